@@ -1,0 +1,74 @@
+namespace Engine;
+
+public enum LogLevel { Info, Warning, Error }
+
+public readonly record struct LogEntry(LogLevel Level, string Message, int Frame);
+
+/// <summary>The engine log: standard error, game.log in the data folder, and a capture list for tests.</summary>
+public static class Debug
+{
+    static readonly object Gate = new();
+    static StreamWriter? _file;
+    static readonly List<LogEntry> Captured = new();
+
+    public static bool EchoToStderr { get; set; } = true;
+    public static bool Capture { get; set; } = true;
+    public static event Action<LogEntry>? Logged;
+
+    public static IReadOnlyList<LogEntry> Entries
+    {
+        get { lock (Gate) return Captured.ToArray(); }
+    }
+
+    public static void OpenFile(string path)
+    {
+        lock (Gate)
+        {
+            _file?.Dispose();
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+                _file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            }
+            catch (Exception e)
+            {
+                _file = null;
+                Console.Error.WriteLine($"[log] cannot open {path}: {e.Message}");
+            }
+        }
+    }
+
+    public static void CloseFile()
+    {
+        lock (Gate) { _file?.Dispose(); _file = null; }
+    }
+
+    public static void ClearCaptured()
+    {
+        lock (Gate) Captured.Clear();
+    }
+
+    public static bool HasLogged(string fragment, LogLevel? level = null) =>
+        Entries.Any(e => e.Message.Contains(fragment, StringComparison.Ordinal) && (level == null || e.Level == level));
+
+    public static void Log(object? message) => Write(LogLevel.Info, message);
+    public static void LogWarning(object? message) => Write(LogLevel.Warning, message);
+    public static void LogError(object? message) => Write(LogLevel.Error, message);
+    public static void LogException(Exception e) => Write(LogLevel.Error, e.ToString());
+    public static void LogFormat(string format, params object?[] args) => Write(LogLevel.Info, string.Format(System.Globalization.CultureInfo.InvariantCulture, format, args));
+    public static void LogErrorFormat(string format, params object?[] args) => Write(LogLevel.Error, string.Format(System.Globalization.CultureInfo.InvariantCulture, format, args));
+
+    public static void Write(LogLevel level, object? message)
+    {
+        var text = message?.ToString() ?? "Null";
+        var entry = new LogEntry(level, text, Time.FrameCount);
+        var prefix = level switch { LogLevel.Warning => "[warn] ", LogLevel.Error => "[error] ", _ => "" };
+        lock (Gate)
+        {
+            if (Capture) Captured.Add(entry);
+            if (EchoToStderr) Console.Error.WriteLine(prefix + text);
+            _file?.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {prefix}{text}");
+        }
+        Logged?.Invoke(entry);
+    }
+}

@@ -1,0 +1,138 @@
+using System.Collections;
+
+namespace Engine;
+
+/// <summary>
+/// A routine started on a component. It runs at once up to its first wait; then, each frame after
+/// the Update pass, it resumes when its wait is over. Yield null: the next frame. WaitForFrames(n): n frames later.
+/// WaitForSeconds / WaitForSecondsRealtime: the first later frame at or past the time. WaitUntil / WaitWhile:
+/// checked from the next frame. WaitForEndOfFrame: this frame, after drawing. A nested IEnumerator runs at once
+/// as a child, and the parent resumes on the frame the child ends. A Routine or an IYieldInstruction: when it is over.
+/// Stopped when the component is disabled or destroyed, or by StopCoroutine.
+/// </summary>
+public sealed class Routine : IYieldInstruction
+{
+    readonly Stack<IEnumerator> _stack = new();
+    internal object? wait;
+    internal int waitFrame;
+    internal bool waitingEndOfFrame;
+
+    internal Routine(Component owner, IEnumerator body)
+    {
+        Owner = owner;
+        _stack.Push(body);
+    }
+
+    public Component Owner { get; }
+    public bool IsRunning { get; private set; } = true;
+    public bool IsDone => !IsRunning;
+    bool IYieldInstruction.KeepWaiting => IsRunning;
+
+    public void Stop()
+    {
+        if (!IsRunning) return;
+        IsRunning = false;
+        _stack.Clear();
+        wait = null;
+    }
+
+    internal bool Ready()
+    {
+        if (!IsRunning || waitingEndOfFrame) return false;
+        if (Time.FrameCount <= waitFrame) return false;
+        return wait is not IYieldInstruction y || !y.KeepWaiting;
+    }
+
+    /// <summary>Advances until the next wait; false when finished.</summary>
+    internal void Advance()
+    {
+        while (IsRunning && _stack.Count > 0)
+        {
+            var top = _stack.Peek();
+            bool moved;
+            try { moved = top.MoveNext(); }
+            catch (Exception e)
+            {
+                Debug.LogError($"Routine on {Owner} failed: {e}");
+                Stop();
+                return;
+            }
+            if (!IsRunning) return;
+            if (!moved)
+            {
+                _stack.Pop();
+                continue; // the parent resumes on the frame its child ends
+            }
+            var y = top.Current;
+            if (y is IEnumerator nested)
+            {
+                _stack.Push(nested);
+                continue;
+            }
+            SetWait(y);
+            return;
+        }
+        IsRunning = false;
+    }
+
+    void SetWait(object? y)
+    {
+        waitFrame = Time.FrameCount;
+        waitingEndOfFrame = false;
+        wait = null;
+        switch (y)
+        {
+            case WaitForEndOfFrame:
+                waitingEndOfFrame = true;
+                // yielded while the frame is ending: the end of the next frame
+                endOfFrameTarget = Runtime.Current.InEndOfFrame ? waitFrame + 1 : waitFrame;
+                break;
+            case WaitForSeconds s: s.Begin(); wait = s; break;
+            case WaitForSecondsRealtime r: r.Begin(); wait = r; break;
+            case WaitForFrames f: f.Begin(); wait = f; break;
+            case IYieldInstruction i: wait = i; break;
+            default: break; // null and any other value wait one frame
+        }
+    }
+
+    internal int endOfFrameTarget;
+}
+
+/// <summary>Runs every live routine once per frame in start order.</summary>
+public sealed class RoutineScheduler
+{
+    readonly List<Routine> _routines = new();
+    public int Count => _routines.Count;
+
+    internal void Start(Routine r)
+    {
+        r.Advance();
+        if (r.IsRunning) _routines.Add(r);
+        else r.Owner.routines.Remove(r);
+    }
+
+    internal void Tick(bool endOfFrame)
+    {
+        if (_routines.Count == 0) return;
+        int frame = Time.FrameCount;
+        foreach (var r in _routines.ToArray())
+        {
+            if (!r.IsRunning) continue;
+            if (endOfFrame)
+            {
+                if (!r.waitingEndOfFrame || frame < r.endOfFrameTarget) continue;
+                r.waitingEndOfFrame = false;
+                r.Advance();
+            }
+            else if (r.Ready()) r.Advance();
+        }
+        _routines.RemoveAll(r =>
+        {
+            if (r.IsRunning) return false;
+            r.Owner.routines.Remove(r);
+            return true;
+        });
+    }
+
+    internal void Clear() => _routines.Clear();
+}

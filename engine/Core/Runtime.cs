@@ -1,0 +1,226 @@
+namespace Engine;
+
+/// <summary>
+/// The running engine: time, clock, scenes, routines, modules and the frame. One is current at a time
+/// (tests make a fresh one each). Frame order: time; Early modules (input, interface events); scene loads;
+/// Start of components enabled since the last frame; Fixed modules (physics); Update; routines; Update modules
+/// (tweens, animation); LateUpdate; Late modules (cameras, particles); [drawing]; end-of-frame routines and
+/// modules; destroys.
+/// </summary>
+public sealed class Runtime
+{
+    static Runtime? _current;
+
+    public static Runtime Current => _current ?? throw new InvalidOperationException("No engine runtime is running");
+    public static bool HasCurrent => _current != null;
+
+    readonly List<Component> _updates = new();
+    readonly List<Component> _lateUpdates = new();
+    readonly List<Component> _startQueue = new();
+    readonly List<EngineObject> _destroyQueue = new();
+    readonly List<IFrameSystem> _systems = new();
+    readonly Dictionary<Type, object> _services = new();
+    bool _inFrame;
+
+    public Runtime(IClock? clock = null)
+    {
+        Clock = clock ?? new SystemClock();
+        _current = this;
+        Scenes = new SceneManager();
+        Routines = new RoutineScheduler();
+    }
+
+    public TimeState TimeState { get; } = new();
+    public IClock Clock { get; set; }
+    public SceneManager Scenes { get; }
+    public RoutineScheduler Routines { get; }
+    public AppState App { get; } = new();
+    public bool InEndOfFrame { get; private set; }
+    public bool InFrame => _inFrame;
+
+    /// <summary>Makes this runtime the current one again (a test switching between two).</summary>
+    public void MakeCurrent() => _current = this;
+
+    public void Shutdown()
+    {
+        foreach (var scene in Scenes.LoadedScenes.Append(Scenes.Persistent).ToArray())
+            foreach (var root in scene.RootObjects.ToArray()) DestroyNow(root);
+        foreach (var d in _services.Values.OfType<IDisposable>()) d.Dispose();
+        if (_current == this) _current = null;
+    }
+
+    // ---- modules and services ----
+
+    public void AddSystem(IFrameSystem system)
+    {
+        _systems.Add(system);
+        _systems.Sort((a, b) => a.Stage != b.Stage ? a.Stage.CompareTo(b.Stage) : a.Order.CompareTo(b.Order));
+    }
+
+    public void RemoveSystem(IFrameSystem system) => _systems.Remove(system);
+
+    /// <summary>One shared service per type (the physics world, the interface root, the audio device...).</summary>
+    public T GetService<T>() where T : class, new()
+    {
+        if (_services.TryGetValue(typeof(T), out var s)) return (T)s;
+        var created = new T();
+        _services[typeof(T)] = created;
+        if (created is IFrameSystem fs) AddSystem(fs);
+        return created;
+    }
+
+    public T? FindService<T>() where T : class => _services.TryGetValue(typeof(T), out var s) ? (T)s : null;
+
+    public void SetService<T>(T service) where T : class
+    {
+        if (_services.TryGetValue(typeof(T), out var old) && old is IFrameSystem ofs) RemoveSystem(ofs);
+        _services[typeof(T)] = service;
+        if (service is IFrameSystem fs) AddSystem(fs);
+    }
+
+    // ---- component registry ----
+
+    internal void Register(Component c)
+    {
+        var (u, l) = c.Overrides;
+        if (u) _updates.Add(c);
+        if (l) _lateUpdates.Add(c);
+        if (!c.started && !c.startQueued)
+        {
+            c.startQueued = true;
+            _startQueue.Add(c);
+        }
+    }
+
+    internal void Unregister(Component c)
+    {
+        var (u, l) = c.Overrides;
+        if (u) _updates.Remove(c);
+        if (l) _lateUpdates.Remove(c);
+    }
+
+    public int UpdateCount => _updates.Count;
+
+    // ---- the frame ----
+
+    /// <summary>Runs one whole frame; <paramref name="draw"/> runs between the late modules and the end of the frame.</summary>
+    public void Step(float deltaSeconds, Action? draw = null)
+    {
+        BeginFrame(deltaSeconds);
+        draw?.Invoke();
+        EndFrame();
+    }
+
+    public void BeginFrame(float deltaSeconds)
+    {
+        _inFrame = true;
+        TimeState.BeginFrame(deltaSeconds);
+        RunSystems(FrameStage.Early);
+        Scenes.ProcessOperations();
+        RunStarts();
+        RunSystems(FrameStage.Fixed);
+        foreach (var c in _updates.ToArray())
+            if (c.isEnabledState && c.started) Lifecycle.Call(c, c.InvokeUpdate, "Update");
+        Routines.Tick(false);
+        RunSystems(FrameStage.Update);
+        foreach (var c in _lateUpdates.ToArray())
+            if (c.isEnabledState && c.started) Lifecycle.Call(c, c.InvokeLateUpdate, "LateUpdate");
+        RunSystems(FrameStage.Late);
+    }
+
+    public void EndFrame()
+    {
+        InEndOfFrame = true;
+        Routines.Tick(true);
+        RunSystems(FrameStage.EndOfFrame);
+        InEndOfFrame = false;
+        FlushDestroys();
+        _inFrame = false;
+    }
+
+    void RunStarts()
+    {
+        if (_startQueue.Count == 0) return;
+        var batch = _startQueue.ToArray();
+        _startQueue.Clear();
+        foreach (var c in batch)
+        {
+            c.startQueued = false;
+            if (c.started || c.destroyed) continue;
+            if (!c.isEnabledState) continue; // starts when enabled again
+            c.started = true;
+            Lifecycle.Call(c, c.InvokeStart, "Start");
+        }
+    }
+
+    void RunSystems(FrameStage stage)
+    {
+        foreach (var s in _systems.ToArray())
+        {
+            if (s.Stage != stage) continue;
+            try { s.Tick(); }
+            catch (Exception e) { Debug.LogError($"Engine module {s.GetType().Name} failed: {e}"); }
+        }
+    }
+
+    // ---- destroy ----
+
+    internal void QueueDestroy(EngineObject o)
+    {
+        if (!_inFrame) { DestroyNow(o); return; }
+        _destroyQueue.Add(o);
+    }
+
+    void FlushDestroys()
+    {
+        int guard = 0;
+        while (_destroyQueue.Count > 0 && guard++ < 100)
+        {
+            var batch = _destroyQueue.ToArray();
+            _destroyQueue.Clear();
+            foreach (var o in batch) DestroyNow(o);
+        }
+    }
+
+    internal void DestroyNow(EngineObject o)
+    {
+        if (o.destroyed) return;
+        o.destroyRequested = true;
+        switch (o)
+        {
+            case GameObject go: DestroyObject(go); break;
+            case Component c:
+                DestroyComponent(c);
+                c.GameObject.RemoveComponentInternal(c);
+                break;
+            default: o.destroyed = true; break;
+        }
+    }
+
+    void DestroyObject(GameObject go)
+    {
+        // Disable the whole tree first, then destroy children before parents' removal from the scene.
+        if (go.ActiveInHierarchy)
+            foreach (var d in go.SelfAndDescendants())
+                foreach (var c in d.components.ToArray()) if (c.isEnabledState) Lifecycle.Disable(c);
+        foreach (var d in go.SelfAndDescendants().ToArray())
+        {
+            foreach (var c in d.components.ToArray()) DestroyComponent(c);
+            d.destroyRequested = true;
+        }
+        if (go.Transform.Parent != null) go.Transform.DetachFromParentForDestroy();
+        else go.Scene?.RemoveRoot(go);
+        foreach (var d in go.SelfAndDescendants().ToArray()) d.destroyed = true;
+    }
+
+    void DestroyComponent(Component c)
+    {
+        if (c.destroyed) return;
+        if (c.isEnabledState) Lifecycle.Disable(c);
+        c.StopAllCoroutines();
+        c.destroyRequested = true;
+        if (c.awoken) Lifecycle.Call(c, c.InvokeOnDestroy, "OnDestroy");
+        c.destroyed = true;
+        _startQueue.Remove(c);
+    }
+}

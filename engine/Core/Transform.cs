@@ -1,0 +1,182 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>Position, rotation and scale relative to a parent, with sibling order.</summary>
+public sealed class Transform
+{
+    readonly List<Transform> _children = new();
+    Vector3 _localPosition;
+    Quaternion _localRotation = Quaternion.Identity;
+    Vector3 _localScale = Vector3.One;
+    Transform? _parent;
+
+    internal Transform(GameObject owner) { GameObject = owner; }
+
+    public GameObject GameObject { get; }
+    public string Name { get => GameObject.Name; set => GameObject.Name = value; }
+    public Transform? Parent => _parent;
+    public IReadOnlyList<Transform> Children => _children;
+    public int ChildCount => _children.Count;
+    public Transform GetChild(int index) => _children[index];
+    public Transform Root { get { var t = this; while (t._parent != null) t = t._parent; return t; } }
+
+    /// <summary>Raised when the transform or any ancestor changes; used by caches such as world bounds.</summary>
+    public int Version { get; private set; }
+
+    public Vector3 LocalPosition { get => _localPosition; set { _localPosition = value; Touch(); } }
+    public Quaternion LocalRotation { get => _localRotation; set { _localRotation = Quaternion.Normalize(value); Touch(); } }
+    public Vector3 LocalScale { get => _localScale; set { _localScale = value; Touch(); } }
+    public Vector3 LocalEulerAngles { get => Mathf.ToEuler(_localRotation); set => LocalRotation = Mathf.Euler(value); }
+
+    void Touch()
+    {
+        Version++;
+        foreach (var c in _children) c.Touch();
+    }
+
+    public Matrix4x4 LocalMatrix =>
+        Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
+
+    /// <summary>Local to world (row-vector convention: v * M).</summary>
+    public Matrix4x4 LocalToWorld => _parent == null ? LocalMatrix : LocalMatrix * _parent.LocalToWorld;
+
+    public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inv) ? inv : Matrix4x4.Identity;
+
+    public Vector3 Position
+    {
+        get => _parent == null ? _localPosition : Vector3.Transform(_localPosition, _parent.LocalToWorld);
+        set => LocalPosition = _parent == null ? value : Vector3.Transform(value, _parent.WorldToLocal);
+    }
+
+    public Quaternion Rotation
+    {
+        get => _parent == null ? _localRotation : Quaternion.Normalize(_localRotation * _parent.Rotation);
+        set => LocalRotation = _parent == null ? value : Quaternion.Inverse(_parent.Rotation) * value;
+    }
+
+    public Vector3 EulerAngles { get => Mathf.ToEuler(Rotation); set => Rotation = Mathf.Euler(value); }
+
+    public Vector3 LossyScale => _parent == null ? _localScale : _localScale * _parent.LossyScale;
+
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    public Vector3 TransformPoint(Vector3 p) => Vector3.Transform(p, LocalToWorld);
+    public Vector3 InverseTransformPoint(Vector3 p) => Vector3.Transform(p, WorldToLocal);
+    public Vector3 TransformDirection(Vector3 d) => Vector3.Transform(d, Rotation);
+    public Vector3 InverseTransformDirection(Vector3 d) => Vector3.Transform(d, Quaternion.Inverse(Rotation));
+
+    /// <summary>Moves by a delta in world space, or in the object's own axes.</summary>
+    public void Translate(Vector3 delta, bool world = false) => Position += world ? delta : TransformDirection(delta);
+
+    public void Rotate(Vector3 eulerDegrees) => LocalRotation = _localRotation * Mathf.Euler(eulerDegrees);
+
+    public void LookAt(Vector3 worldTarget, Vector3? up = null)
+    {
+        var dir = worldTarget - Position;
+        if (dir.LengthSquared() < 1e-10f) return;
+        Rotation = Mathf.LookRotation(dir, up);
+    }
+
+    public void LookAt(Transform target) => LookAt(target.Position);
+
+    public void SetPositionAndRotation(Vector3 position, Quaternion rotation) { Position = position; Rotation = rotation; }
+
+    public bool IsChildOf(Transform other)
+    {
+        for (var t = this; t != null; t = t._parent) if (t == other) return true;
+        return false;
+    }
+
+    public void SetParent(Transform? parent, bool worldPositionStays = true)
+    {
+        if (parent == _parent) return;
+        if (parent != null && parent.IsChildOf(this)) throw new InvalidOperationException("Cannot parent a transform to its own descendant");
+        var go = GameObject;
+        bool wasActive = go.ActiveInHierarchy;
+        var pos = Position; var rot = Rotation; var scale = LossyScale;
+
+        if (_parent != null) _parent._children.Remove(this);
+        else go.Scene?.RemoveRoot(go);
+
+        _parent = parent;
+        if (parent != null)
+        {
+            parent._children.Add(this);
+            go.Scene = null;
+        }
+        else
+        {
+            var scene = Runtime.HasCurrent ? Runtime.Current.Scenes.TargetSceneForNewObjects : null;
+            scene?.AddRoot(go);
+        }
+
+        if (worldPositionStays)
+        {
+            Position = pos;
+            Rotation = rot;
+            var ps = parent?.LossyScale ?? Vector3.One;
+            LocalScale = new Vector3(Div(scale.X, ps.X), Div(scale.Y, ps.Y), Div(scale.Z, ps.Z));
+        }
+        Touch();
+        bool nowActive = go.ActiveInHierarchy;
+        if (wasActive != nowActive) Lifecycle.PropagateActive(go, nowActive);
+    }
+
+    static float Div(float a, float b) => MathF.Abs(b) < 1e-8f ? a : a / b;
+
+    /// <summary>The scene of the root object, or null for a template.</summary>
+    public Scene? Scene => Root.GameObject.Scene;
+
+    public int GetSiblingIndex()
+    {
+        if (_parent != null) return _parent._children.IndexOf(this);
+        return GameObject.Scene?.RootIndexOf(GameObject) ?? 0;
+    }
+
+    public void SetSiblingIndex(int index)
+    {
+        if (_parent == null) { GameObject.Scene?.SetRootIndex(GameObject, index); return; }
+        _parent._children.Remove(this);
+        _parent._children.Insert(Math.Clamp(index, 0, _parent._children.Count), this);
+    }
+
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    /// <summary>Finds a child by name; a path with "/" descends.</summary>
+    public Transform? Find(string path)
+    {
+        var t = this;
+        foreach (var part in path.Split('/'))
+        {
+            Transform? next = null;
+            foreach (var c in t._children) if (c.Name == part) { next = c; break; }
+            if (next == null) return null;
+            t = next;
+        }
+        return t;
+    }
+
+    /// <summary>Depth-first search of descendants by name.</summary>
+    public Transform? FindDeep(string name)
+    {
+        foreach (var c in _children)
+        {
+            if (c.Name == name) return c;
+            var d = c.FindDeep(name);
+            if (d != null) return d;
+        }
+        return null;
+    }
+
+    internal void DetachFromParentForDestroy()
+    {
+        _parent?._children.Remove(this);
+        _parent = null;
+    }
+
+    public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+}
