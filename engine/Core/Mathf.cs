@@ -64,20 +64,22 @@ public static class Mathf
         return new Vector3(Wrap(pitch * Rad2Deg), Wrap(yaw * Rad2Deg), Wrap(roll * Rad2Deg));
     }
 
-    /// <summary>Rotation whose forward (+Z) looks along <paramref name="forward"/>.</summary>
+    /// <summary>Rotation whose forward (-Z, right-handed, Y up) looks along <paramref name="forward"/>.</summary>
     public static Quaternion LookRotation(Vector3 forward, Vector3? up = null)
     {
         var f = Normalized(forward);
         if (f == Vector3.Zero) return Quaternion.Identity;
+        var z = -f;
         var u = up ?? Vector3.UnitY;
-        var r = Vector3.Cross(u, f);
-        if (r.LengthSquared() < 1e-8f) r = Vector3.Cross(Vector3.UnitX, f);
-        r = Vector3.Normalize(r);
-        u = Vector3.Cross(f, r);
+        var x = Vector3.Cross(u, z);
+        if (x.LengthSquared() < 1e-8f) x = Vector3.Cross(Vector3.UnitZ, z);
+        if (x.LengthSquared() < 1e-8f) x = Vector3.UnitX;
+        x = Vector3.Normalize(x);
+        var y = Vector3.Cross(z, x);
         var m = new Matrix4x4(
-            r.X, r.Y, r.Z, 0,
-            u.X, u.Y, u.Z, 0,
-            f.X, f.Y, f.Z, 0,
+            x.X, x.Y, x.Z, 0,
+            y.X, y.Y, y.Z, 0,
+            z.X, z.Y, z.Z, 0,
             0, 0, 0, 1);
         return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(m));
     }

@@ -59,7 +59,8 @@ public sealed class Transform
 
     public Vector3 LossyScale => _parent == null ? _localScale : _localScale * _parent.LossyScale;
 
-    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+    /// <summary>The world is right-handed with Y up; an object looks along its local -Z.</summary>
+    public Vector3 Forward => Vector3.Transform(-Vector3.UnitZ, Rotation);
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 

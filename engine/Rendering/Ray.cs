@@ -1,0 +1,12 @@
+using System.Numerics;
+
+namespace Engine;
+
+public readonly struct Ray
+{
+    public Ray(Vector3 origin, Vector3 direction) { Origin = origin; Direction = Mathf.Normalized(direction); }
+    public Vector3 Origin { get; }
+    public Vector3 Direction { get; }
+    public Vector3 GetPoint(float distance) => Origin + Direction * distance;
+    public override string ToString() => $"Ray({Origin} -> {Direction})";
+}
