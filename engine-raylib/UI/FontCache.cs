@@ -31,9 +31,11 @@ public static class FontCache
         Font font;
         if (File.Exists(path))
         {
+            var bytes = System.Text.Encoding.UTF8.GetBytes(path + "\0");
             fixed (int* cps = Codepoints)
+            fixed (byte* p = bytes)
             {
-                font = Raylib.LoadFontEx(path, size, cps, Codepoints.Length);
+                font = Raylib.LoadFontEx((sbyte*)p, size, cps, Codepoints.Length);
             }
             if (font.Texture.Id == 0)
             {
