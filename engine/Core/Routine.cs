@@ -126,6 +126,21 @@ public sealed class RoutineScheduler
             }
             else if (r.Ready()) r.Advance();
         }
+        if (!endOfFrame)
+        {
+            // A routine waiting on another that ended this pass resumes on the same frame.
+            for (int pass = 0; pass < 8; pass++)
+            {
+                bool any = false;
+                foreach (var r in _routines.ToArray())
+                {
+                    if (!r.IsRunning || r.wait is not Routine { IsDone: true } || !r.Ready()) continue;
+                    r.Advance();
+                    any = true;
+                }
+                if (!any) break;
+            }
+        }
         _routines.RemoveAll(r =>
         {
             if (r.IsRunning) return false;

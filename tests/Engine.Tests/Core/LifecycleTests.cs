@@ -1,3 +1,4 @@
+using System.Collections;
 using Engine;
 
 namespace Engine.Tests.Core;
@@ -7,24 +8,34 @@ public class LifecycleTests
     sealed class Probe : Component
     {
         public static readonly List<string> Log = new();
-        public string Id = "";
+        public static string NextId = "";
+        public string Id = NextId;
+        public Action<Probe>? OnUpdate;
         void Add(string e) => Log.Add($"{Id}:{e}@{Time.FrameCount}");
         protected override void Awake() => Add("Awake");
         protected override void OnEnable() => Add("OnEnable");
         protected override void Start() => Add("Start");
-        protected override void Update() => Add("Update");
+        protected override void Update() { Add("Update"); OnUpdate?.Invoke(this); }
         protected override void LateUpdate() => Add("LateUpdate");
         protected override void OnDisable() => Add("OnDisable");
         protected override void OnDestroy() => Add("OnDestroy");
     }
 
-    static Probe Make(GameObject go, string id) { var p = go.AddComponent<Probe>(); p.Id = id; return p; }
+    sealed class Quiet : Component { }
+
+    // The id is taken at construction so Awake (run inside AddComponent) already has it.
+    static Probe Make(GameObject go, string id) { Probe.NextId = id; return go.AddComponent<Probe>(); }
+
+    static EngineHost Host()
+    {
+        Probe.Log.Clear();
+        return new EngineHost();
+    }
 
     [Fact]
     public void SceneLoadOrderAcrossHierarchy()
     {
-        Probe.Log.Clear();
-        using var host = new EngineHost();
+        using var host = Host();
         host.RegisterScene("S", s =>
         {
             var root = new GameObject("root");
@@ -42,5 +53,228 @@ public class LifecycleTests
             "root:Awake@1", "root:OnEnable@1", "child:Awake@1", "child:OnEnable@1",
             "root:Start@1", "child:Start@1", "root:Update@1", "child:Update@1", "root:LateUpdate@1", "child:LateUpdate@1",
         }, Probe.Log);
+
+        Probe.Log.Clear();
+        host.Runtime.Scenes.GetSceneByName("S")!.RootObjects[0].Transform.Find("off")!.GameObject.SetActive(true);
+        Assert.Equal(new[] { "off:Awake@1", "off:OnEnable@1" }, Probe.Log);
+    }
+
+    [Fact]
+    public void ActiveStateFollowsHierarchy()
+    {
+        using var host = Host();
+        var root = new GameObject("root");
+        var child = root.Child("child");
+        var grand = child.Child("grand");
+        grand.SetActive(false);
+        Make(root, "r"); Make(child, "c"); Make(grand, "g");
+        host.Step();
+        Probe.Log.Clear();
+
+        root.SetActive(false);
+        Assert.Equal(new[] { "r:OnDisable@1", "c:OnDisable@1" }, Probe.Log);
+        Assert.False(child.ActiveInHierarchy);
+        Assert.True(child.ActiveSelf);
+
+        Probe.Log.Clear();
+        root.SetActive(true);
+        Assert.Equal(new[] { "r:OnEnable@1", "c:OnEnable@1" }, Probe.Log);
+
+        Probe.Log.Clear();
+        grand.SetActive(true);
+        Assert.Equal(new[] { "g:Awake@1", "g:OnEnable@1" }, Probe.Log);
+        host.Step();
+        Assert.Contains("g:Start@2", Probe.Log);
+    }
+
+    [Fact]
+    public void ObjectsMadeDuringAFrameStartOnTheNext()
+    {
+        using var host = Host();
+        var spawner = Make(new GameObject("spawner"), "spawner");
+        spawner.OnUpdate = p =>
+        {
+            if (Time.FrameCount == 2) Make(new GameObject("late"), "late");
+        };
+        host.Step(2);
+        Assert.Contains("late:Awake@2", Probe.Log);
+        Assert.DoesNotContain(Probe.Log, e => e.StartsWith("late:Start", StringComparison.Ordinal) && e.EndsWith("@2", StringComparison.Ordinal));
+        host.Step();
+        var i = Probe.Log.IndexOf("late:Start@3");
+        Assert.True(i >= 0);
+        Assert.True(i < Probe.Log.IndexOf("late:Update@3"));
+    }
+
+    [Fact]
+    public void DestroyTakesEffectAtTheEndOfTheFrame()
+    {
+        using var host = Host();
+        var victim = new GameObject("victim");
+        Make(victim, "v");
+        var child = victim.Child("kid");
+        Make(child, "k");
+        var killer = Make(new GameObject("killer"), "killer");
+        host.Step();
+        bool aliveDuringFrame = false;
+        killer.OnUpdate = p =>
+        {
+            if (Time.FrameCount != 2) return;
+            EngineObject.Destroy(victim);
+            aliveDuringFrame = !victim.IsDestroyed && victim.IsDestroyRequested;
+        };
+        Probe.Log.Clear();
+        host.Step();
+        Assert.True(aliveDuringFrame);
+        Assert.True(victim.IsDestroyed);
+        Assert.True(child.IsDestroyed);
+        // Still updated on the frame it was destroyed, then disabled and destroyed.
+        var tail = Probe.Log.Where(e => e.StartsWith("v:", StringComparison.Ordinal) || e.StartsWith("k:", StringComparison.Ordinal)).ToList();
+        Assert.Equal(new[] { "v:Update@2", "k:Update@2", "v:LateUpdate@2", "k:LateUpdate@2", "v:OnDisable@2", "k:OnDisable@2", "v:OnDestroy@2", "k:OnDestroy@2" }, tail);
+        Assert.Null(GameObject.Find("victim"));
+    }
+
+    [Fact]
+    public void ActivatedAndDestroyedInTheSameFrameNeverStarts()
+    {
+        using var host = Host();
+        var driver = Make(new GameObject("driver"), "driver");
+        host.Step();
+        driver.OnUpdate = p =>
+        {
+            if (Time.FrameCount != 2) return;
+            var go = new GameObject("flash");
+            Make(go, "flash");
+            EngineObject.Destroy(go);
+        };
+        Probe.Log.Clear();
+        host.Step(2);
+        var flash = Probe.Log.Where(e => e.StartsWith("flash:", StringComparison.Ordinal)).ToList();
+        Assert.Equal(new[] { "flash:Awake@2", "flash:OnEnable@2", "flash:OnDisable@2", "flash:OnDestroy@2" }, flash);
+    }
+
+    [Fact]
+    public void DisabledComponentStartsWhenFirstEnabled()
+    {
+        using var host = Host();
+        var go = new GameObject("x");
+        var p = Make(go, "p");
+        p.Enabled = false;
+        host.Step(2);
+        Assert.DoesNotContain(Probe.Log, e => e.StartsWith("p:Start", StringComparison.Ordinal));
+        p.Enabled = true;
+        host.Step();
+        Assert.Contains("p:Start@3", Probe.Log);
+    }
+
+    [Fact]
+    public void UpdateIsOptIn()
+    {
+        using var host = Host();
+        new GameObject("a").AddComponent<Quiet>();
+        Make(new GameObject("b"), "b");
+        host.Step();
+        Assert.Equal(1, host.Runtime.UpdateCount);
+    }
+
+    [Fact]
+    public void FindsComponentsInLoadedScenesIncludingInactiveInStableOrder()
+    {
+        using var host = Host();
+        host.RegisterScene("A", s =>
+        {
+            Make(new GameObject("a1"), "a1");
+            var off = new GameObject("a2");
+            off.SetActive(false);
+            Make(off, "a2");
+        });
+        host.RegisterScene("B", s => Make(new GameObject("b1"), "b1"));
+        host.LoadScene("A");
+        host.LoadScene("B", LoadSceneMode.Additive);
+        var all = EngineObject.FindObjectsByType<Probe>(includeInactive: true).Select(p => p.Id);
+        Assert.Equal(new[] { "a1", "a2", "b1" }, all);
+        var active = EngineObject.FindObjectsByType<Probe>().Select(p => p.Id);
+        Assert.Equal(new[] { "a1", "b1" }, active);
+    }
+
+    [Fact]
+    public void PersistentObjectsSurviveSingleLoads()
+    {
+        using var host = Host();
+        host.RegisterScene("A", s =>
+        {
+            var keep = new GameObject("keeper");
+            EngineObject.DontDestroyOnLoad(keep);
+            new GameObject("temp");
+        });
+        host.RegisterScene("B", s => new GameObject("b"));
+        host.LoadScene("A");
+        host.LoadScene("B");
+        Assert.NotNull(GameObject.Find("keeper"));
+        Assert.Null(GameObject.Find("temp"));
+        Assert.Equal(SceneManager.PersistentSceneName, GameObject.Find("keeper")!.Scene!.Name);
+    }
+
+    sealed class Holder : Component
+    {
+        public Transform? Inside;
+        public GameObject? Outside;
+        public List<Component> Refs = new();
+        public Data Payload = new();
+        public int Number;
+        public GameEvent Clicked = new();
+        public int Clicks;
+        public void OnClicked() => Clicks++;
+    }
+
+    sealed class Data { public List<int> Values = new(); }
+
+    [Fact]
+    public void CloneRemapsReferencesInsideTheTreeOnly()
+    {
+        using var host = Host();
+        var outside = new GameObject("outside");
+        var template = GameObject.CreateTemplate("tmpl");
+        var inner = template.Child("inner");
+        var h = template.AddComponent<Holder>();
+        var innerProbe = Make(inner, "probe");
+        h.Inside = inner.Transform;
+        h.Outside = outside;
+        h.Refs.Add(innerProbe);
+        h.Payload.Values.Add(7);
+        h.Number = 3;
+        h.Clicked.AddPersistentListener(h.OnClicked);
+        Assert.Empty(Probe.Log); // templates are not alive
+
+        var copy = EngineObject.Instantiate(template);
+        var ch = copy.GetComponent<Holder>()!;
+        Assert.NotSame(h, ch);
+        Assert.Same(copy.Transform.Find("inner"), ch.Inside);
+        Assert.Same(outside, ch.Outside);
+        Assert.Same(copy.Transform.Find("inner")!.GameObject.GetComponent<Probe>(), ch.Refs[0]);
+        Assert.NotSame(h.Payload, ch.Payload);
+        Assert.Equal(new[] { 7 }, ch.Payload.Values);
+        Assert.Equal(3, ch.Number);
+        ch.Clicked.Invoke();
+        Assert.Equal(1, ch.Clicks);
+        Assert.Equal(0, h.Clicks);
+        Assert.Equal(new[] { "probe:Awake@0", "probe:OnEnable@0" }, Probe.Log); // only the copy came alive
+    }
+
+    [Fact]
+    public void RoutinesStopWithTheirComponent()
+    {
+        using var host = Host();
+        var p = Make(new GameObject("x"), "p");
+        int ticks = 0;
+        IEnumerator Loop() { while (true) { ticks++; yield return null; } }
+        p.StartCoroutine(Loop());
+        host.Step(3);
+        Assert.Equal(4, ticks);
+        p.Enabled = false;
+        host.Step(3);
+        Assert.Equal(4, ticks);
+        p.Enabled = true;
+        host.Step(2);
+        Assert.Equal(4, ticks); // a stopped routine does not come back
     }
 }
