@@ -1,0 +1,59 @@
+using Engine.Serialization;
+
+namespace Engine;
+
+/// <summary>
+/// Reading one asset from content: problems become faults, unknown fields warnings, and asset ids are queued
+/// (with the steps that depend on them) to be resolved once every file is read.
+/// </summary>
+internal sealed class ContentReadContext : ReadContext
+{
+    internal sealed record Reference(Type Type, string Id, string Path, Action<object?> Patch);
+
+    readonly AssetDatabase _db;
+    readonly string _file;
+    readonly string _assetId;
+    // References and deferred steps in the order met; patching follows it.
+    readonly List<object> _pending = new();
+
+    public ContentReadContext(AssetDatabase db, string file, string assetId)
+    {
+        _db = db;
+        _file = file;
+        _assetId = assetId;
+    }
+
+    public bool HasErrors { get; private set; }
+
+    public IEnumerable<Reference> References => _pending.OfType<Reference>();
+
+    public override int PendingCount => _pending.Count;
+
+    public override void Problem(string path, string message)
+    {
+        HasErrors = true;
+        _db.Report(new AssetFault(_file, _assetId, path, message));
+    }
+
+    public override void UnknownField(string path) =>
+        _db.Report(new AssetFault(_file, _assetId, path, "unknown field (ignored)", IsWarning: true));
+
+    public override bool ResolveAsset(Type type, string id, string path, Action<object?> patch, out DataAsset? asset)
+    {
+        asset = null;
+        _pending.Add(new Reference(type, id, path, patch));
+        return false;
+    }
+
+    public override void Defer(Action step) => _pending.Add(step);
+
+    /// <summary>Fills in every reference (all known good by now) and runs the deferred steps, in order.</summary>
+    public void Apply(Func<string, DataAsset?> lookup)
+    {
+        foreach (var p in _pending)
+        {
+            if (p is Reference r) r.Patch(lookup(r.Id));
+            else ((Action)p)();
+        }
+    }
+}

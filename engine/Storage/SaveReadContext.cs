@@ -1,0 +1,29 @@
+using Engine.Serialization;
+
+namespace Engine;
+
+/// <summary>Reading one key of a save: problems are logged with the file, key and field; asset ids resolve at once.</summary>
+internal sealed class SaveReadContext : ReadContext
+{
+    readonly string _file;
+    readonly string _key;
+
+    public SaveReadContext(string file, string key)
+    {
+        _file = file;
+        _key = key;
+    }
+
+    public override void Problem(string path, string message) => Debug.LogError(SaveFileStore.Describe(_file, _key, path, message));
+
+    public override bool ResolveAsset(Type type, string id, string path, Action<object?> patch, out DataAsset? asset)
+    {
+        asset = null;
+        var db = Runtime.HasCurrent ? Runtime.Current.FindService<AssetDatabase>() : null;
+        var found = db?.Find(id);
+        if (found == null) Problem(path, $"no asset with id \"{id}\"; left null");
+        else if (!type.IsInstanceOfType(found)) Problem(path, $"asset \"{id}\" is a {found.GetType().Name}, not a {type.Name}; left null");
+        else asset = found;
+        return true;
+    }
+}

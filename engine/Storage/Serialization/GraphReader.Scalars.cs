@@ -1,0 +1,187 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text.Json;
+
+namespace Engine.Serialization;
+
+internal sealed partial class GraphReader
+{
+    static readonly CultureInfo Inv = CultureInfo.InvariantCulture;
+
+    bool ReadScalar(JsonElement e, Type t, string path, out object? value)
+    {
+        value = null;
+        if (t.IsEnum) return ReadEnum(e, t, path, out value);
+        if (t == typeof(Color)) return ReadColor(e, out value) || Fail(path, t, e);
+        if (TypeRules.IsVector(t)) return ReadVector(e, t, out value) || Fail(path, t, e);
+        bool ok = e.ValueKind switch
+        {
+            JsonValueKind.String => FromString(e.GetString()!, t, out value),
+            JsonValueKind.Number => FromNumber(e, t, out value),
+            JsonValueKind.True or JsonValueKind.False when t == typeof(bool) => Box(e.GetBoolean(), out value),
+            _ => false,
+        };
+        return ok || Fail(path, t, e);
+    }
+
+    static bool Box(object v, out object? value)
+    {
+        value = v;
+        return true;
+    }
+
+    static bool FromNumber(JsonElement e, Type t, out object? value)
+    {
+        value = null;
+        if (t == typeof(int) && e.TryGetInt32(out var i)) value = i;
+        else if (t == typeof(long) && e.TryGetInt64(out var l)) value = l;
+        else if (t == typeof(float) && e.TryGetDouble(out var f) && float.IsFinite((float)f)) value = (float)f;
+        else if (t == typeof(double) && e.TryGetDouble(out var d)) value = d;
+        else if (t == typeof(short) && e.TryGetInt16(out var s)) value = s;
+        else if (t == typeof(byte) && e.TryGetByte(out var b)) value = b;
+        else if (t == typeof(uint) && e.TryGetUInt32(out var ui)) value = ui;
+        else if (t == typeof(ulong) && e.TryGetUInt64(out var ul)) value = ul;
+        else if (t == typeof(ushort) && e.TryGetUInt16(out var us)) value = us;
+        else if (t == typeof(sbyte) && e.TryGetSByte(out var sb)) value = sb;
+        else if (t == typeof(decimal) && e.TryGetDecimal(out var m)) value = m;
+        return value != null;
+    }
+
+    static bool FromString(string s, Type t, out object? value)
+    {
+        value = null;
+        if (t == typeof(string)) value = s;
+        else if (t == typeof(char) && s.Length == 1) value = s[0];
+        else if (t == typeof(DateTime) && TryParseDateTime(s, out var dt)) value = dt;
+        else if (t == typeof(TimeSpan) && TimeSpan.TryParseExact(s, "c", Inv, out var ts)) value = ts;
+        else if (t == typeof(Guid) && Guid.TryParse(s, out var g)) value = g;
+        // Non-finite floats are written as strings.
+        else if (t == typeof(float) && IsNonFinite(s) && float.TryParse(s, NumberStyles.Float, Inv, out var f)) value = f;
+        else if (t == typeof(double) && IsNonFinite(s) && double.TryParse(s, NumberStyles.Float, Inv, out var d)) value = d;
+        return value != null;
+    }
+
+    static bool IsNonFinite(string s) => s is "NaN" or "Infinity" or "-Infinity";
+
+    /// <summary>
+    /// The written wall-clock part is kept exactly whatever the offset says, so a local time comes back with
+    /// the same ticks and kind even if the machine's zone changed.
+    /// </summary>
+    public static bool TryParseDateTime(string s, out DateTime dt)
+    {
+        const int WallLength = 27; // yyyy-MM-ddTHH:mm:ss.fffffff
+        if (s.Length >= WallLength &&
+            DateTime.TryParseExact(s[..WallLength], "yyyy-MM-dd'T'HH:mm:ss.fffffff", Inv, DateTimeStyles.None, out var wall))
+        {
+            var rest = s[WallLength..];
+            DateTimeKind? kind = rest switch
+            {
+                "" => DateTimeKind.Unspecified,
+                "Z" => DateTimeKind.Utc,
+                _ when rest.Length == 6 && (rest[0] == '+' || rest[0] == '-') && rest[3] == ':' => DateTimeKind.Local,
+                _ => null,
+            };
+            if (kind is { } k)
+            {
+                dt = DateTime.SpecifyKind(wall, k);
+                return true;
+            }
+        }
+        return DateTime.TryParse(s, Inv, DateTimeStyles.RoundtripKind, out dt);
+    }
+
+    bool ReadEnum(JsonElement e, Type t, string path, out object? value)
+    {
+        value = null;
+        if (e.ValueKind != JsonValueKind.String) return Fail(path, t, e);
+        var s = e.GetString()!;
+        if (Enum.TryParse(t, s, ignoreCase: true, out value)) return true;
+        _ctx.Problem(path, $"\"{s}\" is not a {t.Name} (one of {string.Join(", ", Enum.GetNames(t))})");
+        return false;
+    }
+
+    static bool ReadColor(JsonElement e, out object? value)
+    {
+        value = null;
+        if (e.ValueKind == JsonValueKind.String)
+        {
+            var s = e.GetString();
+            if (s == null || !s.StartsWith('#') || !Color.TryParseHtml(s, out var parsed)) return false;
+            value = parsed;
+            return true;
+        }
+        if (e.ValueKind != JsonValueKind.Object) return false;
+        var c = new Color(0, 0, 0, 1);
+        foreach (var p in e.EnumerateObject())
+        {
+            if (!TryFloat(p.Value, out var f)) return false;
+            switch (p.Name.ToLowerInvariant())
+            {
+                case "r": c.r = f; break;
+                case "g": c.g = f; break;
+                case "b": c.b = f; break;
+                case "a": c.a = f; break;
+                default: return false;
+            }
+        }
+        value = c;
+        return true;
+    }
+
+    static bool ReadVector(JsonElement e, Type t, out object? value)
+    {
+        value = null;
+        int n = t == typeof(Vector2) ? 2 : t == typeof(Vector3) ? 3 : 4;
+        Span<float> v = stackalloc float[4];
+        v.Clear();
+        if (e.ValueKind == JsonValueKind.Array)
+        {
+            if (e.GetArrayLength() != n) return false;
+            int i = 0;
+            foreach (var item in e.EnumerateArray())
+                if (!TryFloat(item, out v[i++])) return false;
+        }
+        else if (e.ValueKind == JsonValueKind.Object)
+        {
+            foreach (var p in e.EnumerateObject())
+            {
+                int i = p.Name.ToLowerInvariant() switch { "x" => 0, "y" => 1, "z" => 2, "w" => 3, _ => -1 };
+                if (i < 0 || i >= n || !TryFloat(p.Value, out v[i])) return false;
+            }
+        }
+        else return false;
+        value = n switch
+        {
+            2 => new Vector2(v[0], v[1]),
+            3 => new Vector3(v[0], v[1], v[2]),
+            _ when t == typeof(Quaternion) => new Quaternion(v[0], v[1], v[2], v[3]),
+            _ => (object)new Vector4(v[0], v[1], v[2], v[3]),
+        };
+        return true;
+    }
+
+    static bool TryFloat(JsonElement e, out float f)
+    {
+        f = 0;
+        if (e.ValueKind == JsonValueKind.Number && e.TryGetDouble(out var d)) { f = (float)d; return true; }
+        return e.ValueKind == JsonValueKind.String && IsNonFinite(e.GetString()!) && float.TryParse(e.GetString(), NumberStyles.Float, Inv, out f);
+    }
+
+    /// <summary>Dictionary keys come as property names: strings, numbers and enums are parsed here.</summary>
+    static bool TryParseKey(string text, Type t, out object? key)
+    {
+        key = null;
+        if (t == typeof(string)) key = text;
+        else if (t.IsEnum) { if (Enum.TryParse(t, text, true, out var ev)) key = ev; }
+        else if (t == typeof(float)) { if (float.TryParse(text, NumberStyles.Float, Inv, out var f)) key = f; }
+        else if (t == typeof(double)) { if (double.TryParse(text, NumberStyles.Float, Inv, out var d)) key = d; }
+        else if (t == typeof(decimal)) { if (decimal.TryParse(text, NumberStyles.Number, Inv, out var m)) key = m; }
+        else if (t == typeof(ulong)) { if (ulong.TryParse(text, NumberStyles.Integer, Inv, out var u)) key = u; }
+        else if (TypeRules.IsInteger(t) && long.TryParse(text, NumberStyles.Integer, Inv, out var l))
+        {
+            try { key = Convert.ChangeType(l, t, Inv); }
+            catch (OverflowException) { key = null; }
+        }
+        return key != null;
+    }
+}

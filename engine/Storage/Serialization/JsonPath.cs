@@ -1,0 +1,27 @@
+using System.Text.Json;
+
+namespace Engine.Serialization;
+
+/// <summary>Field paths for messages: "stats.speed", "elements[1]", "weights[fire]".</summary>
+internal static class JsonPath
+{
+    public static string Field(string parent, string name) => parent.Length == 0 ? name : parent + "." + name;
+
+    public static string Index(string parent, int index) => $"{parent}[{index}]";
+
+    public static string Key(string parent, string key) => $"{parent}[{key}]";
+
+    public static string Kind(JsonElement e) => e.ValueKind switch
+    {
+        JsonValueKind.Object => "an object",
+        JsonValueKind.Array => "a list",
+        JsonValueKind.String => $"the string \"{Clip(e.GetString() ?? "")}\"",
+        JsonValueKind.Number => $"the number {e.GetRawText()}",
+        JsonValueKind.True => "true",
+        JsonValueKind.False => "false",
+        JsonValueKind.Null => "null",
+        _ => "nothing",
+    };
+
+    static string Clip(string s) => s.Length <= 40 ? s : s[..40] + "...";
+}

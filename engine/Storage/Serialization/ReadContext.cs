@@ -1,0 +1,21 @@
+namespace Engine.Serialization;
+
+/// <summary>
+/// What a read does with problems and asset ids: a save resolves ids at once and logs; the content loader
+/// collects ids to resolve once every file is read, and turns problems into faults.
+/// </summary>
+internal abstract class ReadContext
+{
+    public abstract void Problem(string path, string message);
+
+    public virtual void UnknownField(string path) { }
+
+    /// <summary>True when the id was resolved now (the asset may be null when missing); false when <paramref name="patch"/> will get it later.</summary>
+    public abstract bool ResolveAsset(Type type, string id, string path, Action<object?> patch, out DataAsset? asset);
+
+    /// <summary>How many later steps are queued; a reader compares it to know whether a value is still incomplete.</summary>
+    public virtual int PendingCount => 0;
+
+    /// <summary>Runs after the references queued before it were patched (at once when nothing is deferred).</summary>
+    public virtual void Defer(Action step) => step();
+}

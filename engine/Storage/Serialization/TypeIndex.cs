@@ -1,0 +1,98 @@
+using System.Reflection;
+
+namespace Engine.Serialization;
+
+/// <summary>Finds types by name across every loaded assembly; the map is rebuilt when assemblies are added.</summary>
+internal static class TypeIndex
+{
+    static readonly object Gate = new();
+    static int _assemblyCount = -1;
+    static readonly Dictionary<string, Type?> ByFullName = new(StringComparer.Ordinal);
+    static Dictionary<string, List<Type>>? _assetTypes;
+    static bool _referencesLoaded;
+
+    public static Type? FindByFullName(string fullName)
+    {
+        lock (Gate)
+        {
+            var assemblies = Refresh();
+            if (ByFullName.TryGetValue(fullName, out var known)) return known;
+            Type? found = null;
+            foreach (var a in assemblies)
+            {
+                try { found = a.GetType(fullName, false); }
+                catch (Exception e) when (e is ArgumentException or FileNotFoundException or FileLoadException or BadImageFormatException or TypeLoadException) { found = null; }
+                if (found != null) break;
+            }
+            ByFullName[fullName] = found;
+            return found;
+        }
+    }
+
+    /// <summary>Concrete data asset types whose simple or full name (with '+' or '.' before nested names) is the given one.</summary>
+    public static IReadOnlyList<Type> AssetTypesNamed(string name)
+    {
+        lock (Gate)
+        {
+            var assemblies = Refresh();
+            _assetTypes ??= BuildAssetTypes(assemblies);
+            return _assetTypes.TryGetValue(name, out var list) ? list : Array.Empty<Type>();
+        }
+    }
+
+    static Assembly[] Refresh()
+    {
+        LoadEntryReferences();
+        var assemblies = AppDomain.CurrentDomain.GetAssemblies();
+        if (assemblies.Length != _assemblyCount)
+        {
+            _assemblyCount = assemblies.Length;
+            ByFullName.Clear();
+            _assetTypes = null;
+        }
+        return assemblies;
+    }
+
+    // The game's assembly may not be loaded yet when content is first read; its types must still be found.
+    static void LoadEntryReferences()
+    {
+        if (_referencesLoaded) return;
+        _referencesLoaded = true;
+        var entry = Assembly.GetEntryAssembly();
+        if (entry == null) return;
+        foreach (var name in entry.GetReferencedAssemblies())
+        {
+            try { Assembly.Load(name); }
+            catch (Exception e) when (e is FileNotFoundException or FileLoadException or BadImageFormatException) { }
+        }
+    }
+
+    static Dictionary<string, List<Type>> BuildAssetTypes(Assembly[] assemblies)
+    {
+        var map = new Dictionary<string, List<Type>>(StringComparer.Ordinal);
+        void Add(string key, Type t)
+        {
+            if (!map.TryGetValue(key, out var list)) map[key] = list = new List<Type>();
+            if (!list.Contains(t)) list.Add(t);
+        }
+        foreach (var a in assemblies)
+        {
+            foreach (var t in LoadableTypes(a))
+            {
+                if (t.IsAbstract || t.ContainsGenericParameters || !t.IsSubclassOf(typeof(DataAsset))) continue;
+                Add(t.Name, t);
+                if (t.FullName == null) continue;
+                Add(t.FullName, t);
+                Add(t.FullName.Replace('+', '.'), t);
+            }
+        }
+        return map;
+    }
+
+    static IEnumerable<Type> LoadableTypes(Assembly a)
+    {
+        try { return a.GetTypes(); }
+        catch (ReflectionTypeLoadException e) { return e.Types.Where(t => t != null)!; }
+        catch (Exception e) when (e is NotSupportedException or FileNotFoundException or FileLoadException or TypeLoadException) { return Array.Empty<Type>(); }
+    }
+}

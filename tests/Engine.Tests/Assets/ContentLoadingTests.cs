@@ -1,0 +1,212 @@
+using System.Numerics;
+
+namespace Engine.Tests.Assets;
+
+public class ContentLoadingTests
+{
+    const string Elements = """
+        { "assets": [
+            { "id": "fire", "type": "LoreElement", "tint": "#FF8000", "power": 2.5 },
+            { "id": "water", "type": "LoreElement", "tint": { "r": 0, "g": 0.5, "b": 1, "a": 0.25 } },
+            { "id": "earth", "type": "Engine.Tests.Assets.LoreElement" }
+        ] }
+        """;
+
+    static AssetDatabase Fresh()
+    {
+        var db = new AssetDatabase();
+        Runtime.Current.SetService(db);
+        return db;
+    }
+
+    static string Faults(AssetDatabase db) => string.Join("\n", db.Faults);
+
+    [Fact]
+    public void ReferencesResolveAcrossFilesInAnyOrder()
+    {
+        LoreDragon.Loaded.Clear();
+        LoreTeam.Loaded.Clear();
+        using var host = new EngineHost();
+        using var content = new ContentFolder()
+            // Sorted load order: a_teams.json, b/dragons.json, z_elements.json; each refers forwards.
+            .With("a_teams.json", """{ "id": "wings", "type": "LoreTeam", "captain": "ember", "members": ["ember", "tide"] }""")
+            .With("b/dragons.json", """
+                [
+                  { "id": "ember", "type": "LoreDragon", "title": "Ember", "speed": 9, "kind": "Wyvern",
+                    "spawn": [1, 2, 3], "size": { "x": 4, "y": 5 },
+                    "element": "fire", "elements": ["fire", "water"], "pair": ["earth", "fire"],
+                    "resist": { "water": 0.5, "fire": 2 }, "byName": { "main": "fire" },
+                    "stats": { "attack": 7, "weakness": "water" }, "slot": { "element": "earth", "level": 3 } },
+                  { "id": "tide", "type": "LoreDragon", "element": "water" }
+                ]
+                """)
+            .With("z_elements.json", Elements);
+        var db = Fresh();
+        db.Register(DataAsset.Create<LoreSettings>("code_made"));
+
+        Assert.Equal(6, db.LoadDirectory(content.Dir));
+
+        Assert.Empty(db.Faults);
+        var fire = db.Get<LoreElement>("fire")!;
+        var water = db.Get<LoreElement>("water")!;
+        var earth = db.Get<LoreElement>("earth")!;
+        var ember = db.Get<LoreDragon>("ember")!;
+        Assert.Equal(("Ember", 9, LoreKind.Wyvern), (ember.title, ember.speed, ember.kind));
+        Assert.Equal(new Vector3(1, 2, 3), ember.spawn);
+        Assert.Equal(new Vector2(4, 5), ember.size);
+        Assert.Same(fire, ember.element);
+        Assert.Equal(new[] { fire, water }, ember.elements);
+        Assert.Equal(new[] { earth, fire }, ember.pair);
+        Assert.Equal(new[] { (water, 0.5f), (fire, 2f) }, ember.resist.Select(kv => (kv.Key, kv.Value)));
+        Assert.Same(fire, ember.byName["main"]);
+        Assert.Equal(7, ember.stats.attack);
+        Assert.Same(water, ember.stats.weakness);
+        Assert.Same(earth, ember.slot.element);
+        Assert.Equal(3, ember.slot.level);
+        Assert.Equal(5, db.Get<LoreDragon>("tide")!.speed);
+        Assert.Equal(new Color(1, 128 / 255f, 0), fire.tint);
+        Assert.Equal(new Color(0, 0.5f, 1, 0.25f), water.tint);
+
+        var team = db.Get<LoreTeam>("wings")!;
+        Assert.Same(ember, team.captain);
+        Assert.Equal(new[] { "ember", "tide" }, team.members.Select(m => m.id));
+
+        // OnLoaded runs in load order, after every reference is in place.
+        Assert.Equal(new[] { "wings:fire" }, LoreTeam.Loaded);
+        Assert.Equal(new[] { "ember:fire", "tide:water" }, LoreDragon.Loaded);
+        Assert.Equal(new[] { "code_made", "wings", "ember", "tide", "fire", "water", "earth" }, db.All<DataAsset>().Select(a => a.id));
+    }
+
+    [Fact]
+    public void MissingReferenceNamesFileAndFieldAndLeavesDependentsOut()
+    {
+        using var host = new EngineHost();
+        using var content = new ContentFolder()
+            .With("elements.json", Elements)
+            .With("characters/dragons.json", """
+                [
+                  { "id": "fire_dragon", "type": "LoreDragon", "elements": ["fire", "wter"] },
+                  { "id": "water_dragon", "type": "LoreDragon", "elements": ["water"] }
+                ]
+                """)
+            .With("a_teams.json", """{ "id": "wings", "type": "LoreTeam", "members": ["water_dragon", "fire_dragon"] }""");
+        var db = Fresh();
+
+        db.LoadDirectory(content.Dir);
+
+        var line = "content/characters/dragons.json: asset \"fire_dragon\" field \"elements[1]\": no asset with id \"wter\"";
+        Assert.True(Debug.HasLogged(line, LogLevel.Error), Faults(db));
+        var fault = db.Faults[0];
+        Assert.Equal(("content/characters/dragons.json", "fire_dragon", "elements[1]"), (fault.File, fault.AssetId, fault.Field));
+        var chained = Assert.Single(db.Faults, f => f.AssetId == "wings");
+        Assert.Equal(("content/a_teams.json", "members[1]"), (chained.File, chained.Field));
+        Assert.Contains("\"fire_dragon\" was left out", chained.Message);
+        Assert.Equal(2, db.Faults.Count);
+
+        Assert.False(db.TryGet<LoreDragon>("fire_dragon", out _));
+        Assert.False(db.TryGet<LoreTeam>("wings", out _));
+        Assert.Same(db.Get<LoreElement>("water"), db.Get<LoreDragon>("water_dragon")!.elements[0]);
+        Assert.Equal(3, db.All<LoreElement>().Count);
+    }
+
+    [Theory]
+    [InlineData("""{ "id": "x", "type": "LoreDragn" }""", "unknown type \"LoreDragn\"", null)]
+    [InlineData("""{ "id": "x", "type": "Color" }""", "unknown type \"Color\"", null)]
+    [InlineData("""{ "id": "x", "type": "Engine.Color" }""", "type \"Engine.Color\" is not a data asset", null)]
+    [InlineData("""{ "id": "x" }""", "has no \"type\"", null)]
+    [InlineData("""[ { "type": "LoreElement" } ]""", "entry 0 has no \"id\"", null)]
+    [InlineData("""[ 5 ]""", "entry 0 is not an object", null)]
+    [InlineData("""{ "id": "x", "type": "LoreDragon", "speed": "fast" }""", "expected a whole number, found the string \"fast\"", "speed")]
+    [InlineData("""{ "id": "x", "type": "LoreDragon", "speed": 1.5 }""", "expected a whole number", "speed")]
+    [InlineData("""{ "id": "x", "type": "LoreDragon", "kind": "Wyrn" }""", "\"Wyrn\" is not a LoreKind (one of Wyrm, Drake, Wyvern)", "kind")]
+    [InlineData("""{ "id": "x", "type": "LoreDragon", "stats": { "attack": [1] } }""", "expected a whole number, found a list", "stats.attack")]
+    [InlineData("""{ "id": "x", "type": "LoreDragon", "spawn": [1, 2] }""", "expected a Vector3", "spawn")]
+    [InlineData("""{ "id": "x", "type": "LoreElement", "tint": "#GG0000" }""", "expected a colour", "tint")]
+    [InlineData("""{ "id": "x", "type": "LoreDragon", "elements": "fire" }""", "expected a list", "elements")]
+    [InlineData("""{ "id": "x", "type": "LoreDragon", "element": "good" }""", "asset \"good\" is a LoreSettings, not a LoreElement", "element")]
+    [InlineData("""{ "id": "x", "type": "LoreDragon", "resist": { "fire": "lots" } }""", "expected a number", "resist[fire]")]
+    [InlineData("""{ "id": "x", "type": "LoreDragon", """, "malformed JSON, file skipped", null)]
+    [InlineData("""42""", "expected an asset object", null)]
+    [InlineData("""{ "id": "good", "type": "LoreSettings" }""", "duplicate id (first defined in content/a_good.json)", null)]
+    [InlineData("""{ "id": "x", "type": "LoreTwin" }""", "type \"LoreTwin\" is ambiguous: Engine.Tests.Assets.Twins.Left.LoreTwin and Engine.Tests.Assets.Twins.Right.LoreTwin", null)]
+    public void FaultyAssetIsReportedAndLeftOutWhileOthersLoad(string json, string message, string? field)
+    {
+        using var host = new EngineHost();
+        using var content = new ContentFolder()
+            .With("a_good.json", """[ { "id": "good", "type": "LoreSettings", "difficulty": 3 }, { "id": "fire", "type": "LoreElement" } ]""")
+            .With("bad.json", json);
+        var db = Fresh();
+
+        db.LoadDirectory(content.Dir);
+
+        var fault = Assert.Single(db.Faults);
+        Assert.Equal("content/bad.json", fault.File);
+        Assert.Contains(message, fault.Message);
+        Assert.Equal(field, fault.Field);
+        Assert.False(fault.IsWarning);
+        Assert.True(Debug.HasLogged(fault.ToString(), LogLevel.Error));
+        Assert.False(db.TryGet<DataAsset>("x", out _));
+        Assert.Equal(3, db.Get<LoreSettings>("good")!.difficulty);
+        Assert.NotNull(db.Get<LoreElement>("fire"));
+    }
+
+    [Fact]
+    public void UnknownFieldIsAWarningAndTheAssetStays()
+    {
+        using var host = new EngineHost();
+        using var content = new ContentFolder()
+            .With("e.json", """{ "id": "fire", "type": "LoreElement", "powr": 3, "power": 1 }""");
+        var db = Fresh();
+
+        Assert.Equal(1, db.LoadDirectory(content.Dir));
+
+        var fault = Assert.Single(db.Faults);
+        Assert.True(fault.IsWarning);
+        Assert.Equal(("fire", "powr"), (fault.AssetId, fault.Field));
+        Assert.True(Debug.HasLogged("content/e.json: asset \"fire\" field \"powr\": unknown field", LogLevel.Warning));
+        Assert.Equal(1f, db.Get<LoreElement>("fire")!.power);
+    }
+
+    [Fact]
+    public void FileShapesAndSkippedFolders()
+    {
+        using var host = new EngineHost();
+        using var content = new ContentFolder()
+            .With("one.json", """{ "id": "a", "type": "LoreElement" }""")
+            .With("many.json", """[ { "id": "b", "type": "LoreElement" }, { "id": "c", "type": "LoreElement" } ]""")
+            .With("nested/wrapped.json", """{ "assets": [ { "id": "d", "type": "LoreElement" } ] }""")
+            .With("readme.txt", "not content")
+            .With("dialogues/intro.json", "{ broken")
+            .With("nested/fonts/meta.json", "{ broken")
+            .With("Audio/clips.json", "{ broken");
+        var db = Fresh();
+
+        Assert.Equal(4, db.LoadDirectory(content.Dir));
+        Assert.Empty(db.Faults);
+        // Load order follows the sorted paths: many.json, nested/wrapped.json, one.json.
+        Assert.Equal(new[] { "b", "c", "d", "a" }, db.All<LoreElement>().Select(e => e.id));
+    }
+
+    [Fact]
+    public void DuplicateOfAnAssetMadeInCodeIsLeftOut()
+    {
+        using var host = new EngineHost();
+        using var content = new ContentFolder().With("e.json", """{ "id": "fire", "type": "LoreElement", "power": 9 }""");
+        var db = Fresh();
+        var made = DataAsset.Create<LoreElement>("fire");
+        db.Register(made);
+
+        Assert.Equal(0, db.LoadDirectory(content.Dir));
+        Assert.Contains("duplicate id (already loaded)", Assert.Single(db.Faults).Message);
+        Assert.Same(made, db.Get<LoreElement>("fire"));
+    }
+
+    [Fact]
+    public void MissingFolderIsReported()
+    {
+        using var host = new EngineHost();
+        var db = Fresh();
+        Assert.Equal(0, db.LoadDirectory(Path.Combine(Path.GetTempPath(), "kickwing-no-such-" + Guid.NewGuid().ToString("N"))));
+        Assert.Contains("content folder not found", Assert.Single(db.Faults).Message);
+    }
+}
