@@ -1,0 +1,11 @@
+namespace Engine;
+
+[Flags]
+public enum RigidbodyConstraints
+{
+    None = 0,
+    FreezePositionX = 1,
+    FreezePositionY = 2,
+    FreezePositionZ = 4,
+    FreezePosition = FreezePositionX | FreezePositionY | FreezePositionZ,
+}
