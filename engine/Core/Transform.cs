@@ -51,7 +51,8 @@ public sealed class Transform
 
     public Quaternion Rotation
     {
-        get => _parent == null ? _localRotation : Quaternion.Normalize(_localRotation * _parent.Rotation);
+        // a * b applies b first: the local turn, then the parent's.
+        get => _parent == null ? _localRotation : Quaternion.Normalize(_parent.Rotation * _localRotation);
         set => LocalRotation = _parent == null ? value : Quaternion.Inverse(_parent.Rotation) * value;
     }
 

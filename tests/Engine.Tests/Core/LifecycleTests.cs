@@ -278,3 +278,24 @@ public class LifecycleTests
         Assert.Equal(4, ticks); // a stopped routine does not come back
     }
 }
+
+public class TransformTests
+{
+    [Fact]
+    public void WorldRotationAgreesWithTheMatrixUnderRotatedParents()
+    {
+        using var host = new EngineHost();
+        var parent = new GameObject("p");
+        parent.Transform.Rotation = Mathf.Euler(0, 90, 0);
+        var child = parent.Child("c");
+        child.Transform.LocalRotation = Mathf.Euler(30, 0, 0);
+        child.Transform.LocalPosition = new System.Numerics.Vector3(0, 0, -1);
+        var viaMatrix = System.Numerics.Vector3.Normalize(System.Numerics.Vector3.TransformNormal(-System.Numerics.Vector3.UnitZ, child.Transform.LocalToWorld));
+        Assert.True(System.Numerics.Vector3.Distance(viaMatrix, child.Transform.Forward) < 1e-4f);
+        var want = Mathf.Euler(10, 20, 30);
+        child.Transform.Rotation = want;
+        Assert.True(MathF.Abs(System.Numerics.Quaternion.Dot(want, child.Transform.Rotation)) > 0.9999f);
+        child.Transform.SetParent(null, true);
+        Assert.True(MathF.Abs(System.Numerics.Quaternion.Dot(want, child.Transform.Rotation)) > 0.9999f);
+    }
+}
