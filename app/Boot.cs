@@ -1,0 +1,29 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+using Game;
+
+namespace App;
+
+/// <summary>Builds the runtime the game runs in: data and content folders, content, scenes.</summary>
+public static class Boot
+{
+    public static Runtime CreateRuntime(string dataDir, IClock clock)
+    {
+        var runtime = new Runtime(clock);
+        runtime.App.DataPath = dataDir;
+        runtime.App.ContentPath = Path.Combine(AppContext.BaseDirectory, "content");
+        Assets.LoadDirectory(runtime.App.ContentPath);
+        foreach (var fault in Assets.Faults.Where(f => !f.IsWarning))
+            Debug.LogError($"content: {fault}");
+        // The game's scenes first: the first one registered is the first scene of the build.
+        GameScenes.Register(runtime.Scenes);
+        Gallery.GalleryScene.Register(runtime.Scenes);
+        return runtime;
+    }
+
+    public static string FirstScene(Runtime runtime) => runtime.Scenes.Definitions[0].Name;
+
+    public static Vector2? FindWidget(string name) =>
+        Runtime.Current.GetService<EventSystem>().FindInteractable(name)?.ScreenCenter;
+}

@@ -1,0 +1,71 @@
+namespace App;
+
+/// <summary>The options of the game's command line.</summary>
+public sealed class CommandLine
+{
+    public string? DataDir;
+    public bool Headless;
+    public int? Frames;
+    public bool Reset;
+    public bool ListScenes;
+    public string? Screenshot;
+    public string? Scene;
+    public string? InputScript;
+    public bool Help;
+
+    public const string Usage = """
+        kickwing [options]
+          --data-dir DIR        save and preferences folder (default: $XDG_DATA_HOME/kickwing, else ~/.local/share/kickwing)
+          --headless            run without a window
+          --frames N            run N frames, then exit
+          --screenshot FILE     with --frames: write a PNG of the last frame, then exit
+          --scene NAME          start in a named scene (development)
+          --input-script FILE   play timed input from a file (see docs/architecture.md)
+          --reset               wipe the save and preferences before starting
+          --list-scenes         print the registered scene names, one a line
+        """;
+
+    /// <summary>Parses the arguments; an unreadable one gives an error text.</summary>
+    public static CommandLine Parse(string[] args, out string? error)
+    {
+        var o = new CommandLine();
+        error = null;
+        for (int i = 0; i < args.Length; i++)
+        {
+            string a = args[i];
+            string? Next()
+            {
+                if (i + 1 >= args.Length) return null;
+                return args[++i];
+            }
+            switch (a)
+            {
+                case "--data-dir": o.DataDir = Next(); if (o.DataDir == null) error = "--data-dir needs a folder"; break;
+                case "--headless": o.Headless = true; break;
+                case "--frames":
+                    var n = Next();
+                    if (!int.TryParse(n, out var frames) || frames < 0) error = "--frames needs a whole number of frames";
+                    else o.Frames = frames;
+                    break;
+                case "--reset": o.Reset = true; break;
+                case "--list-scenes": o.ListScenes = true; break;
+                case "--screenshot": o.Screenshot = Next(); if (o.Screenshot == null) error = "--screenshot needs a file"; break;
+                case "--scene": o.Scene = Next(); if (o.Scene == null) error = "--scene needs a scene name"; break;
+                case "--input-script": o.InputScript = Next(); if (o.InputScript == null) error = "--input-script needs a file"; break;
+                case "-h" or "--help": o.Help = true; break;
+                default: error = $"unknown option {a}"; break;
+            }
+            if (error != null) return o;
+        }
+        if (o.Screenshot != null && o.Headless) error = "--screenshot needs a window (leave out --headless)";
+        return o;
+    }
+
+    public static string DefaultDataDir()
+    {
+        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        if (!string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)) return Path.Combine(xdg, "kickwing");
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        return Path.Combine(home, ".local", "share", "kickwing");
+    }
+}

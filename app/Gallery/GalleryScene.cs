@@ -1,0 +1,1 @@
+namespace App.Gallery; public static class GalleryScene { public static void Register(Engine.SceneManager scenes) { } }

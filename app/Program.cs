@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using Engine;
+using Debug = Engine.Debug;
+
+namespace App;
+
+public static class Program
+{
+    const float HeadlessDelta = 1f / 60f;
+
+    public static int Main(string[] args)
+    {
+        var cl = CommandLine.Parse(args, out var error);
+        if (error != null)
+        {
+            Console.Error.WriteLine($"kickwing: {error}");
+            Console.Error.WriteLine(CommandLine.Usage);
+            return 2;
+        }
+        if (cl.Help) { Console.WriteLine(CommandLine.Usage); return 0; }
+
+        var dataDir = Path.GetFullPath(cl.DataDir ?? CommandLine.DefaultDataDir());
+        try { Directory.CreateDirectory(dataDir); }
+        catch (Exception e) { Console.Error.WriteLine($"kickwing: cannot use the data folder {dataDir}: {e.Message}"); return 2; }
+        if (cl.Reset) ResetData(dataDir);
+        Debug.OpenFile(Path.Combine(dataDir, "game.log"));
+        Debug.Capture = false;
+
+        var runtime = Boot.CreateRuntime(dataDir, new SystemClock());
+        if (cl.ListScenes)
+        {
+            foreach (var d in runtime.Scenes.Definitions) Console.WriteLine(d.Name);
+            return 0;
+        }
+        var first = cl.Scene ?? Boot.FirstScene(runtime);
+        if (runtime.Scenes.GetDefinition(first) == null)
+        {
+            Console.Error.WriteLine($"kickwing: no scene named \"{first}\" (see --list-scenes)");
+            return 2;
+        }
+
+        InputScript? script = null;
+        if (cl.InputScript != null)
+        {
+            script = InputScript.Load(cl.InputScript, out var scriptError);
+            if (script == null) { Console.Error.WriteLine($"kickwing: {scriptError}"); return 2; }
+            script.FindWidget = Boot.FindWidget;
+        }
+
+        runtime.Scenes.LoadSceneAsync(first);
+        int code = cl.Headless ? RunHeadless(runtime, cl, script) : Window.Run(runtime, cl, script);
+        Debug.CloseFile();
+        return code;
+    }
+
+    static int RunHeadless(Runtime runtime, CommandLine cl, InputScript? script)
+    {
+        if (script != null) runtime.GetService<InputSystem>().Source = script.Source;
+        runtime.App.SetFocus(true);
+        var pace = Stopwatch.StartNew();
+        for (int frame = 1; cl.Frames == null || frame <= cl.Frames; frame++)
+        {
+            script?.BeforeFrame(frame);
+            runtime.Step(HeadlessDelta);
+            if (runtime.App.QuitRequested) break;
+            if (cl.Frames == null)
+            {
+                // Without a frame count the run lasts until the game quits: keep real time.
+                var due = TimeSpan.FromSeconds(frame * HeadlessDelta);
+                if (pace.Elapsed < due) Thread.Sleep(due - pace.Elapsed);
+            }
+        }
+        // The end of a headless run counts as closing the game: it saves.
+        runtime.App.SetFocus(false);
+        runtime.App.RequestQuit();
+        runtime.Shutdown();
+        return 0;
+    }
+
+    /// <summary>Wipes only the game's own files in the data folder.</summary>
+    static void ResetData(string dataDir)
+    {
+        foreach (var name in new[] { "save.json", "save.json.bak", "prefs.json" })
+        {
+            var path = Path.Combine(dataDir, name);
+            try { if (File.Exists(path)) File.Delete(path); }
+            catch (Exception e) { Console.Error.WriteLine($"kickwing: could not delete {path}: {e.Message}"); }
+        }
+    }
+}

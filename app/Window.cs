@@ -1,0 +1,23 @@
+using Engine;
+using Engine.RaylibBackend;
+
+namespace App;
+
+/// <summary>Runs the game in the native window.</summary>
+public static class Window
+{
+    public static int Run(Runtime runtime, CommandLine cl, InputScript? script)
+    {
+        if (script != null) script.Screenshot = path => RaylibHost.RequestScreenshot(path);
+        return RaylibHost.Run(new RaylibHostOptions
+        {
+            Runtime = runtime,
+            Title = "Kickwing",
+            Frames = cl.Frames,
+            ScreenshotPath = cl.Screenshot,
+            BeforeFrame = script == null ? null : script.BeforeFrame,
+            ExtraInput = script?.Source,
+            AfterInit = () => UiRenderer.Install(runtime),
+        });
+    }
+}
