@@ -1,0 +1,132 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Engine.RaylibBackend;
+
+/// <summary>
+/// The native window and its main loop: each frame runs the engine, draws the world and the interface into a
+/// logical picture of Screen.Width × Screen.Height, then shows that picture scaled to fit the window with bars.
+/// </summary>
+public static class RaylibHost
+{
+    public const int ExitOk = 0;
+    public const int ExitNoWindow = 3;
+    public const int ExitWindowFailed = 4;
+    public const string NoDisplayMessage = "No display found: set DISPLAY, run under xvfb-run, or use --headless";
+
+    static readonly Raylib_cs.Color BarColor = new(14, 14, 18, 255);
+    static readonly object Gate = new();
+    static readonly List<ScreenshotRequest> Pending = new();
+
+    public static bool IsRunning { get; private set; }
+
+    /// <summary>Null when a window can open; otherwise the message to show. Only Linux needs a display variable.</summary>
+    public static string? CheckDisplay(Func<string, string?>? environment = null, bool? isLinux = null)
+    {
+        environment ??= Environment.GetEnvironmentVariable;
+        if (!(isLinux ?? OperatingSystem.IsLinux())) return null;
+        bool has = !string.IsNullOrWhiteSpace(environment("DISPLAY")) || !string.IsNullOrWhiteSpace(environment("WAYLAND_DISPLAY"));
+        return has ? null : NoDisplayMessage;
+    }
+
+    /// <summary>Asks for a PNG of the logical picture after the next drawn frame. Refused (Done, not Succeeded) when no window runs.</summary>
+    public static ScreenshotRequest RequestScreenshot(string path)
+    {
+        string full;
+        try { full = Path.GetFullPath(path); }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            Debug.LogError($"Screenshot refused: \"{path}\" is not a usable file path");
+            return new ScreenshotRequest(path ?? "") { Done = true };
+        }
+        var request = new ScreenshotRequest(full);
+        if (!IsRunning)
+        {
+            Debug.LogWarning($"Screenshot {path} not taken: no window is open");
+            request.Done = true;
+            return request;
+        }
+        lock (Gate) Pending.Add(request);
+        return request;
+    }
+
+    /// <summary>Opens the window and runs until the window closes, the game quits or the frame count is reached.</summary>
+    public static int Run(RaylibHostOptions options)
+    {
+        var problem = CheckDisplay();
+        if (problem != null)
+        {
+            Debug.LogError(problem);
+            if (!Debug.EchoToStderr) Console.Error.WriteLine(problem);
+            return ExitNoWindow;
+        }
+        if (IsRunning)
+        {
+            Debug.LogError("A window is already open");
+            return ExitWindowFailed;
+        }
+        var runtime = options.Runtime;
+        runtime.MakeCurrent();
+        string? screenshot = options.ScreenshotPath != null ? Path.GetFullPath(options.ScreenshotPath) : null;
+        if (screenshot != null && options.Frames == null)
+            Debug.LogWarning("A screenshot path needs a frame count; the picture is taken when the window closes");
+
+        RaylibLog.Install();
+        var scratch = new CaptureScratch(runtime.App.DataPath);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(Math.Max(64, options.WindowWidth), Math.Max(64, options.WindowHeight), options.Title);
+        scratch.Restore();
+        if (!Raylib.IsWindowReady())
+        {
+            Debug.LogError("The window could not be opened (see the raylib lines above)");
+            return ExitWindowFailed;
+        }
+
+        IsRunning = true;
+        var session = new WindowSession(runtime, options);
+        try
+        {
+            session.Open();
+            session.Loop(screenshot);
+        }
+        finally
+        {
+            try { options.OnExit?.Invoke(); }
+            catch (Exception e) { Debug.LogError($"Window exit handler failed: {e}"); }
+            session.Close();
+            FlushRequests(null);
+            Raylib.CloseWindow();
+            scratch.RemoveStrays();
+            IsRunning = false;
+        }
+        return ExitOk;
+    }
+
+    internal static void FlushRequests(Raylib_cs.Texture2D? picture)
+    {
+        ScreenshotRequest[] batch;
+        lock (Gate)
+        {
+            if (Pending.Count == 0) return;
+            batch = Pending.ToArray();
+            Pending.Clear();
+        }
+        foreach (var r in batch)
+        {
+            r.Succeeded = picture is { } t && ScreenshotFile.WriteTexture(t, r.Path);
+            r.Done = true;
+        }
+    }
+
+    internal static Letterbox CurrentLetterbox(int logicalWidth, int logicalHeight) =>
+        Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), logicalWidth, logicalHeight);
+
+    internal static void DrawPicture(Raylib_cs.Texture2D picture, Letterbox box)
+    {
+        Raylib.ClearBackground(BarColor);
+        // Render targets are stored bottom-up: a negative source height flips the picture upright.
+        var source = new Rectangle(0, 0, picture.Width, -picture.Height);
+        var dest = new Rectangle(box.X, box.Y, box.Width, box.Height);
+        Raylib.DrawTexturePro(picture, source, dest, Vector2.Zero, 0f, Raylib_cs.Color.White);
+    }
+}

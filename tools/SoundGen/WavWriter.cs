@@ -1,0 +1,25 @@
+namespace SoundGen;
+
+/// <summary>Writes 16-bit mono PCM WAV files.</summary>
+public static class WavWriter
+{
+    public static void Write(string path, float[] samples, int rate)
+    {
+        using var w = new BinaryWriter(File.Create(path));
+        int dataBytes = samples.Length * 2;
+        w.Write("RIFF"u8);
+        w.Write(36 + dataBytes);
+        w.Write("WAVE"u8);
+        w.Write("fmt "u8);
+        w.Write(16);
+        w.Write((short)1); // PCM
+        w.Write((short)1); // mono
+        w.Write(rate);
+        w.Write(rate * 2);
+        w.Write((short)2);
+        w.Write((short)16);
+        w.Write("data"u8);
+        w.Write(dataBytes);
+        foreach (var s in samples) w.Write((short)Math.Round(Math.Clamp(s, -1f, 1f) * 32767f));
+    }
+}
