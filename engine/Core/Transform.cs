@@ -99,6 +99,7 @@ public sealed class Transform
         var go = GameObject;
         bool wasActive = go.ActiveInHierarchy;
         var pos = Position; var rot = Rotation; var scale = LossyScale;
+        var oldScene = Scene;
 
         if (_parent != null) _parent._children.Remove(this);
         else go.Scene?.RemoveRoot(go);
@@ -111,8 +112,8 @@ public sealed class Transform
         }
         else
         {
-            var scene = Runtime.HasCurrent ? Runtime.Current.Scenes.TargetSceneForNewObjects : null;
-            scene?.AddRoot(go);
+            // A detached object stays in the scene it was in; a detached template part stays a template.
+            oldScene?.AddRoot(go);
         }
 
         if (worldPositionStays)

@@ -90,3 +90,21 @@ public class SceneTests
         Assert.Equal("A", go.Scene!.Name);
     }
 }
+
+public class DetachTests
+{
+    [Fact]
+    public void DetachedObjectStaysInItsScene()
+    {
+        using var host = new EngineHost();
+        host.RegisterScene("A", s => new GameObject("a").Child("kid"));
+        host.RegisterScene("B", s => new GameObject("b"));
+        host.LoadScene("A");
+        host.LoadScene("B", LoadSceneMode.Additive);
+        host.Scenes.SetActiveScene(host.Scenes.GetSceneByName("B"));
+        var kid = GameObject.Find("kid")!;
+        kid.Transform.SetParent(null);
+        Assert.Equal("A", kid.Scene!.Name);
+        Assert.True(kid.ActiveInHierarchy);
+    }
+}

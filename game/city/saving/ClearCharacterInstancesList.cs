@@ -1,0 +1,11 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>Empties the creature list without its removal events.</summary>
+public class ClearCharacterInstancesList : Component, IPersistencyAction
+{
+    public CharacterInstancesListSO? characterInstances;
+
+    public void ExecuteAction() => characterInstances?.Clear();
+}

@@ -1,0 +1,13 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>Empties the list of global timers.</summary>
+public class ClearTasksPersitencyAction : Component, IPersistencyAction
+{
+    public void ExecuteAction()
+    {
+        if (TasksManager.get is { } manager) manager.ClearTasks();
+        else Debug.LogWarning("No tasks manager: the global timers were not cleared before the restore");
+    }
+}

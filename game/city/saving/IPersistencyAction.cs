@@ -1,0 +1,7 @@
+namespace Game;
+
+/// <summary>A preparatory action the restore runs before the savers load.</summary>
+public interface IPersistencyAction
+{
+    void ExecuteAction();
+}

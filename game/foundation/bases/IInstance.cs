@@ -1,0 +1,9 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>A runtime instance made from a model asset.</summary>
+public interface IInstance<T>
+{
+    DataAsset? GetModel();
+}

@@ -1,0 +1,7 @@
+namespace Game;
+
+/// <summary>A saved record others refer to by its identifier.</summary>
+public interface IUniqueIdentifier
+{
+    UniqueIdentifierData? GetUniqueIdentifierData();
+}

@@ -1,0 +1,9 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>A model asset that describes one kind of thing and makes its runtime instances.</summary>
+public abstract class InstanceModelSO<T> : DataAsset
+{
+    public abstract T GetInstance();
+}

@@ -1,0 +1,9 @@
+namespace ModelInstanceCollection;
+
+public interface ICollection
+{
+    int GetCount();
+    void AddItem(object item);
+    object? GetUnique();
+    void Clear();
+}

@@ -1,0 +1,7 @@
+namespace ModelInstanceCollection;
+
+public interface IInstance
+{
+    object? GetModel();
+    void SetModel(object? model);
+}

@@ -1,0 +1,6 @@
+namespace ModelInstanceCollection;
+
+public interface IModel
+{
+    object GetInstance();
+}

@@ -1,0 +1,7 @@
+namespace ModelInstanceCollection;
+
+public class SerializableDataAssetKeyValuePair
+{
+    public string guid = "";
+    public SerializableDataAsset? reference;
+}

@@ -1,0 +1,6 @@
+namespace Game;
+
+/// <summary>Base of the event-channel assets: the same asset is the same channel everywhere.</summary>
+public abstract class GameEventSO : DescriptionSO
+{
+}

@@ -1,0 +1,17 @@
+using Engine;
+
+namespace Game;
+
+public class TransformEventSO : GameEventSO
+{
+    [NonSaved] public GameEvent<Transform> transformEvent = new();
+    public string debugTransformName = "";
+    public bool useKey;
+    public Key targetKeyCode;
+
+    public void AddTransformListener(Action<Transform> listener) => transformEvent.AddListener(listener);
+
+    public void RemoveTransformListener(Action<Transform> listener) => transformEvent.RemoveListener(listener);
+
+    public void RaiseTransformListener(Transform value) => transformEvent.Invoke(value);
+}

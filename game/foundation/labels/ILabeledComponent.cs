@@ -1,0 +1,11 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>A scene object that carries tags.</summary>
+public abstract class ILabeledComponent : Component
+{
+    public LabelData labelData = new();
+
+    public virtual LabelData GetLabelData() => labelData;
+}

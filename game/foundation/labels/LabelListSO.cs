@@ -1,0 +1,17 @@
+using Engine;
+
+namespace Game;
+
+public class LabelListSO : DataAsset
+{
+    public List<LabelSO> labels = new();
+
+    public List<LabelSO> GetLabels() => labels;
+
+    public void Add(LabelSO label)
+    {
+        if (!labels.Contains(label)) labels.Add(label);
+    }
+
+    public void Remove(LabelSO label) => labels.Remove(label);
+}

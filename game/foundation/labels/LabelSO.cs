@@ -1,0 +1,8 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>A tag; its identity is the asset itself.</summary>
+public class LabelSO : DataAsset
+{
+}

@@ -1,0 +1,9 @@
+using Engine;
+
+namespace Game;
+
+public class EntityAnchorSO : DataAsset
+{
+    public List<IEntityData> allEntities = new();
+    public Dictionary<IEntityModel, IEntityData> entities = new();
+}

@@ -1,0 +1,6 @@
+namespace Game;
+
+/// <summary>The entity creation channel.</summary>
+public class EntityEventSO : GenericEventSO<IEntity>
+{
+}

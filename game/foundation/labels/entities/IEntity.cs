@@ -1,0 +1,9 @@
+namespace Game;
+
+public interface IEntity
+{
+    IEntityData? GetEntityData();
+    void SetEntiData(IEntityData? data);
+    void AddListenerToOnEntityCreation(Action callback);
+    void RaiseOnEntityCreated();
+}

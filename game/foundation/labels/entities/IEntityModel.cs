@@ -1,0 +1,10 @@
+namespace Game;
+
+public interface IEntityModel
+{
+    void SpawnEntity();
+}
+
+public class IEntityInfo
+{
+}

@@ -1,0 +1,32 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>Starts the football scene on its own with one creature, then goes to the choice scene.</summary>
+public class LoadTarvikSceneInitially : Component
+{
+    public int _initialLevel = 1;
+    public CharacterSO? _initialCharacter;
+    public GameSceneEventSO? loadScene;
+    public GameSceneSO? tarvikScene;
+    public GameSceneSO? chooseScene;
+    public TarvikSceneConfigurationSO? _tarvikSceneConfiguration;
+    public CharacterInstancesListSO? _charactersOnBattle;
+
+    public void LoadTarvikScene()
+    {
+        if (_tarvikSceneConfiguration != null)
+        {
+            _tarvikSceneConfiguration.showResults = false;
+            _tarvikSceneConfiguration.loadsNextScene = false;
+            _tarvikSceneConfiguration.usesDefaultLevel = true;
+        }
+        loadScene?.RaiseEvent(tarvikScene);
+        if (_charactersOnBattle != null && _initialCharacter != null)
+        {
+            _charactersOnBattle.Clear();
+            _charactersOnBattle.SetUnique(_initialCharacter.GetInstance());
+        }
+        if (_tarvikSceneConfiguration != null) _tarvikSceneConfiguration.currentCallback = () => loadScene?.RaiseEvent(chooseScene);
+    }
+}

@@ -1,0 +1,35 @@
+using System.Globalization;
+using Engine;
+
+namespace Game;
+
+/// <summary>Shows the application's version.</summary>
+public class LoadVersionNumber : Component
+{
+    public string targetString = "v{0}";
+    public TextPlaceholder? targetText;
+
+    protected override void Start() => targetText?.SetText(string.Format(CultureInfo.CurrentCulture, targetString, Application.Version));
+}
+
+public class CheckCurrentResolution : Component
+{
+    protected override void Start() => _ = (Screen.Width, Screen.Height);
+}
+
+public class AssetBundlesLoaderGUI : Component
+{
+    public TextPlaceholder? text;
+
+    public void SetProgress(float progress)
+    {
+        if (text == null) return;
+        if (!text.GameObject.ActiveSelf) text.GameObject.SetActive(true);
+        text.SetText(string.Format(CultureInfo.CurrentCulture, "Asset Bundles Download Status: %{0}", progress * 100));
+    }
+}
+
+public class AssetBundleProvider : Component
+{
+    public string? globalAssetBundle;
+}

@@ -1,0 +1,16 @@
+using System.Collections;
+using Engine;
+
+namespace Game;
+
+/// <summary>Starts the visual-novel engine one frame after its first frame.</summary>
+public class StoryEngineInitializer : Component
+{
+    protected override void Start() => StartCoroutine(Initialize());
+
+    static IEnumerator Initialize()
+    {
+        yield return null;
+        StoryEngine.Current.InitializeAsync();
+    }
+}

@@ -1,0 +1,40 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>Requests the presentation scene on a first run (no creature and the tutorial not finished), else the gameplay scene.</summary>
+public class LoadNextSceneOperation : LoadingOperation
+{
+    static readonly RunScopedFlag lockedOperation = new();
+
+    public GameSceneEventSO? loadScene;
+    public GameSceneSO? gameplayScene;
+    public GameSceneSO? presentationScene;
+    public bool _loadTarvikInitially;
+    public CharacterInstancesListSO? characterInstancesList;
+    public AnalyticsAnchorSO? analyticsAnchor;
+    public FunnelGlobalSO? funnelGlobal;
+    public bool blockLoading;
+
+    protected override void OnOperationStart()
+    {
+        if (lockedOperation.Value || (Application.IsEditor && blockLoading)) return;
+        lockedOperation.Value = true;
+        if (funnelGlobal == null || !funnelGlobal.IsFunnelStarted())
+            analyticsAnchor?.SendFunnelEvent(AnalyticsFunnelType.CITY, 1, AnalyticsFunnelInstant.LOADING, "");
+        var next = IsFirstExecution() ? presentationScene : gameplayScene;
+        if (loadScene == null || next == null) Debug.LogError("The first scene cannot be requested: the scene channel or the scene is not set");
+        else loadScene.RaiseEvent(next);
+        lockedOperation.Value = false;
+        EndOperation();
+    }
+
+    public bool IsFirstExecution()
+    {
+        bool hasCreature = characterInstancesList != null && characterInstancesList.HasInstances();
+        bool tutorialFinished = funnelGlobal != null && funnelGlobal.IsGlobalFunnelFinnished();
+        return !hasCreature && !tutorialFinished;
+    }
+
+    protected override void OnEndOperation() { }
+}

@@ -1,0 +1,31 @@
+using System.Collections;
+using Engine;
+
+namespace Game;
+
+public class SetNotificationsOperation : LoadingOperation
+{
+    public Component? dailyNotification;
+
+    protected override void OnOperationStart() => EndOperation();
+
+    protected override void OnEndOperation() { }
+}
+
+/// <summary>On Android it waits one frame; elsewhere it ends at once.</summary>
+public class LoadAssetBundlesOperation : LoadingOperation
+{
+    protected override void OnOperationStart()
+    {
+        if (Application.Platform == RuntimePlatform.Android) StartCoroutine(EndNextFrame());
+        else EndOperation();
+    }
+
+    IEnumerator EndNextFrame()
+    {
+        yield return null;
+        EndOperation();
+    }
+
+    protected override void OnEndOperation() { }
+}

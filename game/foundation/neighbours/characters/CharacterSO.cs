@@ -1,0 +1,9 @@
+namespace Game;
+
+/// <summary>A creature kind; the creatures subsystem gives it its fields and stat rules.</summary>
+public partial class CharacterSO : InstanceModelSO<CharacterInstance>
+{
+    public string characterName = "Veriderire";
+
+    public override CharacterInstance GetInstance() => new() { uid = new UniqueIdentifierData(), model = this };
+}

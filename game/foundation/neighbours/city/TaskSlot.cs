@@ -1,0 +1,21 @@
+namespace Game;
+
+/// <summary>A building's timed place: target and elapsed seconds, its option and its timer.</summary>
+public partial class TaskSlot
+{
+    public double targetTime;
+    public double elapsedTime;
+    public bool isFinished;
+    public MenuOptionInstance? menuOptionInstance;
+    public TaskInstance? taskInstance;
+}
+
+/// <summary>One place of a habitat; whether the creature is away on the map is not saved.</summary>
+public partial class HabitatSlot : TaskSlot
+{
+    public CharacterInstance? character;
+    public bool isCharacterContainer;
+    public CharacterContainerInstance? characterContainerInstance;
+    public float characterContainerDuration;
+    [Engine.NonSaved] public bool isCharacterOnMission;
+}

@@ -1,0 +1,6 @@
+namespace Game;
+
+public partial class ResourcePersistencyData : IPersistenData
+{
+    public List<ResourceDisplay> resourceDisplays = new();
+}

@@ -1,0 +1,47 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>A mission's design; the progression subsystem gives it its fields.</summary>
+public partial class MissionSO : InstanceModelSO<MissionInstance>
+{
+    public override MissionInstance GetInstance() => new() { uid = new UniqueIdentifierData(), model = this };
+}
+
+public partial class MissionTargetSO : InstanceModelSO<MissionTargetInstance>
+{
+    public override MissionTargetInstance GetInstance() => new() { model = this };
+}
+
+/// <summary>A mission's record; its reward bundle and completion event come back from the constructor.</summary>
+public partial class MissionInstance : IInstance<MissionInstance>, IUniqueIdentifier
+{
+    public UniqueIdentifierData? uid;
+    public MissionSO? model;
+    public List<MissionTargetInstance> missionTargets = new();
+    public bool isCompleted;
+    public bool isNew = true;
+    [NonSaved] public RewardData rewardData = new();
+    public GameEvent<MissionInstance> OnMissionCompleted = new();
+
+    public DataAsset? GetModel() => model;
+
+    public UniqueIdentifierData? GetUniqueIdentifierData() => uid;
+}
+
+public partial class MissionTargetInstance
+{
+    public string currentStatus = "1/10";
+    public bool isCompleted;
+    public MissionTargetSO? model;
+}
+
+public partial class MissionPersistency : IPersistenData
+{
+    public List<MissionInstance> missionInstances = new();
+}
+
+public partial class MissionPersistencyActive : IPersistenData
+{
+    public List<MissionInstance> missionInstances = new();
+}

@@ -1,0 +1,11 @@
+using Engine;
+
+namespace Game;
+
+public class PhaseDataSO : DataAsset
+{
+}
+
+public class PhaseSO : DataAsset
+{
+}

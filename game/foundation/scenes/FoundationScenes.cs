@@ -1,0 +1,183 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The start-up scenes as registered definitions, in build order: the first scene, "Loading", the persistent
+/// managers, the connection scene and the two first-run targets (placeholders that later issues fill).
+/// </summary>
+public static class FoundationScenes
+{
+    public const string FirstScene = "Launch";
+    public const string Loading = "Loading";
+    public const string PersistentManagers = PersistentManagersLoader.SceneName;
+    public const string Connection = "Connection";
+    public const string Presentation = "Presentation";
+    public const string Gameplay = "Gameplay";
+
+    /// <summary>Newer than the data versioning's wipe threshold ("13"), so a wipe happens once and not again.</summary>
+    public const string GameVersion = "14.0";
+
+    public static void Register(SceneManager scenes, FoundationSceneOptions? options = null)
+    {
+        options ??= new FoundationSceneOptions();
+        Application.Version = GameVersion;
+        scenes.Register(FirstScene, _ => BuildFirstScene());
+        scenes.Register(Loading, _ => BuildLoading(LoadingSettingsSO.Current, options));
+        scenes.Register(PersistentManagers, _ => BuildPersistentManagers(LoadingSettingsSO.Current));
+        scenes.Register(Connection, _ => new GameObject("ConnectionCheck"));
+        scenes.Register(Presentation, _ => BuildPlaceholder("Presentation", Color.FromHtml("#2E1A47"), "PresentationStage"));
+        scenes.Register(Gameplay, _ => BuildPlaceholder("Gameplay", Color.FromHtml("#3C6E47"), "CityGround"));
+    }
+
+    static void BuildFirstScene()
+    {
+        var root = new GameObject("Launch");
+        AddCamera(root, Color.Black);
+        var status = root.Child("LoadingStatus").AddComponent<TextPlaceholder>();
+        var version = root.Child("VersionNumber").AddComponent<TextPlaceholder>();
+        var panel = root.Child("RestartPanel");
+        panel.SetActive(false);
+        var loader = root.AddComponent<LoadAssetBundles>();
+        loader.loadingStatus = status;
+        loader.simplePanel = panel;
+        root.AddComponent<LoadVersionNumber>().targetText = version;
+    }
+
+    static void BuildLoading(LoadingSettingsSO settings, FoundationSceneOptions options)
+    {
+        var screen = new GameObject("LoadingScreen");
+        AddCamera(screen, Color.FromHtml("#10131C"));
+        var manager = screen.AddComponent<LoadingManager>();
+        manager._progressDuration = settings.progressDuration;
+        manager.loadingText = screen.Child("LoadingText").AddComponent<TextPlaceholder>();
+        var barObject = screen.Child("LoadingBar");
+        manager.loadingBar = barObject.AddComponent<LoadingBar>();
+        manager.loadingBar.slider = barObject.AddComponent<SliderPlaceholder>();
+
+        var restore = new GameObject("Restore").AddComponent<PersistencyReconstruction>();
+        restore.loadPersistenceOnStart = false;
+        restore.onPersistencyLoaded = settings.onPersistencyLoaded;
+        var clearCreatures = restore.GameObject.Child("ClearCharacterInstancesList");
+        clearCreatures.AddComponent<ClearCharacterInstancesList>().characterInstances = settings.characterInstancesList;
+        restore.previousActions.Add(clearCreatures);
+        for (int i = 0; i < options.LoadingSavers.Count; i++)
+        {
+            var saverObject = restore.GameObject.Child($"Saver{i}");
+            options.LoadingSavers[i](saverObject);
+            restore.persistencyToLoad.Add(saverObject);
+        }
+
+        var sequenceObject = new GameObject("LoadingSequence");
+        var sequence = sequenceObject.AddComponent<StartLoadingSequence>();
+        sequence.loadignManager = manager;
+
+        T Step<T>(string name) where T : LoadingOperation, new()
+        {
+            var step = sequenceObject.Child(name).AddComponent<T>();
+            sequence.loadingOperations.Add(step);
+            return step;
+        }
+
+        var initial = Step<InitialSettings>("InitialSettings");
+        initial.internetConnectionScene = initial.AddComponent<LoadAdditiveSceneUtility>();
+        initial.internetConnectionScene.targetScene = settings.connectionScene;
+        Step<SpawnPersistentManagersOperation>("SpawnPersistentManagers");
+        Step<LoadPersistencyOperation>("LoadPersistency").buildingPersistenceManager = restore;
+        Step<LoadStoryEngineAndWaitForPersistency>("LoadStoryEngine")._waitForStoryEngine = settings.waitForStoryEngineText;
+        var next = Step<LoadNextSceneOperation>("LoadNextScene");
+        next.loadScene = settings.loadScene;
+        next.gameplayScene = settings.gameplayScene;
+        next.presentationScene = settings.presentationScene;
+        next.characterInstancesList = settings.characterInstancesList;
+        next.analyticsAnchor = settings.analyticsAnchor;
+        next.funnelGlobal = settings.funnelGlobal;
+        var unload = Step<UnloadLoadingSceneOperation>("UnloadLoadingScene");
+        unload.loadingScene = unload.AddComponent<LoadAdditiveSceneUtility>();
+        unload.loadingScene.targetScene = settings.loadingScene;
+    }
+
+    static void BuildPersistentManagers(LoadingSettingsSO settings)
+    {
+        var root = new GameObject(PersistentManagers);
+        root.AddComponent<PersistentManagersLoader>();
+
+        var persistency = root.Child("PersistencyManager").AddComponent<PersistencyManager>();
+
+        var scenesObject = root.Child("ScenesManager");
+        var utility = scenesObject.AddComponent<LoadAdditiveSceneUtility>();
+        var scenes = scenesObject.AddComponent<ScenesManager>();
+        scenes.loadAdditiveSceneUtility = utility;
+        scenes.mainGameScene = settings.gameplayScene;
+        scenes.loadScene = settings.loadScene;
+        scenes.loadSceneTemporal = settings.loadSceneTemporal;
+        scenes.unloadSceneTemporal = settings.unloadSceneTemporal;
+        scenes.restartScene = settings.restartScene;
+        scenes.onSceneLoaded = settings.onSceneLoaded;
+        scenes.onSceneUnloaded = settings.onSceneUnloaded;
+
+        root.Child("FaderController").AddComponent<FaderController>().tipList = settings.faderTips;
+        root.Child("SoundWave").AddComponent<SoundWave>();
+
+        var save = root.Child("SaveAllOnSpecificCase").AddComponent<SaveAllOnSpecificCase>();
+        save.persistencyManager = persistency;
+        save.scenesManager = scenes;
+
+        var reload = root.Child("ReloadGameOnFocus").AddComponent<ReloadGameOnFocus>();
+        reload.scenesManager = scenes;
+        reload.loadGameScene = settings.gameplayScene;
+
+        var deleteObject = root.Child("DeletePersistency");
+        var delete = deleteObject.AddComponent<DeletePersistencyIfNoTutorialCompleted>();
+        delete.persistencyManager = persistency;
+        delete.funnelGlobalSO = settings.funnelGlobal;
+        delete.scenesManager = scenes;
+        delete.gameplayScene = settings.gameplayScene;
+        delete.analyticsAnchor = settings.analyticsAnchor;
+        delete.reloadGameOnFocus = reload;
+        delete.onPersistenceLoaded = settings.onPersistencyLoaded;
+        var clearBuildings = deleteObject.AddComponent<ClearBuildingInstancesList>();
+        clearBuildings._reloadGameOnFocus = reload;
+        clearBuildings._deletePersistencyIfNoTutorialCompleted = delete;
+        clearBuildings._buildingsInstancesList = settings.buildingInstancesList;
+
+        root.Child("StoryEngineInitializer").AddComponent<StoryEngineInitializer>();
+
+        // Last, so every manager above exists when the version check may wipe the data.
+        var versionObject = root.Child("RetrocompatibilityManager");
+        var versioning = settings.versioning ?? DataAsset.Create<RetrocompatibilitySettingsSO>("versioning_defaults");
+        var level = versionObject.Child("LevelProcessor").AddComponent<TestLevelRetrocompatibilityProcessor>();
+        level.levelResource = versioning.levelResource;
+        level.retrocompatibilityExecutedKey = versioning.retrocompatibilityExecutedKey;
+        var mission = versionObject.Child("MissionProcessor").AddComponent<TestMissionRetrocompatibilityProcessor>();
+        foreach (RetrocompatibilityProcessors p in new RetrocompatibilityProcessors[] { level, mission })
+        {
+            p.applyAlways = versioning.applyAlways;
+            p.applyAlwaysIfVersionsDontMatch = versioning.applyAlwaysIfVersionsDontMatch;
+            p.untilOlderVersionsIncluded = versioning.untilOlderVersionsIncluded;
+        }
+        var retro = versionObject.AddComponent<RetrocompatibilityManager>();
+        retro.retrocompatibilityProcessors.Add(level);
+        retro.retrocompatibilityProcessors.Add(mission);
+        retro.deletePersistency = delete;
+        retro.deleteIfOlderThanIncluded = versioning.deleteIfOlderThanIncluded;
+        retro.preferencesPreviousVersion = versioning.preferencesPreviousVersion;
+        retro.preferencesCurrentVersion = versioning.preferencesCurrentVersion;
+    }
+
+    static void BuildPlaceholder(string rootName, Color background, string objectName)
+    {
+        var root = new GameObject(rootName);
+        AddCamera(root, background);
+        root.Child(objectName);
+    }
+
+    static void AddCamera(GameObject parent, Color background)
+    {
+        var cameraObject = parent.Child("Camera");
+        cameraObject.Tag = Camera.MainCameraTag;
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.BackgroundColor = background;
+        camera.ClearFlags = CameraClearFlags.SolidColor;
+    }
+}

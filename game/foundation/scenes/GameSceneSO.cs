@@ -1,0 +1,11 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>A scene named by its engine scene name.</summary>
+public class GameSceneSO : DataAsset
+{
+    public string sceneName = "OrvaneTabsScene";
+
+    public string GetSceneName() => sceneName;
+}

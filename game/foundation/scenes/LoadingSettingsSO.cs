@@ -1,0 +1,74 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The assets and texts the start-up scenes are built with: channels, scenes, lists and the loading texts.</summary>
+public class LoadingSettingsSO : DataAsset
+{
+    public GameSceneEventSO? loadScene;
+    public GameSceneEventSO? loadSceneTemporal;
+    public GameSceneEventSO? unloadSceneTemporal;
+    public EmptyEventSO? restartScene;
+    public GameSceneEventSO? onSceneLoaded;
+    public GameSceneEventSO? onSceneUnloaded;
+    public EmptyEventSO? onPersistencyLoaded;
+    public GameSceneSO? gameplayScene;
+    public GameSceneSO? presentationScene;
+    public GameSceneSO? connectionScene;
+    public GameSceneSO? loadingScene;
+    public string waitForStoryEngineText = "Waking up the storyteller";
+    public float progressDuration = 10;
+    public CharacterInstancesListSO? characterInstancesList;
+    public FunnelGlobalSO? funnelGlobal;
+    public AnalyticsAnchorSO? analyticsAnchor;
+    public BuildingInstancesListSO? buildingInstancesList;
+    public FaderTipListSO? faderTips;
+    public RetrocompatibilitySettingsSO? versioning;
+
+    /// <summary>The settings of the loaded content, or built-in ones (registered, so every scene shares them).</summary>
+    public static LoadingSettingsSO Current
+    {
+        get
+        {
+            var found = Assets.ByAddress<LoadingSettingsSO>();
+            if (found != null) return found;
+            Debug.LogWarning("No LoadingSettingsSO in the loaded content; the start-up uses built-in settings");
+            return RegisterDefaults();
+        }
+    }
+
+    static LoadingSettingsSO RegisterDefaults()
+    {
+        T Make<T>(string id) where T : DataAsset, new()
+        {
+            var a = Create<T>(id);
+            Assets.Register(a);
+            return a;
+        }
+        GameSceneSO Scene(string id, string name)
+        {
+            var s = Make<GameSceneSO>(id);
+            s.sceneName = name;
+            return s;
+        }
+        var settings = Make<LoadingSettingsSO>("builtin_loading_settings");
+        settings.loadScene = Make<GameSceneEventSO>("builtin_load_scene");
+        settings.loadSceneTemporal = Make<GameSceneEventSO>("builtin_load_scene_temporal");
+        settings.unloadSceneTemporal = Make<GameSceneEventSO>("builtin_unload_scene_temporal");
+        settings.restartScene = Make<EmptyEventSO>("builtin_restart_scene");
+        settings.onSceneLoaded = Make<GameSceneEventSO>("builtin_scene_loaded");
+        settings.onSceneUnloaded = Make<GameSceneEventSO>("builtin_scene_unloaded");
+        settings.onPersistencyLoaded = Make<EmptyEventSO>("builtin_persistence_loaded");
+        settings.gameplayScene = Scene("builtin_scene_gameplay", FoundationScenes.Gameplay);
+        settings.presentationScene = Scene("builtin_scene_presentation", FoundationScenes.Presentation);
+        settings.connectionScene = Scene("builtin_scene_connection", FoundationScenes.Connection);
+        settings.loadingScene = Scene("builtin_scene_loading", FoundationScenes.Loading);
+        settings.characterInstancesList = Make<CharacterInstancesListSO>("builtin_player_creatures");
+        settings.funnelGlobal = Make<FunnelGlobalSO>("builtin_tutorial_funnel");
+        settings.analyticsAnchor = Make<AnalyticsAnchorSO>("builtin_analytics_anchor");
+        settings.buildingInstancesList = Make<BuildingInstancesListSO>("builtin_building_records");
+        settings.faderTips = Make<FaderTipListSO>("builtin_fader_tips");
+        settings.versioning = Make<RetrocompatibilitySettingsSO>("builtin_versioning");
+        return settings;
+    }
+}

@@ -1,0 +1,51 @@
+using Engine;
+
+namespace Game.Tests.Foundation;
+
+public class ReloadOnFocusTests
+{
+    static (EngineHost host, List<int> reloads) InGameplay()
+    {
+        var host = FoundationTestHost.Create();
+        host.Launch();
+        Assert.True(host.RunUntilSettledIn(FoundationScenes.Presentation));
+        var reloads = new List<int>();
+        EngineObject.FindFirstObjectByType<ReloadGameOnFocus>()!.OnGameReloaded.AddListener(() => reloads.Add(host.Frame));
+        return (host, reloads);
+    }
+
+    [Theory]
+    [InlineData(59.0, false)]
+    [InlineData(60.0, false)]
+    [InlineData(60.5, true)]
+    [InlineData(3600.0, true)]
+    public void ComingBackAfterMoreThanSixtySecondsReloadsTheGameScene(double secondsAway, bool reloads)
+    {
+        var (host, reloaded) = InGameplay();
+        using (host)
+        {
+            host.Runtime.App.SetFocus(false);
+            host.AdvanceClock(TimeSpan.FromSeconds(secondsAway));
+            host.Runtime.App.SetFocus(true);
+            Assert.Equal(reloads, reloaded.Count == 1);
+            if (reloads) Assert.True(host.RunUntilSettledIn(FoundationScenes.Gameplay));
+        }
+    }
+
+    [Fact]
+    public void AFocusGainWithoutARecordedLossDoesNotReload()
+    {
+        var (host, reloaded) = InGameplay();
+        using (host)
+        {
+            // The desktop window reports focus at start, long after the earliest date; the loss before it went unseen.
+            var reload = EngineObject.FindFirstObjectByType<ReloadGameOnFocus>()!;
+            reload.Enabled = false;
+            host.Runtime.App.SetFocus(false);
+            reload.Enabled = true;
+            host.AdvanceClock(TimeSpan.FromHours(2));
+            host.Runtime.App.SetFocus(true);
+            Assert.Empty(reloaded);
+        }
+    }
+}
