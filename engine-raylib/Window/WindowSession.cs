@@ -111,6 +111,7 @@ internal sealed class WindowSession
         _runtime.GetService<InputSystem>().Source = _previousInput is RaylibInputSource or null ? new ScriptedInputSource() : _previousInput;
         if (_target.Id != 0) Raylib.UnloadRenderTexture(_target);
         _target = default;
+        SceneRenderer.Shutdown();
         FontCache.UnloadAll();
     }
 

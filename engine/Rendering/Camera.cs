@@ -2,7 +2,8 @@ using System.Numerics;
 
 namespace Engine;
 
-public enum CameraClearFlags { SolidColor, DepthOnly, Nothing }
+/// <summary>What a camera clears before drawing. Sky paints the gradient of <see cref="RenderSettings"/>.</summary>
+public enum CameraClearFlags { SolidColor, DepthOnly, Nothing, Sky }
 
 /// <summary>
 /// A view into the world. Cameras draw in ascending depth, so an overlay camera stacks over the main one.
@@ -31,8 +32,11 @@ public class Camera : Component
     {
         get
         {
-            foreach (var c in AllCameras) if (c.GameObject.CompareTag(MainCameraTag)) return c;
-            return null;
+            Camera? best = null;
+            foreach (var c in Live)
+                if (!c.IsDestroyed && c.IsActiveAndEnabled && c.GameObject.CompareTag(MainCameraTag) && (best == null || c.Depth < best.Depth))
+                    best = c;
+            return best;
         }
     }
 
@@ -43,6 +47,23 @@ public class Camera : Component
         {
             Live.RemoveAll(c => c.IsDestroyed || !Runtime.HasCurrent);
             return Live.Where(c => c.IsActiveAndEnabled).OrderBy(c => c.Depth).ToList();
+        }
+    }
+
+    /// <summary>Fills <paramref name="results"/> with the enabled cameras in drawing order without allocating.</summary>
+    public static void GetAllCameras(List<Camera> results)
+    {
+        results.Clear();
+        for (int i = Live.Count - 1; i >= 0; i--)
+            if (Live[i].IsDestroyed || !Runtime.HasCurrent) Live.RemoveAt(i);
+        foreach (var c in Live) if (c.IsActiveAndEnabled) results.Add(c);
+        // Insertion sort keeps equal depths in enable order.
+        for (int i = 1; i < results.Count; i++)
+        {
+            var c = results[i];
+            int j = i - 1;
+            while (j >= 0 && results[j].Depth > c.Depth) { results[j + 1] = results[j]; j--; }
+            results[j + 1] = c;
         }
     }
 
