@@ -53,6 +53,8 @@ public sealed class Runtime
 
     public void AddSystem(IFrameSystem system)
     {
+        // One service can be registered under several types; it still runs once a frame.
+        if (_systems.Contains(system)) return;
         _systems.Add(system);
         _systems.Sort((a, b) => a.Stage != b.Stage ? a.Stage.CompareTo(b.Stage) : a.Order.CompareTo(b.Order));
     }
@@ -73,8 +75,10 @@ public sealed class Runtime
 
     public void SetService<T>(T service) where T : class
     {
-        if (_services.TryGetValue(typeof(T), out var old) && old is IFrameSystem ofs) RemoveSystem(ofs);
+        _services.TryGetValue(typeof(T), out var old);
         _services[typeof(T)] = service;
+        // A replaced module stops ticking unless it is still registered under another type.
+        if (old is IFrameSystem ofs && !ReferenceEquals(old, service) && !_services.Values.Any(v => ReferenceEquals(v, old))) RemoveSystem(ofs);
         if (service is IFrameSystem fs) AddSystem(fs);
     }
 

@@ -1,0 +1,32 @@
+using Raylib_cs;
+
+namespace Engine.RaylibBackend;
+
+/// <summary>The current clip rectangle of the 2D pass (logical pixels); nested clips are intersected by the callers.</summary>
+internal static class Scissor
+{
+    static Engine.Rect? _current;
+
+    public static Engine.Rect? Current => _current;
+
+    public static void Set(Engine.Rect? clip)
+    {
+        if (_current == clip) return;
+        if (_current != null) Raylib.EndScissorMode();
+        _current = clip;
+        if (clip is not { } c) return;
+        int x0 = (int)MathF.Floor(c.xMin), y0 = (int)MathF.Floor(c.yMin);
+        int x1 = (int)MathF.Ceiling(c.xMax), y1 = (int)MathF.Ceiling(c.yMax);
+        Raylib.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+
+    /// <summary>Narrows the current clip for one drawing; returns what to restore.</summary>
+    public static Engine.Rect? Push(Engine.Rect area)
+    {
+        var previous = _current;
+        Set(previous is { } p ? RlConvert.Intersect(p, area) : area);
+        return previous;
+    }
+
+    public static void Reset() => Set(null);
+}

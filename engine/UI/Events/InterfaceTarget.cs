@@ -1,0 +1,6 @@
+using System.Numerics;
+
+namespace Engine.UI;
+
+/// <summary>A widget found by name and where to tap it on screen.</summary>
+public readonly record struct InterfaceTarget(Component Widget, Vector2 ScreenCenter);
