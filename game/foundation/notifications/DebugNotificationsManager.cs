@@ -1,0 +1,12 @@
+using Engine;
+using Engine.UI;
+
+namespace Game;
+
+/// <summary>Developer aid: its button is wired to nothing yet.</summary>
+public class DebugNotificationsManager : Component
+{
+    public Button? inmediateNotification;
+
+    protected override void Start() => inmediateNotification?.OnClick.AddListener(() => { });
+}
