@@ -5,5 +5,5 @@ public partial class CharacterSO : InstanceModelSO<CharacterInstance>
 {
     public string characterName = "Veriderire";
 
-    public override CharacterInstance GetInstance() => new() { uid = new UniqueIdentifierData(), model = this };
+    public override CharacterInstance GetInstance() => NewCharacterInstance();
 }

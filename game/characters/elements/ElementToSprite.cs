@@ -1,0 +1,11 @@
+using Engine;
+
+namespace Game;
+
+public class ElementToSprite
+{
+    public ElementSO? element;
+    public Sprite? sprite;
+
+    public bool IsElement(ElementSO? other) => other != null && ReferenceEquals(element, other);
+}

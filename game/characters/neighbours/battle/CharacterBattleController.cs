@@ -1,0 +1,8 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>A creature's unit in the turn-based battle; the battle gives it its behaviour.</summary>
+public partial class CharacterBattleController : Component
+{
+}

@@ -1,0 +1,9 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>Something that can be shown by an icon.</summary>
+public interface IVisible
+{
+    Sprite? GetSprite();
+}

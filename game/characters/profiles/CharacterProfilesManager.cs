@@ -1,0 +1,10 @@
+using Engine;
+
+namespace Game;
+
+public class CharacterProfilesManager : Component
+{
+    public CharacterProfilesListSO? allProfiles;
+
+    public CharacterProfilesListSO? Profiles => allProfiles;
+}

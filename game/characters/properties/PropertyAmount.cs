@@ -1,0 +1,24 @@
+namespace Game;
+
+public partial class PropertyAmount
+{
+    public PropertyAmount() { }
+
+    public PropertyAmount(PropertySO? property, float value)
+    {
+        propertyModel = property;
+        propertyValue = value;
+    }
+
+    public static PropertyAmount CreateClone(PropertyAmount amount) => new(amount.propertyModel, amount.propertyValue);
+
+    public PropertyAmount Clone() => (PropertyAmount)MemberwiseClone();
+
+    public PropertySO? GetPropertyModel() => propertyModel;
+
+    public float GetAmount() => propertyValue;
+
+    public void SetAmount(float value) => propertyValue = value;
+
+    public override string ToString() => $"{propertyModel?.id ?? "(no property)"} = {propertyValue}";
+}

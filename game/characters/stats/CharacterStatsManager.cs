@@ -1,0 +1,8 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>Scene marker of the stat formulas; the formulas themselves live in the stats asset.</summary>
+public class CharacterStatsManager : Component
+{
+}
