@@ -1,0 +1,9 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The effects a scene's effect manager keeps pools for.</summary>
+public class VisualEffectsListSO : DataAsset
+{
+    public List<VisualEffectAssetSO?> effectsList = new();
+}

@@ -1,0 +1,8 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>A music context (the city, the menus, the loading screen); used only as a key to its bank.</summary>
+public class SoundWaveContextSO : DataAsset
+{
+}

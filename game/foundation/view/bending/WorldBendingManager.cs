@@ -1,0 +1,11 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The scene's hold on the world-bending controller that colliders follow.</summary>
+public class WorldBendingManager : Singleton<WorldBendingManager>
+{
+    public CurvedWorldController? bendingController;
+
+    public CurvedWorldController? GetBendingController() => bendingController;
+}

@@ -1,0 +1,15 @@
+using System.Numerics;
+using Engine;
+
+namespace Game;
+
+/// <summary>Looks where the main camera looks, every frame.</summary>
+public class BillboardBehaviour : Component
+{
+    protected override void Update()
+    {
+        var camera = Camera.Main;
+        if (camera == null) return;
+        Transform.Rotation = Mathf.LookRotation(camera.Transform.Forward, Vector3.UnitY);
+    }
+}

@@ -1,0 +1,9 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>Switches its object off on its first frame (authoring helpers left in scenes).</summary>
+public class DeactivateAlways : Component
+{
+    protected override void Start() => GameObject.SetActive(false);
+}

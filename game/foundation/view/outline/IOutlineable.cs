@@ -1,0 +1,11 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>An object that can show an outline (creature figures, building avatars, map locations, battle units).</summary>
+public interface IOutlineable
+{
+    OutlineableData GetOutlineableData();
+    Transform GetTransform();
+    void DestroyComponent(Component component);
+}
