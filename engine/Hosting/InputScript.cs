@@ -1,8 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using Engine;
 
-namespace App;
+namespace Engine;
 
 /// <summary>
 /// Timed input from a text file, one command a line: "at FRAME tap X Y", "at FRAME tap-widget NAME",

@@ -1,0 +1,80 @@
+using System.Numerics;
+using Engine;
+
+namespace Engine.Tests.Hosting;
+
+public class InputScriptTests
+{
+    static InputScript? Parse(string text, out string? error)
+    {
+        var path = Path.Combine(Path.GetTempPath(), "script-" + Guid.NewGuid().ToString("N") + ".txt");
+        File.WriteAllText(path, text);
+        try { return InputScript.Load(path, out error); }
+        finally { File.Delete(path); }
+    }
+
+    [Theory]
+    [InlineData("at 5 tap 10 20", null)]
+    [InlineData("# comment\n\nat 1 key Space\nat 2 type hello world\nat 3 quit", null)]
+    [InlineData("at 1 drag 0 0 100 100 10\nat 2 hold 5 5 3\nat 3 screenshot out.png\nat 4 tap-widget Play Button", null)]
+    [InlineData("tap 10 20", ":1:")]
+    [InlineData("at 1 tap 10", ":1:")]
+    [InlineData("at 1 ok\nat x tap 1 2", ":1:")]
+    [InlineData("at 1 tap 1 2\nat 2 key NoSuchKey", ":2:")]
+    [InlineData("at 1 tap 1 2\n\nat 3 fly 1 2", ":3:")]
+    public void LinesItCannotReadStopWithTheLineNumber(string text, string? errorFragment)
+    {
+        var script = Parse(text, out var error);
+        if (errorFragment == null)
+        {
+            Assert.NotNull(script);
+            Assert.Null(error);
+        }
+        else
+        {
+            Assert.Null(script);
+            Assert.Contains(errorFragment, error);
+        }
+    }
+
+    [Fact]
+    public void TapsDragsKeysAndTextArriveOnTheirFrames()
+    {
+        using var host = new EngineHost();
+        var script = Parse("at 2 tap 100 200\nat 5 drag 0 0 30 0 3\nat 10 key Space\nat 11 type hi\nat 12 quit", out _)!;
+        host.Runtime.GetService<InputSystem>().Source = script.Source;
+        var downs = new List<(int frame, Vector2 at)>();
+        var ups = new List<int>();
+        bool space = false;
+        string typed = "";
+        for (int frame = 1; frame <= 14 && !Application.QuitRequested; frame++)
+        {
+            script.BeforeFrame(frame);
+            host.Runtime.Step(1f / 60f);
+            if (Input.GetMouseButtonDown(0)) downs.Add((frame, Input.MousePosition));
+            if (Input.GetMouseButtonUp(0)) ups.Add(frame);
+            space |= Input.GetKeyDown(Key.Space);
+            typed += Input.InputString;
+        }
+        Assert.Equal(new[] { (2, new Vector2(100, 200)), (5, Vector2.Zero) }, downs);
+        Assert.Equal(new[] { 3, 9 }, ups);
+        Assert.True(space);
+        Assert.Equal("hi", typed);
+        Assert.True(Application.QuitRequested);
+    }
+
+    [Fact]
+    public void TapWidgetUsesTheFinderAndReportsAMissingWidget()
+    {
+        using var host = new EngineHost();
+        var script = Parse("at 1 tap-widget Play\nat 3 tap-widget Missing", out _)!;
+        script.FindWidget = name => name == "Play" ? new Vector2(50, 60) : null;
+        host.Runtime.GetService<InputSystem>().Source = script.Source;
+        script.BeforeFrame(1);
+        host.Runtime.Step(1f / 60f);
+        Assert.True(Input.GetMouseButtonDown(0));
+        Assert.Equal(new Vector2(50, 60), Input.MousePosition);
+        script.BeforeFrame(3);
+        Assert.True(Debug.HasLogged("no active, interactable widget named \"Missing\"", LogLevel.Error));
+    }
+}
