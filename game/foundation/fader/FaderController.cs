@@ -1,79 +1,95 @@
-using System.Collections;
 using Engine;
+using Engine.UI;
 
 namespace Game;
 
 /// <summary>
-/// The full-screen cover of scene changes. A stand-in until the interface brings the drawn cover: it keeps the
-/// cover's alpha, tap blocking and tip, and times fades with the unscaled clock.
+/// The one full-screen cover of the game, over every other canvas. While it shows it catches every tap, writes a
+/// random loading tip and runs its decorations; fades are linear and run on real time, so a paused game still changes scenes.
 /// </summary>
 public class FaderController : PersistentSingleton<FaderController>
 {
-    public FaderTipListSO? tipList;
+    public FaderTipSystem? tipSystem;
+    public CanvasGroup? canvasGroup;
     public bool fading;
+    public List<FaderEffect> faderEffects = new();
 
-    Routine? _fade;
+    public float Alpha => canvasGroup?.Alpha ?? 0f;
+    public bool BlocksTaps => canvasGroup?.BlocksRaycasts ?? false;
+    public string CurrentTip => tipSystem?.CurrentTip ?? "";
 
-    public float Alpha { get; private set; }
-    public bool BlocksTaps { get; private set; }
-    public string CurrentTip { get; private set; } = "";
+    protected override void Awake()
+    {
+        base.Awake();
+        if (IsDuplicate) return;
+        canvasGroup ??= GetComponent<CanvasGroup>();
+        tipSystem ??= GetComponent<FaderTipSystem>();
+        if (canvasGroup == null)
+        {
+            Debug.LogWarning($"The fader \"{Name}\" has no cover; fades will end at once");
+            return;
+        }
+        canvasGroup.Alpha = 0f;
+        canvasGroup.BlocksRaycasts = false;
+    }
 
     public bool IsFading() => fading;
 
     public void FadeIn(float fadeTime, Action? onFinish = null, float delay = 0)
     {
-        ShowTipRandom();
-        BlocksTaps = true;
+        tipSystem?.ShowTipRandom();
+        ActivateFaderEffects();
+        var cover = canvasGroup;
+        if (cover == null) { onFinish?.Invoke(); return; }
+        cover.BlocksRaycasts = true;
         fading = true;
-        StopFade();
-        Alpha = 0;
-        _fade = StartCoroutine(Fade(0, 1, fadeTime, delay, () =>
+        Tweens.Kill(cover);
+        cover.Alpha = 0f;
+        cover.TweenFade(1f, fadeTime).SetEase(Ease.Linear).SetDelay(delay).SetUpdate(true).OnComplete(() =>
         {
             fading = false;
             onFinish?.Invoke();
-        }));
+        });
     }
 
     public void FadeOut(float fadeTime, Action? onFinish = null, float delay = 0)
     {
+        var cover = canvasGroup;
+        if (cover == null)
+        {
+            onFinish?.Invoke();
+            DeactivateFaderEffects();
+            return;
+        }
         fading = true;
-        BlocksTaps = true;
-        StopFade();
-        Alpha = 1;
-        _fade = StartCoroutine(Fade(1, 0, fadeTime, delay, () =>
+        cover.Enabled = true;
+        cover.BlocksRaycasts = true;
+        Tweens.Kill(cover);
+        cover.Alpha = 1f;
+        cover.TweenFade(0f, fadeTime).SetEase(Ease.Linear).SetDelay(delay).SetUpdate(true).OnComplete(() =>
         {
             onFinish?.Invoke();
             fading = false;
-            BlocksTaps = false;
-        }));
+            cover.BlocksRaycasts = false;
+            DeactivateFaderEffects();
+        });
     }
 
-    void StopFade()
+    public void InmeadiateFadeIn()
     {
-        _fade?.Stop();
-        _fade = null;
+        ActivateFaderEffects();
+        if (canvasGroup != null) canvasGroup.Alpha = 1f;
     }
 
-    IEnumerator Fade(float from, float to, float seconds, float delay, Action done)
+    public void ActivateFaderEffects()
     {
-        if (delay > 0) yield return new WaitForSecondsRealtime(delay);
-        float t = 0;
-        while (t < seconds)
-        {
-            yield return null;
-            t += Time.UnscaledDeltaTime;
-            Alpha = Mathf.Lerp(from, to, seconds <= 0 ? 1 : t / seconds);
-        }
-        if (seconds <= 0) yield return null;
-        Alpha = to;
-        _fade = null;
-        done();
+        foreach (var effect in faderEffects)
+            if (effect != null) effect.ActivateEffect();
     }
 
-    void ShowTipRandom()
+    public void DeactivateFaderEffects()
     {
-        var tips = tipList?.tips;
-        if (tips == null || tips.Count == 0) return;
-        CurrentTip = "Tip: " + tips[GameRandom.Range(0, tips.Count)].message;
+        foreach (var effect in faderEffects)
+            if (effect != null) effect.DeactivateEffect();
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Engine;
+using Engine.UI;
 
 namespace Game;
 
@@ -10,15 +11,18 @@ public class LoadAssetBundles : Component
     public const string LoadingSceneName = "Loading";
     public const string LoadingText = "LOADING...";
 
-    public TextPlaceholder? loadingStatus;
+    public Text? loadingStatus;
     public List<string> assetReferences = new();
-    // The restart panel; the panel framework gives it its type and its close button.
-    public GameObject? simplePanel;
+    public ISimplePanel? simplePanel;
     public bool downloadDependencies;
     public bool _skipDownloading = true;
     public float auxiliar;
 
-    protected override void Start() => StartCoroutine(Run());
+    protected override void Start()
+    {
+        simplePanel?.panelConfigurartion.closeButton?.OnClick.AddListener(RestartScene);
+        StartCoroutine(Run());
+    }
 
     IEnumerator Run()
     {
@@ -84,14 +88,10 @@ public class LoadAssetBundles : Component
 
     public void ShowRestartScene()
     {
-        if (simplePanel != null && !simplePanel.ActiveSelf) simplePanel.SetActive(true);
+        if (simplePanel != null && !simplePanel.IsShowing()) simplePanel.ShowPanel();
     }
 
-    public void SetStatusText(string text)
-    {
-        if (loadingStatus != null) loadingStatus.SetText(text);
-        else Debug.Log(text);
-    }
+    public void SetStatusText(string text) => StartupText.Show(loadingStatus, text);
 
     public void LoadNextScene() => Runtime.Current.Scenes.LoadSceneAsync(LoadingSceneName, LoadSceneMode.Single);
 }

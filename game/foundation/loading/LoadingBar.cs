@@ -1,11 +1,12 @@
 using Engine;
+using Engine.UI;
 
 namespace Game;
 
 /// <summary>The cosmetic loading bar.</summary>
 public class LoadingBar : Component
 {
-    public Component? filingImage;
-    public SliderPlaceholder? slider;
-    public Routine? t;
+    public Image? filingImage;
+    public Slider? slider;
+    [NonSaved] public Tween? t;
 }

@@ -1,5 +1,5 @@
-using System.Collections;
 using Engine;
+using Engine.UI;
 
 namespace Game;
 
@@ -7,34 +7,28 @@ namespace Game;
 public class LoadingManager : Component
 {
     public LoadingBar? loadingBar;
-    public TextPlaceholder? loadingText;
+    public Text? loadingText;
     public float _progressDuration = 10;
 
     protected override void Start()
     {
         VibrationManager.Enable();
-        var routine = StartCoroutine(FillBar());
-        if (loadingBar != null) loadingBar.t = routine;
-    }
-
-    IEnumerator FillBar()
-    {
-        float elapsed = 0;
-        while (elapsed < _progressDuration)
-        {
-            yield return null;
-            elapsed += Time.DeltaTime;
-            SetBar(Math.Min(1f, elapsed / _progressDuration));
-        }
-        SetBar(1);
+        var tween = Tweens.Value(0f, 1f, _progressDuration, SetBar)
+            .SetEase(Ease.Linear)
+            .SetTarget(this)
+            .OnComplete(() => SetBar(1f));
+        if (loadingBar != null) loadingBar.t = tween;
     }
 
     void SetBar(float fraction)
     {
-        if (loadingBar?.slider != null) loadingBar.slider.value = fraction;
+        if (loadingBar?.slider != null) loadingBar.slider.Value = fraction;
     }
 
-    public void SetText(string text) => loadingText?.SetText(text);
+    public void SetText(string text)
+    {
+        if (loadingText != null) StartupText.Show(loadingText, text);
+    }
 
     public void SetProgress(float progress, string text) => SetText(text);
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Engine.UI;
 
 namespace Game;
 
@@ -7,9 +8,12 @@ namespace Game;
 public class LoadVersionNumber : Component
 {
     public string targetString = "v{0}";
-    public TextPlaceholder? targetText;
+    public Text? targetText;
 
-    protected override void Start() => targetText?.SetText(string.Format(CultureInfo.CurrentCulture, targetString, Application.Version));
+    protected override void Start()
+    {
+        if (targetText != null) StartupText.Show(targetText, string.Format(CultureInfo.CurrentCulture, targetString, Application.Version));
+    }
 }
 
 public class CheckCurrentResolution : Component
@@ -19,13 +23,13 @@ public class CheckCurrentResolution : Component
 
 public class AssetBundlesLoaderGUI : Component
 {
-    public TextPlaceholder? text;
+    public Text? text;
 
     public void SetProgress(float progress)
     {
         if (text == null) return;
         if (!text.GameObject.ActiveSelf) text.GameObject.SetActive(true);
-        text.SetText(string.Format(CultureInfo.CurrentCulture, "Asset Bundles Download Status: %{0}", progress * 100));
+        StartupText.Show(text, string.Format(CultureInfo.CurrentCulture, "Asset Bundles Download Status: %{0}", progress * 100));
     }
 }
 

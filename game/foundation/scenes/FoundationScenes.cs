@@ -33,27 +33,22 @@ public static class FoundationScenes
     static void BuildFirstScene()
     {
         var root = new GameObject("Launch");
-        AddCamera(root, Color.Black);
-        var status = root.Child("LoadingStatus").AddComponent<TextPlaceholder>();
-        var version = root.Child("VersionNumber").AddComponent<TextPlaceholder>();
-        var panel = root.Child("RestartPanel");
-        panel.SetActive(false);
+        AddCamera(root, GameLook.SkyTop);
+        var view = LaunchScreenView.Build();
         var loader = root.AddComponent<LoadAssetBundles>();
-        loader.loadingStatus = status;
-        loader.simplePanel = panel;
-        root.AddComponent<LoadVersionNumber>().targetText = version;
+        loader.loadingStatus = view.Status;
+        loader.simplePanel = view.RestartPanel;
+        root.AddComponent<LoadVersionNumber>().targetText = view.Version;
     }
 
     static void BuildLoading(LoadingSettingsSO settings, FoundationSceneOptions options)
     {
         var screen = new GameObject("LoadingScreen");
-        AddCamera(screen, Color.FromHtml("#10131C"));
+        AddCamera(screen, GameLook.SkyTop);
         var manager = screen.AddComponent<LoadingManager>();
         manager._progressDuration = settings.progressDuration;
-        manager.loadingText = screen.Child("LoadingText").AddComponent<TextPlaceholder>();
-        var barObject = screen.Child("LoadingBar");
-        manager.loadingBar = barObject.AddComponent<LoadingBar>();
-        manager.loadingBar.slider = barObject.AddComponent<SliderPlaceholder>();
+        var view = LoadingScreenView.Build(manager);
+        screen.AddComponent<LoadVersionNumber>().targetText = view.Version;
 
         var restore = new GameObject("Restore").AddComponent<PersistencyReconstruction>();
         restore.loadPersistenceOnStart = false;
@@ -82,7 +77,7 @@ public static class FoundationScenes
         var initial = Step<InitialSettings>("InitialSettings");
         initial.internetConnectionScene = initial.AddComponent<LoadAdditiveSceneUtility>();
         initial.internetConnectionScene.targetScene = settings.connectionScene;
-        Step<SpawnPersistentManagersOperation>("SpawnPersistentManagers");
+        Step<SpawnPersistentManagersOperation>("SpawnPersistentManagers").restartPanel = view.RestartPanel;
         Step<LoadPersistencyOperation>("LoadPersistency").buildingPersistenceManager = restore;
         Step<LoadStoryEngineAndWaitForPersistency>("LoadStoryEngine")._waitForStoryEngine = settings.waitForStoryEngineText;
         var next = Step<LoadNextSceneOperation>("LoadNextScene");
@@ -116,7 +111,7 @@ public static class FoundationScenes
         scenes.onSceneLoaded = settings.onSceneLoaded;
         scenes.onSceneUnloaded = settings.onSceneUnloaded;
 
-        root.Child("FaderController").AddComponent<FaderController>().tipList = settings.faderTips;
+        FaderView.Build(root, settings.faderTips);
         root.Child("SoundWave").AddComponent<SoundWave>();
 
         var save = root.Child("SaveAllOnSpecificCase").AddComponent<SaveAllOnSpecificCase>();

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.UI;
 
 namespace Game.Tests.Foundation;
 
@@ -18,13 +19,13 @@ public class LoadingSequenceTests
         protected override void OnEndOperation() => log?.Add("end hook " + Name);
     }
 
-    static (StartLoadingSequence sequence, TextPlaceholder text, List<ManualStep> steps, List<string> log) Build(int count)
+    static (StartLoadingSequence sequence, Text text, List<ManualStep> steps, List<string> log) Build(int count)
     {
         var log = new List<string>();
         var root = new GameObject("Loading");
         root.SetActive(false);
         var manager = root.AddComponent<LoadingManager>();
-        manager.loadingText = root.Child("Text").AddComponent<TextPlaceholder>();
+        manager.loadingText = root.Child("Text").AddComponent<Text>();
         var sequence = root.AddComponent<StartLoadingSequence>();
         sequence.loadignManager = manager;
         var steps = new List<ManualStep>();
@@ -46,7 +47,7 @@ public class LoadingSequenceTests
         using var host = new EngineHost();
         var (sequence, text, _, _) = Build(0);
         host.Step();
-        Assert.Equal(StartLoadingSequence.LastText, text.text);
+        Assert.Equal(StartLoadingSequence.LastText, text.Content);
         Assert.True(Debug.HasLogged("[Text] Loading"));
         Assert.False(sequence.IsRunning);
     }
@@ -57,9 +58,9 @@ public class LoadingSequenceTests
         using var host = new EngineHost();
         var (sequence, text, steps, log) = Build(2);
         host.Step();
-        Assert.Equal("Step 0", text.text);
+        Assert.Equal("Step 0", text.Content);
         steps[0].OperationDescription = "Unpacking";
-        Assert.Equal("Unpacking", text.text);
+        Assert.Equal("Unpacking", text.Content);
 
         steps[0].EndOperation();
         steps[0].EndOperation();
@@ -67,7 +68,7 @@ public class LoadingSequenceTests
         Assert.Equal(1, sequence.currentOperationIndex);
         Assert.Equal(1, steps[1].starts);
         steps[1].EndOperation();
-        Assert.Equal(StartLoadingSequence.LastText, text.text);
+        Assert.Equal(StartLoadingSequence.LastText, text.Content);
     }
 
     [Fact]
@@ -78,11 +79,11 @@ public class LoadingSequenceTests
         root.SetActive(false);
         var manager = root.AddComponent<LoadingManager>();
         manager.loadingBar = root.AddComponent<LoadingBar>();
-        manager.loadingBar.slider = root.AddComponent<SliderPlaceholder>();
+        manager.loadingBar.slider = root.AddComponent<Slider>();
         root.SetActive(true);
         host.StepSeconds(5);
-        Assert.InRange(manager.loadingBar.slider.value, 0.49f, 0.51f);
+        Assert.InRange(manager.loadingBar.slider.Value, 0.49f, 0.51f);
         host.StepSeconds(6);
-        Assert.Equal(1, manager.loadingBar.slider.value);
+        Assert.Equal(1, manager.loadingBar.slider.Value);
     }
 }

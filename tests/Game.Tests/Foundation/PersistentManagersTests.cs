@@ -1,4 +1,5 @@
 using Engine;
+using Engine.UI;
 
 namespace Game.Tests.Foundation;
 
@@ -62,7 +63,7 @@ public class PersistentManagersTests
         {
             var root = new GameObject("Loading");
             var manager = root.AddComponent<LoadingManager>();
-            manager.loadingText = root.Child("Text").AddComponent<TextPlaceholder>();
+            manager.loadingText = root.Child("Text").AddComponent<Text>();
             var sequence = root.AddComponent<StartLoadingSequence>();
             sequence.loadignManager = manager;
             sequence.loadingOperations.Add(root.Child("Spawn").AddComponent<SpawnPersistentManagersOperation>());
@@ -71,8 +72,8 @@ public class PersistentManagersTests
         host.LoadScene("Loading");
         host.Step(5);
         var sequence = EngineObject.FindFirstObjectByType<StartLoadingSequence>()!;
-        var text = EngineObject.FindFirstObjectByType<TextPlaceholder>()!;
-        Assert.Equal(SpawnPersistentManagersOperation.FailureText, text.text);
+        var text = EngineObject.FindFirstObjectByType<Text>()!;
+        Assert.Equal(SpawnPersistentManagersOperation.FailureText, text.Content);
         Assert.Equal(0, sequence.currentOperationIndex);
         Assert.False(sequence.loadingOperations[1].phaseFinished);
         Assert.True(Debug.HasLogged("could not be requested", LogLevel.Error));

@@ -1,0 +1,18 @@
+using Engine;
+using Engine.UI;
+
+namespace Game;
+
+public class ConfirmCancelButtonPair : Component
+{
+    public Button? confirm;
+    public Button? cancel;
+    public GameEvent onConfirmEvent = new();
+    public GameEvent onCancelEvent = new();
+
+    protected override void Start()
+    {
+        confirm?.OnClick.AddListener(onConfirmEvent.Invoke);
+        cancel?.OnClick.AddListener(onCancelEvent.Invoke);
+    }
+}
