@@ -7,6 +7,10 @@ public static class GameScenes
 {
     public static void Register(SceneManager scenes)
     {
-        FoundationScenes.Register(scenes);
+        var options = new FoundationSceneOptions();
+        // The start-up restore loads the creatures and the tutorial before the first-run decision.
+        options.LoadingSavers.Add(go => go.AddComponent<CharacterPersistencyManager>().characterInstancesList = LoadingSettingsSO.Current.characterInstancesList);
+        options.LoadingSavers.Add(go => go.AddComponent<FunnelPersistencyManager>().funnelGlobal = LoadingSettingsSO.Current.funnelGlobal);
+        FoundationScenes.Register(scenes, options);
     }
 }

@@ -1,0 +1,7 @@
+namespace Game;
+
+/// <summary>Anything that names a resource kind.</summary>
+public interface IResourcefulObject
+{
+    ResourceConfigurationSO? GetResourceType();
+}

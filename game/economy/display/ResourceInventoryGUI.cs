@@ -1,0 +1,7 @@
+using Engine;
+
+namespace Game;
+
+public class ResourceInventoryGUI : Component
+{
+}

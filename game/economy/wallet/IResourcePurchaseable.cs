@@ -1,0 +1,7 @@
+namespace Game;
+
+/// <summary>Anything with a price.</summary>
+public interface IResourcePurchaseable
+{
+    List<ResourceAmount> GetPurchaseAmounts();
+}

@@ -1,0 +1,36 @@
+namespace Game;
+
+public partial class ResourceAmount
+{
+    public ResourceAmount() { }
+
+    public ResourceAmount(ResourceConfigurationSO? resourceConfiguration, int amount)
+    {
+        this.amount = amount;
+        this.resourceConfiguration = resourceConfiguration;
+    }
+
+    public ResourceAmount(ResourceAmount other)
+    {
+        amount = other.amount;
+        resourceConfiguration = other.resourceConfiguration;
+    }
+
+    /// <summary>The kind only when the entry's asset is one; its number truncated toward zero either way.</summary>
+    public ResourceAmount(Specification specification)
+    {
+        amount = WholeAmounts.Truncate(specification.specificationNumber);
+        resourceConfiguration = specification.specification as ResourceConfigurationSO;
+    }
+
+    public int GetIntReward() => amount;
+
+    public ResourceConfigurationSO? GetResourceConfiguration() => resourceConfiguration;
+
+    public Specification ToSpecification() => ResourceAmountToSpecification(this);
+
+    public static Specification ResourceAmountToSpecification(ResourceAmount amount) =>
+        new() { specification = amount.resourceConfiguration, specificationNumber = amount.amount };
+
+    public override string ToString() => $"{amount} {resourceConfiguration?.resourceName ?? "(no kind)"}";
+}

@@ -1,0 +1,58 @@
+using Engine;
+using Game;
+
+namespace Game.Tests.Saving;
+
+/// <summary>The game's own start-up: the creature and tutorial savers decide where the next launch lands.</summary>
+public class StartUpSaversTests
+{
+    static EngineHost Create(string dataDir)
+    {
+        var host = new EngineHost(dataDir);
+        Assets.LoadDirectory(Path.Combine(AppContext.BaseDirectory, "content"));
+        GameScenes.Register(host.Scenes);
+        return host;
+    }
+
+    static bool Settle(EngineHost host, string scene) =>
+        host.StepUntil(() => host.Scenes.ActiveScene?.Name == scene && ScenesManager.get is { IsChangingScene: false }, 900);
+
+    [Theory]
+    [InlineData("creature")]
+    [InlineData("tutorial")]
+    public void ASavedCreatureOrAFinishedTutorialSendsTheNextLaunchToGameplay(string what)
+    {
+        var dataDir = Path.Combine(Path.GetTempPath(), "kickwing-savers-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var first = Create(dataDir))
+            {
+                first.Scenes.LoadSceneAsync(FoundationScenes.FirstScene);
+                Assert.True(Settle(first, FoundationScenes.Presentation));
+                var settings = LoadingSettingsSO.Current;
+                var savers = new GameObject("Savers");
+                savers.AddComponent<CharacterPersistencyManager>().characterInstancesList = settings.characterInstancesList;
+                savers.AddComponent<FunnelPersistencyManager>().funnelGlobal = settings.funnelGlobal;
+                if (what == "creature")
+                {
+                    var kind = Assets.All<CharacterSO>().First();
+                    var creature = kind.GetInstance();
+                    creature.configuredName = "Ember";
+                    settings.characterInstancesList!.Add(creature);
+                }
+                else settings.funnelGlobal!.SetFunnelCompleted();
+                first.Runtime.App.SetFocus(false);
+            }
+            using var second = Create(dataDir);
+            second.Scenes.LoadSceneAsync(FoundationScenes.FirstScene);
+            Assert.True(Settle(second, FoundationScenes.Gameplay));
+            var s = LoadingSettingsSO.Current;
+            if (what == "creature") Assert.Equal("Ember", Assert.Single(s.characterInstancesList!.GetInstances()).configuredName);
+            else Assert.True(s.funnelGlobal!.IsGlobalFunnelFinnished());
+        }
+        finally
+        {
+            if (Directory.Exists(dataDir)) Directory.Delete(dataDir, true);
+        }
+    }
+}
