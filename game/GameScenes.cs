@@ -8,9 +8,14 @@ public static class GameScenes
     public static void Register(SceneManager scenes)
     {
         var options = new FoundationSceneOptions();
-        // The start-up restore loads the creatures and the tutorial before the first-run decision.
+        // The start-up restore loads the creatures, the tutorial and the wallet before the first-run decision.
         options.LoadingSavers.Add(go => go.AddComponent<CharacterPersistencyManager>().characterInstancesList = LoadingSettingsSO.Current.characterInstancesList);
         options.LoadingSavers.Add(go => go.AddComponent<FunnelPersistencyManager>().funnelGlobal = LoadingSettingsSO.Current.funnelGlobal);
+        options.LoadingSavers.Add(go => ResourceBarBuilder.AddWalletSaver(go));
         FoundationScenes.Register(scenes, options);
+        // The placeholders become the scenes built so far (same names, same build order).
+        scenes.Register(FoundationScenes.Presentation, _ => PresentationPlaceholder.Build());
+        scenes.Register(FoundationScenes.Gameplay, _ => GameplayScene.Build());
+        EconomyScenes.Register(scenes);
     }
 }
