@@ -17,5 +17,7 @@ public static class GameScenes
         scenes.Register(FoundationScenes.Presentation, _ => PresentationPlaceholder.Build());
         scenes.Register(FoundationScenes.Gameplay, _ => GameplayScene.Build());
         EconomyScenes.Register(scenes);
+        CreatureViewerScene.Register(scenes);
+        Tarvik.MatchRunScenes.Register(scenes);
     }
 }

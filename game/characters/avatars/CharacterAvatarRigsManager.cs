@@ -1,0 +1,12 @@
+using Engine;
+
+namespace Game;
+
+public class CharacterAvatarRigsManager : Component
+{
+    public CharacterAvatarRigController? lookAtRigController;
+
+    public void ActivateLookAt() => lookAtRigController?.ActivateRig();
+
+    public void DeactivateLookAt() => lookAtRigController?.DeactivateRig();
+}

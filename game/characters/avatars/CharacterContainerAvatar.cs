@@ -1,0 +1,6 @@
+namespace Game;
+
+/// <summary>An egg's figure.</summary>
+public class CharacterContainerAvatar : CharacterAvatar
+{
+}

@@ -1,0 +1,8 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>Marks a hint bone of a figure's rig.</summary>
+public class CharacterRigHint : Component
+{
+}

@@ -1,0 +1,9 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>A category of traits; its name is the asset's name.</summary>
+public class TraitTypeSO : DataAsset
+{
+    public string TraitTypeName => Name;
+}

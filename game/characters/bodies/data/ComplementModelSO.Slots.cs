@@ -1,0 +1,14 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>What a body needs of a complement kind to show it: its category and its object.</summary>
+public partial class ComplementModelSO
+{
+    public ComplementTypeSO? complementType;
+    public GameObject? complementTemplate;
+
+    public ComplementTypeSO? GetComplementType() => complementType;
+
+    public GameObject? GetComplementTemplate() => complementTemplate;
+}

@@ -1,0 +1,8 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>A category of complement: a body has one slot and shows one complement per category.</summary>
+public class ComplementTypeSO : DataAsset
+{
+}

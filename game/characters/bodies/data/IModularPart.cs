@@ -1,0 +1,10 @@
+namespace Game;
+
+/// <summary>A body part that a body can take.</summary>
+public interface IModularPart
+{
+    BodyPartInstance? GetNewInstance();
+    BodyPartTypeSO? GetBodyPartType();
+    List<TexturePack> GetTexturePacks();
+    string GetBodyPartName();
+}

@@ -1,0 +1,10 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>A creature picture for one team.</summary>
+public class TeamAvatarPack
+{
+    public ElementSO? team;
+    public Texture2D? avatar;
+}

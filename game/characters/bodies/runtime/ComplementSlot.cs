@@ -1,0 +1,11 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>Where a body shows a complement of one category.</summary>
+public class ComplementSlot
+{
+    public ComplementTypeSO? complementType;
+    public string slotName = "";
+    public Transform? slot;
+}

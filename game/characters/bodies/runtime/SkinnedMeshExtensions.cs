@@ -1,0 +1,8 @@
+namespace Game;
+
+public static class SkinnedMeshExtensions
+{
+    /// <summary>The target takes the source's bone array.</summary>
+    public static void CopyBonesFrom(this SkinnedMeshRenderer target, SkinnedMeshRenderer source) =>
+        target.Bones = (Engine.Transform?[])source.Bones.Clone();
+}
