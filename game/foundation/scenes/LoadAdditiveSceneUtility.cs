@@ -45,6 +45,13 @@ public class LoadAdditiveSceneUtility : Component
         return LoadScene(finalAction);
     }
 
+    /// <summary>Every scene of the desktop build is local, so the remote form is the same additive load, activated on load.</summary>
+    public void LoadAdditiveThroughAddressable(Action? onSceneLoaded, string sceneName)
+    {
+        var op = Scenes.LoadSceneAsync(sceneName, LoadSceneMode.Additive);
+        if (op != null && onSceneLoaded != null) op.Completed += _ => onSceneLoaded();
+    }
+
     public void LoadSceneNotActivate(GameSceneSO gameScene, Action? finalAction)
     {
         targetScene = gameScene;

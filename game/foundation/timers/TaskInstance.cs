@@ -14,8 +14,8 @@ public class TaskInstance : IInstance<TaskInstance>
     public double accelerator = 1;
     public double currentTaskTime;
     public DateTime startTime;
-    // The owner binds it again through Setup after a load, so it is not written.
-    [NonSaved] public Transform? taskEmployer;
+    // Written in its place as an empty reference; the owner binds it again through Setup after a load.
+    public Transform? taskEmployer;
     public bool isPaused;
     public bool isRunningTask;
     public bool isInfinite;

@@ -11,6 +11,8 @@ public class TasksRunner : Component
 
     protected override void Update()
     {
+        // A developer's switch to hold every timer while looking at a scene.
+        if (Application.IsEditor && Input.GetKeyDown(Key.P)) ToogleRunTasks();
         if (!isRunningTasks || globalTasks == null) return;
         var list = globalTasks.GetInstances();
         // The count is read every step: timers added during the pass run in the same pass.

@@ -49,6 +49,24 @@ public class EventAndLabelTests
     }
 
     [Fact]
+    public void ListenersSetOnTheAssetRunFirstAndOnesAddedDuringARaiseWaitForTheNext()
+    {
+        var channel = DataAsset.Create<IntegerEventSO>("score");
+        var heard = new List<string>();
+        void Late(int v) => heard.Add($"late {v}");
+        channel.AddIntegerListener(v =>
+        {
+            heard.Add($"runtime {v}");
+            if (v == 1) channel.AddIntegerListener(Late);
+        });
+        // Bound from the asset's data, after the run-time listener was added.
+        channel.integerEvent.AddPersistentListener(v => heard.Add($"asset {v}"));
+        channel.RaiseIntegerListener(1);
+        channel.RaiseIntegerListener(2);
+        Assert.Equal(new[] { "asset 1", "runtime 1", "asset 2", "runtime 2", "late 2" }, heard);
+    }
+
+    [Fact]
     public void ChannelsKeepTheirDefaultsAndCallDoubleRegistrationsTwice()
     {
         Assert.Equal(1, new IntegerEventSO().debugValue);

@@ -41,19 +41,27 @@ public class RestoreTests
         off.GameObject.SetActive(false);
         restore.persistencyToLoad.Add(new GameObject("No saver"));
         var second = AddSaver(restore, "Second");
+        first.log = off.log = second.log = log;
         int raisedAt = -1;
-        loaded.AddEmptyListener(() => raisedAt = host.Frame);
+        loaded.AddEmptyListener(() =>
+        {
+            raisedAt = host.Frame;
+            log.Add("event");
+        });
         host.Step();
 
         int start = host.Frame;
         restore.LoadPersistence();
         Assert.Equal(new[] { "action" }, log);
-        Assert.Equal(0, first.loads);
         host.Step();
-        Assert.Equal((1, 0, 1), (first.loads, off.loads, second.loads));
-        host.Step(2);
+        Assert.Equal(new[] { "action", "First", "Second" }, log);
+        host.Step();
+        Assert.False(restore.IsPersistencyLoaded());
+        host.Step();
         Assert.Equal(start + 3, raisedAt);
         Assert.True(restore.IsPersistencyLoaded());
+        host.Step(5);
+        Assert.Equal(new[] { "action", "First", "Second", "event" }, log);
     }
 
     [Fact]

@@ -107,6 +107,42 @@ public class SaveRecordTests
         finally { Directory.Delete(dataDir, true); }
     }
 
+    static readonly string[] TaskFields =
+    {
+        "taskModel", "timeToComplete", "accelerator", "currentTaskTime", "startTime", "taskEmployer", "isPaused", "isRunningTask", "isInfinite",
+    };
+
+    [Fact]
+    public void ASaveWithoutTheBattleSaversKeepsTheirStoredMembers()
+    {
+        var dataDir = FoundationTestHost.DataFolderTemp();
+        JsonElement Stored() => JsonDocument.Parse(File.ReadAllText(Path.Combine(dataDir, "save.json"))).RootElement.GetProperty("MegaGlobalData");
+        try
+        {
+            using (var battleRun = Managers(dataDir))
+            {
+                var cooldown = new TaskInstance();
+                cooldown.StartTask(3600, 1000);
+                Saver(new BattlePersistency { isPendingEnemyTeamToDefeat = true, battleEnemies = { new CharacterInstance { configuredName = "Rival" } } });
+                Saver(new BattleLimitationPersistentData { taskInstance = cooldown });
+                PersistencyManager.get!.SaveAll();
+            }
+            var battle = Stored().GetProperty("battlePersistency").GetRawText();
+            var limitation = Stored().GetProperty("battleLimitationPersistentData").GetRawText();
+            Assert.Equal(TaskFields, Stored().GetProperty("battleLimitationPersistentData").GetProperty("taskInstance").EnumerateObject().Select(p => p.Name));
+
+            // A later run whose scenes hold no battle saver: its save reads the stored record first.
+            using var cityRun = Managers(dataDir);
+            Saver(new CharacterInstancesPersistency { characterInstances = { new CharacterInstance { configuredName = "Ember" } } });
+            PersistencyManager.get!.SaveAll();
+            Assert.Equal(battle, Stored().GetProperty("battlePersistency").GetRawText());
+            Assert.Equal(limitation, Stored().GetProperty("battleLimitationPersistentData").GetRawText());
+            Assert.Equal(1, Stored().GetProperty("characterInstancesPersistency").GetProperty("characterInstances").GetArrayLength());
+            Assert.DoesNotContain(Debug.Entries, e => e.Level == LogLevel.Error);
+        }
+        finally { Directory.Delete(dataDir, true); }
+    }
+
     [Fact]
     public void SavingKeepsTheMembersOfSaversThatAreNotLoaded()
     {

@@ -60,6 +60,45 @@ public class SceneChangeTests
     }
 
     [Fact]
+    public void ANormalChangeKeepsItsOrderFrameByFrame()
+    {
+        using var host = StartInPresentation();
+        var settings = FoundationTestHost.Settings;
+        var fader = FaderController.get!;
+        var scenes = ScenesManager.get!;
+        int request = host.Frame;
+        var events = new List<string>();
+        void Note(string what) => events.Add($"{Time.FrameCount - request} {what}");
+        scenes.OnPreloadScene.AddListener(() => Note($"preload alpha={fader.Alpha:0.##}"));
+        host.Scenes.ActiveSceneChanged += (_, now) => Note($"active {now?.Name}");
+        host.Scenes.SceneUnloaded += s => Note($"unloaded {s.Name}");
+        settings.onSceneLoaded!.AddListener(s => Note($"loaded {s!.sceneName}"));
+        settings.onSceneUnloaded!.AddListener(_ => Note("unload reported"));
+
+        settings.loadScene!.RaiseEvent(settings.gameplayScene);
+        bool wasFading = false;
+        for (int i = 0; i < 40 && scenes.IsChangingScene; i++)
+        {
+            host.Step();
+            if (fader.IsFading() != wasFading) Note(fader.IsFading() ? "fade starts" : $"fade ends alpha={fader.Alpha:0.##}");
+            wasFading = fader.IsFading();
+        }
+        // Two frames; 0.15 s of fade in (nine frames at 60 a second); the load completes on the next frame;
+        // two frames after it the fade out starts. The old scene's unload is not reported on the unload channel.
+        Assert.Equal(new[]
+        {
+            "2 fade starts",
+            "10 preload alpha=1",
+            "10 fade ends alpha=1",
+            "11 active Gameplay",
+            "11 loaded Gameplay",
+            "12 unloaded Presentation",
+            "13 fade starts",
+            "21 fade ends alpha=0",
+        }, events);
+    }
+
+    [Fact]
     public void LoadingTheActiveSceneSwapsNothingButStillUnloadsTheRestAndReports()
     {
         using var host = StartInPresentation();

@@ -9,6 +9,7 @@ public class FixedDataSaver : Component, IPersistent
     public bool cleared;
     public bool failOnLoad;
     public int loads;
+    public List<string>? log;
 
     public IPersistenData? GetPersistentData() => data;
 
@@ -17,6 +18,7 @@ public class FixedDataSaver : Component, IPersistent
     public void LoadPersistency()
     {
         loads++;
+        log?.Add(Name);
         if (failOnLoad) throw new InvalidOperationException("broken record");
     }
 

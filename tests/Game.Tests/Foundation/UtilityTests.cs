@@ -6,16 +6,21 @@ namespace Game.Tests.Foundation;
 public class UtilityTests
 {
     [Theory]
-    [InlineData(999.6, "1000")]
-    [InlineData(1000, "1000")]
-    [InlineData(1500, "1.50K")]
-    [InlineData(1_000_000, "1000.00K")]
-    [InlineData(2_500_000, "2.50M")]
-    [InlineData(-5000, "-5000")]
-    public void AmountsReadShort(double value, string expected)
+    [InlineData(999.6, false, "1000")]
+    [InlineData(1000, false, "1000")]
+    [InlineData(1500, false, "1.50K")]
+    [InlineData(1_000_000, false, "1000.00K")]
+    [InlineData(2_500_000, false, "2.50M")]
+    [InlineData(-5000, false, "-5000")]
+    [InlineData(1500, true, "1,50K")]
+    [InlineData(2_500_000, true, "2,50M")]
+    public void AmountsReadShort(double value, bool commaCulture, string expected)
     {
         var previous = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        // The device's decimal separator is used, whatever it is.
+        if (commaCulture) culture.NumberFormat.NumberDecimalSeparator = ",";
+        CultureInfo.CurrentCulture = culture;
         try { Assert.Equal(expected, StringFormatter.StringifyAmount(value)); }
         finally { CultureInfo.CurrentCulture = previous; }
     }
