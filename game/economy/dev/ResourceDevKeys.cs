@@ -4,7 +4,7 @@ namespace Game;
 
 /// <summary>
 /// Developer keys for the wallet: 1 to 9 add the listed step of each kind through the facade, with Shift they
-/// subtract it, so the bar's rows can be watched pulsing and counting.
+/// subtract it, so the bar's rows can be watched pulsing as their numbers change.
 /// </summary>
 public class ResourceDevKeys : Component
 {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.UI;
@@ -5,15 +6,43 @@ using Engine.UI;
 namespace Game;
 
 /// <summary>
-/// The price widget's other set-ups (a kind alone, a text, a reward entry) and its feedback: a red shake for a
-/// price that cannot be paid, a green pulse for one that has been.
+/// An amount with its icon, wherever a cost or an amount is shown: "FREE" for nothing, a red shake for a price
+/// that cannot be paid, a green pulse for one that has been.
 /// </summary>
-public partial class ResourceAmountPanel
+public class ResourceAmountPanel : Component
 {
+    public const string FreeText = "FREE";
+
+    public Image? priceImage;
+    public Text? priceText;
+    public bool usesFree = true;
+    public string formatter = "{0}";
+    public Color defaultColor = new(1f, 1f, 1f, 1f);
+
+    [NonSaved] string? _reportedFormatter;
+
     protected override void Start()
     {
         if (priceText != null) defaultColor = priceText.Color;
     }
+
+    /// <summary>Zero reads "FREE" without the icon when <see cref="usesFree"/>; a given sprite becomes the icon either way.</summary>
+    public void Setup(int amount, Sprite? sprite)
+    {
+        if (amount == 0 && usesFree)
+        {
+            priceImage?.GameObject.SetActive(false);
+            if (priceText != null) priceText.Content = FreeText;
+        }
+        else
+        {
+            if (priceText != null) priceText.Content = Format(amount);
+            priceImage?.GameObject.SetActive(true);
+        }
+        if (sprite != null && priceImage != null) priceImage.Sprite = sprite;
+    }
+
+    public void Setup(int amount) => Setup(amount, null);
 
     /// <summary>The kind's icon alone (with the "FREE" rule on, the icon is hidden too).</summary>
     public void Setup(ResourceConfigurationSO? kind)
@@ -27,7 +56,10 @@ public partial class ResourceAmountPanel
         if (priceText != null) priceText.Content = text ?? "";
     }
 
-    public void Setup(Specification specification) =>
+    /// <summary>No icon when the amount names no kind.</summary>
+    public void Setup(ResourceAmount? amount) => Setup(amount?.amount ?? 0, amount?.resourceConfiguration?.GetSprite());
+
+    public void Setup(Specification? specification) =>
         Setup(WholeAmounts.Truncate(specification?.specificationNumber ?? 0f), (specification?.specification as IVisible)?.GetSprite());
 
     public void ShakeAndRed()
@@ -66,6 +98,24 @@ public partial class ResourceAmountPanel
         priceText.Color = defaultColor;
         priceText.Transform.LocalRotation = Quaternion.Identity;
         priceText.Transform.LocalScale = Vector3.One;
+    }
+
+    // A designer's format text is content: a broken one shows the bare number and is reported once.
+    string Format(int amount)
+    {
+        try
+        {
+            return string.Format(CultureInfo.CurrentCulture, formatter ?? "{0}", amount);
+        }
+        catch (FormatException)
+        {
+            if (_reportedFormatter != formatter)
+            {
+                _reportedFormatter = formatter;
+                Debug.LogError($"{Name}: the amount format \"{formatter}\" is not a valid format text; the bare number is shown");
+            }
+            return amount.ToString(CultureInfo.CurrentCulture);
+        }
     }
 
     // A wobble about the axis facing the viewer only, fading out; each swing's size varies by the randomness.

@@ -7,13 +7,12 @@ namespace Game;
 
 /// <summary>
 /// One row of the resource bar: the kind's icon and amount. A change pulses the number once (a change during a
-/// pulse is written but not pulsed) and the number counts to its new value. Flying icons land here.
+/// pulse is written but not pulsed); the number always shows the latest amount. Flying icons land here.
 /// </summary>
 public class ResourcePanelController : Component, IGUITravelersEnd, IResourcefulObject
 {
     public const float PulseGrowth = 0.15f;
     public const float PulseHalfDuration = 0.15f;
-    public const float CountDuration = 0.5f;
 
     public Text? currencyText;
     public Image? currencyImage;
@@ -24,8 +23,6 @@ public class ResourcePanelController : Component, IGUITravelersEnd, IResourceful
     [NonSaved] Camera? _cachedCamera;
     [SaveField] ResourceConfigurationSO? _resourceConfiguration;
     [NonSaved] Action<int>? _addedResourceAmount;
-    [NonSaved] Tween? _countTween;
-    [NonSaved] float _shownAmount;
     public GameEvent OnResourcePanelClicked = new();
 
     public Button? ResourcePanelButton { get => _resourcePanelButton; set => _resourcePanelButton = value; }
@@ -40,11 +37,8 @@ public class ResourcePanelController : Component, IGUITravelersEnd, IResourceful
 
     public void Setup(int amount, ResourceConfigurationSO? kind)
     {
-        bool sameKind = ReferenceEquals(kind, _resourceConfiguration);
         _resourceConfiguration = kind;
         if (currencyImage != null) currencyImage.Sprite = kind?.GetSprite();
-        // A row taken over by another kind shows the new kind's number at once instead of counting from the old one.
-        if (!sameKind) ShowAtOnce(amount);
         UpdateResourceUI(amount);
     }
 
@@ -54,7 +48,7 @@ public class ResourcePanelController : Component, IGUITravelersEnd, IResourceful
 
     public void UpdateResourceUI(int amount)
     {
-        CountTo(amount);
+        if (currencyText != null) currencyText.Content = amount.ToString(CultureInfo.CurrentCulture);
         if (amount != _previousCurrency && !_resourceAnimating) Pulse();
         _previousCurrency = amount;
     }
@@ -74,34 +68,6 @@ public class ResourcePanelController : Component, IGUITravelersEnd, IResourceful
                 _resourceAnimating = false;
                 if (IsAlive(t.GameObject)) t.LocalScale = restScale;
             });
-    }
-
-    // Counts from the number shown now, as whole decimal numbers; a count still running is finished first.
-    void CountTo(int amount)
-    {
-        float from = _shownAmount;
-        if (_countTween is { IsActive: true }) _countTween.Kill(complete: true);
-        if (currencyText == null) return;
-        var text = currencyText;
-        if (from == amount)
-        {
-            ShowAtOnce(amount);
-            return;
-        }
-        _countTween = Tweens.Value(from, amount, CountDuration, v =>
-            {
-                _shownAmount = v;
-                text.Content = WholeAmounts.Truncate(v).ToString(CultureInfo.CurrentCulture);
-            })
-            .SetTarget(text.GameObject)
-            .OnComplete(() => ShowAtOnce(amount));
-    }
-
-    void ShowAtOnce(int amount)
-    {
-        if (_countTween is { IsActive: true }) _countTween.Kill();
-        _shownAmount = amount;
-        if (currencyText != null) currencyText.Content = amount.ToString(CultureInfo.CurrentCulture);
     }
 
     public virtual ResourceConfigurationSO? GetResourceType() => _resourceConfiguration;

@@ -51,6 +51,43 @@ public class PriceWidgetTests
     }
 
     [Fact]
+    public void AnAmountOfAKindTakesTheKindsIconEvenWhenItReadsFree()
+    {
+        using var host = EconomyTestHost.Create();
+        var widget = Widget(true, "{0}");
+        var coins = EconomyTestHost.Kind(EconomyContent.Coins);
+        var gems = EconomyTestHost.Kind(EconomyContent.Gems);
+
+        widget.Setup(new ResourceAmount(coins, 0));
+        Assert.Equal("FREE", widget.priceText!.Content);
+        Assert.False(widget.priceImage!.GameObject.ActiveSelf);
+        Assert.Same(coins.resourceIcon, widget.priceImage.Sprite);
+
+        widget.Setup(new ResourceAmount(gems, 12));
+        Assert.Equal("12", widget.priceText.Content);
+        Assert.True(widget.priceImage.GameObject.ActiveSelf);
+        Assert.Same(gems.resourceIcon, widget.priceImage.Sprite);
+
+        // No kind, no icon: the one shown stays.
+        widget.Setup(new ResourceAmount(null, 3));
+        Assert.Equal("3", widget.priceText.Content);
+        Assert.Same(gems.resourceIcon, widget.priceImage.Sprite);
+    }
+
+    [Fact]
+    public void ABrokenFormatShowsTheBareNumberAndIsReportedOnce()
+    {
+        using var host = EconomyTestHost.Create();
+        var widget = Widget(true, "x{0");
+
+        widget.Setup(7);
+        widget.Setup(8);
+
+        Assert.Equal("8", widget.priceText!.Content);
+        Assert.Single(EconomyTestHost.Errors(), e => e.Contains("\"x{0\" is not a valid format text", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ARewardEntryShowsItsTruncatedNumberAndItsKindsIcon()
     {
         using var host = EconomyTestHost.Create();

@@ -102,22 +102,26 @@ public class ResourceBarTests
     }
 
     [Fact]
-    public void ARowCountsToItsNewNumberInsteadOfJumping()
+    public void TheNumberShowsTheLatestAmountAtOnceEvenDuringAPulse()
     {
         using var host = EconomyTestHost.Create();
         var (bar, manager) = EconomyTestHost.Bar(rows: 3);
         var gems = EconomyTestHost.Kind(EconomyContent.Gems);
         manager.AddResource(gems, 0);
         host.Step(5);
-        var number = bar.resourcePanelControllers[0].currencyText!;
+        var row = bar.resourcePanelControllers[0];
+        var number = row.currencyText!;
 
         manager.AddResource(gems, 600);
-        host.StepSeconds(0.25f);
-        int midway = int.Parse(number.Content);
-        host.StepSeconds(0.5f);
-
-        Assert.InRange(midway, 1, 599);
+        // The bar's refresh waits one frame.
+        host.Step(2);
         Assert.Equal("600", number.Content);
+        Assert.True(row.IsAnimating);
+
+        manager.SubstractResources(gems, 45);
+        host.Step(2);
+        Assert.True(row.IsAnimating);
+        Assert.Equal("555", number.Content);
     }
 
     [Fact]

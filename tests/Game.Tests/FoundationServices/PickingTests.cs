@@ -69,6 +69,28 @@ public class PickingTests
         Assert.True(InputManager.IsPointerOverUIObject());
     }
 
+    [Theory]
+    [InlineData(14f, true, false, 1)]
+    [InlineData(15f, true, false, 0)]
+    [InlineData(0f, false, false, 0)]
+    [InlineData(0f, true, true, 0)]
+    public void ADetectableClicksOnAReleaseNearItsPressOnItsOwnCollider(float travel, bool activated, bool behindAButton, int clicks)
+    {
+        using var host = WorldWithPicking();
+        var detectable = ServicesTestKit.Cube<CountingDetectable>("Sign", Vector3.Zero, size: 3f);
+        detectable.activated = activated;
+        detectable.blockInput = true;
+        var centre = ServicesTestKit.ScreenCentre;
+        if (behindAButton) ServicesTestKit.Button(centre.X - 150, centre.Y - 60, 300, 120, () => { });
+        host.Step();
+
+        host.Drag(centre, centre + new Vector2(travel, 0f), 3);
+
+        Assert.Equal(clicks, detectable.Clicks);
+        Assert.Equal(centre, detectable.mousePosition);
+        Assert.False(detectable.blockInput);
+    }
+
     [Fact]
     public void WithoutAnInterfaceEventSystemNothingIsPicked()
     {
@@ -104,4 +126,14 @@ public class PickingTests
         Assert.Equal("fx_sparkle_burst", showcase.LastEffect?.id);
         Assert.False(ServicesTestKit.LoggedError());
     }
+}
+
+/// <summary>A detectable that counts its clicks.</summary>
+public class CountingDetectable : IDetectable
+{
+    public bool activated = true;
+    public int Clicks { get; private set; }
+
+    public override void OnClick() => Clicks++;
+    public override bool IsClickableActivated() => activated;
 }

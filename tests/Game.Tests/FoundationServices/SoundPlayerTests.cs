@@ -222,6 +222,25 @@ public class SoundPlayerTests
     }
 
     [Fact]
+    public void StoppedMusicStaysStoppedUntilTheNextContext()
+    {
+        using var host = ServicesTestKit.Host();
+        var player = Player();
+        host.Step();
+        SoundWave.PlayMusic(Context("sound_context_city"));
+        host.StepSeconds(1f);
+
+        SoundWave.Stop();
+        host.StepSeconds(1f);
+
+        // The clip-end wait would otherwise take the stop for the clip's end and start the bank again.
+        Assert.False(Music(player, 0).IsPlaying || Music(player, 1).IsPlaying);
+        Assert.False(player.IsWaitingForClipEnd);
+        SoundWave.PlayMusic(Context("sound_context_menu"));
+        Assert.True(Music(player, 1).IsPlaying);
+    }
+
+    [Fact]
     public void EffectsReuseAnIdleSourceAndAddOnesOnlyWhenAllAreBusy()
     {
         using var host = ServicesTestKit.Host();

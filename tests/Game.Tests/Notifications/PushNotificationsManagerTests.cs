@@ -88,6 +88,15 @@ public class PushNotificationsManagerTests
                 host.LoadScene(SceneName);
                 Assert.Equal(first.Select(t => t.AddHours(1)), LocalNotifications.Current.Pending.Select(p => p.FireTime));
             }
+            // What the data folder holds: the channel, and only the second launch's reminders (the cancel was recorded too).
+            using (var host = new EngineHost(dir, Monday.AddHours(2)))
+            {
+                Assert.True(File.Exists(LocalNotifications.Current.FilePath));
+                Assert.Equal(new[] { Channel }, LocalNotifications.Current.Channels.Select(c => c.Id));
+                var pending = LocalNotifications.Current.Pending;
+                Assert.Equal(first.Select(t => t.AddHours(1)), pending.Select(p => p.FireTime));
+                Assert.All(pending, p => Assert.Equal((Channel, "icon_0"), (p.ChannelId, p.IconId)));
+            }
         }
         finally { Delete(dir); }
     }
