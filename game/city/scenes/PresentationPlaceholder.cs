@@ -15,6 +15,7 @@ public static class PresentationPlaceholder
         var camera = cameraObject.AddComponent<Camera>();
         camera.BackgroundColor = Color.FromHtml("#2E1A47");
         root.Child("PresentationStage");
+        SoundWaveSceneKit.AddTo(root, SoundWaveSceneKit.MenuContext);
 
         var canvas = UiFactory.Canvas("Presentation Canvas");
         var title = UiFactory.Label(canvas.GameObject, "KICKWING", UiTheme.TitleFontSize * 1.6f, TextAnchor.MiddleCenter, Color.White, true, "Title");

@@ -45,6 +45,7 @@ public static class FoundationScenes
     {
         var screen = new GameObject("LoadingScreen");
         AddCamera(screen, GameLook.SkyTop);
+        SoundWaveSceneKit.AddTo(screen, SoundWaveSceneKit.LoadingContext);
         var manager = screen.AddComponent<LoadingManager>();
         manager._progressDuration = settings.progressDuration;
         var view = LoadingScreenView.Build(manager);
