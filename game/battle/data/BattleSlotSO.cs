@@ -1,0 +1,12 @@
+namespace Game;
+
+/// <summary>One slot of a formation: its kind and its rank in the formation.</summary>
+public partial class BattleSlotSO
+{
+    public BattleSlotTypeSO? slotType;
+    public int slotOrder;
+
+    public BattleSlotTypeSO? GetSlotType() => slotType;
+
+    public int GetSlotOrder() => slotOrder;
+}

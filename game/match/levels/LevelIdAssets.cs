@@ -1,0 +1,19 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>A level number to load; kept for the level tools, read by no rule of the match.</summary>
+public class LevelToLoadIDSO : DataAsset
+{
+    public int _levelID;
+
+    public void SetLevelId(int value) => _levelID = value;
+
+    public int GetLevelId() => _levelID;
+}
+
+/// <summary>Kept for the level tools, read by no rule of the match.</summary>
+public class LevelProgressionDataSO : DataAsset
+{
+    public int levelToLoad;
+}

@@ -1,0 +1,8 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>Marks where a level view stands the user's formation.</summary>
+public class MainCharacterPositionInLevel : Component
+{
+}

@@ -1,0 +1,25 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>A play of the run turn: the routes walked before the snap, by position in the formation, and after it.</summary>
+public partial class SuperpassPlaySO
+{
+    public string playName = "";
+    public Sprite? sprite;
+    public List<Waypoints> preparationDefenseWaypointsLists = new();
+    public List<Waypoints> preparationOffenseWaypointsLists = new();
+    public List<Waypoints> runWaypointsLists = new();
+    public bool initialUnlocked;
+    public ResourceAmount? resource;
+
+    public Sprite? GetSprite() => sprite;
+
+    public string GetName() => playName;
+
+    public List<Waypoints> GetPreparationDefenseWaypointsLists() => preparationDefenseWaypointsLists;
+
+    public List<Waypoints> GetPreparationOffenseWaypointsLists() => preparationOffenseWaypointsLists;
+
+    public List<Waypoints> GetRunWaypointsLists() => runWaypointsLists;
+}

@@ -1,0 +1,199 @@
+using System.Collections;
+using Engine;
+using Game;
+
+namespace Tarvik;
+
+/// <summary>
+/// Plays run turns on their own, for watching and testing one play without the match around it: it makes a
+/// seeded line-up of eight of the player's creatures, then for each play loads the run-turn scene, drives it as
+/// the match's run turn and snap do (routes, "Start", the linemen's fight, the snap), and unloads it once the
+/// play is decided. Reaching the far end zone wins the play.
+/// </summary>
+public class RunPlayDevDirector : Component
+{
+    public RunPlayDevSO? settings;
+    public int playsStarted;
+    public GameManager? currentGame;
+    public SuperpassPlaySO? currentPlay;
+    /// <summary>Seconds the decided play stays on screen before the next one loads.</summary>
+    public float secondsBetweenPlays = 2.5f;
+
+    protected override void Start()
+    {
+        if (settings == null)
+        {
+            Debug.LogError("The development play has no settings");
+            return;
+        }
+        GameRandom.Seed(settings.seed);
+        PrepareLineUp(settings);
+        PrepareProfiles(settings);
+        StartCoroutine(PlayLoop(settings));
+    }
+
+    static void PrepareLineUp(RunPlayDevSO s)
+    {
+        var lineUp = new List<CharacterInstance>();
+        foreach (var kind in s.lineupKinds)
+        {
+            if (kind == null) continue;
+            var creature = kind.NewCharacterInstance();
+            s.playerCreatures?.Add(creature);
+            lineUp.Add(creature);
+        }
+        if (lineUp.Count != 8) Debug.LogWarning($"The development line-up has {lineUp.Count} creatures instead of 8");
+        s.battleData?.SetPlayerCharactersOnBattle(lineUp);
+    }
+
+    static void PrepareProfiles(RunPlayDevSO s)
+    {
+        var user = s.playerProfiles?.GetUnique();
+        if (user == null && s.playerProfiles?.playerProfile is { } model)
+        {
+            user = model.GetInstance();
+            user.isUserPlayer = true;
+            s.playerProfiles.Add(user);
+        }
+        if (user != null) user.playerTeam ??= s.userTeam;
+        var rival = s.rivalProfile?.GetInstance();
+        if (rival != null) rival.playerTeam = s.rivalTeam;
+        s.phaseData?.SetUserPlayerProfile(user);
+        s.phaseData?.SetEnemyPlayerProfile(rival);
+    }
+
+    IEnumerator PlayLoop(RunPlayDevSO s)
+    {
+        while (true)
+        {
+            var load = Runtime.Current.Scenes.LoadSceneAsync(RunTurnScene.Name, LoadSceneMode.Additive);
+            if (load == null) yield break;
+            yield return load;
+            var game = GameManager.get;
+            if (game?.charManager == null || game._tarvikTheatre == null)
+            {
+                Debug.LogError("The run-turn scene has no game manager to play with");
+                yield break;
+            }
+            currentGame = game;
+            currentPlay = s.plays.Count == 0 ? null : s.plays[playsStarted % s.plays.Count];
+            playsStarted++;
+            yield return RunTurn(game, s);
+            yield return new WaitForSeconds(secondsBetweenPlays);
+            game.ClearGameplay();
+            var unload = Runtime.Current.Scenes.UnloadSceneAsync(RunTurnScene.Name);
+            if (unload != null) yield return unload;
+            Time.TimeScale = 1f;
+        }
+    }
+
+    IEnumerator RunTurn(GameManager game, RunPlayDevSO s)
+    {
+        var characters = game.charManager!;
+        var theatre = game._tarvikTheatre!;
+        bool decided = false, loaded = false;
+        game.OnEndGameCalled.AddListener(() => decided = true);
+        characters.OnAllCharactersLoaded.AddListener(() =>
+        {
+            loaded = true;
+            foreach (var defender in characters.GetEnemyControllers())
+                if (defender.state != EnemyController.EnemyControllerState.FOLLOW_WINGS) defender.IsEnabled = false;
+            StartCoroutine(EnableInputsNextFrame(game));
+        });
+        characters.OnPlayerStartedMoving.AddListener(() =>
+        {
+            foreach (var defender in characters.GetEnemyControllers()) defender.IsEnabled = true;
+        });
+
+        game.LoadLevel();
+        yield return new WaitUntil(() => characters.currentCharacter != null && theatre.teamFormationObject != null && theatre.rivalFormationObject != null);
+        game.PositionTeams();
+        CameraManager.get?.SetupCamera(game.GetMainCamera());
+        game.InitGame();
+        yield return new WaitUntil(() => loaded);
+        yield return null;
+        if (currentPlay != null) yield return Snap(game, currentPlay, s);
+        while (!decided && IsAlive(game))
+        {
+            if (CarrierInEndZone(game))
+            {
+                game.DynamicMainCharacterReachesEndZone();
+                game.areWePlaying = false;
+                game.EndGame(true, true);
+            }
+            yield return null;
+        }
+    }
+
+    static IEnumerator EnableInputsNextFrame(GameManager game)
+    {
+        yield return null;
+        if (IsAlive(game)) game._inputManager?.EnableAllInputs();
+    }
+
+    /// <summary>The linemen walk their routes; then the rival linemen shadow them while the receivers walk theirs.</summary>
+    IEnumerator Snap(GameManager game, SuperpassPlaySO play, RunPlayDevSO s)
+    {
+        var theatre = game._tarvikTheatre!;
+        var pack = theatre.GetTeamPlayersPack();
+        var rivals = theatre.GetEnemyPlayersPack();
+        if (pack == null || rivals == null) yield break;
+        if (!ReferenceEquals(play, s.runPlay)) theatre.scrimmeageManager?.ShowScrimmageLine();
+        game.uiManager?.MakePlayMessage(play.GetName());
+
+        int pending = 0;
+        void Done() => pending--;
+        for (int i = 0; i < pack.characterControllersDefense.Count; i++)
+            Prepare(pack.characterControllersDefense[i], play.GetPreparationDefenseWaypointsLists(), i, ref pending, Done);
+        yield return new WaitUntil(() => pending <= 0);
+
+        rivals.SetNemesis(pack.characterControllersDefense);
+        foreach (var rival in rivals.enemyControllersDefense)
+        {
+            if (!IsAlive(rival)) continue;
+            pending++;
+            rival.OnPreparationMovementsFinished.AddListener(Once(Done));
+            rival.FollowNemesisOnZAxis();
+        }
+        for (int i = 0; i < pack.characterControllersOffense.Count; i++)
+            Prepare(pack.characterControllersOffense[i], play.GetPreparationOffenseWaypointsLists(), i, ref pending, Done);
+        yield return new WaitUntil(() => pending <= 0);
+
+        yield return new WaitForSeconds(0.5f);
+        game.uiManager?.MakeStartMessage("Start");
+        yield return new WaitForSeconds(1.25f);
+        theatre.SetFormationFights();
+        game.charManager?.BallSnapped();
+        var runs = play.GetRunWaypointsLists();
+        for (int i = 0; i < pack.characterControllersOffense.Count && i < runs.Count; i++)
+            if (IsAlive(pack.characterControllersOffense[i])) pack.characterControllersOffense[i].SetWaypointsRun(runs[i].GetWaypoints());
+        game._inputManager?._joystickController?.UnlockJoystick();
+    }
+
+    static void Prepare(CharacterController player, List<Waypoints> routes, int i, ref int pending, Action done)
+    {
+        if (!IsAlive(player)) return;
+        pending++;
+        player.OnPreparationMovementsFinished.AddListener(Once(done));
+        player.SetWaypointsPreparation(i < routes.Count ? routes[i].GetWaypoints() : new List<System.Numerics.Vector3>());
+        player.State = CharacterControllerState.PREPARATION;
+    }
+
+    static Action Once(Action action)
+    {
+        bool fired = false;
+        return () =>
+        {
+            if (fired) return;
+            fired = true;
+            action();
+        };
+    }
+
+    static bool CarrierInEndZone(GameManager game)
+    {
+        var carrier = game.shooter?.character;
+        return game.areWePlaying && carrier != null && IsAlive(carrier)
+            && carrier.Transform.Position.X >= FieldBuilder.HalfLength;
+    }
+}

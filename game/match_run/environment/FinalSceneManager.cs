@@ -1,0 +1,8 @@
+using Engine;
+
+namespace Tarvik;
+
+/// <summary>The end scene of a won play; the win panel fills it in.</summary>
+public partial class FinalSceneManager : Component
+{
+}

@@ -1,0 +1,19 @@
+namespace Tarvik;
+
+/// <summary>The play's haptics: every pulse goes straight to the device, without throttle.</summary>
+public sealed class VibrationManager
+{
+    static VibrationManager? _instance;
+
+    public static VibrationManager Get => _instance ??= new VibrationManager();
+
+    public void FailureHaptic() => Engine.Haptics.Current.Failure();
+
+    public void LightHaptic() => Engine.Haptics.Current.Light();
+
+    public void MediumHaptic() => Engine.Haptics.Current.Medium();
+
+    public void HeavyHaptic() => Engine.Haptics.Current.Heavy();
+
+    public void SuccessHaptic() => Engine.Haptics.Current.Success();
+}

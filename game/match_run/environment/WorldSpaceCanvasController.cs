@@ -1,0 +1,8 @@
+using Engine;
+
+namespace Tarvik;
+
+/// <summary>The field's world-space canvas; the end-zone popups fill it in.</summary>
+public partial class WorldSpaceCanvasController : Component
+{
+}

@@ -1,0 +1,15 @@
+using Engine;
+
+namespace Tarvik;
+
+/// <summary>The level view's star objects; the stars themselves are collected by the stars of the match.</summary>
+public partial class StarSpawnerController : Component
+{
+    public List<GameObject> starsList = new();
+
+    /// <summary>Shows the star at position <paramref name="amount"/> − 1.</summary>
+    public void SpawnStar(int amount)
+    {
+        if (amount >= 1 && amount <= starsList.Count) starsList[amount - 1]?.SetActive(true);
+    }
+}

@@ -1,0 +1,72 @@
+using Engine;
+using Engine.UI;
+using Game;
+
+namespace Tarvik;
+
+/// <summary>
+/// Makes the joystick float on the mouse: a press on the field shows it centred where it went down, the drag
+/// steers it, the release hides it. It only answers while the joystick controller is enabled and its view shown.
+/// </summary>
+public class FloatingJoystick : Component
+{
+    public JoystickController? controller;
+    public Joystick? stick;
+    [NonSaved] PressSystem? _system;
+
+    protected override void OnEnable()
+    {
+        _system = new PressSystem(this);
+        Runtime.Current.AddSystem(_system);
+        stick?.OnPointerUp.AddListener(Hide);
+        Hide();
+    }
+
+    protected override void OnDisable()
+    {
+        if (_system != null) Runtime.Current.RemoveSystem(_system);
+        _system = null;
+        stick?.OnPointerUp.RemoveListener(Hide);
+        Hide();
+    }
+
+    public bool IsShown => stick != null && IsAlive(stick) && stick.GameObject.ActiveSelf;
+
+    void Hide() => stick?.GameObject.SetActive(false);
+
+    // Before the interface sees the press, so the stick is already under the pointer and takes it.
+    void BeforeInterface()
+    {
+        if (stick == null || !IsAlive(stick) || !IsActiveAndEnabled) return;
+        if (IsShown && (controller is { IsEnabled: false } || !Input.GetMouseButton(0) && !Input.GetMouseButtonDown(0)))
+        {
+            Hide();
+            return;
+        }
+        if (IsShown || !Input.GetMouseButtonDown(0) || controller is { IsEnabled: false }) return;
+        var pointer = Input.MousePosition;
+        if (EventSystem.Current.IsOverInterface(pointer)) return;
+        var rect = stick.RectTransform;
+        var parent = rect.ParentRect;
+        rect.AnchorMin = rect.AnchorMax = System.Numerics.Vector2.Zero;
+        rect.Pivot = new System.Numerics.Vector2(0.5f, 0.5f);
+        rect.AnchoredPosition = parent != null ? parent.ToLayout(pointer) - parent.LayoutRect.Position : pointer;
+        stick.GameObject.SetActive(true);
+    }
+
+    sealed class PressSystem : IFrameSystem
+    {
+        readonly FloatingJoystick _owner;
+
+        public PressSystem(FloatingJoystick owner) => _owner = owner;
+
+        public FrameStage Stage => FrameStage.Early;
+
+        public int Order => -700;
+
+        public void Tick()
+        {
+            if (IsAlive(_owner)) _owner.BeforeInterface();
+        }
+    }
+}

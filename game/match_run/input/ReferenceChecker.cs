@@ -1,0 +1,8 @@
+using Engine;
+
+namespace Tarvik;
+
+/// <summary>A scene-editing aid without behaviour.</summary>
+public class ReferenceChecker : Component
+{
+}

@@ -1,0 +1,8 @@
+using Engine;
+
+namespace Tarvik;
+
+/// <summary>The defenders' emoji bubbles; the defenders fill it in.</summary>
+public partial class EmojiBubbleController : Component
+{
+}

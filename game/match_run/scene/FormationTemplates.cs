@@ -1,0 +1,65 @@
+using System.Numerics;
+using Engine;
+using Game;
+
+namespace Tarvik;
+
+/// <summary>
+/// The two formations as templates. The user's: four linemen, three receivers and the quarterback, in the
+/// line-up's order (defence, offence, quarterback), the quarterback at the formation's origin. The rival's: four
+/// linemen facing the user's, in the same order across the field, two corners and two safeties.
+/// </summary>
+public static class FormationTemplates
+{
+    static readonly Color PlaceholderKit = Color.FromHtml("#9AA3AF");
+    static readonly Color RivalKit = Color.FromHtml("#6B7280");
+    static readonly float[] LineDepths = { -2.25f, -0.75f, 0.75f, 2.25f };
+
+    public static GameObject UserFormation()
+    {
+        var root = GameObject.CreateTemplate("TeamFormation");
+        var pack = root.AddComponent<TeamBuildingPack>();
+        for (int i = 0; i < LineDepths.Length; i++)
+            pack.characterControllersDefense.Add(PlayerTemplates.FormationPlaceholder(root, $"Lineman{i + 1}",
+                CharacterControllerState.FIGHTING_FORMATION, new Vector3(1.4f, 0f, LineDepths[i]), PlaceholderKit));
+        var receivers = new[] { new Vector3(1.2f, 0f, -4.6f), new Vector3(0.8f, 0f, 3.5f), new Vector3(1.2f, 0f, 5.1f) };
+        for (int i = 0; i < receivers.Length; i++)
+            pack.characterControllersOffense.Add(PlayerTemplates.FormationPlaceholder(root, $"Receiver{i + 1}",
+                CharacterControllerState.RECEIVER, receivers[i], PlaceholderKit));
+        pack.characterControllersQB.Add(PlayerTemplates.FormationPlaceholder(root, "Quarterback",
+            CharacterControllerState.QUARTERBACK, Vector3.Zero, PlaceholderKit));
+        return root;
+    }
+
+    public static GameObject RivalFormation()
+    {
+        var root = GameObject.CreateTemplate("RivalFormation");
+        var pack = root.AddComponent<TeamBuildingPackEnemy>();
+        for (int i = 0; i < LineDepths.Length; i++)
+            pack.enemyControllersDefense.Add(Rival(root, $"RivalLineman{i + 1}", EnemyController.EnemyControllerState.FIGHT_FORMATION,
+                new Vector3(0.8f, 0f, LineDepths[i])));
+        Rival(root, "RivalCorner1", EnemyController.EnemyControllerState.NORMAL, new Vector3(2.6f, 0f, -4.6f));
+        Rival(root, "RivalCorner2", EnemyController.EnemyControllerState.NORMAL, new Vector3(2.6f, 0f, 5.1f));
+        Rival(root, "RivalSafety1", EnemyController.EnemyControllerState.NORMAL, new Vector3(7f, 0f, -2.2f));
+        Rival(root, "RivalSafety2", EnemyController.EnemyControllerState.NORMAL, new Vector3(7f, 0f, 2.2f));
+        return root;
+    }
+
+    static EnemyController Rival(GameObject parent, string name, EnemyController.EnemyControllerState state, Vector3 position)
+    {
+        var go = parent.Child(name);
+        go.Transform.LocalPosition = position;
+        go.Transform.LocalRotation = Mathf.Euler(0f, 90f, 0f);
+        var collider = go.AddComponent<CapsuleCollider>();
+        collider.Radius = 0.35f;
+        collider.Height = 2f;
+        var body = go.AddComponent<Rigidbody>();
+        body.UseGravity = false;
+        body.IsKinematic = true;
+        go.AddComponent<NFLPlayerAI>();
+        var defender = go.AddComponent<EnemyController>();
+        defender.state = state;
+        MatchFigures.Footballer(go, RivalKit);
+        return defender;
+    }
+}

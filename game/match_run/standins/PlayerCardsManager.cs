@@ -1,0 +1,16 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>Stand-in for the in-match creature cards panel: the play only switches it off.</summary>
+public partial class PlayerCardsManager : Component
+{
+    public bool isEnabled;
+    public GameEvent OnHide = new();
+
+    public void Disable()
+    {
+        isEnabled = false;
+        OnHide.Invoke();
+    }
+}
