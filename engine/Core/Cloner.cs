@@ -7,7 +7,9 @@ namespace Engine;
 
 /// <summary>
 /// Copies an object tree: every component's fields are copied, references into the copied tree point at the
-/// copies, references outside it stay; data assets are shared; plain data objects and lists are copied deep.
+/// copies, references outside it stay; data assets, shared resources and the engine's services are shared;
+/// plain data objects, structs, lists and dictionaries are copied deep; events keep their persistent listeners
+/// (bound to the copies); tweens and routines of the original are not carried over.
 /// </summary>
 internal static class Cloner
 {
@@ -22,11 +24,10 @@ internal static class Cloner
             if (src is Component sc) CopyFields(sc, (Component)dst, map);
 
         // Place the copy, then bring it to life as one tree.
-        var target = Runtime.Current.Scenes.TargetSceneForNewObjects;
         if (parent != null)
         {
             var local = (root.Transform.LocalPosition, root.Transform.LocalRotation, root.Transform.LocalScale);
-            AttachSilently(root, parent);
+            root.Transform.AttachWithoutNotice(parent);
             if (worldPositionStays)
             {
                 root.Transform.Position = template.Transform.Position;
@@ -39,21 +40,11 @@ internal static class Cloner
                 root.Transform.LocalScale = local.LocalScale;
             }
         }
-        else target.AddRoot(root);
+        else Runtime.Current.Scenes.TargetSceneForNewObjects.AddRoot(root);
 
         if (placement is { } p) { root.Transform.Position = p.pos; root.Transform.Rotation = p.rot; }
         if (root.ActiveInHierarchy) Lifecycle.PropagateActive(root, true);
         return root;
-    }
-
-
-    static void AttachSilently(GameObject root, Transform parent)
-    {
-        // The copy has no scene yet, so parenting raises no life-cycle calls until PropagateActive.
-        var field = typeof(Transform).GetField("_parent", BindingFlags.Instance | BindingFlags.NonPublic)!;
-        var children = (List<Transform>)typeof(Transform).GetField("_children", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(parent)!;
-        field.SetValue(root.Transform, parent);
-        children.Add(root.Transform);
     }
 
     static GameObject CopyStructure(GameObject src, Dictionary<object, object> map)
@@ -78,17 +69,17 @@ internal static class Cloner
         {
             if (child.GameObject.IsDestroyRequested) continue;
             var cd = CopyStructure(child.GameObject, map);
-            AttachSilently(cd, dst.Transform);
+            cd.Transform.AttachWithoutNotice(dst.Transform);
         }
         return dst;
     }
 
+    static readonly FieldInfo RoutinesField = typeof(Component).GetField("routines", BindingFlags.Instance | BindingFlags.NonPublic)!;
+
     static void InitCopy(Component copy)
     {
-        // Fields with initialisers of the base class were skipped by the uninitialised creation.
-        typeof(Component).GetField("routines", BindingFlags.Instance | BindingFlags.NonPublic)!
-            .SetValue(copy, new List<Routine>());
-        typeof(Component).GetField("_enabled", BindingFlags.Instance | BindingFlags.NonPublic)!.SetValue(copy, true);
+        // The base class's initialisers were skipped by the uninitialised creation; its enabled flag is copied later.
+        RoutinesField.SetValue(copy, new List<Routine>());
     }
 
     static readonly Dictionary<Type, FieldInfo[]> FieldCache = new();
@@ -136,17 +127,21 @@ internal static class Cloner
     {
         if (value == null) return null;
         var t = value.GetType();
-        if (t.IsPrimitive || t.IsEnum || value is string || t.IsValueType && IsPlainStruct(t)) return value;
+        if (t.IsPrimitive || t.IsEnum || value is string) return value;
+        if (t.IsValueType) return HoldsReferences(t) ? CopyStruct(value, t, map) : value;
         if (map.TryGetValue(value, out var mapped)) return mapped;
         switch (value)
         {
-            case GameObject or Transform or Component: return value; // outside the tree
-            case EngineObject: return value;
+            case EngineObject or Transform: return value; // scene objects and components outside the tree
             case DataAsset: return value;
             case Delegate: return value;
             case Type: return value;
+            // What runs for the original (its tweens and routines) is not the copy's.
+            case Tween or Routine: return null;
+            // The engine's own machinery is one per run, never a copy's own.
+            case Runtime or Scene or SceneManager or IFrameSystem: return value;
         }
-        if (IsSharedResource(t)) return value;
+        if (IsSharedResource(t) || Runtime.Current.IsService(value)) return value;
         if (t.IsGenericType && t.GetGenericTypeDefinition().Name.StartsWith("GameEvent", StringComparison.Ordinal))
         {
             var copy = Activator.CreateInstance(t)!;
@@ -187,8 +182,6 @@ internal static class Cloner
             foreach (DictionaryEntry e in dict) copy[CopyValue(e.Key, args[0], map)!] = CopyValue(e.Value, args[1], map);
             return copy;
         }
-        if (t.IsValueType) return value;
-        if (t.GetConstructor(Type.EmptyTypes) == null && !t.IsClass) return value;
         // A plain data object: deep copy its fields.
         var obj = RuntimeHelpers.GetUninitializedObject(t);
         map[value] = obj;
@@ -196,7 +189,33 @@ internal static class Cloner
         return obj;
     }
 
-    static bool IsPlainStruct(Type t) => true;
+    /// <summary>A struct that holds references (to objects of the tree, lists...) is copied field by field.</summary>
+    static object CopyStruct(object boxed, Type t, Dictionary<object, object> map)
+    {
+        var copy = RuntimeHelpers.GetUninitializedObject(t);
+        foreach (var f in FieldsOf(t)) f.SetValue(copy, CopyValue(f.GetValue(boxed), f.FieldType, map));
+        return copy;
+    }
+
+    static readonly Dictionary<Type, bool> ReferenceHolders = new();
+
+    static bool HoldsReferences(Type t)
+    {
+        lock (ReferenceHolders)
+        {
+            if (ReferenceHolders.TryGetValue(t, out var known)) return known;
+            ReferenceHolders[t] = false; // a struct cannot contain itself
+            bool holds = false;
+            foreach (var f in FieldsOf(t))
+            {
+                var ft = f.FieldType;
+                if (ft.IsPrimitive || ft.IsEnum || ft.IsPointer) continue;
+                if (!ft.IsValueType || HoldsReferences(ft)) { holds = true; break; }
+            }
+            ReferenceHolders[t] = holds;
+            return holds;
+        }
+    }
 
     /// <summary>Meshes, textures, materials, clips and fonts are shared by copies, as assets are.</summary>
     static bool IsSharedResource(Type t) => typeof(ISharedResource).IsAssignableFrom(t);

@@ -5,22 +5,31 @@ internal static class Lifecycle
 {
     public static void PropagateActive(GameObject go, bool active)
     {
-        if (go.IsTemplate) return;
         if (active) ActivateTree(go);
         else DeactivateTree(go);
     }
 
     static void ActivateTree(GameObject go)
     {
+        foreach (var c in go.components.ToArray())
+        {
+            // A hook may switch the object off again; the rest of it then stays off.
+            if (!go.ActiveInHierarchy) return;
+            Activate(c);
+        }
         if (!go.ActiveInHierarchy) return;
-        foreach (var c in go.components.ToArray()) Activate(c);
         foreach (var child in go.Transform.Children.ToArray())
             if (child.GameObject.ActiveSelf) ActivateTree(child.GameObject);
     }
 
     static void DeactivateTree(GameObject go)
     {
-        foreach (var c in go.components.ToArray()) if (c.isEnabledState) Disable(c);
+        foreach (var c in go.components.ToArray())
+        {
+            if (go.ActiveInHierarchy) return; // switched back on from an OnDisable
+            if (c.isEnabledState) Disable(c);
+        }
+        if (go.ActiveInHierarchy) return;
         foreach (var child in go.Transform.Children.ToArray())
             if (child.GameObject.ActiveSelf) DeactivateTree(child.GameObject);
     }
@@ -40,7 +49,7 @@ internal static class Lifecycle
 
     public static void Enable(Component c)
     {
-        if (c.isEnabledState || c.destroyed) return;
+        if (c.isEnabledState || c.destroyed || !c.GameObject.ActiveInHierarchy) return;
         if (!c.awoken) { Activate(c); return; }
         c.isEnabledState = true;
         Runtime.Current.Register(c);

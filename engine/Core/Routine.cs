@@ -12,10 +12,16 @@ namespace Engine;
 /// </summary>
 public sealed class Routine : IYieldInstruction
 {
+    enum WaitKind { NextFrame, Frames, ScaledTime, RealTime, Instruction }
+
     readonly Stack<IEnumerator> _stack = new();
     internal object? wait;
     internal int waitFrame;
     internal bool waitingEndOfFrame;
+    internal int endOfFrameTarget;
+    WaitKind _kind;
+    int _untilFrame;
+    float _untilTime;
 
     internal Routine(Component owner, IEnumerator body)
     {
@@ -40,7 +46,14 @@ public sealed class Routine : IYieldInstruction
     {
         if (!IsRunning || waitingEndOfFrame) return false;
         if (Time.FrameCount <= waitFrame) return false;
-        return wait is not IYieldInstruction y || !y.KeepWaiting;
+        return _kind switch
+        {
+            WaitKind.Frames => Time.FrameCount >= _untilFrame,
+            WaitKind.ScaledTime => Time.TimeSinceStart >= _untilTime,
+            WaitKind.RealTime => Time.UnscaledTime >= _untilTime,
+            WaitKind.Instruction => !((IYieldInstruction)wait!).KeepWaiting,
+            _ => true,
+        };
     }
 
     /// <summary>Advances until the next wait; false when finished.</summary>
@@ -80,6 +93,7 @@ public sealed class Routine : IYieldInstruction
         waitFrame = Time.FrameCount;
         waitingEndOfFrame = false;
         wait = null;
+        _kind = WaitKind.NextFrame;
         switch (y)
         {
             case WaitForEndOfFrame:
@@ -87,15 +101,13 @@ public sealed class Routine : IYieldInstruction
                 // yielded while the frame is ending: the end of the next frame
                 endOfFrameTarget = Runtime.Current.InEndOfFrame ? waitFrame + 1 : waitFrame;
                 break;
-            case WaitForSeconds s: s.Begin(); wait = s; break;
-            case WaitForSecondsRealtime r: r.Begin(); wait = r; break;
-            case WaitForFrames f: f.Begin(); wait = f; break;
-            case IYieldInstruction i: wait = i; break;
+            case WaitForSeconds s: _kind = WaitKind.ScaledTime; _untilTime = Time.TimeSinceStart + s.Seconds; break;
+            case WaitForSecondsRealtime r: _kind = WaitKind.RealTime; _untilTime = Time.UnscaledTime + r.Seconds; break;
+            case WaitForFrames f: _kind = WaitKind.Frames; _untilFrame = waitFrame + f.Frames; break;
+            case IYieldInstruction i: _kind = WaitKind.Instruction; wait = i; break;
             default: break; // null and any other value wait one frame
         }
     }
-
-    internal int endOfFrameTarget;
 }
 
 /// <summary>Runs every live routine once per frame in start order.</summary>

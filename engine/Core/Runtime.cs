@@ -71,6 +71,12 @@ public sealed class Runtime
         return created;
     }
 
+    internal bool IsService(object o)
+    {
+        foreach (var s in _services.Values) if (ReferenceEquals(s, o)) return true;
+        return false;
+    }
+
     public T? FindService<T>() where T : class => _services.TryGetValue(typeof(T), out var s) ? (T)s : null;
 
     public void SetService<T>(T service) where T : class

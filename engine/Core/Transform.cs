@@ -175,6 +175,14 @@ public sealed class Transform
         return null;
     }
 
+    /// <summary>Parents a fresh copy (no scene yet) without life-cycle calls; the cloner brings the tree to life after.</summary>
+    internal void AttachWithoutNotice(Transform parent)
+    {
+        _parent = parent;
+        parent._children.Add(this);
+        Touch();
+    }
+
     internal void DetachFromParentForDestroy()
     {
         _parent?._children.Remove(this);

@@ -6,34 +6,28 @@ public interface IYieldInstruction
     bool KeepWaiting { get; }
 }
 
+// The waits below hold only their length: each routine keeps its own deadline, so one cached wait can be
+// yielded by many routines at once.
+
 /// <summary>Waits scaled seconds: resumes on the first frame whose game time reaches start + seconds (never the same frame).</summary>
-public sealed class WaitForSeconds : IYieldInstruction
+public sealed class WaitForSeconds
 {
-    readonly float _seconds;
-    float _until = float.NaN;
-    public WaitForSeconds(float seconds) { _seconds = seconds; }
-    internal void Begin() => _until = Time.TimeSinceStart + _seconds;
-    public bool KeepWaiting => float.IsNaN(_until) ? true : Time.TimeSinceStart < _until;
+    public WaitForSeconds(float seconds) { Seconds = seconds; }
+    public float Seconds { get; }
 }
 
 /// <summary>Waits real seconds, unaffected by the time scale.</summary>
-public sealed class WaitForSecondsRealtime : IYieldInstruction
+public sealed class WaitForSecondsRealtime
 {
-    readonly float _seconds;
-    float _until = float.NaN;
-    public WaitForSecondsRealtime(float seconds) { _seconds = seconds; }
-    internal void Begin() => _until = Time.UnscaledTime + _seconds;
-    public bool KeepWaiting => float.IsNaN(_until) ? true : Time.UnscaledTime < _until;
+    public WaitForSecondsRealtime(float seconds) { Seconds = seconds; }
+    public float Seconds { get; }
 }
 
-/// <summary>Waits N frames: yielded on frame F it resumes on frame F+N (the same as N plain frame yields).</summary>
-public sealed class WaitForFrames : IYieldInstruction
+/// <summary>Waits N frames (at least 1): yielded on frame F it resumes on frame F+N (the same as N plain frame yields).</summary>
+public sealed class WaitForFrames
 {
-    readonly int _frames;
-    int _until = int.MaxValue;
-    public WaitForFrames(int frames) { _frames = Math.Max(1, frames); }
-    internal void Begin() => _until = Time.FrameCount + _frames;
-    public bool KeepWaiting => Time.FrameCount < _until;
+    public WaitForFrames(int frames) { Frames = Math.Max(1, frames); }
+    public int Frames { get; }
 }
 
 public sealed class WaitUntil : IYieldInstruction

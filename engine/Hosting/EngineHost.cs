@@ -115,6 +115,20 @@ public sealed class EngineHost : IDisposable
         Step();
     }
 
+    /// <summary>A quick flick: press at <paramref name="from"/>, move over <paramref name="frames"/> frames and let go on the last move, still moving.</summary>
+    public void Swipe(Vector2 from, Vector2 to, int frames = 4)
+    {
+        frames = Math.Max(1, frames);
+        Input.Press(from);
+        Step();
+        for (int i = 1; i <= frames; i++)
+        {
+            Input.MoveTo(Vector2.Lerp(from, to, i / (float)frames));
+            if (i == frames) Input.Release();
+            Step();
+        }
+    }
+
     public void PressKey(Key key)
     {
         Input.KeyTap(key);

@@ -65,6 +65,19 @@ public class AssetLookupTests
     }
 
     [Fact]
+    public void ARunTimeChangeToAnAssetOutlivesSceneLoads()
+    {
+        using var host = new EngineHost();
+        Engine.Assets.Register(DataAsset.Create<LoreSettings>("settings"));
+        host.RegisterScene("A", s => Engine.Assets.Get<LoreSettings>("settings")!.difficulty++);
+        host.RegisterScene("B", s => { });
+        host.LoadScene("A");
+        host.LoadScene("B");
+        host.LoadScene("A");
+        Assert.Equal(2, Engine.Assets.Get<LoreSettings>("settings")!.difficulty);
+    }
+
+    [Fact]
     public void EachRuntimeHasItsOwnDatabase()
     {
         using (var host = new EngineHost()) Engine.Assets.Register(DataAsset.Create<LoreElement>("fire"));

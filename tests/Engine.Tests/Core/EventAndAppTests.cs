@@ -89,19 +89,57 @@ public class EventAndAppTests
     {
         using var host = new EngineHost(clockStart: new DateTime(2026, 5, 1, 8, 0, 0));
         var focus = new List<bool>();
+        var pause = new List<bool>();
         int quits = 0;
         Application.FocusChanged += focus.Add;
+        Application.PauseChanged += pause.Add;
         Application.Quitting += () => quits++;
         host.Runtime.App.SetFocus(false);
         host.Runtime.App.SetFocus(false);
         host.Runtime.App.SetFocus(true);
+        host.Runtime.App.SetPaused(true);
+        host.Runtime.App.SetPaused(false);
+        Assert.False(Application.QuitRequested);
         Application.Quit();
         Application.Quit();
         Assert.Equal(new[] { false, true }, focus);
+        Assert.Equal(new[] { true, false }, pause);
         Assert.Equal(1, quits);
+        Assert.True(Application.QuitRequested);
         host.ClockFollowsFrames = false;
         host.AdvanceClock(TimeSpan.FromHours(3));
         Assert.Equal(new DateTime(2026, 5, 1, 11, 0, 0), Clock.Now);
+    }
+
+    [Fact]
+    public void LogGoesToStandardErrorTheLogFileAndTheCapture()
+    {
+        using var host = new EngineHost();
+        var path = Path.Combine(host.DataDir, "game.log");
+        var oldError = Console.Error;
+        var stderr = new StringWriter();
+        Console.SetError(stderr);
+        try
+        {
+            Debug.OpenFile(path);
+            Debug.Log("plain line");
+            Debug.LogWarning("careful line");
+            Debug.LogError("broken line");
+        }
+        finally
+        {
+            Debug.CloseFile();
+            Console.SetError(oldError);
+        }
+        var file = File.ReadAllText(path);
+        foreach (var text in new[] { "plain line", "[warn] careful line", "[error] broken line" })
+        {
+            Assert.Contains(text, stderr.ToString());
+            Assert.Contains(text, file);
+        }
+        Assert.True(Debug.HasLogged("careful line", LogLevel.Warning));
+        Assert.False(Debug.HasLogged("careful line", LogLevel.Error));
+        Assert.Equal(new[] { LogLevel.Info, LogLevel.Warning, LogLevel.Error }, Debug.Entries.TakeLast(3).Select(e => e.Level));
     }
 
     [Fact]

@@ -11,13 +11,15 @@ public class LifecycleTests
         public static string NextId = "";
         public string Id = NextId;
         public Action<Probe>? OnUpdate;
+        public Action<Probe>? OnEnabled;
+        public Action<Probe>? OnDisabled;
         void Add(string e) => Log.Add($"{Id}:{e}@{Time.FrameCount}");
         protected override void Awake() => Add("Awake");
-        protected override void OnEnable() => Add("OnEnable");
+        protected override void OnEnable() { Add("OnEnable"); OnEnabled?.Invoke(this); }
         protected override void Start() => Add("Start");
         protected override void Update() { Add("Update"); OnUpdate?.Invoke(this); }
         protected override void LateUpdate() => Add("LateUpdate");
-        protected override void OnDisable() => Add("OnDisable");
+        protected override void OnDisable() { Add("OnDisable"); OnDisabled?.Invoke(this); }
         protected override void OnDestroy() => Add("OnDestroy");
     }
 
@@ -131,6 +133,100 @@ public class LifecycleTests
         var tail = Probe.Log.Where(e => e.StartsWith("v:", StringComparison.Ordinal) || e.StartsWith("k:", StringComparison.Ordinal)).ToList();
         Assert.Equal(new[] { "v:Update@2", "k:Update@2", "v:LateUpdate@2", "k:LateUpdate@2", "v:OnDisable@2", "k:OnDisable@2", "v:OnDestroy@2", "k:OnDestroy@2" }, tail);
         Assert.Null(GameObject.Find("victim"));
+        host.Step(2);
+        Assert.DoesNotContain(Probe.Log, e => e.StartsWith("v:", StringComparison.Ordinal) && !tail.Contains(e));
+    }
+
+    [Fact]
+    public void AComponentDestroyedAloneGoesAndItsObjectCarriesOn()
+    {
+        using var host = Host();
+        var go = new GameObject("pair");
+        var doomed = Make(go, "doomed");
+        var kept = Make(go, "kept");
+        host.Step();
+        kept.OnUpdate = p => { if (Time.FrameCount == 2) EngineObject.Destroy(doomed); };
+        Probe.Log.Clear();
+        host.Step(3);
+        Assert.Equal(new[] { "doomed:Update@2", "doomed:LateUpdate@2", "doomed:OnDisable@2", "doomed:OnDestroy@2" },
+            Probe.Log.Where(e => e.StartsWith("doomed:", StringComparison.Ordinal)));
+        Assert.Contains("kept:Update@4", Probe.Log);
+        Assert.True(doomed.IsDestroyed);
+        Assert.False(go.IsDestroyRequested);
+        Assert.Same(kept, go.GetComponent<Probe>());
+        Assert.Single(go.Components);
+    }
+
+    [Fact]
+    public void ReparentingFollowsTheNewParentsActiveState()
+    {
+        using var host = Host();
+        var live = new GameObject("live");
+        var off = new GameObject("off");
+        off.SetActive(false);
+        var mover = live.Child("mover");
+        Make(mover, "m");
+        host.Step();
+        Probe.Log.Clear();
+
+        mover.Transform.SetParent(off.Transform);
+        Assert.Equal(new[] { "m:OnDisable@1" }, Probe.Log);
+        mover.Transform.SetParent(live.Transform);
+        Assert.Equal(new[] { "m:OnDisable@1", "m:OnEnable@1" }, Probe.Log);
+
+        // Added under an inactive parent: no Awake until it is moved somewhere active.
+        Probe.Log.Clear();
+        var late = off.Child("late");
+        Make(late, "late");
+        Assert.Empty(Probe.Log);
+        late.Transform.SetParent(null);
+        Assert.Equal(new[] { "late:Awake@1", "late:OnEnable@1" }, Probe.Log);
+
+        // Moved into a template: out of the running world.
+        Probe.Log.Clear();
+        var template = GameObject.CreateTemplate("template");
+        mover.Transform.SetParent(template.Transform);
+        Assert.Equal(new[] { "m:OnDisable@1" }, Probe.Log);
+        host.Step();
+        Assert.DoesNotContain(Probe.Log, e => e.StartsWith("m:Update", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AHookThatSwitchesItsObjectOffStopsTheRestOfIt()
+    {
+        using var host = Host();
+        var go = new GameObject("flicker");
+        var first = Make(go, "first");
+        var second = Make(go, "second");
+        Make(go.Child("child"), "child");
+        host.Step();
+        go.SetActive(false);
+        Probe.Log.Clear();
+
+        first.OnEnabled = p => p.GameObject.SetActive(false);
+        go.SetActive(true);
+        Assert.Equal(new[] { "first:OnEnable@1", "first:OnDisable@1" }, Probe.Log);
+        Assert.False(second.IsActiveAndEnabled);
+        host.Step(2);
+        Assert.DoesNotContain(Probe.Log, e => e.Contains("Update", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AHookThatSwitchesItsObjectBackOnLeavesItWhole()
+    {
+        using var host = Host();
+        var go = new GameObject("bounce");
+        var first = Make(go, "first");
+        var second = Make(go, "second");
+        host.Step();
+        first.OnDisabled = p => { p.OnDisabled = null; p.GameObject.SetActive(true); };
+        go.SetActive(false);
+        Assert.True(go.ActiveInHierarchy);
+        Assert.True(first.IsActiveAndEnabled);
+        Assert.True(second.IsActiveAndEnabled);
+        Probe.Log.Clear();
+        host.Step();
+        Assert.Contains("second:Update@2", Probe.Log);
     }
 
     [Fact]
@@ -281,6 +377,67 @@ public class LifecycleTests
 
 public class TransformTests
 {
+    static void Near(System.Numerics.Vector3 want, System.Numerics.Vector3 got) =>
+        Assert.True(System.Numerics.Vector3.Distance(want, got) < 1e-4f, $"expected {want}, got {got}");
+
+    [Fact]
+    public void WorldPoseComposesParentsAndSurvivesReparenting()
+    {
+        using var host = new EngineHost();
+        var parent = new GameObject("p");
+        parent.Transform.Position = new System.Numerics.Vector3(10, 0, 0);
+        parent.Transform.Rotation = Mathf.Euler(0, 90, 0);
+        parent.Transform.LocalScale = new System.Numerics.Vector3(2);
+        var child = parent.Child("c");
+        child.Transform.LocalPosition = new System.Numerics.Vector3(1, 0, 0);
+        child.Transform.LocalScale = new System.Numerics.Vector3(3);
+
+        // Scaled by 2, turned a quarter about Y (+X goes to -Z), then moved.
+        Near(new System.Numerics.Vector3(10, 0, -2), child.Transform.Position);
+        Near(new System.Numerics.Vector3(6), child.Transform.LossyScale);
+        Near(child.Transform.Position, child.Transform.TransformPoint(System.Numerics.Vector3.Zero));
+
+        int before = child.Transform.Version;
+        parent.Transform.Position += System.Numerics.Vector3.UnitY;
+        Assert.NotEqual(before, child.Transform.Version);
+
+        var other = new GameObject("o");
+        child.Transform.SetParent(other.Transform, worldPositionStays: true);
+        Near(new System.Numerics.Vector3(10, 1, -2), child.Transform.Position);
+        Near(new System.Numerics.Vector3(6), child.Transform.LossyScale);
+        // Without keeping the world pose the local one is kept, now read under the new parent.
+        var local = child.Transform.LocalPosition;
+        child.Transform.SetParent(parent.Transform, worldPositionStays: false);
+        Assert.Equal(local, child.Transform.LocalPosition);
+        Near(parent.Transform.TransformPoint(local), child.Transform.Position);
+        Assert.Throws<InvalidOperationException>(() => parent.Transform.SetParent(child.Transform));
+    }
+
+    [Fact]
+    public void SiblingOrderAndPathsFollowTheChildrenList()
+    {
+        using var host = new EngineHost();
+        var root = new GameObject("root");
+        var a = root.Child("a");
+        var b = root.Child("b");
+        var c = root.Child("c");
+        c.Child("deep");
+        Assert.Equal(new[] { "a", "b", "c" }, root.Transform.Children.Select(t => t.Name));
+        c.Transform.SetSiblingIndex(0);
+        a.Transform.SetAsLastSibling();
+        Assert.Equal(new[] { "c", "b", "a" }, root.Transform.Children.Select(t => t.Name));
+        Assert.Equal(2, a.Transform.GetSiblingIndex());
+        Assert.Equal("deep", root.Transform.Find("c/deep")!.Name);
+        Assert.Null(root.Transform.Find("b/deep"));
+        Assert.Equal("deep", root.Transform.FindDeep("deep")!.Name);
+
+        // Roots of a scene keep an order too.
+        var second = new GameObject("second");
+        Assert.Equal(second.Scene!.RootObjects.Count - 1, second.Transform.GetSiblingIndex());
+        second.Transform.SetAsFirstSibling();
+        Assert.Same(second, second.Scene.RootObjects[0]);
+    }
+
     [Fact]
     public void WorldRotationAgreesWithTheMatrixUnderRotatedParents()
     {

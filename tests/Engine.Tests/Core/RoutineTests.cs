@@ -36,6 +36,7 @@ public class RoutineTests
         new object?[] { "null", 1 },
         new object?[] { "frames2", 2 },
         new object?[] { "frames16", 16 },
+        new object?[] { "frames0", 1 },
         new object?[] { "seconds0.5", 30 },
         new object?[] { "seconds0", 1 },
         new object?[] { "realtime0.25", 15 },
@@ -48,6 +49,7 @@ public class RoutineTests
         "null" => null,
         "frames2" => new WaitForFrames(2),
         "frames16" => new WaitForFrames(16),
+        "frames0" => new WaitForFrames(0),
         "seconds0.5" => new WaitForSeconds(0.5f),
         "seconds0" => new WaitForSeconds(0f),
         "realtime0.25" => new WaitForSecondsRealtime(0.25f),
@@ -70,6 +72,69 @@ public class RoutineTests
         host.Step(40);
         Assert.Equal(2, frames.Count);
         Assert.Equal(framesLater, frames[1] - frames[0]);
+    }
+
+    sealed class StartsInStart : Component
+    {
+        public readonly List<string> Log = new();
+
+        protected override void Start() => StartCoroutine(Body());
+
+        protected override void Update() => Log.Add($"update {Time.FrameCount}");
+
+        IEnumerator Body()
+        {
+            Log.Add($"started {Time.FrameCount}");
+            yield return null;
+            Log.Add($"null {Time.FrameCount}");
+            yield return new WaitForFrames(2);
+            Log.Add($"two frames {Time.FrameCount}");
+        }
+    }
+
+    [Fact]
+    public void ARoutineStartedInStartResumesFromTheNextFrame()
+    {
+        using var host = new EngineHost();
+        var c = new GameObject("s").AddComponent<StartsInStart>();
+        host.Step(4);
+        Assert.Equal(new[] { "started 1", "update 1", "update 2", "null 2", "update 3", "update 4", "two frames 4" }, c.Log);
+    }
+
+    [Fact]
+    public void OneWaitObjectCanBeYieldedByManyRoutines()
+    {
+        var (host, runner) = Setup();
+        using var _ = host;
+        var shared = new WaitForSeconds(0.5f);
+        var first = new List<int>();
+        var second = new List<int>();
+        runner.StartCoroutine(Record(first, shared));
+        host.Step(10);
+        runner.StartCoroutine(Record(second, shared));
+        host.Step(40);
+        Assert.Equal(30, first[1] - first[0]);
+        Assert.Equal(30, second[1] - second[0]);
+    }
+
+    [Fact]
+    public void EndOfFrameComesAfterLateUpdateAndDrawing()
+    {
+        var (host, runner) = Setup();
+        using var _ = host;
+        var log = new List<string>();
+        host.Draw = () => log.Add($"draw {Time.FrameCount}");
+        IEnumerator Body()
+        {
+            yield return WaitForEndOfFrame.Instance;
+            log.Add($"end {Time.FrameCount}");
+            // Yielded while the frame ends: the end of the next one.
+            yield return WaitForEndOfFrame.Instance;
+            log.Add($"end {Time.FrameCount}");
+        }
+        runner.StartInUpdate = Body();
+        host.Step(3);
+        Assert.Equal(new[] { "draw 2", "end 2", "draw 3", "end 3", "draw 4" }, log);
     }
 
     [Fact]

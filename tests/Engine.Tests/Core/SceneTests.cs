@@ -13,6 +13,7 @@ public class SceneTests
         host.LoadScene("Main");
         var op = host.Scenes.LoadSceneAsync("Extra", LoadSceneMode.Additive)!;
         op.AllowSceneActivation = false;
+        Assert.Equal(0f, op.Progress);
         bool completed = false;
         op.Completed += _ => completed = true;
         host.Step(5);
