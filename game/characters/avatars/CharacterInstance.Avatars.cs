@@ -9,7 +9,7 @@ public partial class CharacterInstance
     /// Puts a new figure of the creature into the template and dresses it: name, number and team emblem on the
     /// shirt, its complements, its team's materials. A template without a placeholder gets no figure.
     /// </summary>
-    public CharacterAvatar? SetupAvatarIn(GameObject? template)
+    public CharacterAvatar? SetupAvatar(GameObject? template)
     {
         var figure = model?.InjectModularCharacterAvatar(template, null);
         if (figure == null) return null;
@@ -38,8 +38,6 @@ public partial class CharacterInstance
         var shirtColor = materials.Count > 1 && materials[1] != null ? materials[1].Color : team.GetColor();
         figure.ModularCharacterInstance?.shirt?.MatchPrintsTo(shirtColor, team.GetSecondaryColor());
     }
-
-    partial void SetupAvatar(GameObject template) => SetupAvatarIn(template);
 
     // The match writes the shirt itself.
     partial void PlaceFootballFigure(Tarvik.CharacterController player, CharacterAvatar? cachedAvatar)

@@ -45,9 +45,5 @@ public partial class CharacterInstance
         return null;
     }
 
-    // The figure (body, shirt, complements, team materials) is put in by the avatar code; without it the
-    // template stays as it is.
-    partial void SetupAvatar(GameObject template);
-
     partial void PlaceFootballFigure(Tarvik.CharacterController player, CharacterAvatar? cachedAvatar);
 }

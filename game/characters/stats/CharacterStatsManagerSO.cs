@@ -125,6 +125,10 @@ public class CharacterStatsManagerSO : DataAsset
 
     public void ReduceMaxEnergy(IPropertyContainer c, float value) => ChangeEnergy(c, maxEnergyProperty, value, add: false);
 
+    public void AddMaxEnergy(IPropertyContainer c, WoundBuilding? wound) => AddMaxEnergy(c, WoundDamage(wound));
+
+    public void RemoveMaxEnergy(IPropertyContainer c, WoundBuilding? wound) => ReduceMaxEnergy(c, WoundDamage(wound));
+
     public void AddFullEnergy(IPropertyContainer c) => AddFullEnergy(c, 1);
 
     public void RemoveFullEnergy(IPropertyContainer c) => RemoveFullEnergy(c, 1);
@@ -168,6 +172,13 @@ public class CharacterStatsManagerSO : DataAsset
         var factor = RankFactor(GetResistanceAttribute(c));
         // Exact decimals: 100 × 1.01 must give 101, which single floats make 100.99999.
         return (int)((int)mapped * factor);
+    }
+
+    static float WoundDamage(WoundBuilding? wound)
+    {
+        if (wound != null) return wound.GetWoundDamage();
+        Debug.LogError("Wound is null");
+        return 0f;
     }
 
     static decimal RankFactor(int n)

@@ -22,7 +22,7 @@ public class CreatureViewer : Component
     [NonSaved] int _made;
 
     /// <summary>The floor of a back row (0 is the highest, furthest one); the camera looks level, so each row sits below the one behind.</summary>
-    public static Vector3 RowFloor(int row) => row == 0 ? new Vector3(0f, 7.74f, -4f) : new Vector3(0f, 3.85f, -1f);
+    public static Vector3 RowFloor(int row) => row == 0 ? new Vector3(0f, 8.9f, -4f) : new Vector3(0f, 3.85f, -1f);
 
     static float RowSpacing(int row) => row == 0 ? 3.3f : 2.9f;
 
@@ -33,14 +33,14 @@ public class CreatureViewer : Component
 
     protected override void Start()
     {
-        _teams = ViewerStandIns.Teams(Assets.All<ElementSO>());
-        _kinds = ViewerStandIns.Kinds(Assets.All<CharacterSO>(), Assets.All<ModularCharacterModelSO>(), _teams);
-        if (_kinds.Count == 0)
+        _teams = Assets.All<ElementSO>().Where(e => e.GetMaterials().Count > 0).ToList();
+        _kinds = Assets.All<CharacterSO>().Where(k => k.modularCharacterConfig != null).ToList();
+        if (_kinds.Count == 0 || _teams.Count == 0)
         {
-            Debug.LogError("Creature viewer: no creature kind has a body to show");
+            Debug.LogError("Creature viewer: no creature kind with a body, or no team with its kit, to show");
             return;
         }
-        var shown = ViewerStandIns.VariedOrder(_kinds);
+        var shown = VariedOrder(_kinds);
         for (int row = 0; row < RowCount; row++)
             for (int column = 0; column < PerRow; column++)
             {
@@ -66,6 +66,18 @@ public class CreatureViewer : Component
         if (cam == null) return;
         foreach (var stage in stages) stage.PlaceLabel(cam);
         featured?.PlaceLabel(cam);
+    }
+
+    /// <summary>The kinds with different bodies first, so a row shows as many looks as there are.</summary>
+    static List<CharacterSO> VariedOrder(List<CharacterSO> kinds)
+    {
+        var seen = new HashSet<ModularCharacterModelSO>();
+        var first = new List<CharacterSO>();
+        var rest = new List<CharacterSO>();
+        foreach (var k in kinds)
+            (seen.Add(k.modularCharacterConfig!) ? first : rest).Add(k);
+        first.AddRange(rest);
+        return first;
     }
 
     /// <summary>A new creature of a random kind, in the next team, shown on the front stage.</summary>

@@ -63,7 +63,7 @@ public class ViewerStage
         if (avatar != null) EngineObject.DestroyImmediate(avatar.GameObject);
         creature = kind.GetInstance();
         creature.SetElements(team);
-        avatar = creature.SetupAvatarIn(root);
+        avatar = creature.SetupAvatar(root);
         if (avatar != null) avatar.Transform.LocalScale = new Vector3(figureScale);
         cycle.Setup(avatar, index);
         if (title != null) title.Content = creature.GetName();

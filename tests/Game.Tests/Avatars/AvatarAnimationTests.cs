@@ -6,7 +6,7 @@ public class AvatarAnimationTests
 {
     static CharacterAvatar Figure(AvatarTestKit kit)
     {
-        var avatar = AvatarTestKit.Creature(AvatarTestKit.Kind(), AvatarTestKit.Team()).SetupAvatarIn(AvatarTestKit.Stage())!;
+        var avatar = AvatarTestKit.Creature(AvatarTestKit.Kind(), AvatarTestKit.Team()).SetupAvatar(AvatarTestKit.Stage())!;
         kit.Host.Step();
         return avatar;
     }

@@ -12,7 +12,7 @@ public class AvatarSetupTests
         var creature = AvatarTestKit.Creature(AvatarTestKit.Kind(), team, "Pip", "42");
         var stage = AvatarTestKit.Stage();
 
-        var avatar = creature.SetupAvatarIn(stage);
+        var avatar = creature.SetupAvatar(stage);
 
         Assert.NotNull(avatar);
         Assert.Same(avatar, stage.GetComponentInChildren<CharacterAvatarPlaceholder>()!.GetAvatar());
@@ -39,7 +39,7 @@ public class AvatarSetupTests
         using var kit = new AvatarTestKit();
         var team = AvatarTestKit.Team();
         var stage = AvatarTestKit.Stage();
-        AvatarTestKit.Creature(AvatarTestKit.Kind(), team).SetupAvatarIn(stage);
+        AvatarTestKit.Creature(AvatarTestKit.Kind(), team).SetupAvatar(stage);
         kit.Host.Step();
 
         var leftShoe = AvatarTestKit.Renderer(stage, "shoes_L");
@@ -57,7 +57,7 @@ public class AvatarSetupTests
     {
         using var kit = new AvatarTestKit();
         var stage = AvatarTestKit.Stage();
-        var avatar = AvatarTestKit.Creature(AvatarTestKit.Kind(), AvatarTestKit.Team(), name).SetupAvatarIn(stage)!;
+        var avatar = AvatarTestKit.Creature(AvatarTestKit.Kind(), AvatarTestKit.Team(), name).SetupAvatar(stage)!;
         var back = avatar.ModularCharacterInstance!.shirt!.nameInBackshirt!;
         Assert.Equal(printed, back.Text);
         Assert.True(back.FontSize > 0.05f);
@@ -83,7 +83,7 @@ public class AvatarSetupTests
     {
         using var kit = new AvatarTestKit();
         var stage = AvatarTestKit.Stage();
-        var avatar = AvatarTestKit.Creature(AvatarTestKit.Kind(), null).SetupAvatarIn(stage)!;
+        var avatar = AvatarTestKit.Creature(AvatarTestKit.Kind(), null).SetupAvatar(stage)!;
 
         Assert.Null(avatar.ModularCharacterInstance!.shirt!.teamInFrontshirt!.Sprite);
         var kitColour = AvatarTestKit.Model().palette.kit;
@@ -97,9 +97,32 @@ public class AvatarSetupTests
         var bare = new GameObject("Bare");
         var creature = AvatarTestKit.Creature(AvatarTestKit.Kind(), AvatarTestKit.Team());
 
-        Assert.Null(creature.SetupAvatarIn(bare));
+        Assert.Null(creature.SetupAvatar(bare));
         Assert.Empty(bare.GetComponentsInChildren<CharacterAvatar>(true));
         Assert.Null(creature.avatar);
+    }
+
+    [Fact]
+    public void AGivenFigureIsPlacedInTheFirstPlaceholderInsteadOfANewOne()
+    {
+        using var kit = new AvatarTestKit();
+        var kind = AvatarTestKit.Kind();
+        var cached = kind.SpawnCharacterAvatar()!;
+        cached.Transform.LocalPosition = new System.Numerics.Vector3(5f, 1f, 2f);
+        cached.Transform.LocalScale = new System.Numerics.Vector3(3f);
+        var stage = AvatarTestKit.Stage();
+        stage.Child("Second").AddComponent<CharacterAvatarPlaceholder>();
+
+        var placed = kind.InjectModularCharacterAvatar(stage, cached);
+
+        Assert.Same(cached, placed);
+        var first = stage.GetComponentInChildren<CharacterAvatarPlaceholder>()!;
+        Assert.Same(first.Transform, cached.Transform.Parent);
+        Assert.Same(cached, first.GetAvatar());
+        Assert.Equal(System.Numerics.Vector3.Zero, cached.Transform.LocalPosition);
+        Assert.Equal(System.Numerics.Vector3.One, cached.Transform.LocalScale);
+        Assert.Single(stage.GetComponentsInChildren<CharacterAvatar>(true));
+        Assert.Same(cached.GameObject, cached.ModularCharacterInstance!.GameObject);
     }
 
     [Fact]
@@ -110,8 +133,8 @@ public class AvatarSetupTests
         var team = AvatarTestKit.Team();
         var firstStage = AvatarTestKit.Stage("First");
         var secondStage = AvatarTestKit.Stage("Second");
-        var first = AvatarTestKit.Creature(kind, team).SetupAvatarIn(firstStage)!;
-        var second = AvatarTestKit.Creature(kind, team).SetupAvatarIn(secondStage)!;
+        var first = AvatarTestKit.Creature(kind, team).SetupAvatar(firstStage)!;
+        var second = AvatarTestKit.Creature(kind, team).SetupAvatar(secondStage)!;
         var skinBefore = AvatarTestKit.Renderer(secondStage, "handL").SharedMaterial!.Color;
         foreach (var name in new[] { "shirt", "helmet", "handL", "tail1" })
             Assert.NotSame(AvatarTestKit.Renderer(firstStage, name).SharedMaterial, AvatarTestKit.Renderer(secondStage, name).SharedMaterial);

@@ -122,6 +122,25 @@ public class BodyAssemblyTests
     }
 
     [Fact]
+    public void TheTurntableAdoptsTheLatestBodyAndTurnsByDegreesPerFrame()
+    {
+        using var kit = new AvatarTestKit();
+        var turntable = new GameObject("Turntable").AddComponent<CollectableInstanceRotator>();
+        turntable.rotationSpeed = 2f;
+        var first = ModularCharacterGenerator.BuildAndSpawn(AvatarTestKit.Model())!;
+        kit.Host.Step();
+        Assert.Same(first, turntable.spawnedModularCharacter);
+        Assert.Same(turntable.Transform, first.Transform.Parent);
+
+        var second = ModularCharacterGenerator.BuildAndSpawn(AvatarTestKit.Model())!;
+        kit.Host.Step(4);
+
+        Assert.Same(second, turntable.spawnedModularCharacter);
+        Assert.True(first.IsDestroyed);
+        Assert.Equal(10f, Mathf.DeltaAngle(0f, turntable.Transform.LocalEulerAngles.Y), 2);
+    }
+
+    [Fact]
     public void AModelWithoutPartsOrTemplateLogsAndMakesNothing()
     {
         using var kit = new AvatarTestKit();

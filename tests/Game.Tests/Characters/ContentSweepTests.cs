@@ -69,6 +69,57 @@ public class ContentSweepTests
     }
 
     [Fact]
+    public void TheStatFormulaAssetIsFullySet()
+    {
+        using var host = CharacterContent.Host();
+        var stats = CharacterContent.Get<CharacterStatsManagerSO>("character_stats");
+        var properties = new[]
+        {
+            stats.level, stats.agilityAttribute, stats.powerAttribute, stats.resistanceAttribute, stats.CoinRewardAttribute,
+            stats.baseHealthProperty, stats.basePowerProperty, stats.baseExtenuationTimeProperty, stats.baseSpeedProperty,
+            stats.baseSkillRefreshProperty, stats.baseLoadCapacityProperty, stats.maxEnergyProperty, stats.currentEnergyProperty,
+        };
+        Assert.All(properties, Assert.NotNull);
+        Assert.Equal(properties.Length, properties.Distinct().Count());
+        Assert.All(new[] { stats.healthMultiplier, stats.extenuationMultiplier, stats.loadCapacityMultiplier, stats.speedMultiplier,
+            stats.skillRefreshBonusMultiplier, stats.powerMultiplier, stats.coinsMultiplier }, m => Assert.True(m > 0f));
+        var abilities = new[] { stats.strengthProperty, stats.speedProperty, stats.dexterityProperty };
+        Assert.Equal(3, abilities.Select(a => a.property).Distinct().Count());
+        foreach (var ability in abilities)
+        {
+            Assert.NotNull(ability.property);
+            Assert.DoesNotContain(ability.property, properties);
+            Assert.True(ability.propertyMultiplier > 0f);
+            Assert.True(ability.internalRange.Y > ability.internalRange.X);
+            Assert.True(ability.externalRange.Y > ability.externalRange.X);
+        }
+    }
+
+    [Fact]
+    public void EachBodyHasEveryPartTypeAndTeamsShowTheirEmblemOnTheShirt()
+    {
+        using var host = CharacterContent.Host();
+        var types = Assets.All<BodyPartTypeSO>();
+        Assert.Equal(4, types.Count);
+        // Torso, head, wings and tail: every creature reads as a dragon.
+        foreach (var body in Assets.All<ModularCharacterModelSO>())
+            Assert.Equal(types.ToHashSet(), body.GetBodyParts().Select(p => p.GetBodyPartType()!).ToHashSet());
+        foreach (var kind in Assets.All<CharacterSO>())
+            Assert.NotNull(kind.modularCharacterConfig);
+
+        foreach (var team in CharacterContent.Get<ElementListSO>("team_elements").elementList)
+        {
+            var emblem = team.GetSprite()!;
+            var shirt = team.GetMaterials()[1].Color;
+            Assert.Equal(team.GetSecondaryColor(), emblem.Fill);
+            Assert.NotEqual(shirt, emblem.Fill);
+            Assert.True(Luminance(emblem.GlyphColor) < Luminance(emblem.Fill) / 2f, team.id);
+        }
+    }
+
+    static float Luminance(Color c) => 0.2126f * c.r + 0.7152f * c.g + 0.0722f * c.b;
+
+    [Fact]
     public void EveryElementIsATeamWithItsKitAndStadium()
     {
         using var host = CharacterContent.Host();

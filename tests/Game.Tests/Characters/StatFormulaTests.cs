@@ -135,6 +135,28 @@ public class StatFormulaTests
     }
 
     [Fact]
+    public void AWoundTakesItsDamageFromTheMaximumEnergyAndGivesItBack()
+    {
+        using var host = CharacterContent.Host();
+        var stats = Stats;
+        var creature = Bag(("prop_energy", 10), ("prop_max_energy", 10));
+        var kind = DataAsset.Create<WoundBuildingSO>("wound_test");
+        kind.woundDamageValue = 3;
+        var wound = new GameObject("Wound").AddComponent<WoundBuilding>();
+        wound.woundBuildingModel = kind;
+
+        stats.RemoveMaxEnergy(creature, wound);
+        Assert.Equal((7f, 7f), (stats.GetMaxEnergy(creature), stats.GetEnergy(creature)));
+        stats.AddMaxEnergy(creature, wound);
+        Assert.Equal((10f, 7f), (stats.GetMaxEnergy(creature), stats.GetEnergy(creature)));
+        Assert.Equal(1f, DataAsset.Create<WoundBuildingSO>("default_wound").GetWoundDamageValue());
+
+        stats.AddMaxEnergy(creature, (WoundBuilding?)null);
+        Assert.Equal(10f, stats.GetMaxEnergy(creature));
+        Assert.True(Debug.HasLogged("Wound is null", LogLevel.Error));
+    }
+
+    [Fact]
     public void TakingFromAnEnergyNeverHeldLeavesZeroAndAddingCreatesIt()
     {
         using var host = CharacterContent.Host();
