@@ -7,7 +7,8 @@ namespace Tarvik;
 /// <summary>
 /// The two formations as templates. The user's: four linemen, three receivers and the quarterback, in the
 /// line-up's order (defence, offence, quarterback), the quarterback at the formation's origin. The rival's: four
-/// linemen facing the user's, in the same order across the field, two corners and two safeties.
+/// linemen facing the user's, in the same order across the field, two corners and two safeties, each a creature
+/// of the rival kinds in its kit.
 /// </summary>
 public static class FormationTemplates
 {
@@ -31,21 +32,24 @@ public static class FormationTemplates
         return root;
     }
 
-    public static GameObject RivalFormation()
+    /// <summary>The rival formation; rival i is a creature of kind i (wrapping) of <paramref name="kinds"/>.</summary>
+    public static GameObject RivalFormation(IReadOnlyList<CharacterSO>? kinds)
     {
         var root = GameObject.CreateTemplate("RivalFormation");
         var pack = root.AddComponent<TeamBuildingPackEnemy>();
+        var dresser = new RivalDresser(kinds);
         for (int i = 0; i < LineDepths.Length; i++)
             pack.enemyControllersDefense.Add(Rival(root, $"RivalLineman{i + 1}", EnemyController.EnemyControllerState.FIGHT_FORMATION,
-                new Vector3(0.8f, 0f, LineDepths[i])));
-        Rival(root, "RivalCorner1", EnemyController.EnemyControllerState.NORMAL, new Vector3(2.6f, 0f, -4.6f));
-        Rival(root, "RivalCorner2", EnemyController.EnemyControllerState.NORMAL, new Vector3(2.6f, 0f, 5.1f));
-        Rival(root, "RivalSafety1", EnemyController.EnemyControllerState.NORMAL, new Vector3(7f, 0f, -2.2f));
-        Rival(root, "RivalSafety2", EnemyController.EnemyControllerState.NORMAL, new Vector3(7f, 0f, 2.2f));
+                new Vector3(0.8f, 0f, LineDepths[i]), dresser));
+        Rival(root, "RivalCorner1", EnemyController.EnemyControllerState.NORMAL, new Vector3(2.6f, 0f, -4.6f), dresser);
+        Rival(root, "RivalCorner2", EnemyController.EnemyControllerState.NORMAL, new Vector3(2.6f, 0f, 5.1f), dresser);
+        Rival(root, "RivalSafety1", EnemyController.EnemyControllerState.NORMAL, new Vector3(7f, 0f, -2.2f), dresser);
+        Rival(root, "RivalSafety2", EnemyController.EnemyControllerState.NORMAL, new Vector3(7f, 0f, 2.2f), dresser);
         return root;
     }
 
-    static EnemyController Rival(GameObject parent, string name, EnemyController.EnemyControllerState state, Vector3 position)
+    static EnemyController Rival(GameObject parent, string name, EnemyController.EnemyControllerState state, Vector3 position,
+        RivalDresser dresser)
     {
         var go = parent.Child(name);
         go.Transform.LocalPosition = position;
@@ -59,7 +63,41 @@ public static class FormationTemplates
         go.AddComponent<NFLPlayerAI>();
         var defender = go.AddComponent<EnemyController>();
         defender.state = state;
-        MatchFigures.Footballer(go, RivalKit);
+        dresser.Dress(defender);
         return defender;
+    }
+
+    /// <summary>Puts the next rival kind's figure into each rival; without kinds, rivals wear the plain kit figure.</summary>
+    sealed class RivalDresser
+    {
+        readonly IReadOnlyList<CharacterSO> _kinds;
+        int _next;
+
+        public RivalDresser(IReadOnlyList<CharacterSO>? kinds)
+        {
+            _kinds = kinds?.Where(k => k != null).ToList() ?? new List<CharacterSO>();
+            if (_kinds.Count == 0) Debug.LogWarning("The rival formation has no creature kinds; its players wear the plain kit");
+        }
+
+        public void Dress(EnemyController defender)
+        {
+            var figure = _kinds.Count == 0 ? null : Figure(defender.GameObject, _kinds[_next++ % _kinds.Count]);
+            if (figure == null)
+            {
+                MatchFigures.Footballer(defender.GameObject, RivalKit);
+                return;
+            }
+            defender.avatar = figure;
+            defender._shirt = figure.ModularCharacterInstance?.shirt;
+            TarvikAnimators.Dress(figure);
+        }
+
+        static CharacterAvatar? Figure(GameObject rival, CharacterSO kind)
+        {
+            var placeholder = rival.Child(PlayerTemplates.AvatarPlaceholderName);
+            placeholder.Transform.LocalPosition = new Vector3(0f, -1f, 0f);
+            placeholder.AddComponent<CharacterAvatarPlaceholder>();
+            return kind.InjectModularCharacterAvatar(rival, null);
+        }
     }
 }

@@ -67,7 +67,7 @@ public static class RunTurnScene
         var theatre = new GameObject("Theatre").AddComponent<InitialTheatricalGameplayManager>();
         theatre.scrimmeageManager = scrimmage;
         theatre.teamFormationTemplate = FormationTemplates.UserFormation();
-        theatre.rivalFormationTemplate = FormationTemplates.RivalFormation();
+        theatre.rivalFormationTemplate = FormationTemplates.RivalFormation(Content<CharacterModelListSO>("rival_formation_kinds")?.characters);
 
         var levels = new GameObject("LevelManager").AddComponent<LevelManager>();
         levels.resources = Content<ResourceDisplayListSO>("player_wallet");

@@ -67,6 +67,37 @@ public class FormationTests
     }
 
     [Fact]
+    public void TheRivalsAreCreaturesOfTheRivalKindsInTheRivalTeamsKit()
+    {
+        using var host = MatchRunTestKit.Host();
+        MatchRunTestKit.LineUp(5, MatchRunTestKit.EightKinds);
+        var water = MatchRunTestKit.Get<ElementSO>("element_water");
+        MatchRunTestKit.Get<TarvikPhaseDataSO>("tarvik_phase_data").SetEnemyPlayerProfile(new PlayerProfileInstance { playerTeam = water });
+        var game = MatchRunTestKit.LoadRunTurn(host);
+        MatchRunTestKit.LoadLevelView(host, game);
+        host.Step(5);
+
+        var kinds = MatchRunTestKit.Get<CharacterModelListSO>("rival_formation_kinds").characters;
+        var rivals = game._tarvikTheatre!.rivalFormationObject!.GetComponentsInChildren<EnemyController>();
+        Assert.Equal(8, rivals.Count);
+        for (int i = 0; i < rivals.Count; i++)
+        {
+            var figure = rivals[i].Avatar;
+            Assert.NotNull(figure);
+            var body = figure!.ModularCharacterInstance;
+            Assert.NotNull(body);
+            Assert.Equal(kinds[i].modularCharacterConfig!.Name, body!.Name);
+            Assert.NotNull(rivals[i]._shirt);
+            Assert.Same(water.GetSprite(), rivals[i]._shirt!.teamInFrontshirt?.Sprite);
+            var swapper = figure.GameObject.GetComponentInChildren<SwapMaterialByTeamController>(true)!;
+            Assert.NotEmpty(swapper.variableRenderersByTeam);
+            for (int m = 0; m < Math.Min(swapper.variableRenderersByTeam.Count, water.GetMaterials().Count); m++)
+                Assert.Same(water.GetMaterials()[m], swapper.variableRenderersByTeam[m].SharedMaterial);
+        }
+        MatchRunTestKit.Get<TarvikPhaseDataSO>("tarvik_phase_data").SetEnemyPlayerProfile(null);
+    }
+
+    [Fact]
     public void EachRivalLinemanFacesTheUserLinemanOfTheSameIndex()
     {
         using var host = new EngineHost();
