@@ -15,8 +15,8 @@ public static class GalleryScene
 
     static void Build()
     {
-        GalleryWorld.Build();
-        GalleryWidgets.Build();
+        var overhead = GalleryWorld.Build();
+        GalleryWidgets.Build(overhead);
     }
 
     internal static MeshRenderer Shape(string name, Mesh mesh, Color color, Vector3 position, float scale = 1f)

@@ -4,10 +4,10 @@ using Engine.UI;
 
 namespace App.Gallery;
 
-/// <summary>The widget half of the gallery: one of every kind on a panel in the lower half of the screen.</summary>
+/// <summary>The widget half of the gallery: one of every kind on a panel in the lower half of the screen, with an overhead camera's picture.</summary>
 static class GalleryWidgets
 {
-    public static void Build()
+    public static void Build(RenderTexture overhead)
     {
         var canvas = UiFactory.Canvas("Gallery Canvas");
         var panel = UiFactory.Panel(canvas.GameObject, "Widget Panel");
@@ -68,6 +68,10 @@ static class GalleryWidgets
             icon.RectTransform.SizeDelta = new Vector2(96f, 96f);
         }
 
+        var map = UiFactory.Node(root, "Overhead View").AddComponent<RawImage>();
+        map.RenderTexture = overhead;
+        map.RectTransform.Place(Vector2.Zero, new Vector2(left + 806f, top + 370f), new Vector2(120f, 96f));
+
         var tabsHolder = UiFactory.Node(root, "Tabs Holder");
         tabsHolder.Place(Vector2.Zero, new Vector2(left, top + 490f), new Vector2(440f, 260f));
         var tabs = UiFactory.TabBar(tabsHolder.GameObject, new[] { "Team", "City", "Map" });
@@ -80,7 +84,7 @@ static class GalleryWidgets
         var scroll = UiFactory.ScrollView(scrollHolder.GameObject, "Roster Scroll");
         for (int i = 1; i <= 12; i++)
         {
-            var row = UiFactory.Image(scroll.Content!.GameObject, "Roster " + i, i % 2 == 0 ? UiTheme.Field : UiTheme.Secondary, UiTheme.RoundedSprite(Color.White));
+            var row = UiFactory.Image(scroll.Content!.GameObject, "Roster " + i, i % 2 == 0 ? UiTheme.Track : UiTheme.Secondary, UiTheme.RoundedSprite(Color.White));
             row.CornerRadius = UiTheme.SmallCornerRadius;
             row.RectTransform.SetAnchors(Vector2.Zero, Vector2.Zero);
             row.RectTransform.SizeDelta = new Vector2(420f, 72f);
@@ -91,7 +95,7 @@ static class GalleryWidgets
         joystick.RectTransform().Place(new Vector2(0f, 1f), new Vector2(left + 10f, -24f), new Vector2(150f, 150f));
         var wrap = UiFactory.Label(root, "Text wraps inside its box and can mix <b>bold</b>, <color=#F28C8C>colour</color> and <size=26>sizes</size>.", 30f, TextAnchor.UpperLeft);
         wrap.Wrap = true;
-        wrap.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-36f, -40f), new Vector2(760f, 120f));
+        wrap.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-36f, -40f), new Vector2(640f, 120f));
     }
 
     static RectTransform RectTransform(this Component c) => Engine.UI.RectTransform.Of(c.GameObject);

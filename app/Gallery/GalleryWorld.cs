@@ -6,7 +6,8 @@ namespace App.Gallery;
 /// <summary>The 3D half of the gallery.</summary>
 static class GalleryWorld
 {
-    public static void Build()
+    /// <summary>Builds the world; returns the picture of a second camera looking straight down on it.</summary>
+    public static RenderTexture Build()
     {
         var cameraObject = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
         var camera = cameraObject.AddComponent<Camera>();
@@ -90,6 +91,17 @@ static class GalleryWorld
         close.LookAt = ground.Transform;
         close.Priority = 5;
         cameraObject.AddComponent<SwapViews>().Views = new[] { wide, close };
+
+        // Drawn into a texture the widget panel shows.
+        var overhead = new RenderTexture(240, 192);
+        var top = new GameObject("Overhead Camera");
+        top.Transform.Position = new Vector3(0f, 12f, 0.01f);
+        top.Transform.LookAt(Vector3.Zero);
+        var topCamera = top.AddComponent<Camera>();
+        topCamera.Orthographic = true;
+        topCamera.OrthographicSize = 4f;
+        topCamera.TargetTexture = overhead;
+        return overhead;
     }
 }
 

@@ -7,9 +7,12 @@ namespace Engine.RaylibBackend;
 /// <summary>Uploads engine meshes once and again when their version changes.</summary>
 internal static unsafe class GpuMeshes
 {
-    internal static readonly ConcurrentQueue<Raylib_cs.Mesh[]> Graveyard = new();
+    internal static readonly ConcurrentQueue<(Raylib_cs.Mesh[] parts, int context)> Graveyard = new();
     static readonly List<WeakReference<GpuMesh>> Uploaded = new();
     const int MaxIndexedVertices = ushort.MaxValue;
+
+    /// <summary>Counts the windows' graphics contexts; buffers of an earlier one are gone with it.</summary>
+    public static int Context { get; private set; }
 
     public static GpuMesh? Get(Engine.Mesh mesh)
     {
@@ -61,13 +64,28 @@ internal static unsafe class GpuMeshes
                 g.Version = int.MinValue;
             }
         Uploaded.Clear();
+        Context++;
     }
 
     /// <summary>Unloads buffers of meshes the game let go of.</summary>
     public static void CollectGarbage()
     {
-        while (Graveyard.TryDequeue(out var parts))
-            foreach (var p in parts) if (p.VaoId != 0) Raylib.UnloadMesh(p);
+        while (Graveyard.TryDequeue(out var dead))
+            foreach (var p in dead.parts)
+            {
+                // The names of an earlier window's buffers may belong to this window's own by now.
+                if (dead.context == Context) { if (p.VaoId != 0) Raylib.UnloadMesh(p); }
+                else FreeCopies(p);
+            }
+    }
+
+    // What Raylib keeps of a mesh in main memory; its buffers went with the earlier window.
+    static void FreeCopies(Raylib_cs.Mesh p)
+    {
+        Raylib.MemFree(p.Vertices); Raylib.MemFree(p.TexCoords); Raylib.MemFree(p.TexCoords2);
+        Raylib.MemFree(p.Normals); Raylib.MemFree(p.Tangents); Raylib.MemFree(p.Colors); Raylib.MemFree(p.Indices);
+        Raylib.MemFree(p.AnimVertices); Raylib.MemFree(p.AnimNormals); Raylib.MemFree(p.BoneIds);
+        Raylib.MemFree(p.BoneWeights); Raylib.MemFree(p.BoneMatrices); Raylib.MemFree(p.VboId);
     }
 
     // Outline hulls push out along normals averaged over vertices that share a position, so hard edges stay closed.

@@ -11,8 +11,9 @@ internal static class TextureCache
 {
     sealed class Uploaded { public int Version; }
 
-    static readonly ConditionalWeakTable<Engine.Texture2D, Uploaded> Versions = new();
-    static readonly ConditionalWeakTable<Engine.Texture2D, Uploaded> Failed = new();
+    static ConditionalWeakTable<Engine.Texture2D, Uploaded> Versions = new();
+    static ConditionalWeakTable<Engine.Texture2D, Uploaded> Failed = new();
+    static readonly List<WeakReference<Engine.Texture2D>> Live = new();
 
     public static Raylib_cs.Texture2D? Get(Engine.Texture2D tex)
     {
@@ -41,7 +42,26 @@ internal static class TextureCache
         Raylib.SetTextureFilter(uploaded, TextureFilter.Bilinear);
         tex.NativeHandle = uploaded;
         Versions.AddOrUpdate(tex, new Uploaded { Version = tex.Version });
+        Live.Add(new WeakReference<Engine.Texture2D>(tex));
+        if (Live.Count % 256 == 0) Live.RemoveAll(w => !w.TryGetTarget(out _));
         return uploaded;
+    }
+
+    /// <summary>
+    /// Frees every uploaded texture before the window closes. Textures that outlive the window upload again in
+    /// the next one instead of naming pictures of a context that is gone.
+    /// </summary>
+    public static void UnloadAll()
+    {
+        foreach (var w in Live)
+            if (w.TryGetTarget(out var tex) && tex.NativeHandle is Raylib_cs.Texture2D native)
+            {
+                if (native.Id != 0) Raylib.UnloadTexture(native);
+                tex.NativeHandle = null;
+            }
+        Live.Clear();
+        Versions = new();
+        Failed = new();
     }
 
     /// <summary>The colour texture of a render texture made by the 3D pass, if it has one yet.</summary>

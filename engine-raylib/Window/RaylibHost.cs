@@ -20,13 +20,17 @@ public static class RaylibHost
 
     public static bool IsRunning { get; private set; }
 
-    /// <summary>Null when a window can open; otherwise the message to show. Only Linux needs a display variable.</summary>
-    public static string? CheckDisplay(Func<string, string?>? environment = null, bool? isLinux = null)
+    /// <summary>
+    /// Null when a window can open; otherwise the message to show. Only Linux needs a display: Raylib's window
+    /// there speaks X11 (a Wayland desktop provides it through DISPLAY), and the display must answer.
+    /// </summary>
+    public static string? CheckDisplay(Func<string, string?>? environment = null, bool? isLinux = null, Func<string, string?>? probe = null)
     {
         environment ??= Environment.GetEnvironmentVariable;
         if (!(isLinux ?? OperatingSystem.IsLinux())) return null;
-        bool has = !string.IsNullOrWhiteSpace(environment("DISPLAY")) || !string.IsNullOrWhiteSpace(environment("WAYLAND_DISPLAY"));
-        return has ? null : NoDisplayMessage;
+        var display = environment("DISPLAY");
+        if (string.IsNullOrWhiteSpace(display)) return NoDisplayMessage;
+        return (probe ?? DisplayProbe.TryOpen)(display);
     }
 
     /// <summary>Asks for a PNG of the logical picture after the next drawn frame. Refused (Done, not Succeeded) when no window runs.</summary>

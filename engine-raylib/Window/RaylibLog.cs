@@ -8,6 +8,8 @@ namespace Engine.RaylibBackend;
 public static unsafe class RaylibLog
 {
     static bool _installed;
+    // Accented capitals reach above the em box; Raylib warns about each but draws them whole.
+    const string TallGlyph = "size is bigger than expected font size";
     static readonly delegate* unmanaged[Cdecl]<byte*, nuint, sbyte*, sbyte*, int> Format = FindFormatter();
 
     public static void Install(TraceLogLevel level = TraceLogLevel.Warning)
@@ -32,6 +34,7 @@ public static unsafe class RaylibLog
                 message = n < 0 ? Marshal.PtrToStringUTF8((IntPtr)text) ?? "" : Marshal.PtrToStringUTF8((IntPtr)buffer) ?? "";
             }
             else message = Marshal.PtrToStringUTF8((IntPtr)text) ?? "";
+            if (message.Contains(TallGlyph, StringComparison.Ordinal)) return;
             message = "raylib: " + message;
             switch ((TraceLogLevel)level)
             {

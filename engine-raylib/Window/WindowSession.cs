@@ -112,6 +112,7 @@ internal sealed class WindowSession
         if (_target.Id != 0) Raylib.UnloadRenderTexture(_target);
         _target = default;
         SceneRenderer.Shutdown();
+        TextureCache.UnloadAll();
         FontCache.UnloadAll();
     }
 

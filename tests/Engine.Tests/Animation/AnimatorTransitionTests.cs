@@ -77,17 +77,21 @@ public class AnimatorTransitionTests
         Assert.Equal(moves ? "B" : "A", animator.GetCurrentStateName());
     }
 
-    [Fact]
-    public void ExitTimeWaitsForTheNormalizedTime()
+    [Theory]
+    [InlineData(1f, "A", "B")]
+    [InlineData(2f, "B", "B")] // twice as fast: two thirds of the clip by frame 20
+    [InlineData(0f, "A", "A")] // held still
+    public void ExitTimeWaitsForTheNormalizedTimeAtTheAnimatorsSpeed(float speed, string at20, string at35)
     {
         using var host = new EngineHost();
         var c = TwoStates();
         c.AddTransition("A", "B", 0f).AfterExitTime(0.5f);
         var animator = Animate(Creature(), c);
-        host.Step(20); // a third of the one-second clip
-        Assert.Equal("A", animator.GetCurrentStateName());
+        animator.Speed = speed;
+        host.Step(20); // a third of the one-second clip at speed 1
+        Assert.Equal(at20, animator.GetCurrentStateName());
         host.Step(15);
-        Assert.Equal("B", animator.GetCurrentStateName());
+        Assert.Equal(at35, animator.GetCurrentStateName());
     }
 
     [Fact]
