@@ -131,6 +131,11 @@ public static class RaylibHost
         // Render targets are stored bottom-up: a negative source height flips the picture upright.
         var source = new Rectangle(0, 0, picture.Width, -picture.Height);
         var dest = new Rectangle(box.X, box.Y, box.Width, box.Height);
+        // The picture is opaque: see-through drawing leaves its alpha below one, which must not let the bars show through.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
         Raylib.DrawTexturePro(picture, source, dest, Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 }

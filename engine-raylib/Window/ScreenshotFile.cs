@@ -22,6 +22,8 @@ public static unsafe class ScreenshotFile
         try
         {
             Raylib.ImageFlipVertical(ref image);
+            // Saved as the window shows it: opaque.
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
             return Write(image, path);
         }
         finally { Raylib.UnloadImage(image); }

@@ -141,6 +141,8 @@ internal sealed class WindowSession
 
     void UpdateFocus()
     {
+        // A minimised or hidden window is a paused application, as a phone in the background is.
+        _runtime.App.SetPaused(Raylib.IsWindowMinimized() || Raylib.IsWindowHidden());
         bool focused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized() && !Raylib.IsWindowHidden();
         if (focused == _focused) return;
         _focused = focused;
