@@ -29,7 +29,7 @@ internal static class ShapeDrawer
                 if (hasOutline) Raylib.DrawRing(c, MathF.Max(0, rad - outlineWidth), rad, 0, 360, segs, outline);
                 return;
         }
-        var path = ShapePaths.Get(shape);
+        var path = SpriteOutlines.Get(shape);
         int n = path.Points.Length;
         if (_buffer.Length < n + 2) _buffer = new Vector2[n + 2];
         var half = r.Size / 2f;

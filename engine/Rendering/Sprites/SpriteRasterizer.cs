@@ -24,8 +24,8 @@ public static class SpriteRasterizer
         for (int y = 0; y < h; y++)
             for (int x = 0; x < w; x++)
             {
-                // Centred coordinates with y up.
-                var p = new Vector2(x + 0.5f - half.X, half.Y - (y + 0.5f));
+                // Centred coordinates with y down, as the outlines are.
+                var p = new Vector2(x + 0.5f - half.X, y + 0.5f - half.Y);
                 float d = Distance(sprite, poly, p, half);
                 float cover = Mathf.Clamp01(0.5f - d);
                 float fillPart = outline > 0f ? Mathf.Clamp01(0.5f - (d + outline)) : 1f;
@@ -83,75 +83,10 @@ public static class SpriteRasterizer
         return inside ? -MathF.Sqrt(d) : MathF.Sqrt(d);
     }
 
-    static readonly Dictionary<SpriteShape, Vector2[]> Polygons = new();
-
-    static Vector2[]? Polygon(SpriteShape shape)
+    /// <summary>The outline of a polygon shape; rectangles, rounded rectangles and circles are measured exactly instead.</summary>
+    static Vector2[]? Polygon(SpriteShape shape) => shape switch
     {
-        lock (Polygons)
-        {
-            if (Polygons.TryGetValue(shape, out var p)) return p;
-            p = shape switch
-            {
-                SpriteShape.Diamond => new[] { new Vector2(0, 1), new Vector2(-1, 0), new Vector2(0, -1), new Vector2(1, 0) },
-                SpriteShape.Triangle => new[] { new Vector2(0, 1), new Vector2(-1, -1), new Vector2(1, -1) },
-                SpriteShape.Star => Star(),
-                SpriteShape.Hexagon => Regular(6, 90f),
-                SpriteShape.Heart => Heart(),
-                SpriteShape.Shield => Shield(),
-                _ => null,
-            };
-            if (p != null) Polygons[shape] = p;
-            return p;
-        }
-    }
-
-    static Vector2[] Regular(int n, float startDeg)
-    {
-        var v = new Vector2[n];
-        for (int i = 0; i < n; i++)
-        {
-            float a = (startDeg + 360f * i / n) * Mathf.Deg2Rad;
-            v[i] = new Vector2(MathF.Cos(a), MathF.Sin(a));
-        }
-        return v;
-    }
-
-    static Vector2[] Star()
-    {
-        var v = new Vector2[10];
-        for (int i = 0; i < 10; i++)
-        {
-            float a = (90f + 36f * i) * Mathf.Deg2Rad;
-            float r = i % 2 == 0 ? 1f : 0.45f;
-            v[i] = new Vector2(MathF.Cos(a) * r, MathF.Sin(a) * r - 0.05f);
-        }
-        return v;
-    }
-
-    static Vector2[] Heart()
-    {
-        const int n = 48;
-        var v = new Vector2[n];
-        for (int i = 0; i < n; i++)
-        {
-            float t = MathF.PI * 2f * i / n;
-            float s = MathF.Sin(t);
-            float x = 16f * s * s * s;
-            float y = 13f * MathF.Cos(t) - 5f * MathF.Cos(2 * t) - 2f * MathF.Cos(3 * t) - MathF.Cos(4 * t);
-            v[i] = new Vector2(x / 17f, (y + 2.5f) / 15f);
-        }
-        return v;
-    }
-
-    static Vector2[] Shield()
-    {
-        var list = new List<Vector2> { new(-1f, 0.8f), new(-0.45f, 1f), new(0f, 0.88f), new(0.45f, 1f), new(1f, 0.8f) };
-        // Right side curving down to the point, then the left side back up.
-        for (int i = 1; i <= 8; i++) list.Add(ShieldSide(i / 8f, 1f));
-        for (int i = 7; i >= 1; i--) list.Add(ShieldSide(i / 8f, -1f));
-        return list.ToArray();
-    }
-
-    static Vector2 ShieldSide(float t, float side) =>
-        new(side * MathF.Cos(t * MathF.PI * 0.5f), 0.8f - t * 1.8f + MathF.Sin(t * MathF.PI) * 0.15f);
+        SpriteShape.Rectangle or SpriteShape.RoundedRectangle or SpriteShape.Circle => null,
+        _ => SpriteOutlines.Get(shape).Points,
+    };
 }

@@ -1,15 +1,23 @@
 using System.Numerics;
 
-namespace Engine.RaylibBackend;
+namespace Engine;
 
-/// <summary>Outlines of the sprite shapes in a unit box (-1..1, y down), with a point the fan is drawn from.</summary>
-internal static class ShapePaths
+/// <summary>
+/// Outlines of the sprite shapes in a unit box (-1..1, y down), with a point a fan can be drawn from. The interface
+/// drawer and the world rasterizer both use them, so a sprite has one look wherever it is shown.
+/// </summary>
+public static class SpriteOutlines
 {
     public readonly record struct Path(Vector2[] Points, Vector2 Center);
 
     static readonly Dictionary<SpriteShape, Path> Cache = new();
 
     public static Path Get(SpriteShape shape)
+    {
+        lock (Cache) return Make(shape);
+    }
+
+    static Path Make(SpriteShape shape)
     {
         if (Cache.TryGetValue(shape, out var p)) return p;
         p = shape switch
@@ -66,15 +74,16 @@ internal static class ShapePaths
 
     static Vector2[] Shield()
     {
-        var pts = new List<Vector2> { new(-1, -1), new(1, -1), new(1, -0.15f) };
-        const int n = 14;
-        for (int i = 1; i <= n; i++) pts.Add(Bezier(new(1, -0.15f), new(1, 0.6f), new(0, 1), i / (float)n));
-        for (int i = 1; i < n; i++) pts.Add(Bezier(new(0, 1), new(-1, 0.6f), new(-1, -0.15f), i / (float)n));
-        pts.Add(new(-1, -0.15f));
-        return pts.ToArray();
+        // A scalloped top with cut corners, then the sides curving down to the point.
+        var list = new List<Vector2> { new(-1f, -0.8f), new(-0.45f, -1f), new(0f, -0.88f), new(0.45f, -1f), new(1f, -0.8f) };
+        for (int i = 1; i <= 8; i++) list.Add(ShieldSide(i / 8f, 1f));
+        for (int i = 7; i >= 1; i--) list.Add(ShieldSide(i / 8f, -1f));
+        return list.ToArray();
     }
 
-    static Vector2 Bezier(Vector2 a, Vector2 c, Vector2 b, float t) => (1 - t) * (1 - t) * a + 2 * (1 - t) * t * c + t * t * b;
+    static Vector2 ShieldSide(float t, float side) =>
+        new(side * MathF.Cos(t * MathF.PI * 0.5f), -(0.8f - t * 1.8f + MathF.Sin(t * MathF.PI) * 0.15f));
+
 
     /// <summary>Stretches the outline to fill -1..1 on both axes; the centre moves with it.</summary>
     static Path Normalize(Vector2[] pts, Vector2 center)
