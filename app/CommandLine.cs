@@ -1,3 +1,6 @@
+using Engine.Core;
+using Engine.Hosting;
+
 namespace App;
 
 /// <summary>The options of the game's command line.</summary>

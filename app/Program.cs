@@ -1,6 +1,8 @@
 using System.Diagnostics;
-using Engine;
-using Debug = Engine.Debug;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Input;
+using Debug = Engine.Core.Debug;
 
 namespace App;
 

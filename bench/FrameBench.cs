@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Tweens;
 
 namespace Bench;
 

@@ -1,6 +1,6 @@
 using System.Diagnostics;
-using Engine;
-using Debug = Engine.Debug;
+using Engine.Core;
+using Debug = Engine.Core.Debug;
 
 namespace Bench;
 

@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Hosting;
+using Engine.Storage;
+
 
 namespace Bench;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
 using Engine.UI;
 
 namespace App.Gallery;

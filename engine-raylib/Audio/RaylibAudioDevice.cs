@@ -1,3 +1,6 @@
+using Engine.Audio;
+using Engine.Core;
+using Engine.Tweens;
 using Raylib_cs;
 
 namespace Engine.RaylibBackend;

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
 using Raylib_cs;
 
 namespace Engine.RaylibBackend;
@@ -9,7 +11,7 @@ internal sealed class EffectsPass
     readonly List<(float depth, ParticleSystem system)> _systems = new();
     readonly List<Vector3> _points = new();
     readonly List<float> _widths = new();
-    readonly List<Engine.Color> _colors = new();
+    readonly List<Engine.Core.Color> _colors = new();
     static readonly Comparison<(float depth, ParticleSystem system)> FarFirst = (a, b) => b.depth.CompareTo(a.depth);
 
     public void DrawParticles(in RenderView view, LitShader shader, RenderRegistry registry)
@@ -94,7 +96,7 @@ internal sealed class EffectsPass
                 float age = tr.AgeOf(pts[k]);
                 _points.Add(pts[k].Position);
                 _widths.Add(Mathf.Lerp(tr.StartWidth, tr.EndWidth, age));
-                _colors.Add(Engine.Color.Lerp(tr.StartColor, tr.EndColor, age));
+                _colors.Add(Engine.Core.Color.Lerp(tr.StartColor, tr.EndColor, age));
             }
             if (tr.Emitting)
             {

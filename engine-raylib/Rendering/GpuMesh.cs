@@ -1,6 +1,8 @@
+using Engine.Rendering;
+
 namespace Engine.RaylibBackend;
 
-/// <summary>A mesh's uploaded buffers: one Raylib mesh per sub-part, kept on <see cref="Engine.Mesh.NativeHandle"/>.</summary>
+/// <summary>A mesh's uploaded buffers: one Raylib mesh per sub-part, kept on <see cref="Engine.Rendering.Mesh.NativeHandle"/>.</summary>
 internal sealed class GpuMesh
 {
     public Raylib_cs.Mesh[] Parts = Array.Empty<Raylib_cs.Mesh>();

@@ -1,5 +1,8 @@
 using System.Collections.Concurrent;
 using System.Numerics;
+using Engine.Core;
+using Engine.Input;
+using Engine.Rendering;
 using Raylib_cs;
 
 namespace Engine.RaylibBackend;
@@ -14,7 +17,7 @@ internal static unsafe class GpuMeshes
     /// <summary>Counts the windows' graphics contexts; buffers of an earlier one are gone with it.</summary>
     public static int Context { get; private set; }
 
-    public static GpuMesh? Get(Engine.Mesh mesh)
+    public static GpuMesh? Get(Engine.Rendering.Mesh mesh)
     {
         if (mesh.NativeHandle is GpuMesh g)
         {
@@ -89,7 +92,7 @@ internal static unsafe class GpuMeshes
     }
 
     // Outline hulls push out along normals averaged over vertices that share a position, so hard edges stay closed.
-    static Vector3[] SmoothNormals(Engine.Mesh mesh)
+    static Vector3[] SmoothNormals(Engine.Rendering.Mesh mesh)
     {
         var v = mesh.Vertices;
         var n = mesh.Normals;
@@ -110,7 +113,7 @@ internal static unsafe class GpuMeshes
         return result;
     }
 
-    static Raylib_cs.Mesh Upload(Engine.Mesh src, int[] tris, Vector3[] smooth)
+    static Raylib_cs.Mesh Upload(Engine.Rendering.Mesh src, int[] tris, Vector3[] smooth)
     {
         var rm = new Raylib_cs.Mesh();
         if (tris.Length == 0) return rm;

@@ -1,4 +1,8 @@
 using System.Runtime.CompilerServices;
+using Engine.Core;
+using Engine.Input;
+using Engine.Rendering;
+using Engine.UI;
 using Raylib_cs;
 
 namespace Engine.RaylibBackend;
@@ -7,7 +11,7 @@ namespace Engine.RaylibBackend;
 internal static unsafe class GpuTextures
 {
     static Raylib_cs.Texture2D _softDisc, _blob;
-    sealed class Painted { public int Key; public Engine.Texture2D? Texture; }
+    sealed class Painted { public int Key; public Engine.Rendering.Texture2D? Texture; }
 
     static ConditionalWeakTable<Sprite, Painted> _painted = new();
 
@@ -21,7 +25,7 @@ internal static unsafe class GpuTextures
         Format = PixelFormat.UncompressedR8G8B8A8,
     };
 
-    public static Raylib_cs.Texture2D Get(Engine.Texture2D? tex) =>
+    public static Raylib_cs.Texture2D Get(Engine.Rendering.Texture2D? tex) =>
         tex == null ? White : TextureCache.Get(tex) ?? White;
 
     /// <summary>A round puff with a soft edge (particles).</summary>

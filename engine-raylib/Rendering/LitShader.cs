@@ -1,4 +1,7 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
 using Raylib_cs;
 
 namespace Engine.RaylibBackend;
@@ -18,7 +21,7 @@ internal sealed unsafe class LitShader
     int _fogOn, _fogColor, _fogDensity;
 
     // Last values sent, so runs of draws with one material skip repeated uniform calls.
-    Engine.Material? _lastMaterial;
+    Engine.Rendering.Material? _lastMaterial;
     float _lastInflate = -1f;
     int _lastMode = -1;
 
@@ -73,11 +76,11 @@ internal sealed unsafe class LitShader
     void V4(int loc, Vector4 v) { if (loc >= 0) Raylib.SetShaderValue(Shader, loc, v, ShaderUniformDataType.Vec4); }
     void M(int loc, Matrix4x4 m) { if (loc >= 0) Raylib.SetShaderValueMatrix(Shader, loc, m); }
 
-    static Vector3 Rgb(Engine.Color c) => new(c.r, c.g, c.b);
-    static Vector4 Rgba(Engine.Color c) => new(c.r, c.g, c.b, c.a);
+    static Vector3 Rgb(Engine.Core.Color c) => new(c.r, c.g, c.b);
+    static Vector4 Rgba(Engine.Core.Color c) => new(c.r, c.g, c.b, c.a);
 
     /// <summary>Per-camera values: matrices (already in Raylib's layout), light, ambient, fog, bend.</summary>
-    public void SetFrame(in RenderView view, RenderSettings settings, Engine.Light? light)
+    public void SetFrame(in RenderView view, RenderSettings settings, Engine.Rendering.Light? light)
     {
         M(_matView, view.RlView);
         M(_matProjection, view.RlProjection);
@@ -110,7 +113,7 @@ internal sealed unsafe class LitShader
     }
 
     /// <summary>Uniforms of a material for the next mesh draws (materials do not change while a frame draws).</summary>
-    public void SetMaterial(Engine.Material m)
+    public void SetMaterial(Engine.Rendering.Material m)
     {
         if (ReferenceEquals(m, _lastMaterial)) return;
         _lastMaterial = m;

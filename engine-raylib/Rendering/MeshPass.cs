@@ -1,5 +1,9 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using Engine.Core;
+using Engine.Input;
+using Engine.Rendering;
+using Engine.UI;
 using Raylib_cs;
 
 namespace Engine.RaylibBackend;
@@ -11,14 +15,14 @@ internal sealed class MeshPass
     {
         public MeshRenderer Renderer;
         public Raylib_cs.Mesh Part;
-        public Engine.Material Material;
+        public Engine.Rendering.Material Material;
         public int Key;
         public float Depth;
     }
 
     readonly List<Item> _opaque = new();
     readonly List<Item> _seeThrough = new();
-    static readonly Engine.Material Fallback = new(new Engine.Color(0.85f, 0.85f, 0.85f), "Default");
+    static readonly Engine.Rendering.Material Fallback = new(new Engine.Core.Color(0.85f, 0.85f, 0.85f), "Default");
     static readonly Comparison<Item> ByMaterial = (a, b) => a.Key.CompareTo(b.Key);
     static readonly Comparison<Item> FarFirst = (a, b) => b.Depth.CompareTo(a.Depth);
 

@@ -1,3 +1,6 @@
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
 using Raylib_cs;
 
 namespace Engine.RaylibBackend;

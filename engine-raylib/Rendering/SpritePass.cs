@@ -1,4 +1,7 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
 using Raylib_cs;
 
 namespace Engine.RaylibBackend;
@@ -11,7 +14,7 @@ internal sealed class SpritePass
         (a, b) => a.order != b.order ? a.order.CompareTo(b.order) : b.depth.CompareTo(a.depth);
 
     /// <summary>Glyphs of sprites drawn this frame, for the text pass to letter over them.</summary>
-    public readonly List<(Vector3 centre, float height, Sprite sprite, Engine.Color tint)> Glyphs = new();
+    public readonly List<(Vector3 centre, float height, Sprite sprite, Engine.Core.Color tint)> Glyphs = new();
 
     public void Draw(in RenderView view, LitShader shader, RenderRegistry registry)
     {
@@ -49,7 +52,7 @@ internal sealed class SpritePass
         MeshPass.End(shader);
     }
 
-    static float MaxScale(Transform t)
+    static float MaxScale(Engine.Core.Transform t)
     {
         var s = t.LossyScale;
         return MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));

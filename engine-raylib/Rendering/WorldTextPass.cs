@@ -1,4 +1,7 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
 using Raylib_cs;
 
 namespace Engine.RaylibBackend;
@@ -15,8 +18,8 @@ internal sealed class WorldTextPass
         public Vector2 Screen;
         public float Pixels;
         public float Depth;
-        public Engine.Color Color;
-        public Engine.Color Outline;
+        public Engine.Core.Color Color;
+        public Engine.Core.Color Outline;
         public float OutlineWidth;
         public TextMeshAlignment Alignment;
         public bool Bold;
@@ -26,7 +29,7 @@ internal sealed class WorldTextPass
     static readonly Comparison<Label> FarFirst = (a, b) => b.Depth.CompareTo(a.Depth);
     const float MinPixels = 4f, MaxPixels = 256f;
 
-    public void Draw(in RenderView view, RenderRegistry registry, List<(Vector3 centre, float height, Sprite sprite, Engine.Color tint)> glyphs)
+    public void Draw(in RenderView view, RenderRegistry registry, List<(Vector3 centre, float height, Sprite sprite, Engine.Core.Color tint)> glyphs)
     {
         _labels.Clear();
         var cam = view.Camera;
@@ -40,13 +43,13 @@ internal sealed class WorldTextPass
             Add(view, cam, t.Transform.Position, height, t.Text, t.Color, t.OutlineColor, t.OutlineWidth, t.Alignment, t.Bold);
         }
         foreach (var (centre, height, sprite, tint) in glyphs)
-            Add(view, cam, centre, height * 0.55f, sprite.Glyph, sprite.GlyphColor * tint, Engine.Color.Clear, 0f, TextMeshAlignment.Center, true);
+            Add(view, cam, centre, height * 0.55f, sprite.Glyph, sprite.GlyphColor * tint, Engine.Core.Color.Clear, 0f, TextMeshAlignment.Center, true);
         if (_labels.Count == 0) return;
         _labels.Sort(FarFirst);
         foreach (var l in _labels) Letter(l);
     }
 
-    void Add(in RenderView view, Camera cam, Vector3 world, float height, string text, Engine.Color color, Engine.Color outline, float outlineWidth, TextMeshAlignment align, bool bold)
+    void Add(in RenderView view, Camera cam, Vector3 world, float height, string text, Engine.Core.Color color, Engine.Core.Color outline, float outlineWidth, TextMeshAlignment align, bool bold)
     {
         var drawn = CurvedWorld.Bend(world);
         float depth = view.Depth(drawn);

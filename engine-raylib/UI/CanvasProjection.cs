@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
 using Engine.UI;
 
 namespace Engine.RaylibBackend;
@@ -17,7 +19,7 @@ internal readonly struct CanvasProjection
     }
 
     /// <summary>The screen rectangle covering a canvas rectangle and the screen pixels per canvas pixel; false when behind the camera.</summary>
-    public bool Map(Engine.Rect r, out Engine.Rect screen, out Vector2 scale)
+    public bool Map(Engine.Core.Rect r, out Engine.Core.Rect screen, out Vector2 scale)
     {
         screen = r;
         scale = Vector2.One;
@@ -30,7 +32,7 @@ internal readonly struct CanvasProjection
             min = Vector2.Min(min, s);
             max = Vector2.Max(max, s);
         }
-        screen = Engine.Rect.MinMax(min.X, min.Y, max.X, max.Y);
+        screen = Engine.Core.Rect.MinMax(min.X, min.Y, max.X, max.Y);
         scale = new Vector2(r.width > 0 ? screen.width / r.width : 1f, r.height > 0 ? screen.height / r.height : 1f);
         return true;
     }

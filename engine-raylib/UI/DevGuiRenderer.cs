@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Core;
 using Engine.UI;
 using Raylib_cs;
 
@@ -43,7 +44,7 @@ internal static class DevGuiRenderer
                     break;
                 case DevGuiCommandKind.Toggle:
                     float box = r.height * 0.62f;
-                    var b = new Engine.Rect(r.x + pad / 2f, r.y + (r.height - box) / 2f, box, box);
+                    var b = new Engine.Core.Rect(r.x + pad / 2f, r.y + (r.height - box) / 2f, box, box);
                     ShapeDrawer.Rounded(b, radius * 0.7f, cmd.On ? ButtonColor : FieldColor, cmd.Hot ? ButtonHot : FieldLine, MathF.Max(1f, scale));
                     if (cmd.On) TextDrawer.DrawCentered("✓", b, box * 0.8f, true, Raylib_cs.Color.White);
                     TextDrawer.DrawString(cmd.Text, new Vector2(b.xMax + pad, r.y + (r.height - cmd.FontSize) / 2f), cmd.FontSize, false, TextColor);
@@ -51,7 +52,7 @@ internal static class DevGuiRenderer
                 case DevGuiCommandKind.TextField:
                     ShapeDrawer.Rounded(r, radius, FieldColor, cmd.On ? ButtonHot : FieldLine, MathF.Max(1f, scale));
                     var textPos = new Vector2(r.x + pad, r.y + (r.height - cmd.FontSize) / 2f);
-                    var inner = new Engine.Rect(r.x + 2, r.y, r.width - 4, r.height);
+                    var inner = new Engine.Core.Rect(r.x + 2, r.y, r.width - 4, r.height);
                     var restore = Scissor.Push(inner);
                     TextDrawer.DrawString(cmd.Text, textPos, cmd.FontSize, false, TextColor);
                     if (cmd.On && (Time.UnscaledTime % 1f) < 0.55f)

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
 using Engine.UI;
 using Raylib_cs;
 
@@ -10,16 +12,16 @@ namespace Engine.RaylibBackend;
 /// </summary>
 internal static class ImageDrawer
 {
-    public static void Draw(Engine.UI.Image img, Engine.Rect screenRect, Vector2 scale, float alpha)
+    public static void Draw(Engine.UI.Image img, Engine.Core.Rect screenRect, Vector2 scale, float alpha)
     {
         var sprite = img.Sprite;
         var rect = img.FitRect(screenRect);
         if (rect.width <= 0 || rect.height <= 0) return;
         var color = img.Color * img.Tint;
         float a = alpha * color.a;
-        var fill = (sprite?.Fill ?? Engine.Color.White) * color;
+        var fill = (sprite?.Fill ?? Engine.Core.Color.White) * color;
         fill.a = (sprite?.Fill.a ?? 1f) * a;
-        var outline = (sprite?.Outline ?? Engine.Color.Clear) * img.Tint;
+        var outline = (sprite?.Outline ?? Engine.Core.Color.Clear) * img.Tint;
         outline.a *= a;
         float s = MathF.Min(scale.X, scale.Y);
         float outlineWidth = (sprite?.OutlineWidth ?? 0f) * s;
@@ -35,7 +37,7 @@ internal static class ImageDrawer
             return;
         }
 
-        Engine.Rect? restore = null;
+        Engine.Core.Rect? restore = null;
         bool clipped = false;
         if (img.FillMethod is ImageFillMethod.Horizontal or ImageFillMethod.Vertical)
         {
@@ -51,18 +53,18 @@ internal static class ImageDrawer
         if (clipped) Scissor.Set(restore);
     }
 
-    static Engine.Rect FillArea(Engine.Rect r, ImageFillMethod method, int origin, float amount)
+    static Engine.Core.Rect FillArea(Engine.Core.Rect r, ImageFillMethod method, int origin, float amount)
     {
         if (method == ImageFillMethod.Horizontal)
         {
             float w = r.width * amount;
-            return origin == 1 ? new Engine.Rect(r.xMax - w, r.y, w, r.height) : new Engine.Rect(r.x, r.y, w, r.height);
+            return origin == 1 ? new Engine.Core.Rect(r.xMax - w, r.y, w, r.height) : new Engine.Core.Rect(r.x, r.y, w, r.height);
         }
         float h = r.height * amount;
-        return origin == 1 ? new Engine.Rect(r.x, r.y, r.width, h) : new Engine.Rect(r.x, r.yMax - h, r.width, h);
+        return origin == 1 ? new Engine.Core.Rect(r.x, r.y, r.width, h) : new Engine.Core.Rect(r.x, r.yMax - h, r.width, h);
     }
 
-    static void DrawGlyph(Sprite? sprite, Engine.Rect rect, Engine.Color tint, float alpha)
+    static void DrawGlyph(Sprite? sprite, Engine.Core.Rect rect, Engine.Core.Color tint, float alpha)
     {
         if (sprite == null || string.IsNullOrEmpty(sprite.Glyph)) return;
         var c = sprite.GlyphColor * tint;
@@ -70,7 +72,7 @@ internal static class ImageDrawer
         TextDrawer.DrawCentered(sprite.Glyph, rect, size, true, c.ToRl(alpha));
     }
 
-    public static void Draw(RawImage raw, Engine.Rect rect, float alpha)
+    public static void Draw(RawImage raw, Engine.Core.Rect rect, float alpha)
     {
         var tint = raw.DrawColor.ToRl(alpha);
         var uv = raw.UvRect;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Core;
 
 namespace Engine.RaylibBackend;
 
@@ -8,7 +9,7 @@ internal static class RadialFill
     static readonly List<float> Angles = new();
 
     /// <param name="origin">0 bottom, 1 right, 2 top, 3 left.</param>
-    public static void Draw(Engine.Rect r, float amount, int origin, bool clockwise, bool ellipse, Raylib_cs.Color color)
+    public static void Draw(Engine.Core.Rect r, float amount, int origin, bool clockwise, bool ellipse, Raylib_cs.Color color)
     {
         if (amount <= 0 || r.width <= 0 || r.height <= 0 || color.A == 0) return;
         amount = Math.Min(1f, amount);

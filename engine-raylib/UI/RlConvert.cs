@@ -1,3 +1,4 @@
+using Engine.Core;
 using Raylib_cs;
 
 namespace Engine.RaylibBackend;
@@ -5,18 +6,18 @@ namespace Engine.RaylibBackend;
 /// <summary>Engine colours and rectangles in Raylib's types.</summary>
 internal static class RlConvert
 {
-    public static Raylib_cs.Color ToRl(this Engine.Color c) => new(To8(c.r), To8(c.g), To8(c.b), To8(c.a));
+    public static Raylib_cs.Color ToRl(this Engine.Core.Color c) => new(To8(c.r), To8(c.g), To8(c.b), To8(c.a));
 
-    public static Raylib_cs.Color ToRl(this Engine.Color c, float alpha) => new(To8(c.r), To8(c.g), To8(c.b), To8(c.a * alpha));
+    public static Raylib_cs.Color ToRl(this Engine.Core.Color c, float alpha) => new(To8(c.r), To8(c.g), To8(c.b), To8(c.a * alpha));
 
-    public static Rectangle ToRl(this Engine.Rect r) => new(r.x, r.y, r.width, r.height);
+    public static Rectangle ToRl(this Engine.Core.Rect r) => new(r.x, r.y, r.width, r.height);
 
     static byte To8(float v) => (byte)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
 
-    public static Engine.Rect Intersect(Engine.Rect a, Engine.Rect b)
+    public static Engine.Core.Rect Intersect(Engine.Core.Rect a, Engine.Core.Rect b)
     {
         float x0 = MathF.Max(a.xMin, b.xMin), y0 = MathF.Max(a.yMin, b.yMin);
         float x1 = MathF.Min(a.xMax, b.xMax), y1 = MathF.Min(a.yMax, b.yMax);
-        return Engine.Rect.MinMax(x0, y0, MathF.Max(x0, x1), MathF.Max(y0, y1));
+        return Engine.Core.Rect.MinMax(x0, y0, MathF.Max(x0, x1), MathF.Max(y0, y1));
     }
 }

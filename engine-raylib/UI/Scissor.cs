@@ -1,3 +1,4 @@
+using Engine.Core;
 using Raylib_cs;
 
 namespace Engine.RaylibBackend;
@@ -5,11 +6,11 @@ namespace Engine.RaylibBackend;
 /// <summary>The current clip rectangle of the 2D pass (logical pixels); nested clips are intersected by the callers.</summary>
 internal static class Scissor
 {
-    static Engine.Rect? _current;
+    static Engine.Core.Rect? _current;
 
-    public static Engine.Rect? Current => _current;
+    public static Engine.Core.Rect? Current => _current;
 
-    public static void Set(Engine.Rect? clip)
+    public static void Set(Engine.Core.Rect? clip)
     {
         if (_current == clip) return;
         if (_current != null) Raylib.EndScissorMode();
@@ -21,7 +22,7 @@ internal static class Scissor
     }
 
     /// <summary>Narrows the current clip for one drawing; returns what to restore.</summary>
-    public static Engine.Rect? Push(Engine.Rect area)
+    public static Engine.Core.Rect? Push(Engine.Core.Rect area)
     {
         var previous = _current;
         Set(previous is { } p ? RlConvert.Intersect(p, area) : area);

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
 using Raylib_cs;
 
 namespace Engine.RaylibBackend;
@@ -8,7 +11,7 @@ internal static class ShapeDrawer
 {
     static Vector2[] _buffer = new Vector2[128];
 
-    public static void Draw(SpriteShape shape, Engine.Rect r, Raylib_cs.Color fill, Raylib_cs.Color outline, float outlineWidth, float radius)
+    public static void Draw(SpriteShape shape, Engine.Core.Rect r, Raylib_cs.Color fill, Raylib_cs.Color outline, float outlineWidth, float radius)
     {
         if (r.width <= 0 || r.height <= 0) return;
         bool hasOutline = outlineWidth > 0 && outline.A > 0;
@@ -49,7 +52,7 @@ internal static class ShapeDrawer
         }
     }
 
-    public static void Rounded(Engine.Rect r, float radius, Raylib_cs.Color fill, Raylib_cs.Color outline, float outlineWidth)
+    public static void Rounded(Engine.Core.Rect r, float radius, Raylib_cs.Color fill, Raylib_cs.Color outline, float outlineWidth)
     {
         float shorter = MathF.Min(r.width, r.height);
         if (shorter <= 0) return;
@@ -62,7 +65,7 @@ internal static class ShapeDrawer
         }
         if (outlineWidth <= 0 || outline.A == 0) return;
         // The line is drawn outside the given rectangle, so inset it by the line width.
-        var inner = new Engine.Rect(r.x + outlineWidth, r.y + outlineWidth, r.width - 2 * outlineWidth, r.height - 2 * outlineWidth);
+        var inner = new Engine.Core.Rect(r.x + outlineWidth, r.y + outlineWidth, r.width - 2 * outlineWidth, r.height - 2 * outlineWidth);
         float innerShorter = MathF.Min(inner.width, inner.height);
         if (innerShorter <= 0) return;
         float innerRadius = MathF.Max(0f, radius - outlineWidth);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Core;
 using Engine.UI;
 using Raylib_cs;
 
@@ -10,7 +11,7 @@ internal static class TextDrawer
     /// <summary>Extra pixels between characters, the same when measuring.</summary>
     public const float Spacing = 0f;
 
-    public static void Draw(Text text, Engine.Rect screenRect, Vector2 scale, float alpha)
+    public static void Draw(Text text, Engine.Core.Rect screenRect, Vector2 scale, float alpha)
     {
         var layout = text.Layout;
         var baseColor = text.DrawColor;
@@ -39,7 +40,7 @@ internal static class TextDrawer
         string.IsNullOrEmpty(s) ? 0f : Raylib.MeasureTextEx(FontCache.Get(size, bold), s, size, Spacing).X;
 
     /// <summary>A single line centred in a rectangle (sprite glyphs, overlay buttons).</summary>
-    public static void DrawCentered(string s, Engine.Rect r, float size, bool bold, Raylib_cs.Color color)
+    public static void DrawCentered(string s, Engine.Core.Rect r, float size, bool bold, Raylib_cs.Color color)
     {
         float w = Measure(s, size, bold);
         var pos = new Vector2(r.x + (r.width - w) / 2f, r.y + (r.height - size) / 2f);

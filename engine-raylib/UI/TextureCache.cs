@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using Engine.Core;
+using Engine.Rendering;
 using Raylib_cs;
 
 namespace Engine.RaylibBackend;
@@ -11,11 +13,11 @@ internal static class TextureCache
 {
     sealed class Uploaded { public int Version; }
 
-    static ConditionalWeakTable<Engine.Texture2D, Uploaded> Versions = new();
-    static ConditionalWeakTable<Engine.Texture2D, Uploaded> Failed = new();
-    static readonly List<WeakReference<Engine.Texture2D>> Live = new();
+    static ConditionalWeakTable<Engine.Rendering.Texture2D, Uploaded> Versions = new();
+    static ConditionalWeakTable<Engine.Rendering.Texture2D, Uploaded> Failed = new();
+    static readonly List<WeakReference<Engine.Rendering.Texture2D>> Live = new();
 
-    public static Raylib_cs.Texture2D? Get(Engine.Texture2D tex)
+    public static Raylib_cs.Texture2D? Get(Engine.Rendering.Texture2D tex)
     {
         if (tex.NativeHandle is Raylib_cs.Texture2D native && native.Id != 0)
         {
@@ -42,7 +44,7 @@ internal static class TextureCache
         Raylib.SetTextureFilter(uploaded, TextureFilter.Bilinear);
         tex.NativeHandle = uploaded;
         Versions.AddOrUpdate(tex, new Uploaded { Version = tex.Version });
-        Live.Add(new WeakReference<Engine.Texture2D>(tex));
+        Live.Add(new WeakReference<Engine.Rendering.Texture2D>(tex));
         if (Live.Count % 256 == 0) Live.RemoveAll(w => !w.TryGetTarget(out _));
         return uploaded;
     }
@@ -65,6 +67,6 @@ internal static class TextureCache
     }
 
     /// <summary>The colour texture of a render texture made by the 3D pass, if it has one yet.</summary>
-    public static Raylib_cs.Texture2D? Get(Engine.RenderTexture rt) =>
+    public static Raylib_cs.Texture2D? Get(Engine.Rendering.RenderTexture rt) =>
         rt.NativeHandle is RenderTexture2D native && native.Texture.Id != 0 ? native.Texture : null;
 }

@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.UI;
 
 namespace Engine.RaylibBackend;
@@ -32,7 +33,7 @@ public static class UiRenderer
         foreach (var item in Items)
         {
             if (!projection.Map(item.Rect, out var rect, out var pscale)) continue;
-            Engine.Rect? clip = null;
+            Engine.Core.Rect? clip = null;
             if (item.Clip is { } c)
             {
                 if (!projection.Map(c, out var mapped, out _)) continue;

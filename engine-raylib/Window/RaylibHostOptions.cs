@@ -1,3 +1,6 @@
+using Engine.Core;
+using Engine.Input;
+
 namespace Engine.RaylibBackend;
 
 /// <summary>How <see cref="RaylibHost.Run"/> opens and drives the window.</summary>

@@ -1,3 +1,5 @@
+using Engine.Core;
+using Engine.Rendering;
 using Raylib_cs;
 
 namespace Engine.RaylibBackend;

@@ -1,4 +1,7 @@
-namespace Engine;
+using Engine.Core;
+using Engine.UI;
+
+namespace Engine.Animation;
 
 /// <summary>
 /// The state machine an animator runs: parameters, states, transitions and the default state.

@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Animation;
 
 /// <summary>A callback name placed at a time (seconds) of a state's clip.</summary>
 public readonly record struct AnimatorStateEvent(float Time, string Name);

@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Animation;
 
 /// <summary>Runs every enabled animator once a frame, after the game's Update and routines.</summary>
 public sealed class AnimatorSystem : IFrameSystem

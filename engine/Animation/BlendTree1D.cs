@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Animation;
 
 /// <summary>Mixes clips by one float parameter: each clip sits at a threshold and the two around the value share the weight.</summary>
 public sealed class BlendTree1D

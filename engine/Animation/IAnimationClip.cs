@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Animation;
 
 /// <summary>A motion that poses a rig at a time; shared by every animator that plays it.</summary>
 public interface IAnimationClip : ISharedResource

@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Animation;
 
 /// <summary>The built-in procedural clips by name, shared by every controller.</summary>
 public static class ProceduralClipLibrary

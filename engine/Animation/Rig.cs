@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Animation;
 
 /// <summary>
 /// The named bones of an animated object and their bind pose. Clips add offsets from the bind pose

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Assets;
 
 /// <summary>
 /// Every data asset of the run by id, in load order. Assets come from content folders (LoadDirectory) or are

@@ -1,6 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
+using Engine.Core;
+using Engine.UI;
 
-namespace Engine;
+namespace Engine.Assets;
 
 /// <summary>The data assets of the run (the <see cref="AssetDatabase"/> service).</summary>
 public static class Assets

@@ -1,7 +1,8 @@
 using System.Text.Json;
-using Engine.Serialization;
+using Engine.Storage.Serialization;
+using Engine.UI;
 
-namespace Engine;
+namespace Engine.Assets;
 
 /// <summary>
 /// Reads a content folder into the asset database: every file first, then references are resolved across

@@ -1,6 +1,7 @@
-using Engine.Serialization;
+using Engine.Storage.Serialization;
 
-namespace Engine;
+
+namespace Engine.Assets;
 
 /// <summary>
 /// Reading one asset from content: problems become faults, unknown fields warnings, and asset ids are queued

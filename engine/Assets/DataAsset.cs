@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Assets;
 
 /// <summary>
 /// Base of designers' data objects. Loaded once from content/ by id, shared by everyone, and kept for the

@@ -1,4 +1,7 @@
-namespace Engine;
+using Engine.Core;
+using Engine.UI;
+
+namespace Engine.Audio;
 
 /// <summary>
 /// A sound file's facts (length, channels, rate); the device loads the samples itself. Clips are shared by

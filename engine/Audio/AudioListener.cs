@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Audio;
 
 /// <summary>The ears of the scene; its static volume and pause act on everything heard.</summary>
 public class AudioListener : Component

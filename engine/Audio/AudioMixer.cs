@@ -1,4 +1,7 @@
-namespace Engine;
+using Engine.Assets;
+using Engine.Core;
+
+namespace Engine.Audio;
 
 /// <summary>
 /// A tree of groups under "Master" with volume parameters exposed by name, in decibels. A fresh mixer

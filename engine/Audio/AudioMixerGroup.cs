@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Audio;
 
 /// <summary>A bus of the mixer: its volume in decibels scales every source routed to it and every group below it.</summary>
 public sealed class AudioMixerGroup : ISharedResource

@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Audio;
 
 /// <summary>
 /// Plays a clip, looping or once, and any number of overlapping one-shots. Playback keeps going while the

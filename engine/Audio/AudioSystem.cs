@@ -1,4 +1,7 @@
-namespace Engine;
+using Engine.Core;
+using Engine.Tweens;
+
+namespace Engine.Audio;
 
 /// <summary>
 /// Keeps every sounding voice's time on the engine's unscaled clock, ends clips at their length (headless too),
@@ -44,7 +47,7 @@ public sealed class AudioSystem : IFrameSystem, IDisposable
             Clip = clip,
             VolumeScale = volumeScale,
             OneShot = oneShot,
-            StartFrame = Engine.Time.FrameCount,
+            StartFrame = global::Engine.Core.Time.FrameCount,
         };
         _voices.Add(v);
         v.PushedVolume = EffectiveVolume(v);
@@ -71,11 +74,11 @@ public sealed class AudioSystem : IFrameSystem, IDisposable
 
     public void Tick()
     {
-        float dt = Engine.Time.UnscaledDeltaTime;
+        float dt = global::Engine.Core.Time.UnscaledDeltaTime;
         _device.Update(dt);
         if (ListenerPaused != _listenerPaused) ApplyListenerPause(ListenerPaused);
 
-        int frame = Engine.Time.FrameCount;
+        int frame = global::Engine.Core.Time.FrameCount;
         foreach (var v in _voices.ToArray())
         {
             if (v.Source.IsDestroyRequested || !v.Source.IsActiveAndEnabled)

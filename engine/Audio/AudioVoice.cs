@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Audio;
 
 /// <summary>One clip sounding from a source: its main clip or one of its one-shots.</summary>
 internal sealed class AudioVoice

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Audio;
 
 /// <summary>
 /// The sound output. The audio system numbers voices and decides when they end; the device only makes them heard.

@@ -1,4 +1,7 @@
-namespace Engine;
+using Engine.Core;
+using Engine.Tweens;
+
+namespace Engine.Audio;
 
 /// <summary>
 /// Music on two sources so a new track cross-fades from the current one. Fades run on unscaled time,
@@ -84,7 +87,7 @@ public class MusicPlayer : Component
             if (_current != null) _current.Volume = Volume;
             return;
         }
-        _fadeElapsed += Engine.Time.UnscaledDeltaTime;
+        _fadeElapsed += global::Engine.Core.Time.UnscaledDeltaTime;
         float k = Math.Clamp(_fadeElapsed / _fadeDuration, 0f, 1f);
         if (_current != null) _current.Volume = Volume * k;
         if (_fadingOut != null) _fadingOut.Volume = _fadeOutFrom * (1f - k);

@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.UI;
+
+namespace Engine.Audio;
 
 /// <summary>Reads an Ogg Vorbis file's identification header and its last page's sample position for the length.</summary>
 public static class OggHeader

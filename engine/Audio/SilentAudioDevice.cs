@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Audio;
 
 public readonly record struct AudioDeviceCall(string Operation, int Voice, string? Clip, float Value);
 

@@ -1,4 +1,8 @@
-namespace Engine;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Tweens;
+
+namespace Engine.Audio;
 
 /// <summary>Named sounds of content: which clip, how loud, a pitch range for variety, looping.</summary>
 public sealed class SoundBank : DataAsset

@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.UI;
+
+namespace Engine.Audio;
 
 /// <summary>Reads the RIFF chunks of a WAV file up to its sample data.</summary>
 public static class WavHeader

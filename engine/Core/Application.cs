@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Engine;
+namespace Engine.Core;
 
 public enum RuntimePlatform { LinuxPlayer, WindowsPlayer, OSXPlayer, Android, IPhonePlayer }
 

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>Anything with an opacity a fade can drive (fade groups, images, texts, sprites, materials).</summary>
 public interface IHasAlpha

@@ -2,8 +2,11 @@ using System.Collections;
 using System.Numerics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Engine.Assets;
+using Engine.Input;
+using Engine.Tweens;
 
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>
 /// Copies an object tree: every component's fields are copied, references into the copied tree point at the

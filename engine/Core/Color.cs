@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Engine;
+namespace Engine.Core;
 
 public struct Color : IEquatable<Color>
 {

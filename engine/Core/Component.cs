@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Reflection;
 
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>
 /// Behaviour attached to a scene object. Life cycle (see docs/architecture.md):

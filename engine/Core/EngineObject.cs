@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>Base of scene objects and components: a name and a destroyed state that takes effect at the frame boundary.</summary>
 public abstract class EngineObject

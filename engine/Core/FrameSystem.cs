@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>Where an engine module runs in the frame.</summary>
 public enum FrameStage

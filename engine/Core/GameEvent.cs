@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>
 /// The event carried by components and data assets. Listeners set in scene or asset data run first,

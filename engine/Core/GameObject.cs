@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>A scene object: name, active flag, tag, layer, transform, components.</summary>
 public sealed class GameObject : EngineObject

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>The game's random numbers; a test can seed them.</summary>
 public static class GameRandom

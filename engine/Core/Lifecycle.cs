@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>The one place that calls the component hooks, so their order is kept in one spot.</summary>
 internal static class Lifecycle

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>
 /// A routine started on a component. It runs at once up to its first wait; then, each frame after

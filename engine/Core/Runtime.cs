@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>
 /// The running engine: time, clock, scenes, routines, modules and the frame. One is current at a time

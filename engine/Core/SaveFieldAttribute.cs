@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>Marks a private field as written by the save-file serializer and the content loader, and copied by clones.</summary>
 [AttributeUsage(AttributeTargets.Field)]

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>A scene registered by name: its build index is the registration order.</summary>
 public sealed class SceneDefinition

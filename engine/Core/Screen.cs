@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>
 /// The logical screen the game lays out on: 1080 × 1920 portrait by default, origin top-left, y down.

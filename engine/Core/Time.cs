@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>Frame time of the running engine. Scaled time stops at a time scale of 0; unscaled time does not.</summary>
 public static class Time
@@ -33,7 +33,7 @@ public sealed class TimeState
     {
         FrameCount++;
         Realtime += rawDelta;
-        UnscaledDeltaTime = Math.Clamp(rawDelta, 0f, global::Engine.Time.MaximumDeltaTime);
+        UnscaledDeltaTime = Math.Clamp(rawDelta, 0f, global::Engine.Core.Time.MaximumDeltaTime);
         DeltaTime = UnscaledDeltaTime * TimeScale;
         UnscaledTime += UnscaledDeltaTime;
         Time += DeltaTime;

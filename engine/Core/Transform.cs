@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Input;
 
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>Position, rotation and scale relative to a parent, with sibling order.</summary>
 public sealed class Transform

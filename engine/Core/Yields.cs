@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>A wait a routine can yield; the routine resumes on the first routine pass where KeepWaiting is false.</summary>
 public interface IYieldInstruction

@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Engine.Core;
+using Engine.UI;
 
 namespace Engine.Dialogue;
 

@@ -1,3 +1,6 @@
+using Engine.Core;
+using Engine.UI;
+
 namespace Engine.Dialogue;
 
 /// <summary>Loads scripts from content/dialogues/&lt;name&gt;.dlg, parsed once per run.</summary>

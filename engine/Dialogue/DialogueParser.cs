@@ -1,5 +1,8 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using Engine.Core;
+using Engine.Input;
+using Engine.UI;
 
 namespace Engine.Dialogue;
 

@@ -1,3 +1,6 @@
+using Engine.Core;
+using Engine.UI;
+
 namespace Engine.Dialogue;
 
 /// <summary>

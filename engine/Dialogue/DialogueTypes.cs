@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Engine.Dialogue;
 
 /// <summary>A line on screen: who speaks (empty for narration) and the text with variables filled in.</summary>

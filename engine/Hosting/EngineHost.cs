@@ -1,6 +1,8 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Input;
 
-namespace Engine;
+namespace Engine.Hosting;
 
 /// <summary>
 /// Runs the engine without a window: fixed time steps, a movable wall clock, injected input and a captured log.

@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Numerics;
+using Engine.Core;
+using Engine.Input;
 
-namespace Engine;
+namespace Engine.Hosting;
 
 /// <summary>
 /// Timed input from a text file, one command a line: "at FRAME tap X Y", "at FRAME tap-widget NAME",

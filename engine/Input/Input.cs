@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Input;
 
 /// <summary>Per-frame input state: pointer, touches (the mouse is touch 0), keys, axes, wheel, gyroscope.</summary>
 public sealed class InputSystem : IFrameSystem

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.UI;
 
-namespace Engine;
+namespace Engine.Input;
 
 /// <summary>The raw device state of one frame, in logical screen coordinates (origin top-left, y down).</summary>
 public sealed class RawInput

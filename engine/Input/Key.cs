@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Input;
 
 /// <summary>Keys the game reads; the backend maps device keys onto these.</summary>
 public enum Key

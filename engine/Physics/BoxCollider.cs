@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>A box, turned and scaled with its object.</summary>
 public class BoxCollider : Collider

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>
 /// A capsule along local X, Y or Z (<see cref="Direction"/> 0, 1, 2). <see cref="Height"/> is end to end, caps included;

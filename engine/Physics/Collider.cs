@@ -1,6 +1,9 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Input;
+using Engine.Rendering;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>
 /// A solid or trigger volume on a scene object. Its layer is the object's layer; a <see cref="Rigidbody"/> on the

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Input;
+using Engine.Rendering;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>The physics world's bookkeeping of one collider; never copied with the object.</summary>
 internal sealed class ColliderState

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>A solid contact as seen from one side: the fields describe the other collider.</summary>
 public sealed class Collision

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>Told about trigger volumes overlapping the object's colliders (see <see cref="PhysicsWorld"/> for which pairs count).</summary>
 public interface ITriggerHandler

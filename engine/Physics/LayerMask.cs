@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Physics;
 
 /// <summary>A set of layers as bits, with the game's layer names (0 "Default", 2 "Ignore Raycast", 5 "UI").</summary>
 public struct LayerMask

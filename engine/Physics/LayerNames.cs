@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>The layer name table of the running game.</summary>
 public sealed class LayerNames

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Input;
+using Engine.Rendering;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>
 /// Contact pairs: any two enabled colliders on different objects (and not carried by the same body) where at least

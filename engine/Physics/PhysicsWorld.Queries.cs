@@ -1,6 +1,9 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
 
-namespace Engine;
+namespace Engine.Physics;
 
 public sealed partial class PhysicsWorld
 {

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>
 /// The colliders and bodies of the running game. Each frame (stage Fixed) it moves the bodies, finds the contacts,

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>Where a ray or a swept sphere met a collider. For a sphere cast, <see cref="Point"/> is on the collider's surface.</summary>
 public readonly struct RaycastHit

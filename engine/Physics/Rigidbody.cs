@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>
 /// Moves its object under velocity, gravity and drag, and is pushed out of solid colliders (no rotation).

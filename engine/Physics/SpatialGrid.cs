@@ -1,6 +1,8 @@
 using System.Numerics;
+using Engine.Input;
+using Engine.Rendering;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>
 /// The broad phase: a hashed uniform grid of collider bounds. Colliders spanning too many cells (the ground,

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>A sphere; its radius grows with the largest axis of the object's scale.</summary>
 public class SphereCollider : Collider

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>An axis-aligned box (centre and half size).</summary>
 public struct Bounds : IEquatable<Bounds>

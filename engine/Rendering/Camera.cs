@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>What a camera clears before drawing. Sky paints the gradient of <see cref="RenderSettings"/>.</summary>
 public enum CameraClearFlags { SolidColor, DepthOnly, Nothing, Sky }

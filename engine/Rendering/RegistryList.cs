@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>
 /// An unordered list of live components with O(1) removal. Each member keeps its slot (index + 1, 0 = absent)

@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Rendering;
 
 /// <summary>Late-stage work that must follow the cameras' moves: the curved world's origin, then billboards.</summary>
 public sealed class RenderLateSystem : IFrameSystem

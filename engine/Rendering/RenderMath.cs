@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>Matrix helpers shared by the drawing backend and its tests.</summary>
 public static class RenderMath

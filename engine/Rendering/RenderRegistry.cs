@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Rendering;
 
 /// <summary>
 /// Everything drawable that is enabled in the running engine, kept as components enable and disable, so the

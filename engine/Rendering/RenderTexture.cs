@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Rendering;
 
 /// <summary>
 /// An off-screen picture a camera draws into (<see cref="Camera.TargetTexture"/>). Its pixels can be read back

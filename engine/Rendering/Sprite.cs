@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Rendering;
 
 public enum SpriteShape { Rectangle, RoundedRectangle, Circle, Diamond, Triangle, Star, Hexagon, Heart, Shield }
 

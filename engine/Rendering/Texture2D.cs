@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Rendering;
 
 /// <summary>A picture in memory (RGBA, top row first); the backend uploads it on first use.</summary>
 public sealed class Texture2D : ISharedResource

@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Storage;
 
 /// <summary>File writes that never leave a half-written file in place, and setting aside files that cannot be read.</summary>
 internal static class AtomicFile

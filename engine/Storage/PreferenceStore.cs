@@ -2,8 +2,10 @@ using System.Buffers;
 using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Engine.Core;
+using Engine.UI;
 
-namespace Engine;
+namespace Engine.Storage;
 
 /// <summary>
 /// Small settings kept in prefs.json in the data folder: ints, floats and strings by key. Read on first use,

@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Storage;
 
 /// <summary>Player settings by key, kept in prefs.json in the data folder.</summary>
 public static class Prefs

@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Storage;
 
 /// <summary>The game's save file (save.json in the data folder): object graphs by key.</summary>
 public static class SaveFile

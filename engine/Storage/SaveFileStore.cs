@@ -1,9 +1,11 @@
 using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using Engine.Serialization;
+using Engine.Core;
+using Engine.Storage.Serialization;
+using Engine.UI;
 
-namespace Engine;
+namespace Engine.Storage;
 
 /// <summary>
 /// The game's save: one JSON file (save.json in the data folder) mapping keys to object graphs. Read once on

@@ -1,6 +1,9 @@
-using Engine.Serialization;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Storage.Serialization;
 
-namespace Engine;
+
+namespace Engine.Storage;
 
 /// <summary>Reading one key of a save: problems are logged with the file, key and field; asset ids resolve at once.</summary>
 internal sealed class SaveReadContext : ReadContext

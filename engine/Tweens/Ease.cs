@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Tweens;
 
 /// <summary>How a tween's progress bends over its duration.</summary>
 public enum Ease

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Tweens;
 
 /// <summary>Moves to a point in a number of hops of a given height.</summary>
 internal sealed class JumpTween : Tween

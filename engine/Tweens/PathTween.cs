@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Tweens;
 
 /// <summary>Moves from the current position through a list of points at an even speed.</summary>
 internal sealed class PathTween : Tween

@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Tweens;
 
 /// <summary>Fades, tints and fills. On a component the target is its object; killing by the component works too.</summary>
 public static class PropertyTweens

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Tweens;
 
 /// <summary>Kicks position or scale towards a direction and lets it wobble back to the start.</summary>
 internal sealed class PunchTween : Tween

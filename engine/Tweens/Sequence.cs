@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Tweens;
 
 /// <summary>
 /// A timeline of tweens, gaps and callbacks played as one tween: its loops, yoyo and ease apply to the whole.

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Tweens;
 
 internal enum ShakeChannel { Position, Rotation, Scale }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Tweens;
 
 /// <summary>Tweens of a transform. Their target is the transform's object; killing by the transform works too.</summary>
 public static class TransformTweens

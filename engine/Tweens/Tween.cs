@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Tweens;
 
 /// <summary>
 /// A running animation of a value over time. It waits out its delay, takes its start value from the current one,

@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Tweens;
 
 /// <summary>
 /// Advances every tween that is not in a sequence once a frame, by scaled time or, for unscaled tweens, real time.

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Tweens;
 
 /// <summary>The fluent settings and controls of a tween; each returns the tween it was called on.</summary>
 public static class TweenSettings

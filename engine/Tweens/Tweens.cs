@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Tweens;
 
 /// <summary>Tweens of anything reachable through a getter and a setter, delays, sequences, and killing by target.</summary>
 public static class Tweens

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Tweens;
 
 /// <summary>A tween of one value read and written through a getter and a setter.</summary>
 internal abstract class ValueTween<T> : Tween where T : struct

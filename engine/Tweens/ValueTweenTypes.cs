@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Tweens;
 
 internal sealed class FloatTween(Func<float> get, Action<float> set, float to, float duration)
     : ValueTween<float>(get, set, to, duration)

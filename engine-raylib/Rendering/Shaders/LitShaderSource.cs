@@ -3,7 +3,7 @@ namespace Engine.RaylibBackend;
 /// <summary>
 /// The world's one shader: a soft wrap-around sun, sky and ground ambient, a subtle rim, colour × texture with
 /// a details colour, emission, fog, and the curved-world bend in the vertex stage (the formula of
-/// <see cref="Engine.CurvedWorld.Bend"/>). Attribute and matrix names are the ones Raylib binds.
+/// <see cref="Engine.Rendering.CurvedWorld.Bend"/>). Attribute and matrix names are the ones Raylib binds.
 /// </summary>
 internal static class LitShaderSource
 {

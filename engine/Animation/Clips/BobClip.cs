@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Animation;
 
 /// <summary>Standing idle: slow breathing, a soft bob and a lazy tail.</summary>
 public sealed class BobClip : ProceduralClip

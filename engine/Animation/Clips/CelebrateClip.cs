@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Animation;
 
 /// <summary>Two happy hops with the wings beating and the tail wagging fast.</summary>
 public sealed class CelebrateClip : ProceduralClip

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Animation;
 
 /// <summary>Head down at the food: a peck and a chew, twice a cycle.</summary>
 public sealed class EatClip : ProceduralClip

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Animation;
 
 /// <summary>Dropping: wings up and flapping hard, legs reaching down.</summary>
 public sealed class FallClip : ProceduralClip

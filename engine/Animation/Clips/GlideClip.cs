@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Animation;
 
 /// <summary>Wings held open, legs tucked, a slow side-to-side sway.</summary>
 public sealed class GlideClip : ProceduralClip

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Animation;
 
 /// <summary>Idle with curiosity: the head turns to one side, holds, then to the other.</summary>
 public sealed class IdleLookClip : ProceduralClip

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Animation;
 
 /// <summary>A crouch, a push up and a landing; best played once.</summary>
 public sealed class JumpClip : ProceduralClip

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Animation;
 
 /// <summary>A big hop with a full turn in the air, wings open; played once.</summary>
 public sealed class LevelUpClip : ProceduralClip

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Animation;
 
 /// <summary>
 /// A clip written as code: it poses the standard bones from a 0..1 phase of its cycle.

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Animation;
 
 /// <summary>A bounding run: long strides, a big bounce, body leaning in, wings beating.</summary>
 public sealed class RunClip : ProceduralClip

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Animation;
 
 /// <summary>Curled up on the ground: head down, tail wrapped round, slow deep breaths.</summary>
 public sealed class SleepClip : ProceduralClip

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Animation;
 
 /// <summary>A steady four-legged walk: diagonal leg pairs, a bob on each step, a rolling body.</summary>
 public sealed class WalkClip : ProceduralClip

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Animation;
 
 /// <summary>
 /// Remembers the rotation a constraint wrote to a bone. When nothing else touched the bone since

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Animation;
 
 /// <summary>Turns a bone (the head by default) towards a target after the animator has posed it, within an angle limit.</summary>
 public sealed class LookAtConstraint : Component

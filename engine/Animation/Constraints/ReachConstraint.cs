@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Animation;
 
 /// <summary>
 /// Bends a two-bone chain (upper, lower, tip) so the tip reaches a target point when it is in reach,

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Animation;
 
 /// <summary>Rotation helpers for the constraints, composed from local rotations so they agree with the matrices.</summary>
 internal static class RigMath

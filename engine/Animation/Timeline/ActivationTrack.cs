@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Animation;
 
 /// <summary>Keeps an object active from <see cref="Start"/> to <see cref="EndTime"/> and inactive outside.</summary>
 public sealed class ActivationTrack : TimelineTrack

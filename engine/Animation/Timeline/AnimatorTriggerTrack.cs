@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Animation;
 
 /// <summary>Sets triggers on an animator at given times.</summary>
 public sealed class AnimatorTriggerTrack : TimelineTrack

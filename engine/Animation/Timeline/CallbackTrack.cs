@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Animation;
 
 /// <summary>Calls code, or raises a named signal through the director's <see cref="TimelineDirector.OnSignal"/>, at given times.</summary>
 public sealed class CallbackTrack : TimelineTrack

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Animation;
 
 /// <summary>A sequence: tracks laid out over a duration, played by a <see cref="TimelineDirector"/>.</summary>
 public sealed class TimelineAsset

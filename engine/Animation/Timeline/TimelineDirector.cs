@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Animation;
 
 public enum TimelinePlayState { Stopped, Playing, Paused }
 
@@ -80,7 +82,7 @@ public sealed class TimelineDirector : Component
         _time = 0;
         _nextMarker = 0;
         // A play started inside a frame shows its first frame now and moves on from the next one.
-        _playFrame = Runtime.Current.InFrame ? global::Engine.Time.FrameCount : -1;
+        _playFrame = Runtime.Current.InFrame ? global::Engine.Core.Time.FrameCount : -1;
         EvaluateTracks();
         FireUpTo(0);
     }
@@ -94,7 +96,7 @@ public sealed class TimelineDirector : Component
     {
         if (_state != TimelinePlayState.Paused) return;
         _state = TimelinePlayState.Playing;
-        _playFrame = Runtime.Current.InFrame ? global::Engine.Time.FrameCount : -1;
+        _playFrame = Runtime.Current.InFrame ? global::Engine.Core.Time.FrameCount : -1;
     }
 
     /// <summary>Stops, puts activations back and raises <see cref="Stopped"/> if it was playing or paused.</summary>
@@ -119,8 +121,8 @@ public sealed class TimelineDirector : Component
     internal void Tick()
     {
         if (_state != TimelinePlayState.Playing || Asset == null) return;
-        if (_playFrame == global::Engine.Time.FrameCount) return;
-        _time += UpdateMode == DirectorUpdateMode.UnscaledGameTime ? global::Engine.Time.UnscaledDeltaTime : global::Engine.Time.DeltaTime;
+        if (_playFrame == global::Engine.Core.Time.FrameCount) return;
+        _time += UpdateMode == DirectorUpdateMode.UnscaledGameTime ? global::Engine.Core.Time.UnscaledDeltaTime : global::Engine.Core.Time.DeltaTime;
         double duration = Duration;
         if (_time < duration - 1e-5)
         {

@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Animation;
 
 /// <summary>Advances every playing director once a frame, before the animators.</summary>
 public sealed class TimelineSystem : IFrameSystem

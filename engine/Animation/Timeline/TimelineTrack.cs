@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Animation;
 
 /// <summary>One lane of a timeline. State tracks set their targets for a time; marker tracks fire things as time passes.</summary>
 public abstract class TimelineTrack

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Physics;
+using Engine.UI;
 
-namespace Engine;
+namespace Engine.Input;
 
 /// <summary>
 /// Lets the touch camera select the object with a tap and, when <see cref="Draggable"/>, drag it along the ground.

@@ -1,6 +1,10 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.UI;
 
-namespace Engine;
+namespace Engine.Input;
 
 /// <summary>
 /// Pans its camera by dragging the ground (plane y = <see cref="GroundHeight"/>), zooms with the wheel and pinch,
@@ -70,7 +74,7 @@ public partial class TouchCameraController : Component
 
     void Pointer(Camera cam)
     {
-        var p = Input.MousePosition;
+        var p = Engine.Input.Input.MousePosition;
         if (Input.GetMouseButtonDown(0)) BeginPress(cam, p);
         if (_pressed && Input.GetMouseButton(0)) MovePress(cam, p);
         if (Input.GetMouseButtonUp(0))
@@ -164,7 +168,7 @@ public partial class TouchCameraController : Component
             try { ray = RayTransform(ray); }
             catch (Exception e) { Debug.LogError($"TouchCameraController on '{Name}': the pick ray bend failed: {e}"); }
         }
-        return Physics.Raycast(ray, out hit, float.PositiveInfinity, PickLayerMask);
+        return Engine.Physics.Physics.Raycast(ray, out hit, float.PositiveInfinity, PickLayerMask);
     }
 
     public void Select(Pickable pickable)

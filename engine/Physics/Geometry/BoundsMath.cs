@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Rendering;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>The bits of box arithmetic the broad phase needs.</summary>
 internal static class BoundsMath

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.UI;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>
 /// How far two shapes overlap: <c>depth</c> &gt; 0 is penetration, a negative depth a gap (exact for rounded shapes,

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>Where a ray starting outside a shape first enters it. Callers check "starting inside" first.</summary>
 internal static class RayMath

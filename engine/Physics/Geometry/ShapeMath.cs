@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>Distances and closest points between points, segments and boxes.</summary>
 internal static class ShapeMath

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Engine.Rendering;
+using Engine.UI;
 
-namespace Engine;
+namespace Engine.Physics;
 
 internal enum ShapeKind { Box, Rounded }
 

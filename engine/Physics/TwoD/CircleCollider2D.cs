@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>A circle; its radius grows with the larger of the object's X and Y scale.</summary>
 public class CircleCollider2D : Collider2D

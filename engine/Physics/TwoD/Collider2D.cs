@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>A flat shape in the XY plane of its object, for screen-space hit tests.</summary>
 public abstract class Collider2D : Component

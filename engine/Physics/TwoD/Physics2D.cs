@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>Hit tests against the flat colliders. A layer mask of -1 means every layer but "Ignore Raycast".</summary>
 public static class Physics2D

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Physics;
 
 /// <summary>The enabled flat colliders, in the order they were enabled.</summary>
 public sealed class Physics2DWorld

@@ -1,4 +1,7 @@
-namespace Engine;
+using Engine.Core;
+using Engine.Tweens;
+
+namespace Engine.Rendering;
 
 public enum CameraBlendStyle { Cut, EaseInOut, Linear }
 

@@ -1,4 +1,7 @@
-namespace Engine;
+using Engine.Core;
+using Engine.Tweens;
+
+namespace Engine.Rendering;
 
 /// <summary>
 /// On the object with the real <see cref="Camera"/>: each late frame shows the enabled virtual camera with the

@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Rendering;
 
 /// <summary>Runs every camera brain early in the late stage, before billboards and the curved world follow the camera.</summary>
 public sealed class CameraBrainSystem : IFrameSystem

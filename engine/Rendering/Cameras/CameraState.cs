@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>A camera pose and lens: what a virtual camera asks for and what a brain blends.</summary>
 public struct CameraState

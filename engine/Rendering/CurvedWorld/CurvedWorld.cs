@@ -1,6 +1,8 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.UI;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 public enum CurvedWorldAxis
 {

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>On a camera: keeps the curved world's origin and bend direction on this camera each late frame.</summary>
 public class CurvedWorldController : Component

@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Rendering;
 
 /// <summary>
 /// Draws a coloured rim around every mesh renderer under its object (selection, hover). Renderers added or

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>The look of the whole world: ambient light, fog, the sky gradient behind everything and blob shadows.</summary>
 public sealed class RenderSettings

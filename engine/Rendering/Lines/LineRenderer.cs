@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>A ribbon through a list of points, turned to face the camera, with widths and colours from start to end.</summary>
 public class LineRenderer : Component

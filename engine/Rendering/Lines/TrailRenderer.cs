@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>A point of a trail: where the object was and when (scaled seconds since start).</summary>
 public readonly record struct TrailPoint(Vector3 Position, float Time);
@@ -45,7 +46,7 @@ public class TrailRenderer : Component
     /// <summary>Forgets old points and records the current position (the simulator calls this each frame).</summary>
     internal void Record()
     {
-        float now = global::Engine.Time.TimeSinceStart;
+        float now = global::Engine.Core.Time.TimeSinceStart;
         int old = 0;
         while (old < _points.Count && now - _points[old].Time >= Time) old++;
         if (old > 0) _points.RemoveRange(0, old);
@@ -57,5 +58,5 @@ public class TrailRenderer : Component
     }
 
     /// <summary>0 for the newest point, 1 for one about to go.</summary>
-    public float AgeOf(in TrailPoint p) => Time <= 0f ? 1f : Mathf.Clamp01((global::Engine.Time.TimeSinceStart - p.Time) / Time);
+    public float AgeOf(in TrailPoint p) => Time <= 0f ? 1f : Mathf.Clamp01((global::Engine.Core.Time.TimeSinceStart - p.Time) / Time);
 }

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>Where a material shows its details colour instead of its main colour.</summary>
 public enum DetailsMask

@@ -1,4 +1,7 @@
-namespace Engine;
+using Engine.Core;
+using Engine.Input;
+
+namespace Engine.Rendering;
 
 /// <summary>
 /// How a surface looks: a colour (its alpha drives see-through looks), an optional texture, a details colour for

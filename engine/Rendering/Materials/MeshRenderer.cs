@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>
 /// Draws a mesh with one material per sub-part. <see cref="SharedMaterial"/> is the material as shared with

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>
 /// Triangle geometry kept in memory: positions, normals, texture coordinates, optional vertex colours and one

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>Collects vertices and triangles for the generators; triangles follow their vertex normals.</summary>
 internal sealed class MeshBuilder

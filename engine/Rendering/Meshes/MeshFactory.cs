@@ -1,6 +1,8 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Input;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>
 /// Generated shapes centred on the origin, about one unit across, smooth where round and wound

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>The shapes <see cref="MeshFactory"/> generates.</summary>
 public enum MeshKind { Box, Sphere, Cylinder, Capsule, Cone, Plane, Torus, RoundedBox }

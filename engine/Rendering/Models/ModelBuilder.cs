@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Rendering;
 
 /// <summary>
 /// Builds a model's parts as child objects with mesh renderers. Parts with equal looks share one material,

@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Rendering;
 
 /// <summary>Moves every enabled particle system and records trails, once per frame in the late stage.</summary>
 public sealed class ParticleSimulator : IFrameSystem

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>
 /// Emits, moves and ages pooled particles (simulated in the late stage by <see cref="ParticleSimulator"/>).

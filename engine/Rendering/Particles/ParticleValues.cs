@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Rendering;
 
 /// <summary>A start value: a constant, or random between two ends.</summary>
 public struct ParticleRange

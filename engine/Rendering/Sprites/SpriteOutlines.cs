@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>
 /// Outlines of the sprite shapes in a unit box (-1..1, y down), with a point a fan can be drawn from. The interface

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.UI;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>
 /// Paints a sprite's shape (fill and outline, smoothed edges) into a texture, so world-space sprites can be

@@ -1,4 +1,7 @@
-namespace Engine;
+using Engine.Core;
+using Engine.UI;
+
+namespace Engine.Rendering;
 
 public enum TextMeshAlignment { Left, Center, Right }
 

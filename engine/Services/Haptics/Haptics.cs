@@ -1,4 +1,8 @@
-namespace Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Tweens;
+
+namespace Engine.Services;
 
 public enum HapticKind { Light, Medium, Heavy, Success, Failure }
 

@@ -1,6 +1,9 @@
 using System.Text.Json;
+using Engine.Core;
+using Engine.Storage;
+using Engine.UI;
 
-namespace Engine;
+namespace Engine.Services;
 
 /// <summary>
 /// The phone's local notifications on a desktop: channels and scheduled notifications kept in

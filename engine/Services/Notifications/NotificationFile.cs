@@ -2,8 +2,10 @@ using System.Buffers;
 using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Engine.Core;
+using Engine.UI;
 
-namespace Engine;
+namespace Engine.Services;
 
 /// <summary>What notifications.json holds: the channels, the pending notifications and the next id.</summary>
 internal sealed class NotificationFile

@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.UI;
+
+namespace Engine.Services;
 
 /// <summary>How insistently a channel's notifications are shown (the phone's scale, 0 to 4).</summary>
 public enum NotificationImportance { None = 0, Min = 1, Low = 2, Default = 3, High = 4 }

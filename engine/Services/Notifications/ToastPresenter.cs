@@ -1,8 +1,11 @@
 using System.Collections;
 using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Tweens;
 using Engine.UI;
 
-namespace Engine;
+namespace Engine.Services;
 
 /// <summary>
 /// Shows notifications inside the game as a small rounded banner at the top of the screen, one after

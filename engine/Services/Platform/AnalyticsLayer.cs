@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Services;
 
 /// <summary>The analytics SDK: design events with an optional value, and progression events with up to three parts.</summary>
 public sealed class AnalyticsLayer

@@ -1,6 +1,8 @@
 using System.Text;
+using Engine.Core;
+using Engine.UI;
 
-namespace Engine;
+namespace Engine.Services;
 
 /// <summary>
 /// Appends lines to a file, opening, writing and flushing for each one so a crash loses nothing written.

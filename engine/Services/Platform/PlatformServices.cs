@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Services;
 
 /// <summary>
 /// Desktop stand-ins for the phone's publisher, analytics and social SDKs. Every call is kept in

@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Services;
 
 /// <summary>The publisher's SDK: start-up and level progress. On the desktop it is ready as soon as it is asked.</summary>
 public sealed class PublisherLayer

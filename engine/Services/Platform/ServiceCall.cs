@@ -2,8 +2,10 @@ using System.Buffers;
 using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Engine.Core;
+using Engine.UI;
 
-namespace Engine;
+namespace Engine.Services;
 
 public readonly record struct ServiceArgument(string Name, object? Value);
 

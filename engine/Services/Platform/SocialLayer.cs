@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Services;
 
 /// <summary>The social network's SDK: the game only starts it.</summary>
 public sealed class SocialLayer

@@ -1,7 +1,9 @@
 using System.Collections;
 using System.Text.Json;
+using Engine.Input;
+using Engine.UI;
 
-namespace Engine.Serialization;
+namespace Engine.Storage.Serialization;
 
 internal sealed partial class GraphReader
 {

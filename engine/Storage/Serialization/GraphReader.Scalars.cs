@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
+using Engine.Core;
+using Engine.UI;
 
-namespace Engine.Serialization;
+namespace Engine.Storage.Serialization;
 
 internal sealed partial class GraphReader
 {

@@ -1,7 +1,10 @@
 using System.Collections;
 using System.Text.Json;
+using Engine.Assets;
+using Engine.Input;
+using Engine.UI;
 
-namespace Engine.Serialization;
+namespace Engine.Storage.Serialization;
 
 /// <summary>
 /// Writes an object graph as JSON. Assets become their ids, scene objects become null, a member whose runtime

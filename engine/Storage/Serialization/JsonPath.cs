@@ -1,6 +1,8 @@
 using System.Text.Json;
+using Engine.Input;
+using Engine.UI;
 
-namespace Engine.Serialization;
+namespace Engine.Storage.Serialization;
 
 /// <summary>Field paths for messages: "stats.speed", "elements[1]", "weights[fire]".</summary>
 internal static class JsonPath

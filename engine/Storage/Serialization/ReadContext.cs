@@ -1,4 +1,6 @@
-namespace Engine.Serialization;
+using Engine.Assets;
+
+namespace Engine.Storage.Serialization;
 
 /// <summary>
 /// What a read does with problems and asset ids: a save resolves ids at once and logs; the content loader

@@ -1,7 +1,8 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using Engine.Core;
 
-namespace Engine.Serialization;
+namespace Engine.Storage.Serialization;
 
 /// <summary>
 /// The fields a save or a content file holds for a type: public instance fields and private ones marked

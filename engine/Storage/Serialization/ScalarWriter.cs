@@ -1,8 +1,11 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
+using Engine.Assets;
+using Engine.Core;
+using Engine.UI;
 
-namespace Engine.Serialization;
+namespace Engine.Storage.Serialization;
 
 /// <summary>Values that are written as one JSON token (or a small array or object) rather than field by field.</summary>
 internal static class ScalarWriter

@@ -1,6 +1,7 @@
 using System.Reflection;
+using Engine.Assets;
 
-namespace Engine.Serialization;
+namespace Engine.Storage.Serialization;
 
 /// <summary>Finds types by name across every loaded assembly; the map is rebuilt when assemblies are added.</summary>
 internal static class TypeIndex

@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using System.Reflection;
+using Engine.Assets;
+using Engine.Core;
 
-namespace Engine.Serialization;
+namespace Engine.Storage.Serialization;
 
 /// <summary>How the serializer sees a type: which are skipped, which are references, which are collections.</summary>
 internal static class TypeRules

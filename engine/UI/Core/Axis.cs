@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Engine.UI;
 
 public enum Axis { Horizontal = 0, Vertical = 1 }

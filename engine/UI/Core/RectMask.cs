@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Engine.UI;
 
 /// <summary>Clips the drawing and the taps of everything below it to this object's rectangle (scroll viewports).</summary>

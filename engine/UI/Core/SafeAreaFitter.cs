@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Engine.UI;
 
 /// <summary>Keeps a full-screen rectangle inside Screen.SafeArea (notches, rounded corners).</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text;
+using Engine.Core;
 
 namespace Engine.UI;
 

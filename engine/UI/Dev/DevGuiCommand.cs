@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Engine.UI;
 
 public enum DevGuiCommandKind { Panel, Box, Label, Button, Toggle, TextField }

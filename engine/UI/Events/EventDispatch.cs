@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Engine.UI;
 
 /// <summary>Finds the handler of an event up the hierarchy and calls it, keeping handler faults inside.</summary>

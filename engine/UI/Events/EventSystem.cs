@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Input;
 
 namespace Engine.UI;
 
@@ -88,7 +90,7 @@ public sealed partial class EventSystem : IFrameSystem, IInterfaceHitTester
     {
         if (!Runtime.HasCurrent) return false;
         var es = Current;
-        if (es.IsOverInterface(Input.MousePosition)) return true;
+        if (es.IsOverInterface(Engine.Input.Input.MousePosition)) return true;
         return es._pressOverInterface && (es._pressActive || es._releaseFrame == Time.FrameCount);
     }
 

@@ -1,3 +1,6 @@
+using Engine.Core;
+using Engine.Rendering;
+
 namespace Engine.UI;
 
 /// <summary>A texture or a camera's render texture shown over the rectangle; UvRect picks the part shown (0..1, top-left origin).</summary>

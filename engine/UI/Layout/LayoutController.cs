@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Engine.UI;
 
 /// <summary>A component that sizes its own rectangle or places its children; run by the <see cref="LayoutRebuilder"/>, parents first.</summary>

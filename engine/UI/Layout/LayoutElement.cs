@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Engine.UI;
 
 /// <summary>Overrides the sizes a layout group reads for this object; negative values are unset.</summary>

@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Engine.UI;
 
 /// <summary>Base of the groups that place their active children (those without IgnoreLayout) inside the padded rectangle.</summary>

@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Engine.UI;
 
 /// <summary>Measures text; the window installs one backed by the real fonts so layout matches the drawing.</summary>

@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Engine.UI;
 
 public enum TextOverflow { Overflow, Truncate, ShrinkToFit }

@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Engine.UI;
 
 /// <summary>A stretch of text with one style; null colour and size mean the Text component's own.</summary>

@@ -1,3 +1,6 @@
+using Engine.Core;
+using Engine.Rendering;
+
 namespace Engine.UI;
 
 /// <summary>The default look of widgets made in code: a warm, soft palette, rounded corners and readable sizes.</summary>

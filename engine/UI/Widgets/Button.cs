@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Engine.UI;
 
 /// <summary>Raises OnClick when pressed and released on it (within the drag threshold) while interactable.</summary>

@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Engine.UI;
 
 /// <summary>Pointer events of this object as game events, for wiring in code or data.</summary>

@@ -1,5 +1,7 @@
 using System.Numerics;
 using System.Text;
+using Engine.Core;
+using Engine.Input;
 
 namespace Engine.UI;
 
@@ -93,7 +95,7 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
     {
         if (!IsFocused) return;
         if (!IsInteractable()) { DeactivateInputField(); return; }
-        var typed = Input.InputString;
+        var typed = Engine.Input.Input.InputString;
         if (typed.Length > 0)
         {
             var sb = new StringBuilder(_text);
@@ -106,8 +108,8 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
             }
             SetText(sb.ToString(), true);
         }
-        if (Input.GetKeyDown(Key.Backspace) && _text.Length > 0) SetText(_text[..^1], true);
-        if (Input.GetKeyDown(Key.Enter))
+        if (Engine.Input.Input.GetKeyDown(Key.Backspace) && _text.Length > 0) SetText(_text[..^1], true);
+        if (Engine.Input.Input.GetKeyDown(Key.Enter))
         {
             OnSubmit.Invoke(_text);
             DeactivateInputField();

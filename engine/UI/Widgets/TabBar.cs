@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Engine.UI;
 
 /// <summary>A row of tab buttons, each showing its page; the selected tab is coloured and only its page is active.</summary>

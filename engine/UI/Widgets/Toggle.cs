@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Engine.UI;
 
 /// <summary>An on/off switch flipped by a tap; its checkmark shows when on. In a group, turning one on turns the others off.</summary>

@@ -1,5 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.Animation;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Tweens;
 
 namespace Game;
 

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Assets;
+
 
 /// <summary>The global twin of the collection kit's guid asset.</summary>
 public class SerializableDataAsset : DataAsset

@@ -1,5 +1,7 @@
 using System.Collections;
-using Engine;
+using Engine.Animation;
+using Engine.Core;
+using Engine.Tweens;
 
 namespace Game;
 

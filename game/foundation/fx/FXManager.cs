@@ -1,6 +1,9 @@
 using System.Collections;
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Input;
+using Engine.Rendering;
+using Engine.Tweens;
 using Engine.UI;
 
 namespace Game;

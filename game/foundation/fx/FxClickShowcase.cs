@@ -1,5 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Assets;
+using Engine.Audio;
+using Engine.Core;
+using Engine.Input;
+using Engine.Physics;
+using Engine.Rendering;
 using Engine.UI;
 
 namespace Game;

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Rendering;
+
 
 namespace Game;
 

@@ -1,4 +1,8 @@
-using Engine;
+using Engine.Core;
+using Engine.Input;
+using Engine.Physics;
+using Engine.Rendering;
+
 
 namespace Game;
 

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Core;
+using Engine.Tweens;
 using Engine.UI;
 
 namespace Game;

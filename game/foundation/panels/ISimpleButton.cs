@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
 using Engine.UI;
 
 namespace Game;

@@ -1,7 +1,8 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Tweens;
 using Engine.UI;
 
 namespace Game;

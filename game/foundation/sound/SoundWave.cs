@@ -1,5 +1,8 @@
 using System.Collections;
-using Engine;
+using Engine.Assets;
+using Engine.Audio;
+using Engine.Core;
+using Engine.Tweens;
 
 namespace Game;
 

@@ -1,5 +1,7 @@
 using System.Collections;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Services;
 
 namespace Game;
 

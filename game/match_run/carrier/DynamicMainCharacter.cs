@@ -1,6 +1,10 @@
 using System.Collections;
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Tweens;
+using Engine.UI;
 using Game;
 
 namespace Tarvik;

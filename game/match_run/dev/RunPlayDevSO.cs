@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Assets;
 using Game;
 
 namespace Tarvik;

@@ -1,3 +1,6 @@
+using Engine.Rendering;
+using Engine.Services;
+
 namespace Tarvik;
 
 /// <summary>The play's haptics: every pulse goes straight to the device, without throttle.</summary>
@@ -7,13 +10,13 @@ public sealed class VibrationManager
 
     public static VibrationManager Get => _instance ??= new VibrationManager();
 
-    public void FailureHaptic() => Engine.Haptics.Current.Failure();
+    public void FailureHaptic() => Engine.Services.Haptics.Current.Failure();
 
-    public void LightHaptic() => Engine.Haptics.Current.Light();
+    public void LightHaptic() => Engine.Services.Haptics.Current.Light();
 
-    public void MediumHaptic() => Engine.Haptics.Current.Medium();
+    public void MediumHaptic() => Engine.Services.Haptics.Current.Medium();
 
-    public void HeavyHaptic() => Engine.Haptics.Current.Heavy();
+    public void HeavyHaptic() => Engine.Services.Haptics.Current.Heavy();
 
-    public void SuccessHaptic() => Engine.Haptics.Current.Success();
+    public void SuccessHaptic() => Engine.Services.Haptics.Current.Success();
 }

@@ -1,6 +1,9 @@
 using System.Collections;
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Tweens;
 using Game;
 
 namespace Tarvik;

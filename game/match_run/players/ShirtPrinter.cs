@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Rendering;
 using Game;
 
 namespace Tarvik;

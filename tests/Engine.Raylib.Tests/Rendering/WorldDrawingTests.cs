@@ -1,16 +1,19 @@
 using System.Numerics;
-using Engine.Raylib.Tests.Window;
-using static Engine.Raylib.Tests.Window.WindowShot;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Rendering;
+using RaylibTests.Window;
+using static RaylibTests.Window.WindowShot;
 
-namespace Engine.Raylib.Tests.Rendering;
+namespace RaylibTests.Rendering;
 
 [Collection("Window")]
 public class WorldDrawingTests
 {
-    static readonly Engine.Color Sky = new(0.2f, 0.3f, 0.8f);
-    static readonly Engine.Color Red = new(0.9f, 0.15f, 0.15f);
+    static readonly Engine.Core.Color Sky = new(0.2f, 0.3f, 0.8f);
+    static readonly Engine.Core.Color Red = new(0.9f, 0.15f, 0.15f);
 
-    static Camera MakeCamera(string name, Vector3 at, Engine.Color background, bool main = true)
+    static Camera MakeCamera(string name, Vector3 at, Engine.Core.Color background, bool main = true)
     {
         var go = new GameObject(name);
         if (main) go.Tag = Camera.MainCameraTag;
@@ -21,7 +24,7 @@ public class WorldDrawingTests
         return cam;
     }
 
-    static MeshRenderer Ball(Vector3 at, float radius, Engine.Color color)
+    static MeshRenderer Ball(Vector3 at, float radius, Engine.Core.Color color)
     {
         var go = new GameObject("Ball");
         go.Transform.Position = at;
@@ -75,11 +78,11 @@ public class WorldDrawingTests
         host.RegisterScene("Stack", _ =>
         {
             MakeCamera("Main Camera", new Vector3(0, 0, 10), Sky).Depth = 0;
-            var over = MakeCamera("Overlay", new Vector3(0, 0, 10), new Engine.Color(0.1f, 0.8f, 0.2f), main: false);
+            var over = MakeCamera("Overlay", new Vector3(0, 0, 10), new Engine.Core.Color(0.1f, 0.8f, 0.2f), main: false);
             over.Depth = 1;
             over.Viewport = new Rect(0.5f, 0.5f, 0.5f, 0.5f); // the lower right quarter (origin top-left)
             // Drawn first by depth, a camera with a lower depth would be covered; this one has to stay under.
-            MakeCamera("Under", new Vector3(0, 0, 10), new Engine.Color(0.9f, 0.9f, 0.1f), main: false).Depth = -1;
+            MakeCamera("Under", new Vector3(0, 0, 10), new Engine.Core.Color(0.9f, 0.9f, 0.1f), main: false).Depth = -1;
         });
         host.Runtime.Scenes.LoadSceneAsync("Stack");
         var picture = Take(host);
@@ -95,7 +98,7 @@ public class WorldDrawingTests
         var target = new RenderTexture(64, 96);
         host.RegisterScene("Offscreen", _ =>
         {
-            MakeCamera("Main Camera", new Vector3(0, 0, 10), new Engine.Color(0, 0, 0));
+            MakeCamera("Main Camera", new Vector3(0, 0, 10), new Engine.Core.Color(0, 0, 0));
             var cam = MakeCamera("Portrait Camera", new Vector3(0, 0, 10), Sky, main: false);
             cam.Orthographic = true;
             cam.OrthographicSize = 3f;

@@ -1,7 +1,10 @@
-using Engine.Raylib.Tests.Window;
+using Engine.Core;
+using Engine.Hosting;
 using Engine.RaylibBackend;
+using Engine.UI;
+using RaylibTests.Window;
 
-namespace Engine.Raylib.Tests.UI;
+namespace RaylibTests.UI;
 
 [Collection("Window")]
 public class FontCacheTests

@@ -1,14 +1,17 @@
 using System.Numerics;
-using Engine.Raylib.Tests.Window;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Rendering;
 using Engine.UI;
-using static Engine.Raylib.Tests.Window.WindowShot;
+using RaylibTests.Window;
+using static RaylibTests.Window.WindowShot;
 
-namespace Engine.Raylib.Tests.UI;
+namespace RaylibTests.UI;
 
 [Collection("Window")]
 public class InterfaceDrawingTests
 {
-    static Image Box(GameObject parent, string name, Rect r, Engine.Color color)
+    static Image Box(GameObject parent, string name, Rect r, Engine.Core.Color color)
     {
         var img = UiFactory.Image(parent, name, color);
         img.RectTransform.Place(Vector2.Zero, r.Position, r.Size);
@@ -22,24 +25,24 @@ public class InterfaceDrawingTests
         host.RegisterScene("Widgets", _ =>
         {
             var root = UiFactory.Canvas().GameObject;
-            Box(root, "Red", new Rect(100, 100, 200, 200), new Engine.Color(1f, 0f, 0f));
+            Box(root, "Red", new Rect(100, 100, 200, 200), new Engine.Core.Color(1f, 0f, 0f));
 
             var faded = UiFactory.Node(root, "Faded");
             faded.Place(Vector2.Zero, new Vector2(100, 400), new Vector2(200, 200));
             faded.AddComponent<CanvasGroup>().Alpha = 0.5f;
-            Box(faded.GameObject, "White", new Rect(0, 0, 200, 200), new Engine.Color(1f, 1f, 1f));
+            Box(faded.GameObject, "White", new Rect(0, 0, 200, 200), new Engine.Core.Color(1f, 1f, 1f));
 
             var viewport = UiFactory.Node(root, "Viewport");
             viewport.Place(Vector2.Zero, new Vector2(500, 100), new Vector2(200, 200));
             viewport.AddComponent<RectMask>();
-            Box(viewport.GameObject, "Wide", new Rect(0, 0, 500, 500), new Engine.Color(0f, 1f, 0f));
+            Box(viewport.GameObject, "Wide", new Rect(0, 0, 500, 500), new Engine.Core.Color(0f, 1f, 0f));
 
             var hidden = UiFactory.Node(root, "Hidden");
             hidden.Place(Vector2.Zero, new Vector2(500, 700), new Vector2(200, 200));
             hidden.AddComponent<CanvasGroup>().Alpha = 0f;
-            Box(hidden.GameObject, "Gone", new Rect(0, 0, 200, 200), new Engine.Color(1f, 1f, 1f));
+            Box(hidden.GameObject, "Gone", new Rect(0, 0, 200, 200), new Engine.Core.Color(1f, 1f, 1f));
 
-            var label = UiFactory.Label(root, "Hello", 120f, TextAnchor.MiddleCenter, new Engine.Color(1f, 1f, 1f));
+            var label = UiFactory.Label(root, "Hello", 120f, TextAnchor.MiddleCenter, new Engine.Core.Color(1f, 1f, 1f));
             label.RectTransform.Place(Vector2.Zero, new Vector2(100, 1000), new Vector2(800, 200));
         });
         host.Runtime.Scenes.LoadSceneAsync("Widgets");
@@ -72,11 +75,11 @@ public class InterfaceDrawingTests
         {
             var cam = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
             cam.Transform.Position = new Vector3(0, 0, 10);
-            cam.AddComponent<Camera>().BackgroundColor = new Engine.Color(0, 0, 0);
+            cam.AddComponent<Camera>().BackgroundColor = new Engine.Core.Color(0, 0, 0);
             canvas = UiFactory.WorldCanvas("Sign", new Vector2(400, 200), 100f);
             canvas.Transform.Position = new Vector3(-1.5f, 1f, 0f);
             canvas.Transform.Rotation = Mathf.Euler(0f, 25f, 0f);
-            Box(canvas.GameObject, "Half", new Rect(0, 0, 200, 200), new Engine.Color(0f, 1f, 0f));
+            Box(canvas.GameObject, "Half", new Rect(0, 0, 200, 200), new Engine.Core.Color(0f, 1f, 0f));
         });
         host.Runtime.Scenes.LoadSceneAsync("WorldCanvas");
         Vector2 green = default, empty = default;
@@ -96,19 +99,19 @@ public class InterfaceDrawingTests
         host.RegisterScene("Fills", _ =>
         {
             var root = UiFactory.Canvas().GameObject;
-            var bar = Box(root, "Bar", new Rect(100, 100, 400, 100), new Engine.Color(1f, 0f, 0f));
+            var bar = Box(root, "Bar", new Rect(100, 100, 400, 100), new Engine.Core.Color(1f, 0f, 0f));
             bar.FillMethod = ImageFillMethod.Horizontal;
             bar.FillAmount = 0.25f;
-            var fromRight = Box(root, "FromRight", new Rect(100, 300, 400, 100), new Engine.Color(1f, 0f, 0f));
+            var fromRight = Box(root, "FromRight", new Rect(100, 300, 400, 100), new Engine.Core.Color(1f, 0f, 0f));
             fromRight.FillMethod = ImageFillMethod.Horizontal;
             fromRight.FillOrigin = 1;
             fromRight.FillAmount = 0.25f;
-            var column = Box(root, "Column", new Rect(600, 100, 100, 400), new Engine.Color(0f, 1f, 0f));
+            var column = Box(root, "Column", new Rect(600, 100, 100, 400), new Engine.Core.Color(0f, 1f, 0f));
             column.FillMethod = ImageFillMethod.Vertical; // origin 0: it rises from the bottom
             column.FillAmount = 0.25f;
 
             var picture = new Texture2D(8, 8); // quarters: red and green on top, blue and white below
-            var quarters = new[] { new Engine.Color(1f, 0f, 0f), new Engine.Color(0f, 1f, 0f), new Engine.Color(0f, 0f, 1f), new Engine.Color(1f, 1f, 1f) };
+            var quarters = new[] { new Engine.Core.Color(1f, 0f, 0f), new Engine.Core.Color(0f, 1f, 0f), new Engine.Core.Color(0f, 0f, 1f), new Engine.Core.Color(1f, 1f, 1f) };
             for (int y = 0; y < 8; y++)
                 for (int x = 0; x < 8; x++)
                     picture.SetPixel(x, y, quarters[(y / 4) * 2 + x / 4]);
@@ -133,7 +136,7 @@ public class InterfaceDrawingTests
     {
         var shared = new Texture2D(4, 4);
         for (int y = 0; y < 4; y++)
-            for (int x = 0; x < 4; x++) shared.SetPixel(x, y, new Engine.Color(1f, 0f, 0f));
+            for (int x = 0; x < 4; x++) shared.SetPixel(x, y, new Engine.Core.Color(1f, 0f, 0f));
         shared.Apply();
         for (int run = 0; run < 2; run++)
         {

@@ -1,6 +1,8 @@
+using Engine.Core;
+using Engine.Hosting;
 using Engine.RaylibBackend;
 
-namespace Engine.Raylib.Tests.Window;
+namespace RaylibTests.Window;
 
 [Collection("Window")]
 public class DisplayCheckTests

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.RaylibBackend;
 
-namespace Engine.Raylib.Tests.Window;
+namespace RaylibTests.Window;
 
 [Collection("Window")]
 public class LetterboxTests

@@ -1,4 +1,4 @@
-namespace Engine.Raylib.Tests.Window;
+namespace RaylibTests.Window;
 
 /// <summary>Drawing must stay on one thread, so every window test runs in this one serial collection.</summary>
 [CollectionDefinition("Window", DisableParallelization = true)]

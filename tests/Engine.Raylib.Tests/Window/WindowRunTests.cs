@@ -1,13 +1,19 @@
 using System.Numerics;
+using Engine.Audio;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Input;
 using Engine.RaylibBackend;
+using Engine.Rendering;
+using Engine.Tweens;
 using Raylib_cs;
 
-namespace Engine.Raylib.Tests.Window;
+namespace RaylibTests.Window;
 
 [Collection("Window")]
 public class WindowRunTests
 {
-    static readonly Engine.Color Orange = new(0.9f, 0.45f, 0.1f);
+    static readonly Engine.Core.Color Orange = new(0.9f, 0.45f, 0.1f);
 
     static EngineHost TinyScene(Action<GameObject>? extra = null)
     {

@@ -1,6 +1,8 @@
+using Engine.Core;
+using Engine.Hosting;
 using Engine.RaylibBackend;
 
-namespace Engine.Raylib.Tests.Window;
+namespace RaylibTests.Window;
 
 /// <summary>Runs a host's scene in the real window for a few frames and reads back the last logical picture.</summary>
 internal static class WindowShot

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.Animation;
+using Engine.Core;
 
-namespace Engine.Tests.Animation;
+namespace EngineTests.Animation;
 
 /// <summary>Test creatures and a clip whose pose is easy to predict.</summary>
 internal static class AnimationTestKit

@@ -1,8 +1,11 @@
 using System.Numerics;
-using Engine;
-using static Engine.Tests.Animation.AnimationTestKit;
+using Engine.Animation;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Tweens;
+using static EngineTests.Animation.AnimationTestKit;
 
-namespace Engine.Tests.Animation;
+namespace EngineTests.Animation;
 
 public class AnimatorTransitionTests
 {

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Animation;
+using Engine.Core;
+using Engine.Hosting;
 
-namespace Engine.Tests.Animation;
+namespace EngineTests.Animation;
 
 public class ConstraintTests
 {

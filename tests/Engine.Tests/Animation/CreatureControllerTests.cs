@@ -1,7 +1,10 @@
-using Engine;
-using static Engine.Tests.Animation.AnimationTestKit;
+using Engine.Animation;
+using Engine.Core;
+using Engine.Hosting;
 
-namespace Engine.Tests.Animation;
+using static EngineTests.Animation.AnimationTestKit;
+
+namespace EngineTests.Animation;
 
 public class CreatureControllerTests
 {

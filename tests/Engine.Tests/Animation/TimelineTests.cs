@@ -1,7 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Animation;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Tweens;
 
-namespace Engine.Tests.Animation;
+namespace EngineTests.Animation;
 
 public class TimelineTests
 {

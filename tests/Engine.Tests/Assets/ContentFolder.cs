@@ -1,4 +1,6 @@
-namespace Engine.Tests.Assets;
+using Engine.Assets;
+
+namespace EngineTests.AssetsTests;
 
 /// <summary>A throw-away folder named "content" that tests fill with files.</summary>
 public sealed class ContentFolder : IDisposable

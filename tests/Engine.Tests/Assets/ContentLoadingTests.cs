@@ -1,6 +1,11 @@
 using System.Numerics;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Input;
+using Engine.UI;
 
-namespace Engine.Tests.Assets;
+namespace EngineTests.AssetsTests;
 
 public class ContentLoadingTests
 {
@@ -8,7 +13,7 @@ public class ContentLoadingTests
         { "assets": [
             { "id": "fire", "type": "LoreElement", "tint": "#FF8000", "power": 2.5 },
             { "id": "water", "type": "LoreElement", "tint": { "r": 0, "g": 0.5, "b": 1, "a": 0.25 } },
-            { "id": "earth", "type": "Engine.Tests.Assets.LoreElement" }
+            { "id": "earth", "type": "EngineTests.AssetsTests.LoreElement" }
         ] }
         """;
 
@@ -112,7 +117,7 @@ public class ContentLoadingTests
     [Theory]
     [InlineData("""{ "id": "x", "type": "LoreDragn" }""", "unknown type \"LoreDragn\"", null)]
     [InlineData("""{ "id": "x", "type": "Color" }""", "unknown type \"Color\"", null)]
-    [InlineData("""{ "id": "x", "type": "Engine.Color" }""", "type \"Engine.Color\" is not a data asset", null)]
+    [InlineData("""{ "id": "x", "type": "Engine.Core.Color" }""", "type \"Engine.Core.Color\" is not a data asset", null)]
     [InlineData("""{ "id": "x" }""", "has no \"type\"", null)]
     [InlineData("""[ { "type": "LoreElement" } ]""", "entry 0 has no \"id\"", null)]
     [InlineData("""[ 5 ]""", "entry 0 is not an object", null)]
@@ -128,7 +133,7 @@ public class ContentLoadingTests
     [InlineData("""{ "id": "x", "type": "LoreDragon", """, "malformed JSON, file skipped", null)]
     [InlineData("""42""", "expected an asset object", null)]
     [InlineData("""{ "id": "good", "type": "LoreSettings" }""", "duplicate id (first defined in content/a_good.json)", null)]
-    [InlineData("""{ "id": "x", "type": "LoreTwin" }""", "type \"LoreTwin\" is ambiguous: Engine.Tests.Assets.Twins.Left.LoreTwin and Engine.Tests.Assets.Twins.Right.LoreTwin", null)]
+    [InlineData("""{ "id": "x", "type": "LoreTwin" }""", "type \"LoreTwin\" is ambiguous: EngineTests.AssetsTests.Twins.Left.LoreTwin and EngineTests.AssetsTests.Twins.Right.LoreTwin", null)]
     public void FaultyAssetIsReportedAndLeftOutWhileOthersLoad(string json, string message, string? field)
     {
         using var host = new EngineHost();

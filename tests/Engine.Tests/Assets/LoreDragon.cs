@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Assets;
 
-namespace Engine.Tests.Assets;
+namespace EngineTests.AssetsTests;
 
 public sealed class LoreDragon : DataAsset
 {

@@ -1,4 +1,7 @@
-namespace Engine.Tests.Assets;
+using Engine.Assets;
+using Engine.Core;
+
+namespace EngineTests.AssetsTests;
 
 public enum LoreKind { Wyrm, Drake, Wyvern }
 

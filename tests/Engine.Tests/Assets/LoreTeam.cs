@@ -1,4 +1,6 @@
-namespace Engine.Tests.Assets;
+using Engine.Assets;
+
+namespace EngineTests.AssetsTests;
 
 public sealed class LoreTeam : DataAsset
 {

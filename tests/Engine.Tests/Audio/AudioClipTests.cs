@@ -1,4 +1,8 @@
-namespace Engine.Tests.Audio;
+using Engine.Audio;
+using Engine.Core;
+using Engine.Hosting;
+
+namespace EngineTests.Audio;
 
 public class AudioClipTests
 {

@@ -1,4 +1,9 @@
-namespace Engine.Tests.Audio;
+using Engine.Audio;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Tweens;
+
+namespace EngineTests.Audio;
 
 public class AudioSourceTests
 {

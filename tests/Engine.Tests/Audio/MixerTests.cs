@@ -1,4 +1,10 @@
-namespace Engine.Tests.Audio;
+using Engine.Assets;
+using Engine.Audio;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Tweens;
+
+namespace EngineTests.Audio;
 
 public class MixerTests
 {

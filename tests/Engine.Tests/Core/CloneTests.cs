@@ -1,7 +1,13 @@
 using System.Numerics;
-using Engine;
+using Engine.Animation;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Tweens;
 
-namespace Engine.Tests.Core;
+namespace EngineTests.Core;
 
 public class CloneTests
 {

@@ -1,6 +1,8 @@
-using Engine;
+using Engine.Core;
+using Engine.Hosting;
 
-namespace Engine.Tests.Core;
+
+namespace EngineTests.Core;
 
 public class EventAndAppTests
 {

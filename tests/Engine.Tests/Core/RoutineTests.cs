@@ -1,7 +1,8 @@
 using System.Collections;
-using Engine;
+using Engine.Core;
+using Engine.Hosting;
 
-namespace Engine.Tests.Core;
+namespace EngineTests.Core;
 
 public class RoutineTests
 {

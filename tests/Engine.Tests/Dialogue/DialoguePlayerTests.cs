@@ -1,7 +1,10 @@
-using Engine;
+using Engine.Core;
 using Engine.Dialogue;
+using Engine.Hosting;
+using Engine.Tweens;
+using Engine.UI;
 
-namespace Engine.Tests.Dialogue;
+namespace EngineTests.Dialogue;
 
 public class DialoguePlayerTests
 {

@@ -1,7 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Animation;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Input;
 
-namespace Engine.Tests.Hosting;
+namespace EngineTests.Hosting;
 
 public class EngineHostTests
 {

@@ -1,4 +1,7 @@
-namespace Engine.Tests.Physics;
+using Engine.Core;
+using Engine.Physics;
+
+namespace EngineTests.PhysicsTests;
 
 /// <summary>Writes every contact event it gets as "Kind:other@frame" into a shared log.</summary>
 sealed class ContactRecorder : Component, ITriggerHandler, ICollisionHandler

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Physics;
 
-namespace Engine.Tests.Physics;
+namespace EngineTests.PhysicsTests;
 
 public class Physics2DTests
 {

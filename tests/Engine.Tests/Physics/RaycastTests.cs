@@ -1,8 +1,11 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Physics;
+using Engine.Rendering;
 
-namespace Engine.Tests.Physics;
+namespace EngineTests.PhysicsTests;
 
-using Physics = Engine.Physics;
 
 public class RaycastTests
 {

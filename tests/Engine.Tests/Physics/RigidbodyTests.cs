@@ -1,8 +1,10 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Physics;
 
-namespace Engine.Tests.Physics;
+namespace EngineTests.PhysicsTests;
 
-using Physics = Engine.Physics;
 
 public class RigidbodyTests
 {

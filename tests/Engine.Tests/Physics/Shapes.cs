@@ -1,6 +1,8 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Physics;
 
-namespace Engine.Tests.Physics;
+namespace EngineTests.PhysicsTests;
 
 /// <summary>Builds collider objects for the physics tests.</summary>
 static class Shapes

@@ -1,6 +1,11 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Input;
+using Engine.Physics;
+using Engine.Rendering;
 
-namespace Engine.Tests.Picking;
+namespace EngineTests.Picking;
 
 public class PickableTests
 {
@@ -54,7 +59,7 @@ public class PickableTests
         Assert.Empty(rig.Picks);
 
         // Physics sees the crate where it was put down.
-        Assert.True(Engine.Physics.Raycast(new Ray(crate.Transform.Position + Vector3.UnitY * 5f, -Vector3.UnitY), out var hit));
+        Assert.True(Engine.Physics.Physics.Raycast(new Ray(crate.Transform.Position + Vector3.UnitY * 5f, -Vector3.UnitY), out var hit));
         Assert.Same(crate.GameObject, hit.Collider.GameObject);
     }
 

@@ -1,6 +1,11 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Input;
+using Engine.Physics;
+using Engine.Rendering;
 
-namespace Engine.Tests.Picking;
+namespace EngineTests.Picking;
 
 public class PickingTests
 {
@@ -54,7 +59,7 @@ public class PickingTests
         Assert.Same(shifted, rig.Picks[^1].Collider);
 
         shifted.GameObject.Layer = 9;
-        rig.Controller.PickLayerMask = ~(1 << 9) & Engine.Physics.DefaultRaycastLayers;
+        rig.Controller.PickLayerMask = ~(1 << 9) & Engine.Physics.Physics.DefaultRaycastLayers;
         host.Tap(at);
         Assert.Same(rig.Ground, rig.Picks[^1].Collider);
     }

@@ -1,6 +1,10 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Input;
+using Engine.Physics;
+using Engine.Rendering;
 
-namespace Engine.Tests.Picking;
+namespace EngineTests.Picking;
 
 /// <summary>A camera looking down at the ground from the south, with a touch controller and counters on its events.</summary>
 sealed class TouchRig

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Engine.Hosting;
+using Engine.Input;
+using Engine.Rendering;
 
-namespace Engine.Tests.Picking;
+namespace EngineTests.Picking;
 
 public class ZoomAndFocusTests
 {

@@ -1,7 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.UI;
 
-namespace Engine.Tests.Rendering;
+namespace EngineTests.Rendering;
 
 public class CurvedWorldTests
 {

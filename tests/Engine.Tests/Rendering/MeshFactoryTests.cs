@@ -1,7 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Rendering;
 
-namespace Engine.Tests.Rendering;
+namespace EngineTests.Rendering;
 
 public class MeshFactoryTests
 {

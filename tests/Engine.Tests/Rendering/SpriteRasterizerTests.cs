@@ -1,6 +1,8 @@
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
 
-namespace Engine.Tests.Rendering;
+
+namespace EngineTests.Rendering;
 
 public class SpriteRasterizerTests
 {

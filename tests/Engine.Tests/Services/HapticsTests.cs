@@ -1,6 +1,11 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.Services;
+using Engine.Tweens;
 
-namespace Engine.Tests.Services;
+namespace EngineTests.Services;
 
 public class HapticsTests
 {
@@ -62,7 +67,7 @@ public class HapticsTests
         Assert.Equal(0, h.TotalCount);
         Assert.Null(h.LastPulse);
         Assert.Null(h.LastPulseTime);
-        Assert.False(Engine.Tweens.IsTweening(camera.Transform));
+        Assert.False(Engine.Tweens.Tweens.IsTweening(camera.Transform));
         Assert.Equal(new Vector3(1, 2, 3), camera.Transform.LocalPosition);
     }
 

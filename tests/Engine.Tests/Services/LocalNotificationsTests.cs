@@ -1,4 +1,8 @@
-namespace Engine.Tests.Services;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Services;
+
+namespace EngineTests.Services;
 
 public class LocalNotificationsTests
 {

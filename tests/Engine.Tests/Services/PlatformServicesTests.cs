@@ -1,6 +1,10 @@
 using System.Text.Json;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Services;
+using Engine.UI;
 
-namespace Engine.Tests.Services;
+namespace EngineTests.Services;
 
 public class PlatformServicesTests
 {

@@ -1,4 +1,4 @@
-namespace Engine.Tests.Services;
+namespace EngineTests.Services;
 
 internal static class ServiceTestKit
 {

@@ -1,6 +1,9 @@
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Services;
 using Engine.UI;
 
-namespace Engine.Tests.Services;
+namespace EngineTests.Services;
 
 public class ToastPresenterTests
 {

@@ -1,4 +1,8 @@
-namespace Engine.Tests.Storage;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Storage;
+
+namespace EngineTests.Storage;
 
 public class PrefsTests
 {

@@ -1,4 +1,6 @@
-namespace Engine.Tests.Storage;
+using Engine.Core;
+
+namespace EngineTests.Storage;
 
 public sealed class SaveCity : SaveBase
 {

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Engine.Assets;
+using Engine.Core;
 
-namespace Engine.Tests.Storage;
+namespace EngineTests.Storage;
 
 // Shapes a city save holds: a polymorphic list, nested records, asset references, scene references.
 

@@ -1,6 +1,13 @@
 using System.Numerics;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Input;
+using Engine.Rendering;
+using Engine.Storage;
+using Engine.UI;
 
-namespace Engine.Tests.Storage;
+namespace EngineTests.Storage;
 
 public class SaveRoundTripTests
 {
@@ -20,8 +27,8 @@ public class SaveRoundTripTests
         using (var host = new EngineHost(folder.Path))
         {
             RegisterElements("fire", "water");
-            var fire = Engine.Assets.Get<SaveElement>("fire")!;
-            var water = Engine.Assets.Get<SaveElement>("water")!;
+            var fire = Engine.Assets.Assets.Get<SaveElement>("fire")!;
+            var water = Engine.Assets.Assets.Get<SaveElement>("water")!;
             var city = new SaveCity
             {
                 baseFirst = 3,
@@ -56,7 +63,7 @@ public class SaveRoundTripTests
             Assert.Equal(3, city.baseFirst);
             Assert.Equal(founded.Ticks, city.founded.Ticks);
             Assert.Equal(DateTimeKind.Local, city.founded.Kind);
-            Assert.Same(Engine.Assets.Get<SaveElement>("water"), city.favourite);
+            Assert.Same(Engine.Assets.Assets.Get<SaveElement>("water"), city.favourite);
             Assert.Equal(42, city.Secret);
             Assert.Equal(7, city.NotSaved);
             Assert.Equal(0, city.Counted);
@@ -69,10 +76,10 @@ public class SaveRoundTripTests
             Assert.Equal(new[] { "Wings", "Claws" }, stadium.teams);
             Assert.Equal(12, stadium.vip!.row);
             Assert.Equal(new Color(0.1f, 0.2f, 0.3f, 0.4f), stadium.vip.color);
-            Assert.Same(Engine.Assets.Get<SaveElement>("fire"), stadium.vip.element);
+            Assert.Same(Engine.Assets.Assets.Get<SaveElement>("fire"), stadium.vip.element);
 
             Assert.Equal(new[] { ("fire", 3), ("water", -1) }, city.affinity.Select(kv => (kv.Key.id, kv.Value)).ToArray());
-            Assert.Same(Engine.Assets.Get<SaveElement>("fire"), city.affinity.Keys.First());
+            Assert.Same(Engine.Assets.Assets.Get<SaveElement>("fire"), city.affinity.Keys.First());
 
             Assert.Equal("boxed", Assert.IsType<SaveHouse>(city.anything).name);
             Assert.Equal(1.5f, Assert.IsType<SaveCircle>(city.shape).radius);
@@ -171,7 +178,7 @@ public class SaveRoundTripTests
         File.WriteAllText(Path.Combine(host.DataDir, "save.json"), """
             {
               "city": {
-                "buildings": [ { "$type": "Nowhere.Tower", "name": "x" }, { "$type": "Engine.Tests.Storage.SaveHouse", "residents": 2 } ],
+                "buildings": [ { "$type": "Nowhere.Tower", "name": "x" }, { "$type": "EngineTests.Storage.SaveHouse", "residents": 2 } ],
                 "favourite": "wter",
                 "affinity": { "fire": 1, "ghost": 2 },
                 "shape": { "radius": 3 }

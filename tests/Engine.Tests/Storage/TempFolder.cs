@@ -1,4 +1,4 @@
-namespace Engine.Tests.Storage;
+namespace EngineTests.Storage;
 
 /// <summary>A data folder that outlives one host, so a second host (a fresh run) can read what the first wrote.</summary>
 public sealed class TempFolder : IDisposable

@@ -1,4 +1,6 @@
-namespace Engine.Tests.Tweens;
+using Engine.Tweens;
+
+namespace EngineTests.TweensTests;
 
 public class EaseTests
 {

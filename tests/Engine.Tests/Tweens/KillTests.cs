@@ -1,9 +1,10 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Tweens;
 
-namespace Engine.Tests.Tweens;
+namespace EngineTests.TweensTests;
 
-// This namespace shadows the engine's Tweens class.
-using Tweens = global::Engine.Tweens;
 
 public class KillTests
 {

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Tweens;
 
-namespace Engine.Tests.Tweens;
+namespace EngineTests.TweensTests;
 
 public class ShapeTweenTests
 {

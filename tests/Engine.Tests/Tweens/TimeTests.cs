@@ -1,7 +1,9 @@
-namespace Engine.Tests.Tweens;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Tweens;
 
-// This namespace shadows the engine's Tweens class.
-using Tweens = global::Engine.Tweens;
+namespace EngineTests.TweensTests;
+
 
 public class TimeTests
 {

@@ -1,7 +1,9 @@
 using System.Collections;
 using System.Numerics;
+using Engine.Core;
+using Engine.Tweens;
 
-namespace Engine.Tests.Tweens;
+namespace EngineTests.TweensTests;
 
 /// <summary>Something with an alpha, a colour and a fill, as interface widgets have.</summary>
 sealed class Swatch : Component, IHasAlpha, IHasColor, IHasFill

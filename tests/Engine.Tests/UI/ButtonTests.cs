@@ -1,7 +1,9 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Hosting;
 using Engine.UI;
 
-namespace Engine.Tests.UI;
+namespace EngineTests.UI;
 
 public class ButtonTests
 {

@@ -1,7 +1,10 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Input;
 using Engine.UI;
 
-namespace Engine.Tests.UI;
+namespace EngineTests.UI;
 
 public class ScrollRectTests
 {

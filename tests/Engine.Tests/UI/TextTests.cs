@@ -1,6 +1,8 @@
+using Engine.Core;
+using Engine.Hosting;
 using Engine.UI;
 
-namespace Engine.Tests.UI;
+namespace EngineTests.UI;
 
 public class TextTests
 {

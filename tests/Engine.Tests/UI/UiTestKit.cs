@@ -1,7 +1,8 @@
 using System.Numerics;
+using Engine.Core;
 using Engine.UI;
 
-namespace Engine.Tests.UI;
+namespace EngineTests.UI;
 
 /// <summary>Small builders for widget trees placed at exact screen rectangles.</summary>
 internal static class UiTestKit

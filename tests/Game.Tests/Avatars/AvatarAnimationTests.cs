@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Animation;
+using Engine.Core;
+
 
 namespace Game.Tests.Avatars;
 

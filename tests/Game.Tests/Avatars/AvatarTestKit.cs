@@ -1,4 +1,9 @@
-using Engine;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.UI;
+
 
 namespace Game.Tests.Avatars;
 

@@ -1,5 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.Animation;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Rendering;
 
 namespace Game.Tests.Avatars;
 

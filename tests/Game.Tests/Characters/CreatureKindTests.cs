@@ -1,4 +1,10 @@
-using Engine;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.Storage;
+using Engine.UI;
+
 
 namespace Game.Tests.Characters;
 

@@ -1,4 +1,8 @@
-using Engine;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Storage;
+using Engine.UI;
+
 
 namespace Game.Tests.Characters;
 

@@ -1,4 +1,8 @@
-using Engine;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.UI;
+
 
 namespace Game.Tests.Economy;
 

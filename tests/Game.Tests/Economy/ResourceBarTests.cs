@@ -1,4 +1,8 @@
-using Engine;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+
 
 namespace Game.Tests.Economy;
 

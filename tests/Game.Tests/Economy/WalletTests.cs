@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Assets;
+using Engine.Core;
+using Engine.UI;
+
 
 namespace Game.Tests.Economy;
 

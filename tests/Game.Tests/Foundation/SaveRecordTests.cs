@@ -1,6 +1,9 @@
 using System.Numerics;
 using System.Text.Json;
-using Engine;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Storage;
+using Engine.UI;
 
 namespace Game.Tests.Foundation;
 

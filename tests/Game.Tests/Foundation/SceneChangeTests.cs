@@ -1,4 +1,8 @@
-using Engine;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Rendering;
+
 
 namespace Game.Tests.Foundation;
 

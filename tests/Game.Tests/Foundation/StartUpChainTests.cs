@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Storage;
+
 
 namespace Game.Tests.Foundation;
 

@@ -1,5 +1,7 @@
 using System.Globalization;
-using Engine;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Rendering;
 
 namespace Game.Tests.Foundation;
 

@@ -1,4 +1,8 @@
-using Engine;
+using Engine.Assets;
+using Engine.Audio;
+using Engine.Core;
+using Engine.UI;
+
 
 namespace Game.Tests.FoundationServices;
 

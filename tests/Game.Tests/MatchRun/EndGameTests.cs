@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Core;
+using Engine.Hosting;
 using Tarvik;
 
 namespace Game.Tests.MatchRun;

@@ -1,5 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.UI;
 using Tarvik;
 
 namespace Game.Tests.MatchRun;

@@ -1,5 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Input;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.UI;
 using Tarvik;
 
 namespace Game.Tests.MatchRun;

@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.UI;
 using Tarvik;
 
 namespace Game.Tests.MatchRun;

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Assets;
+using Engine.UI;
 using Tarvik;
 
 namespace Game.Tests.MatchRun;

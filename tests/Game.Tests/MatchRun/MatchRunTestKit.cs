@@ -1,5 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.UI;
 using Tarvik;
 
 namespace Game.Tests.MatchRun;

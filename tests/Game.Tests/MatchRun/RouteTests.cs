@@ -1,5 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Tweens;
 using Tarvik;
 
 namespace Game.Tests.MatchRun;

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Hosting;
+
 using static Game.Tests.Notifications.NotificationsTestKit;
 
 namespace Game.Tests.Notifications;

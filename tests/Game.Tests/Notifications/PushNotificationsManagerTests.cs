@@ -1,4 +1,8 @@
-using Engine;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Services;
+using Engine.UI;
+
 using static Game.Tests.Notifications.NotificationsTestKit;
 
 namespace Game.Tests.Notifications;

@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
-using Engine;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Rendering;
 
 namespace Game;
 

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Animation;
+using Engine.Assets;
+using Engine.Core;
+
 
 namespace Game;
 

@@ -1,8 +1,10 @@
+using Engine.Core;
+
 namespace Game;
 
 public static class SkinnedMeshExtensions
 {
     /// <summary>The target takes the source's bone array.</summary>
     public static void CopyBonesFrom(this SkinnedMeshRenderer target, SkinnedMeshRenderer source) =>
-        target.Bones = (Engine.Transform?[])source.Bones.Clone();
+        target.Bones = (Engine.Core.Transform?[])source.Bones.Clone();
 }

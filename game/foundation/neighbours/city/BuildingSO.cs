@@ -1,3 +1,5 @@
+using Engine.Assets;
+
 namespace Game;
 
 /// <summary>A building kind; the city subsystem gives it its fields and behaviour.</summary>
@@ -16,6 +18,6 @@ public partial class BuildingSO : InstanceModelSO<BuildingInstance>
 }
 
 /// <summary>A building menu option's asset.</summary>
-public partial class MenuOptionSO : Engine.DataAsset
+public partial class MenuOptionSO : Engine.Assets.DataAsset
 {
 }

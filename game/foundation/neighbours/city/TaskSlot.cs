@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Game;
 
 /// <summary>A building's timed place: target and elapsed seconds, its option and its timer.</summary>
@@ -17,5 +19,5 @@ public partial class HabitatSlot : TaskSlot
     public bool isCharacterContainer;
     public CharacterContainerInstance? characterContainerInstance;
     public float characterContainerDuration;
-    [Engine.NonSaved] public bool isCharacterOnMission;
+    [Engine.Core.NonSaved] public bool isCharacterOnMission;
 }

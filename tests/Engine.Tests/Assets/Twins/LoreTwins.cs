@@ -1,9 +1,11 @@
-namespace Engine.Tests.Assets.Twins.Left
+using Engine.Assets;
+
+namespace EngineTests.AssetsTests.Twins.Left
 {
     public sealed class LoreTwin : DataAsset { }
 }
 
-namespace Engine.Tests.Assets.Twins.Right
+namespace EngineTests.AssetsTests.Twins.Right
 {
     public sealed class LoreTwin : DataAsset { }
 }
