@@ -56,7 +56,7 @@ public sealed class Routine : IYieldInstruction
         };
     }
 
-    /// <summary>Advances until the next wait; false when finished.</summary>
+    /// <summary>Advances until the next wait or the end; <see cref="IsRunning"/> tells which.</summary>
     internal void Advance()
     {
         while (IsRunning && _stack.Count > 0)

@@ -8,7 +8,7 @@ namespace Game;
 /// What a match or battle carries between scenes: the creatures sent in (in line-up order), the enemy team, the
 /// rewards and the scene to return to, plus the battle's tuning.
 /// </summary>
-public partial class BattleDataSO : DataAsset
+public class BattleDataSO : DataAsset
 {
     public const int MAX_PLAYER_DRAGONS_CALCULATED = 5;
 

@@ -1,7 +1,9 @@
+using Engine.Assets;
+
 namespace Game;
 
 /// <summary>One slot of a formation: its kind and its rank in the formation.</summary>
-public partial class BattleSlotSO
+public class BattleSlotSO : DataAsset
 {
     public BattleSlotTypeSO? slotType;
     public int slotOrder;

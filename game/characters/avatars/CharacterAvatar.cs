@@ -10,7 +10,7 @@ namespace Game;
 /// A creature's figure in any scene: its body with an animator, turned and animated by other subsystems
 /// (<see cref="IAvatar"/>) and outlined through <see cref="IOutlineable"/>.
 /// </summary>
-public partial class CharacterAvatar : Component, IAvatar, IOutlineable
+public class CharacterAvatar : Component, IAvatar, IOutlineable
 {
     public const string BlendParameter = "Blend";
     const float BlendTweenSeconds = 6f;

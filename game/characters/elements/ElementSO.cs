@@ -5,7 +5,7 @@ using Engine.Rendering;
 namespace Game;
 
 /// <summary>An element, which is also a team: its name, emblem, colours and the materials of its kit and stadium.</summary>
-public partial class ElementSO : IVisible
+public class ElementSO : LabelSO, IVisible
 {
     public string elementName = "Element name";
     public string teamName = "Team name";

@@ -1,6 +1,6 @@
+using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
-
 
 namespace Game;
 
@@ -8,8 +8,37 @@ namespace Game;
 /// A saved creature. Its stats live in two saved lists; reads go through the container's lookup, and a
 /// property it did not hold joins its stats so that it is saved too.
 /// </summary>
-public partial class CharacterInstance : IVisible, IColoured, ICardRepresentable
+public partial class CharacterInstance : IPropertyContainer, IVisible, IColoured, ICardRepresentable, IInstance<CharacterInstance>, IUniqueIdentifier, ILabeled
 {
+    public UniqueIdentifierData? uid;
+    public CharacterSO? model;
+    public string configuredName = "";
+    public string configuredNumber = "";
+    public List<PropertyAmount>? stats;
+    public List<PropertyAmount>? attakcStats;
+    public LabelData labelData = new();
+    public List<ElementSO>? elements;
+    public List<ComplementInstance> complements = new();
+    [NonSaved] public float OVR;
+    public BattleFormation battleFormation = new();
+    public bool isMajorDragon;
+    public StorageData storageData = new();
+
+    public DataAsset? GetModel() => model;
+
+    public UniqueIdentifierData? GetUniqueIdentifierData() => uid;
+
+    public LabelData GetLabelData() => labelData;
+
+    /// <summary>A fresh list of the stats followed by the attack stats; the entries are shared.</summary>
+    public override List<PropertyAmount> GetAllPropertyAmounts()
+    {
+        var all = new List<PropertyAmount>();
+        if (stats != null) all.AddRange(stats);
+        if (attakcStats != null) all.AddRange(attakcStats);
+        return all;
+    }
+
     [NonSaved] public CharacterAvatar? avatar;
     readonly Dictionary<ElementSO, Sprite?> _cachedSpriteForElement = new();
 

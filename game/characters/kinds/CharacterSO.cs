@@ -8,8 +8,12 @@ namespace Game;
 /// <summary>
 /// A creature kind: what every creature of the kind starts from, and where it appears (one template per scene).
 /// </summary>
-public partial class CharacterSO
+public partial class CharacterSO : InstanceModelSO<CharacterInstance>
 {
+    public string characterName = "Veriderire";
+
+    public override CharacterInstance GetInstance() => NewCharacterInstance();
+
     public ModularCharacterModelSO? modularCharacterConfig;
     public Sprite? characterImage;
     public CharacterAvatar? characterAvatar;

@@ -7,8 +7,21 @@ namespace Game;
 /// Reads and writes of numeric properties. A property the container does not hold reads as 0; adding to it
 /// creates it, subtracting from it does nothing.
 /// </summary>
-public abstract partial class IPropertyContainer
+public abstract class IPropertyContainer
 {
+    Dictionary<PropertySO, PropertyAmount>? cachedDictionary;
+
+    public abstract List<PropertyAmount> GetAllPropertyAmounts();
+
+    /// <summary>Builds the lookup from the list when missing; a property listed twice maps to its later entry.</summary>
+    public void CheckCacheDictionary()
+    {
+        if (cachedDictionary != null) return;
+        cachedDictionary = new Dictionary<PropertySO, PropertyAmount>();
+        foreach (var p in GetAllPropertyAmounts())
+            if (p.propertyModel != null) cachedDictionary[p.propertyModel] = p;
+    }
+
     Dictionary<PropertySO, PropertyAmount> Lookup
     {
         get

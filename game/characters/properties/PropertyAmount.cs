@@ -1,7 +1,11 @@
 namespace Game;
 
-public partial class PropertyAmount
+/// <summary>A property with its float amount, saved with its two fields.</summary>
+public class PropertyAmount
 {
+    public PropertySO? propertyModel;
+    public float propertyValue;
+
     public PropertyAmount() { }
 
     public PropertyAmount(PropertySO? property, float value)

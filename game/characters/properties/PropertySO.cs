@@ -1,10 +1,10 @@
+using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
 
-
 namespace Game;
 
-public partial class PropertySO : IVisible
+public class PropertySO : DataAsset, IVisible
 {
     public Sprite? propertyRepresentation;
     public Color propertyPredominantColor;

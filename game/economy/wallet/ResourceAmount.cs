@@ -1,7 +1,11 @@
 namespace Game;
 
-public partial class ResourceAmount
+/// <summary>A resource kind with a whole amount.</summary>
+public class ResourceAmount
 {
+    public int amount;
+    public ResourceConfigurationSO? resourceConfiguration;
+
     public ResourceAmount() { }
 
     public ResourceAmount(ResourceConfigurationSO? resourceConfiguration, int amount)

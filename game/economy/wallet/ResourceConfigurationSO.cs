@@ -3,8 +3,12 @@ using Engine.Rendering;
 
 namespace Game;
 
-public partial class ResourceConfigurationSO : IVisible
+public class ResourceConfigurationSO : LabelSO, IVisible
 {
+    public string resourceName = "Hello Resource";
+    public string resourceId = "resourceId";
+    public List<LabelSO> resourceLabels = new();
+
     public Sprite? resourceIcon;
 
     public virtual Sprite? GetSprite() => resourceIcon;

@@ -7,7 +7,7 @@ namespace Game;
 
 /// <summary>
 /// The start-up scenes as registered definitions, in build order: the first scene, "Loading", the persistent
-/// managers, the connection scene and the two first-run targets (placeholders that later issues fill).
+/// managers, the connection scene and the two first-run targets (the presentation and the city, registered by their own subsystems).
 /// </summary>
 public static class FoundationScenes
 {

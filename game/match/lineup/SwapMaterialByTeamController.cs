@@ -5,7 +5,7 @@ using Engine.Rendering;
 namespace Game;
 
 /// <summary>Dresses a figure in its team's materials: the listed renderers take the team's materials by index.</summary>
-public partial class SwapMaterialByTeamController : Component
+public class SwapMaterialByTeamController : Component
 {
     public List<string> prefixesToFetch = new() { "helmet", "shirt", "pants", "shoes" };
     public List<MeshRenderer> variableRenderersByTeam = new();

@@ -8,7 +8,7 @@ namespace Game;
 /// The state of one match, shared by all its phases; a data asset, so it outlives the match scene and each match
 /// overwrites what it uses. Profiles are compared by identity. Never saved.
 /// </summary>
-public partial class TarvikPhaseDataSO : DataAsset
+public class TarvikPhaseDataSO : DataAsset
 {
     public bool _forceStartLevel;
     public GlobalLevelInstance? _forcedLevelInstance;

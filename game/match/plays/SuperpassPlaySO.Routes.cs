@@ -1,11 +1,14 @@
+using Engine.Assets;
+using Engine.Core;
 using Engine.Rendering;
-
 
 namespace Game;
 
 /// <summary>A play of the run turn: the routes walked before the snap, by position in the formation, and after it.</summary>
-public partial class SuperpassPlaySO
+public class SuperpassPlaySO : InstanceModelSO<SuperpassPlayInstance>
 {
+    public override SuperpassPlayInstance GetInstance() => new() { playModel = this };
+
     public string playName = "";
     public Sprite? sprite;
     public List<Waypoints> preparationDefenseWaypointsLists = new();

@@ -14,7 +14,7 @@ namespace Tarvik;
 /// user controls, runs under the joystick inside the field. What the play's spine needs is here; the defenders'
 /// bookkeeping (chasers, drag points, tackles) and the fever build on it.
 /// </summary>
-public partial class DynamicMainCharacter : Component
+public class DynamicMainCharacter : Component
 {
     const string Running = "Running";
 

@@ -9,7 +9,7 @@ namespace Tarvik;
 /// The shell of one rival player: its coarse mode, its opposite lineman and its events. The brain's normal and
 /// wing runs build on it.
 /// </summary>
-public partial class EnemyController : Component, ICollisionHandler
+public class EnemyController : Component, ICollisionHandler
 {
     public enum EnemyControllerState
     {

@@ -8,7 +8,7 @@ namespace Tarvik;
 /// One rival defender's brain and body. The play's spine uses its events and its still state; the chase, the
 /// leaps and the drags build on it.
 /// </summary>
-public partial class NFLPlayerAI : Component
+public class NFLPlayerAI : Component
 {
     public CharacterAvatar? avatar;
     public GameEvent OnCatchedPlayer = new();

@@ -4,6 +4,6 @@ using Engine.Core;
 namespace Tarvik;
 
 /// <summary>The end scene of a won play; the win panel fills it in.</summary>
-public partial class FinalSceneManager : Component
+public class FinalSceneManager : Component
 {
 }

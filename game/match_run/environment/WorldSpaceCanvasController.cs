@@ -4,6 +4,6 @@ using Engine.Core;
 namespace Tarvik;
 
 /// <summary>The field's world-space canvas; the end-zone popups fill it in.</summary>
-public partial class WorldSpaceCanvasController : Component
+public class WorldSpaceCanvasController : Component
 {
 }

@@ -4,7 +4,7 @@ using Engine.Core;
 namespace Tarvik;
 
 /// <summary>The level view's star objects; the stars themselves are collected by the stars of the match.</summary>
-public partial class StarSpawnerController : Component
+public class StarSpawnerController : Component
 {
     public List<GameObject> starsList = new();
 

@@ -4,6 +4,6 @@ using Engine.Core;
 namespace Tarvik;
 
 /// <summary>The defenders' emoji bubbles; the defenders fill it in.</summary>
-public partial class EmojiBubbleController : Component
+public class EmojiBubbleController : Component
 {
 }

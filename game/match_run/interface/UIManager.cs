@@ -7,7 +7,7 @@ namespace Tarvik;
 /// The play's interface. The spine shows its start, touchdown and tackle messages and the results; the feedback
 /// pools, combos and the final-jump arrow build on it.
 /// </summary>
-public partial class UIManager : Component
+public class UIManager : Component
 {
     public Text? messageText;
     public Text? resultsText;

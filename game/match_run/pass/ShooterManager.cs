@@ -4,7 +4,7 @@ using Engine.Core;
 namespace Tarvik;
 
 /// <summary>The ball and the quarterback's pass; its character is the player who holds or last threw the ball.</summary>
-public partial class ShooterManager : Component
+public class ShooterManager : Component
 {
     public Transform? ball;
     public DynamicMainCharacter? character;

@@ -12,7 +12,7 @@ namespace Tarvik;
 /// One player of the user's formation: its role state, its scripted routes, its match stats and the lineman's
 /// stamina fight. The running body that moves it is the carrier on the same object.
 /// </summary>
-public partial class CharacterController : IRaySelectable, ICollisionHandler
+public partial class CharacterController : Component, IRaySelectable, ICollisionHandler
 {
     const string Running = "Running";
 

@@ -1,11 +1,13 @@
+using Engine.Assets;
 using Engine.Core;
-
 
 namespace Game;
 
 /// <summary>What a body needs of a complement kind to show it: its category and its object.</summary>
-public partial class ComplementModelSO
+public class ComplementModelSO : InstanceModelSO<ComplementInstance>
 {
+    public override ComplementInstance GetInstance() => new() { complementModel = this };
+
     public ComplementTypeSO? complementType;
     public GameObject? complementTemplate;
 

@@ -1,0 +1,17 @@
+using Engine.Assets;
+
+
+namespace Game;
+
+/// <summary>The enemy team offered and not yet beaten.</summary>
+public class BattlePersistency : IPersistenData
+{
+    public bool isPendingEnemyTeamToDefeat;
+    public List<CharacterInstance> battleEnemies = new();
+}
+
+/// <summary>The running battle cool-down, or a new timer that is not running.</summary>
+public class BattleLimitationPersistentData : IPersistenData
+{
+    public TaskInstance? taskInstance = new();
+}

@@ -1,0 +1,8 @@
+using Engine.Core;
+
+namespace Game;
+
+/// <summary>A creature walking in the city.</summary>
+public class CityCharacterController : Component
+{
+}

@@ -1,0 +1,18 @@
+using Engine.Assets;
+
+
+namespace Game;
+
+/// <summary>The player's record of one complement kind.</summary>
+public class ComplementInstance : IInstance<ComplementInstance>
+{
+    public ComplementModelSO? complementModel;
+    public bool isUnlocked;
+
+    public DataAsset? GetModel() => complementModel;
+}
+
+public class ComplementsInstancesPersistency : IPersistenData
+{
+    public List<ComplementInstance> complementInstances = new();
+}

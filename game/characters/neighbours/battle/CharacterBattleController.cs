@@ -1,9 +1,0 @@
-using Engine.Core;
-
-
-namespace Game;
-
-/// <summary>A creature's unit in the turn-based battle; the battle gives it its behaviour.</summary>
-public partial class CharacterBattleController : Component
-{
-}

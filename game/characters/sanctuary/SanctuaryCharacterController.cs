@@ -1,0 +1,9 @@
+using Engine.Core;
+
+namespace Game;
+
+/// <summary>The stage object of one creature in the sanctuary and in habitats.</summary>
+public class SanctuaryCharacterController : Component
+{
+}
+

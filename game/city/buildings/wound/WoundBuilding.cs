@@ -1,0 +1,12 @@
+using Engine.Core;
+
+namespace Game;
+
+/// <summary>A wound site on the city grid.</summary>
+public class WoundBuilding : Component
+{
+    public WoundBuildingSO? woundBuildingModel;
+
+    /// <summary>How much maximum energy the wound takes from the main dragon.</summary>
+    public float GetWoundDamage() => woundBuildingModel?.woundDamageValue ?? 0f;
+}

@@ -1,0 +1,9 @@
+namespace Game;
+
+/// <summary>A wound-site kind: how much maximum energy it takes from the main dragon.</summary>
+public class WoundBuildingSO : BuildingSO
+{
+    public float woundDamageValue = 1;
+
+    public float GetWoundDamageValue() => woundDamageValue;
+}

@@ -1,0 +1,21 @@
+using Engine.Core;
+using Engine.Rendering;
+
+
+namespace Game;
+
+/// <summary>The run-time copy of a menu option.</summary>
+public class MenuOptionInstance
+{
+    public string optionName = "";
+    public Sprite? optionSprite;
+    public bool usesTopAmount;
+    public string topAmount = "";
+    public bool usesOverText;
+    public string overText = "";
+    public bool isNew;
+    public int menuPriority;
+    public bool isBlocked;
+    public MenuOptionSO? menuOptionModel;
+    public GameEvent OnOptionUpdated = new();
+}

@@ -1,0 +1,6 @@
+namespace Game;
+
+public class ResourcePersistencyData : IPersistenData
+{
+    public List<ResourceDisplay> resourceDisplays = new();
+}

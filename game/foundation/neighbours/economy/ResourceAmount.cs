@@ -1,8 +1,0 @@
-namespace Game;
-
-/// <summary>A resource kind with a whole amount.</summary>
-public partial class ResourceAmount
-{
-    public int amount;
-    public ResourceConfigurationSO? resourceConfiguration;
-}

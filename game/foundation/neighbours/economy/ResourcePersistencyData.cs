@@ -1,6 +1,0 @@
-namespace Game;
-
-public partial class ResourcePersistencyData : IPersistenData
-{
-    public List<ResourceDisplay> resourceDisplays = new();
-}

@@ -1,0 +1,28 @@
+using System.Globalization;
+using Engine.Assets;
+using Engine.Core;
+
+namespace Game;
+
+public enum AnalyticsFunnelType { CITY, EXPLORA }
+
+public enum AnalyticsFunnelInstant { LOADING, LOGO, INTRO, TEAMS }
+
+/// <summary>Where game code sends its analytics events; the progression subsystem wires the sending.</summary>
+public class AnalyticsAnchorSO : DataAsset
+{
+    [NonSaved] public List<string> funnelLog = new();
+
+    public void SendFunnelEvent(AnalyticsFunnelType type, int number, AnalyticsFunnelInstant instant, string modifier)
+    {
+        var text = string.Format(CultureInfo.InvariantCulture, "FUNNEL:{0}:{1}_{2}", type, number.ToString("000", CultureInfo.InvariantCulture) + modifier, instant);
+        funnelLog.Add(text);
+        Debug.Log("[analytics] " + text);
+    }
+
+    public void AllDataDeleted()
+    {
+        funnelLog.Add("INTERRUPTED_FUNNEL");
+        Debug.Log("[analytics] INTERRUPTED_FUNNEL");
+    }
+}

@@ -1,0 +1,48 @@
+using Engine.Assets;
+using Engine.Core;
+
+namespace Game;
+
+/// <summary>A mission's design.</summary>
+public class MissionSO : InstanceModelSO<MissionInstance>
+{
+    public override MissionInstance GetInstance() => new() { uid = new UniqueIdentifierData(), model = this };
+}
+
+public class MissionTargetSO : InstanceModelSO<MissionTargetInstance>
+{
+    public override MissionTargetInstance GetInstance() => new() { model = this };
+}
+
+/// <summary>A mission's record; its reward bundle and completion event come back from the constructor.</summary>
+public class MissionInstance : IInstance<MissionInstance>, IUniqueIdentifier
+{
+    public UniqueIdentifierData? uid;
+    public MissionSO? model;
+    public List<MissionTargetInstance> missionTargets = new();
+    public bool isCompleted;
+    public bool isNew = true;
+    [NonSaved] public RewardData rewardData = new();
+    public GameEvent<MissionInstance> OnMissionCompleted = new();
+
+    public DataAsset? GetModel() => model;
+
+    public UniqueIdentifierData? GetUniqueIdentifierData() => uid;
+}
+
+public class MissionTargetInstance
+{
+    public string currentStatus = "1/10";
+    public bool isCompleted;
+    public MissionTargetSO? model;
+}
+
+public class MissionPersistency : IPersistenData
+{
+    public List<MissionInstance> missionInstances = new();
+}
+
+public class MissionPersistencyActive : IPersistenData
+{
+    public List<MissionInstance> missionInstances = new();
+}

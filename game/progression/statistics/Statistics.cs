@@ -1,0 +1,20 @@
+namespace Game;
+
+/// <summary>One named statistic of the player.</summary>
+public class PlayerStatSO : PropertySO
+{
+}
+
+/// <summary>The player's statistics; one never counted is absent and reads 0.</summary>
+public class PlayerStatisticsData : IPropertyContainer
+{
+    public List<PropertyAmount> propertyAmounts = new();
+
+    public override List<PropertyAmount> GetAllPropertyAmounts() => propertyAmounts;
+}
+
+public class PlayerStatisticsPersistency : IPersistenData
+{
+    public PlayerStatisticsData playerStatisticsData = new();
+}
+

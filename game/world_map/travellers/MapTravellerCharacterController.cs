@@ -1,0 +1,8 @@
+using Engine.Core;
+
+namespace Game;
+
+/// <summary>A creature travelling on the world map.</summary>
+public class MapTravellerCharacterController : Component
+{
+}
