@@ -27,5 +27,5 @@ public static class Boot
     public static string FirstScene(Runtime runtime) => runtime.Scenes.Definitions[0].Name;
 
     public static Vector2? FindWidget(string name) =>
-        Runtime.Current.GetService<EventSystem>().FindInteractable(name)?.ScreenCenter;
+        EventSystem.Current.FindInteractable(name)?.ScreenCenter;
 }

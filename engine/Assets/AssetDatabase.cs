@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Engine.Core;
+using Engine.Storage;
 
 namespace Engine.Assets;
 
@@ -7,7 +8,7 @@ namespace Engine.Assets;
 /// Every data asset of the run by id, in load order. Assets come from content folders (LoadDirectory) or are
 /// registered from code; they are shared and live until the process ends.
 /// </summary>
-public sealed class AssetDatabase
+public sealed class AssetDatabase : IStoredByIdSource
 {
     readonly List<DataAsset> _ordered = new();
     readonly Dictionary<string, DataAsset> _byId = new(StringComparer.Ordinal);
@@ -90,6 +91,8 @@ public sealed class AssetDatabase
     }
 
     internal DataAsset? Find(string id) => _byId.GetValueOrDefault(id);
+
+    IStoredById? IStoredByIdSource.FindById(string id) => Find(id);
 
     internal bool Contains(string id) => _byId.ContainsKey(id);
 

@@ -39,7 +39,7 @@ internal sealed class ContentReadContext : ReadContext
     public override void UnknownField(string path) =>
         _db.Report(new AssetFault(_file, _assetId, path, "unknown field (ignored)", IsWarning: true));
 
-    public override bool ResolveAsset(Type type, string id, string path, Action<object?> patch, out DataAsset? asset)
+    public override bool ResolveAsset(Type type, string id, string path, Action<object?> patch, out object? asset)
     {
         asset = null;
         _pending.Add(new Reference(type, id, path, patch));

@@ -2,17 +2,14 @@ using System.Collections;
 using System.Numerics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using Engine.Assets;
-using Engine.Input;
-using Engine.Tweens;
 
 namespace Engine.Core;
 
 /// <summary>
 /// Copies an object tree: every component's fields are copied, references into the copied tree point at the
-/// copies, references outside it stay; data assets, shared resources and the engine's services are shared;
+/// copies, references outside it stay; shared resources (data assets among them) and the engine's services are shared;
 /// plain data objects, structs, lists and dictionaries are copied deep; events keep their persistent listeners
-/// (bound to the copies); tweens and routines of the original are not carried over.
+/// (bound to the copies); what runs for the original (tweens, routines) is not carried over.
 /// </summary>
 internal static class Cloner
 {
@@ -136,11 +133,10 @@ internal static class Cloner
         switch (value)
         {
             case EngineObject or Transform: return value; // scene objects and components outside the tree
-            case DataAsset: return value;
             case Delegate: return value;
             case Type: return value;
             // What runs for the original (its tweens and routines) is not the copy's.
-            case Tween or Routine: return null;
+            case INeverCopied: return null;
             // The engine's own machinery is one per run, never a copy's own.
             case Runtime or Scene or SceneManager or IFrameSystem: return value;
         }
@@ -224,5 +220,8 @@ internal static class Cloner
     static bool IsSharedResource(Type t) => typeof(ISharedResource).IsAssignableFrom(t);
 }
 
-/// <summary>Marks resources (meshes, textures, clips, fonts) that copies of an object share rather than duplicate.</summary>
+/// <summary>Marks what copies of an object share rather than duplicate: data assets, meshes, textures, clips, fonts.</summary>
 public interface ISharedResource { }
+
+/// <summary>Marks what runs for one object (its tweens, its routines): a copy of the object starts with null there.</summary>
+public interface INeverCopied { }

@@ -10,7 +10,7 @@ namespace Engine.Core;
 /// as a child, and the parent resumes on the frame the child ends. A Routine or an IYieldInstruction: when it is over.
 /// Stopped when the component is disabled or destroyed, or by StopCoroutine.
 /// </summary>
-public sealed class Routine : IYieldInstruction
+public sealed class Routine : IYieldInstruction, INeverCopied
 {
     enum WaitKind { NextFrame, Frames, ScaledTime, RealTime, Instruction }
 

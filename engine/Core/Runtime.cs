@@ -79,6 +79,14 @@ public sealed class Runtime
 
     public T? FindService<T>() where T : class => _services.TryGetValue(typeof(T), out var s) ? (T)s : null;
 
+    /// <summary>The service registered under T, else the first one that implements T (a lower module asking for what a higher one provides).</summary>
+    public T? FindServiceImplementing<T>() where T : class
+    {
+        if (_services.TryGetValue(typeof(T), out var s)) return (T)s;
+        foreach (var v in _services.Values) if (v is T t) return t;
+        return null;
+    }
+
     public void SetService<T>(T service) where T : class
     {
         _services.TryGetValue(typeof(T), out var old);

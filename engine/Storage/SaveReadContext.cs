@@ -1,4 +1,3 @@
-using Engine.Assets;
 using Engine.Core;
 using Engine.Storage.Serialization;
 
@@ -19,11 +18,11 @@ internal sealed class SaveReadContext : ReadContext
 
     public override void Problem(string path, string message) => Debug.LogError(SaveFileStore.Describe(_file, _key, path, message));
 
-    public override bool ResolveAsset(Type type, string id, string path, Action<object?> patch, out DataAsset? asset)
+    public override bool ResolveAsset(Type type, string id, string path, Action<object?> patch, out object? asset)
     {
         asset = null;
-        var db = Runtime.HasCurrent ? Runtime.Current.FindService<AssetDatabase>() : null;
-        var found = db?.Find(id);
+        var source = Runtime.HasCurrent ? Runtime.Current.FindServiceImplementing<IStoredByIdSource>() : null;
+        var found = source?.FindById(id);
         if (found == null) Problem(path, $"no asset with id \"{id}\"; left null");
         else if (!type.IsInstanceOfType(found)) Problem(path, $"asset \"{id}\" is a {found.GetType().Name}, not a {type.Name}; left null");
         else asset = found;

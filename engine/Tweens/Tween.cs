@@ -8,7 +8,7 @@ namespace Engine.Tweens;
 /// sits in a <see cref="Sequence"/>, which drives it instead. Settings are the fluent methods in <see cref="TweenSettings"/>.
 /// A routine can yield it (or <see cref="WaitForCompletion"/>) to wait until it completes or is killed.
 /// </summary>
-public abstract class Tween : IYieldInstruction
+public abstract class Tween : IYieldInstruction, INeverCopied
 {
     // Fixed steps summed as floats land a hair off loop ends; closer than this counts as on them.
     const double SnapTolerance = 1e-6;

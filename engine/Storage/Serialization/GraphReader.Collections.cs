@@ -1,7 +1,5 @@
 using System.Collections;
 using System.Text.Json;
-using Engine.Input;
-using Engine.UI;
 
 namespace Engine.Storage.Serialization;
 

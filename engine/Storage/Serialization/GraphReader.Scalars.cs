@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
 using Engine.Core;
-using Engine.UI;
 
 namespace Engine.Storage.Serialization;
 

@@ -2,7 +2,6 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Engine.Core;
-using Engine.UI;
 
 namespace Engine.Storage.Serialization;
 

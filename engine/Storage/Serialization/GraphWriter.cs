@@ -1,8 +1,5 @@
 using System.Collections;
 using System.Text.Json;
-using Engine.Assets;
-using Engine.Input;
-using Engine.UI;
 
 namespace Engine.Storage.Serialization;
 
@@ -38,11 +35,11 @@ internal sealed class GraphWriter
         }
 
         var plain = Nullable.GetUnderlyingType(declared) ?? declared;
-        bool tagged = rt != plain && !(value is DataAsset && TypeRules.IsAsset(plain));
+        bool tagged = rt != plain && !(value is IStoredById && TypeRules.IsAsset(plain));
 
-        if (value is DataAsset asset)
+        if (value is IStoredById asset)
         {
-            WrapIf(tagged, rt, () => _w.WriteStringValue(asset.id));
+            WrapIf(tagged, rt, () => _w.WriteStringValue(asset.Id));
             return;
         }
         if (TypeRules.IsScalar(rt))

@@ -1,6 +1,4 @@
 using System.Text.Json;
-using Engine.Input;
-using Engine.UI;
 
 namespace Engine.Storage.Serialization;
 

@@ -1,5 +1,3 @@
-using Engine.Assets;
-
 namespace Engine.Storage.Serialization;
 
 /// <summary>
@@ -13,7 +11,7 @@ internal abstract class ReadContext
     public virtual void UnknownField(string path) { }
 
     /// <summary>True when the id was resolved now (the asset may be null when missing); false when <paramref name="patch"/> will get it later.</summary>
-    public abstract bool ResolveAsset(Type type, string id, string path, Action<object?> patch, out DataAsset? asset);
+    public abstract bool ResolveAsset(Type type, string id, string path, Action<object?> patch, out object? asset);
 
     /// <summary>How many later steps are queued; a reader compares it to know whether a value is still incomplete.</summary>
     public virtual int PendingCount => 0;

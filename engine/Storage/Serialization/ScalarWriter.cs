@@ -1,9 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
-using Engine.Assets;
 using Engine.Core;
-using Engine.UI;
 
 namespace Engine.Storage.Serialization;
 
@@ -46,7 +44,7 @@ internal static class ScalarWriter
     public static string KeyText(object key) => key switch
     {
         string s => s,
-        DataAsset a => a.id,
+        IStoredById a => a.Id,
         Enum e => e.ToString(),
         IFormattable f => f.ToString(null, Inv),
         _ => key.ToString() ?? "",

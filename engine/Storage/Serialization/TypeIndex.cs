@@ -1,5 +1,4 @@
 using System.Reflection;
-using Engine.Assets;
 
 namespace Engine.Storage.Serialization;
 
@@ -25,9 +24,38 @@ internal static class TypeIndex
                 catch (Exception e) when (e is ArgumentException or FileNotFoundException or FileLoadException or BadImageFormatException or TypeLoadException) { found = null; }
                 if (found != null) break;
             }
+            found ??= FromFlatEngineName(fullName);
             ByFullName[fullName] = found;
             return found;
         }
+    }
+
+    static Dictionary<string, Type?>? _engineTypesBySimpleName;
+
+    /// <summary>
+    /// Saves written before the engine's namespaces followed its modules name engine types "Engine.Name"
+    /// (or "Engine.Outer+Inner"); such a name finds the engine type of that simple name, when only one has it.
+    /// </summary>
+    static Type? FromFlatEngineName(string name)
+    {
+        const string prefix = "Engine.";
+        if (!name.StartsWith(prefix, StringComparison.Ordinal)) return null;
+        var parts = name[prefix.Length..].Split('+');
+        if (parts[0].Length == 0 || parts[0].Contains('.') || parts[0].Contains('`') || parts[0].Contains('[')) return null;
+        if (_engineTypesBySimpleName == null)
+        {
+            _engineTypesBySimpleName = new Dictionary<string, Type?>(StringComparer.Ordinal);
+            foreach (var t in LoadableTypes(typeof(TypeIndex).Assembly))
+            {
+                if (t.IsNested || t.Namespace == null || !t.Namespace.StartsWith(prefix, StringComparison.Ordinal)) continue;
+                // A simple name two modules share is ambiguous: it finds nothing.
+                _engineTypesBySimpleName[t.Name] = _engineTypesBySimpleName.ContainsKey(t.Name) ? null : t;
+            }
+        }
+        var found = _engineTypesBySimpleName.GetValueOrDefault(parts[0]);
+        for (int i = 1; i < parts.Length && found != null; i++)
+            found = found.GetNestedType(parts[i], BindingFlags.Public | BindingFlags.NonPublic);
+        return found;
     }
 
     /// <summary>Concrete data asset types whose simple or full name (with '+' or '.' before nested names) is the given one.</summary>
@@ -80,7 +108,7 @@ internal static class TypeIndex
         {
             foreach (var t in LoadableTypes(a))
             {
-                if (t.IsAbstract || t.ContainsGenericParameters || !t.IsSubclassOf(typeof(DataAsset))) continue;
+                if (t.IsAbstract || t.ContainsGenericParameters || !typeof(IStoredById).IsAssignableFrom(t)) continue;
                 Add(t.Name, t);
                 if (t.FullName == null) continue;
                 Add(t.FullName, t);

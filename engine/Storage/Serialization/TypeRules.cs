@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using System.Reflection;
-using Engine.Assets;
 using Engine.Core;
 
 namespace Engine.Storage.Serialization;
@@ -22,7 +21,7 @@ internal static class TypeRules
 
     public static bool IsSceneObject(Type t) => typeof(EngineObject).IsAssignableFrom(t) || t == typeof(Transform);
 
-    public static bool IsAsset(Type t) => typeof(DataAsset).IsAssignableFrom(t);
+    public static bool IsAsset(Type t) => typeof(IStoredById).IsAssignableFrom(t);
 
     public static bool IsInteger(Type t) =>
         t == typeof(int) || t == typeof(long) || t == typeof(short) || t == typeof(sbyte) ||

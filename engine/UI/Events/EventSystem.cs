@@ -30,17 +30,20 @@ public sealed partial class EventSystem : IFrameSystem, IInterfaceHitTester
     Vector2 _prevScreen;
     bool _hasPrev;
 
-    public EventSystem()
-    {
-        if (!Runtime.HasCurrent) return;
-        var rt = Runtime.Current;
-        rt.SetService<IInterfaceHitTester>(this);
-        // Registering as a service also schedules us as a module; the EventSystem service entry does that, once.
-        rt.RemoveSystem(this);
-    }
+    // Made only by Install, which also registers it as the interface hit tester.
+    EventSystem() { }
 
-    /// <summary>The running engine's event system (made on first use).</summary>
-    public static EventSystem Current => Runtime.Current.GetService<EventSystem>();
+    /// <summary>The running engine's event system (installed on first use).</summary>
+    public static EventSystem Current => Runtime.Current.FindService<EventSystem>() ?? Install(Runtime.Current);
+
+    /// <summary>Makes the run's event system: one module, and the hit tester that world picking asks.</summary>
+    public static EventSystem Install(Runtime runtime)
+    {
+        var events = new EventSystem();
+        runtime.SetService(events);
+        runtime.SetService<IInterfaceHitTester>(events);
+        return events;
+    }
 
     public FrameStage Stage => FrameStage.Early;
     public int Order => -500;
