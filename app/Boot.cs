@@ -14,9 +14,8 @@ public static class Boot
         var runtime = new Runtime(clock);
         runtime.App.DataPath = dataDir;
         runtime.App.ContentPath = Path.Combine(AppContext.BaseDirectory, "content");
+        // Each content fault is logged once, by the loader, with its file and field.
         Assets.LoadDirectory(runtime.App.ContentPath);
-        foreach (var fault in Assets.Faults.Where(f => !f.IsWarning))
-            Debug.LogError($"content: {fault}");
         // The game's scenes first: the first one registered is the first scene of the build.
         GameScenes.Register(runtime.Scenes);
         Gallery.GalleryScene.Register(runtime.Scenes);

@@ -137,6 +137,7 @@ internal sealed class ContentLoader
         var asset = (DataAsset)instance;
         reader.ReadFields(asset, type, e, "", name => name == "type");
         asset.id = id;
+        new ContentValidator(context, reader).Check(asset, type, e, "");
         if (context.HasErrors) _leftOut.Add(id);
         else _candidates.Add(new Candidate(asset, file, context));
     }

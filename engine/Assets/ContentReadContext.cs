@@ -30,10 +30,25 @@ internal sealed class ContentReadContext : ReadContext
 
     public override int PendingCount => _pending.Count;
 
+    readonly HashSet<string> _faultyFields = new(StringComparer.Ordinal);
+
     public override void Problem(string path, string message)
     {
         HasErrors = true;
+        _faultyFields.Add(TopField(path));
         _db.Report(new AssetFault(_file, _assetId, path, message));
+    }
+
+    /// <summary>A breach that the field's default mends: reported, and the asset stays.</summary>
+    public void Mended(string path, string message) => _db.Report(new AssetFault(_file, _assetId, path, message));
+
+    /// <summary>Whether reading the field (or something inside it) was already reported.</summary>
+    public bool HadProblem(string field) => _faultyFields.Contains(field);
+
+    static string TopField(string path)
+    {
+        int cut = path.IndexOfAny(['.', '[']);
+        return cut < 0 ? path : path[..cut];
     }
 
     public override void UnknownField(string path) =>

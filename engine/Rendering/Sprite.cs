@@ -1,3 +1,4 @@
+using Engine.Assets;
 using Engine.Core;
 
 namespace Engine.Rendering;
@@ -14,8 +15,10 @@ public sealed class Sprite : ISharedResource
     public SpriteShape Shape = SpriteShape.RoundedRectangle;
     public Color Fill = Color.White;
     public Color Outline = Color.Clear;
+    [Range(0, 1000)]
     public float OutlineWidth;
     /// <summary>Corner radius as a fraction of the shorter side (rounded rectangles).</summary>
+    [Range(0, 1)]
     public float CornerRadius = 0.2f;
     /// <summary>A glyph or a short text drawn centred on the shape.</summary>
     public string Glyph = "";
@@ -23,6 +26,7 @@ public sealed class Sprite : ISharedResource
     /// <summary>Optional picture drawn instead of (inside) the shape.</summary>
     public Texture2D? Texture;
     /// <summary>Natural size in logical pixels.</summary>
+    [Range(0, 16384)]
     public float Width = 100f, Height = 100f;
 
     public static Sprite Solid(Color fill, SpriteShape shape = SpriteShape.Rectangle) => new() { Fill = fill, Shape = shape };

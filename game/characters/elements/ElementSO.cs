@@ -1,3 +1,4 @@
+using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
 
@@ -7,7 +8,9 @@ namespace Game;
 /// <summary>An element, which is also a team: its name, emblem, colours and the materials of its kit and stadium.</summary>
 public class ElementSO : LabelSO, IVisible
 {
+    [NotEmpty]
     public string elementName = "Element name";
+    [NotEmpty]
     public string teamName = "Team name";
     public Sprite? elementSprite;
     public Sprite? opaqueSprite;

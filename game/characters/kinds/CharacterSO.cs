@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.Storage;
@@ -10,10 +11,12 @@ namespace Game;
 /// </summary>
 public partial class CharacterSO : InstanceModelSO<CharacterInstance>
 {
+    [Required, NotEmpty]
     public string characterName = "Veriderire";
 
     public override CharacterInstance GetInstance() => NewCharacterInstance();
 
+    [Required]
     public ModularCharacterModelSO? modularCharacterConfig;
     public Sprite? characterImage;
     public CharacterAvatar? characterAvatar;
@@ -24,12 +27,16 @@ public partial class CharacterSO : InstanceModelSO<CharacterInstance>
     public Tarvik.CharacterController? tarvikDynamicCharacterTemplate;
     public string characterType = "Simple Fire Dragon";
     public string characterNumber = "1";
+    [Required]
     public RaritySO? characterRarity;
     public PropertySO? rolePosition;
     public CharacterContainerSO? characterContainer;
+    [NotEmpty]
     public List<ElementSO> characterElements = new();
+    [NotEmpty]
     public List<PropertyAmount> baseStats = new();
     public List<PropertySO> statsToMultiplyOnCreate = new();
+    [Range(0, 1000)]
     public float factorVariation = 0.2f;
     public CardAvatarController? cardAvatarTemplate;
     public bool isMainDragon;

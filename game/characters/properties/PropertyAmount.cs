@@ -1,8 +1,10 @@
+using Engine.Assets;
 namespace Game;
 
 /// <summary>A property with its float amount, saved with its two fields.</summary>
 public class PropertyAmount
 {
+    [Required]
     public PropertySO? propertyModel;
     public float propertyValue;
 

@@ -10,6 +10,7 @@ public class PropertySO : DataAsset, IVisible
     public Color propertyPredominantColor;
     public Color propertyPredominantColorDark;
     public Color propertyPredominantColorLight;
+    [Required, NotEmpty]
     public string? propertyName;
     public string? propertySubname;
     public string currentDescription = "PON AQUI UNA EXPLICACIÓN DE LO QUE ES ESTO";

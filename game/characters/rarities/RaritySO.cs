@@ -12,7 +12,9 @@ public class RaritySO : DataAsset, IVisible, IColoured
     public Sprite? backgroundCardSprite;
     public Sprite? labelRaritySprite;
     public Color rarityColor;
+    [Range(0)]
     public int rarityValue;
+    [Required, NotEmpty]
     public string? rarityName;
 
     public Color RarityColor

@@ -1,9 +1,12 @@
+using Engine.Assets;
 namespace Game;
 
 /// <summary>A resource kind with a whole amount.</summary>
 public class ResourceAmount
 {
+    [Range(0)]
     public int amount;
+    [Required]
     public ResourceConfigurationSO? resourceConfiguration;
 
     public ResourceAmount() { }

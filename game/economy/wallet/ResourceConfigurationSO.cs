@@ -1,3 +1,4 @@
+using Engine.Assets;
 using Engine.Rendering;
 
 
@@ -5,7 +6,9 @@ namespace Game;
 
 public class ResourceConfigurationSO : LabelSO, IVisible
 {
+    [NotEmpty]
     public string resourceName = "Hello Resource";
+    [Required, NotEmpty]
     public string resourceId = "resourceId";
     public List<LabelSO> resourceLabels = new();
 

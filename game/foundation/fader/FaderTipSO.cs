@@ -6,6 +6,7 @@ namespace Game;
 /// <summary>One loading tip.</summary>
 public class FaderTipSO : DataAsset
 {
+    [Required, NotEmpty]
     public string message = "";
 
     public string Message => message;

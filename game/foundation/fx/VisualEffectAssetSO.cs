@@ -9,7 +9,9 @@ namespace Game;
 public class VisualEffectAssetSO : DataAsset
 {
     /// <summary>What the template is built from when content gives no ready-made one.</summary>
+    [Required]
     public VisualEffectParticles? particles;
+    [Range(1, 1000)]
     public int poolSize = 1;
 
     GameObject? _template;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
 
@@ -7,6 +8,7 @@ namespace Game;
 /// <summary>How a pooled effect's particle system looks, as content describes it; built into the effect's template.</summary>
 public class VisualEffectParticles
 {
+    [Range(0, 3600)]
     public float duration = 1f;
     public bool loop;
     public ParticleRange startLifetime = new(0.6f, 1f);
@@ -15,11 +17,13 @@ public class VisualEffectParticles
     public ParticleColorRange startColor = new(Color.White);
     public Vector3 gravity;
     /// <summary>Particles per second; bursts alone make most one-shot effects.</summary>
+    [Range(0, 10000)]
     public float emissionRate;
     public List<ParticleBurst> bursts = new();
     public ParticleShape shape = new();
     public ParticleColorGradient? colorOverLifetime;
     public ParticleCurve? sizeOverLifetime;
+    [Range(1, 100000)]
     public int maxParticles = 200;
     public ParticleSimulationSpace simulationSpace = ParticleSimulationSpace.World;
 

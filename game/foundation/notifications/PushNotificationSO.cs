@@ -7,9 +7,12 @@ namespace Game;
 /// <summary>A reminder: its texts and how long after it is scheduled it fires.</summary>
 public class PushNotificationSO : DataAsset
 {
+    [Required, NotEmpty]
     public string notificationTitle = "";
+    [Required, NotEmpty]
     public string notificationContent = "";
     public NotificationTimeInterval scheduleIntervalType;
+    [Range(0)]
     public float scheduleInterval;
 
     public string NotificationTitle => notificationTitle;

@@ -6,6 +6,7 @@ namespace Game;
 /// <summary>A scene named by its engine scene name.</summary>
 public class GameSceneSO : DataAsset
 {
+    [Required, NotEmpty]
     public string sceneName = "OrvaneTabsScene";
 
     public string GetSceneName() => sceneName;

@@ -7,18 +7,27 @@ namespace Game;
 /// <summary>The assets and texts the start-up scenes are built with: channels, scenes, lists and the loading texts.</summary>
 public class LoadingSettingsSO : DataAsset
 {
+    [Required]
     public GameSceneEventSO? loadScene;
     public GameSceneEventSO? loadSceneTemporal;
     public GameSceneEventSO? unloadSceneTemporal;
     public EmptyEventSO? restartScene;
+    [Required]
     public GameSceneEventSO? onSceneLoaded;
     public GameSceneEventSO? onSceneUnloaded;
+    [Required]
     public EmptyEventSO? onPersistencyLoaded;
+    [Required]
     public GameSceneSO? gameplayScene;
+    [Required]
     public GameSceneSO? presentationScene;
+    [Required]
     public GameSceneSO? connectionScene;
+    [Required]
     public GameSceneSO? loadingScene;
+    [NotEmpty]
     public string waitForStoryEngineText = "Waking up the storyteller";
+    [Range(0, 600)]
     public float progressDuration = 10;
     public CharacterInstancesListSO? characterInstancesList;
     public FunnelGlobalSO? funnelGlobal;

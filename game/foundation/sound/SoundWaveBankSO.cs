@@ -8,8 +8,10 @@ namespace Game;
 /// <summary>The music clips of one context, played in random order.</summary>
 public class SoundWaveBankSO : DataAsset
 {
+    [Required]
     public SoundWaveContextSO? context;
     /// <summary>The clips, by their path under content/ (for example "audio/music_city.wav").</summary>
+    [NotEmpty]
     public List<string> sounds = new();
 
     public SoundWaveContextSO? GetContext() => context;

@@ -10,9 +10,11 @@ public class SoundWaveConfigSO : DataAsset
 {
     public const string SfxGroupName = "SFX";
 
+    [Required]
     public AudioMixer? audioMixer;
     /// <summary>Made from the mixer's effect group on first use when the scene gives none.</summary>
     public AudioSource? sfxAudioSourceTemplate;
+    [Range(0, 60)]
     public float crossFadeTime = 5f;
 
     public AudioMixer? GetAudioMixer() => audioMixer;

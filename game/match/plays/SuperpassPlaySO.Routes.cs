@@ -9,6 +9,7 @@ public class SuperpassPlaySO : InstanceModelSO<SuperpassPlayInstance>
 {
     public override SuperpassPlayInstance GetInstance() => new() { playModel = this };
 
+    [Required, NotEmpty]
     public string playName = "";
     public Sprite? sprite;
     public List<Waypoints> preparationDefenseWaypointsLists = new();

@@ -46,6 +46,7 @@ public class PlayerProfileInstance : IPropertyContainer, IInstance<PlayerProfile
 
 public class PlayerProfilesListSO : InstancesListSO<PlayerProfileInstance>
 {
+    [Required]
     public PlayerProfileSO? playerProfile;
 
     public override object? GetDebugValue() => playerProfile;

@@ -1,10 +1,12 @@
 using System.Numerics;
+using Engine.Assets;
 
 namespace Game;
 
 /// <summary>One bone of a part's skeleton, placed in its parent bone (the skeleton's root when none is named).</summary>
 public class BodyBone
 {
+    [Required, NotEmpty]
     public string name = "";
     public string parent = "";
     public Vector3 position;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
 
@@ -15,9 +16,13 @@ public class BodyShape
     public MeshKind mesh = MeshKind.Sphere;
     /// <summary>Shape size as for generated meshes; zero keeps the unit shape.</summary>
     public Vector3 size;
+    [Range(0, 256)]
     public int segments;
+    [Range(0, 256)]
     public int rings;
+    [Range(0, 100)]
     public float cornerRadius;
+    [Range(0, 100)]
     public float tube;
     public Vector3 position;
     /// <summary>Euler angles in degrees.</summary>

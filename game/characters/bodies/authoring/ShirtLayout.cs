@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Assets;
 
 namespace Game;
 
@@ -13,9 +14,14 @@ public class ShirtLayout
     /// <summary>Lean of the prints so they lie on the curve of the shirt (degrees about X).</summary>
     public float backTilt = -12f;
     public float frontTilt = 12f;
+    [Range(0, 10)]
     public float nameSize = 0.11f;
+    [Range(0, 10)]
     public float nameMaxWidth = 0.62f;
+    [Range(0, 10)]
     public float backNumberSize = 0.3f;
+    [Range(0, 10)]
     public float frontNumberSize = 0.16f;
+    [Range(0, 10)]
     public float emblemSize = 0.16f;
 }

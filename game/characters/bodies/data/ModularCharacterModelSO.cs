@@ -1,3 +1,4 @@
+using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
 
@@ -13,6 +14,7 @@ public class ModularCharacterModelSO : CollectableSO, IModularCharacter
 {
     public List<TeamAvatarPack> avatarVariations = new();
     public ModularCharacterInstance? instanceTemplate;
+    [Required]
     public ModularMeshCombinerDataSO? meshBuildingConfigData;
     public BodyPalette palette = new();
     [NonSaved] Dictionary<string, Material>? _paints;
