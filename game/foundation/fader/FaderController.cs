@@ -36,38 +36,43 @@ public class FaderController : PersistentSingleton<FaderController>
 
     public bool IsFading() => fading;
 
-    public void FadeIn(float fadeTime, Action? onFinish = null, float delay = 0)
+    /// <summary>
+    /// Covers the screen. A later fade stops this one and its <paramref name="onFinish"/> never runs; a caller that
+    /// must go on either way listens to the returned tween's kill (null when the fade ended at once).
+    /// </summary>
+    public Tween? FadeIn(float fadeTime, Action? onFinish = null, float delay = 0)
     {
         tipSystem?.ShowTipRandom();
         ActivateFaderEffects();
         var cover = canvasGroup;
-        if (cover == null) { onFinish?.Invoke(); return; }
+        if (cover == null) { onFinish?.Invoke(); return null; }
         cover.BlocksRaycasts = true;
         fading = true;
         Tweens.Kill(cover);
         cover.Alpha = 0f;
-        cover.TweenFade(1f, fadeTime).SetEase(Ease.Linear).SetDelay(delay).SetUpdate(true).OnComplete(() =>
+        return cover.TweenFade(1f, fadeTime).SetEase(Ease.Linear).SetDelay(delay).SetUpdate(true).OnComplete(() =>
         {
             fading = false;
             onFinish?.Invoke();
         });
     }
 
-    public void FadeOut(float fadeTime, Action? onFinish = null, float delay = 0)
+    /// <summary>Uncovers the screen; stopped by a later fade like <see cref="FadeIn"/>.</summary>
+    public Tween? FadeOut(float fadeTime, Action? onFinish = null, float delay = 0)
     {
         var cover = canvasGroup;
         if (cover == null)
         {
             onFinish?.Invoke();
             DeactivateFaderEffects();
-            return;
+            return null;
         }
         fading = true;
         cover.Enabled = true;
         cover.BlocksRaycasts = true;
         Tweens.Kill(cover);
         cover.Alpha = 1f;
-        cover.TweenFade(0f, fadeTime).SetEase(Ease.Linear).SetDelay(delay).SetUpdate(true).OnComplete(() =>
+        return cover.TweenFade(0f, fadeTime).SetEase(Ease.Linear).SetDelay(delay).SetUpdate(true).OnComplete(() =>
         {
             onFinish?.Invoke();
             fading = false;

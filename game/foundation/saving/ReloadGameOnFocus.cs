@@ -45,7 +45,7 @@ public class ReloadGameOnFocus : Component
             Debug.LogError("The game scene cannot be reloaded: no scene manager or no game scene set");
             return;
         }
-        manager.LoadScene(loadGameScene, () => { });
+        manager.ReloadScene(loadGameScene, () => { });
         OnGameReloaded.Invoke();
     }
 }

@@ -71,27 +71,28 @@ public static class FoundationScenes
         var sequence = sequenceObject.AddComponent<StartLoadingSequence>();
         sequence.loadignManager = manager;
 
-        T Step<T>(string name) where T : LoadingOperation, new()
+        T Step<T>(string name, string description) where T : LoadingOperation, new()
         {
             var step = sequenceObject.Child(name).AddComponent<T>();
+            step.operationDescription = description;
             sequence.loadingOperations.Add(step);
             return step;
         }
 
-        var initial = Step<InitialSettings>("InitialSettings");
+        var initial = Step<InitialSettings>("InitialSettings", settings.initialSettingsDescription);
         initial.internetConnectionScene = initial.AddComponent<LoadAdditiveSceneUtility>();
         initial.internetConnectionScene.targetScene = settings.connectionScene;
-        Step<SpawnPersistentManagersOperation>("SpawnPersistentManagers").restartPanel = view.RestartPanel;
-        Step<LoadPersistencyOperation>("LoadPersistency").buildingPersistenceManager = restore;
-        Step<LoadStoryEngineAndWaitForPersistency>("LoadStoryEngine")._waitForStoryEngine = settings.waitForStoryEngineText;
-        var next = Step<LoadNextSceneOperation>("LoadNextScene");
+        Step<SpawnPersistentManagersOperation>("SpawnPersistentManagers", settings.spawnPersistentManagersDescription).restartPanel = view.RestartPanel;
+        Step<LoadPersistencyOperation>("LoadPersistency", settings.loadPersistencyDescription).buildingPersistenceManager = restore;
+        Step<LoadStoryEngineAndWaitForPersistency>("LoadStoryEngine", settings.loadStoryEngineDescription)._waitForStoryEngine = settings.waitForStoryEngineText;
+        var next = Step<LoadNextSceneOperation>("LoadNextScene", settings.loadNextSceneDescription);
         next.loadScene = settings.loadScene;
         next.gameplayScene = settings.gameplayScene;
         next.presentationScene = settings.presentationScene;
         next.characterInstancesList = settings.characterInstancesList;
         next.analyticsAnchor = settings.analyticsAnchor;
         next.funnelGlobal = settings.funnelGlobal;
-        var unload = Step<UnloadLoadingSceneOperation>("UnloadLoadingScene");
+        var unload = Step<UnloadLoadingSceneOperation>("UnloadLoadingScene", settings.unloadLoadingSceneDescription);
         unload.loadingScene = unload.AddComponent<LoadAdditiveSceneUtility>();
         unload.loadingScene.targetScene = settings.loadingScene;
     }
@@ -117,6 +118,12 @@ public static class FoundationScenes
 
         FaderView.Build(root, settings.faderTips);
         root.Child("SoundWave").AddComponent<SoundWave>();
+
+        // Timers run in every scene (buildings, breeding, workers, the map), so their registry and runner live here.
+        var tasksObject = root.Child("Tasks");
+        tasksObject.AddComponent<TasksManager>().globalTasks = settings.globalTasks;
+        tasksObject.AddComponent<TasksRunner>().globalTasks = settings.globalTasks;
+        root.Child("VibrationManager").AddComponent<VibrationManager>();
 
         var save = root.Child("SaveAllOnSpecificCase").AddComponent<SaveAllOnSpecificCase>();
         save.persistencyManager = persistency;

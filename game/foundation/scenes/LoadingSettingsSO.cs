@@ -27,6 +27,19 @@ public class LoadingSettingsSO : DataAsset
     public GameSceneSO? loadingScene;
     [NotEmpty]
     public string waitForStoryEngineText = "Waking up the storyteller";
+    // What the loading text says while each step of "Loading" runs.
+    [NotEmpty]
+    public string initialSettingsDescription = "Checking the connection";
+    [NotEmpty]
+    public string spawnPersistentManagersDescription = "Starting the game";
+    [NotEmpty]
+    public string loadPersistencyDescription = "Restoring your saved game";
+    [NotEmpty]
+    public string loadStoryEngineDescription = "Preparing the stories";
+    [NotEmpty]
+    public string loadNextSceneDescription = "Opening the game";
+    [NotEmpty]
+    public string unloadLoadingSceneDescription = "Clearing the way";
     [Range(0, 600)]
     public float progressDuration = 10;
     public CharacterInstancesListSO? characterInstancesList;
@@ -35,6 +48,8 @@ public class LoadingSettingsSO : DataAsset
     public BuildingInstancesListSO? buildingInstancesList;
     public FaderTipListSO? faderTips;
     public RetrocompatibilitySettingsSO? versioning;
+    /// <summary>The registry of running timers, advanced by the persistent managers' runner.</summary>
+    public TaskListSO? globalTasks;
 
     /// <summary>The settings of the loaded content, or built-in ones (registered, so every scene shares them).</summary>
     public static LoadingSettingsSO Current
@@ -80,6 +95,7 @@ public class LoadingSettingsSO : DataAsset
         settings.buildingInstancesList = Make<BuildingInstancesListSO>("builtin_building_records");
         settings.faderTips = Make<FaderTipListSO>("builtin_fader_tips");
         settings.versioning = Make<RetrocompatibilitySettingsSO>("builtin_versioning");
+        settings.globalTasks = Make<TaskListSO>("builtin_global_tasks");
         return settings;
     }
 }

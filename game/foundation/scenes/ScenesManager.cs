@@ -1,5 +1,6 @@
 using System.Collections;
 using Engine.Core;
+using Engine.Tweens;
 
 namespace Game;
 
@@ -167,6 +168,28 @@ public class ScenesManager : PersistentSingleton<ScenesManager>
             onEnd?.Invoke();
         });
 
+    /// <summary>
+    /// Loads the scene afresh, as the reload after an absence needs: a loaded copy is unloaded first, then the swap
+    /// of <see cref="LoadScene"/>. It waits for a change in progress like any request.
+    /// </summary>
+    public void ReloadScene(GameSceneSO gameScene, Action? onEnd) => Request($"reload {gameScene.sceneName}", () =>
+    {
+        void Done()
+        {
+            onEnd?.Invoke();
+            EndChange();
+        }
+        void Swap()
+        {
+            if (LoadScene(gameScene, Done)) return;
+            Debug.LogError($"The scene \"{gameScene.sceneName}\" could not be reloaded");
+            EndChange();
+        }
+        var op = Scenes.IsSceneLoaded(gameScene.sceneName) ? Scenes.UnloadSceneAsync(gameScene.sceneName) : null;
+        if (op == null) Swap();
+        else op.Completed += _ => Swap();
+    });
+
     public bool LoadSceneAdditive(GameSceneSO gameScene) => LoadSceneAdditive(gameScene, null);
 
     public bool LoadSceneAdditive(GameSceneSO gameScene, Action? onLoaded)
@@ -256,15 +279,23 @@ public class ScenesManager : PersistentSingleton<ScenesManager>
 
     // ---- fader ----
 
-    static void FadeIn(float seconds, Action onFinish)
-    {
-        if (FaderController.get is { } fader) fader.FadeIn(seconds, onFinish, 0);
-        else onFinish();
-    }
+    // The fader is shared: a camera sequence or a cinematic may start its own fade during a change, which stops
+    // ours without its completion. The change goes on when our fade goes, however it goes, so it always ends.
+    static void FadeIn(float seconds, Action onFinish) =>
+        OnFadeGone(FaderController.get?.FadeIn(seconds, null, 0), onFinish);
 
-    static void FadeOut(float seconds, Action? onFinish)
+    static void FadeOut(float seconds, Action? onFinish) =>
+        OnFadeGone(FaderController.get?.FadeOut(seconds, null, 0), onFinish);
+
+    static void OnFadeGone(Tween? fade, Action? then)
     {
-        if (FaderController.get is { } fader) fader.FadeOut(seconds, onFinish, 0);
-        else onFinish?.Invoke();
+        if (fade == null) { then?.Invoke(); return; }
+        bool done = false;
+        fade.OnKill(() =>
+        {
+            if (done) return;
+            done = true;
+            then?.Invoke();
+        });
     }
 }

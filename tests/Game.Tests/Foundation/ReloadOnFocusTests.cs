@@ -50,4 +50,30 @@ public class ReloadOnFocusTests
             Assert.Empty(reloaded);
         }
     }
+
+    [Fact]
+    public void TheReloadBuildsTheGameSceneAfresh()
+    {
+        var (host, reloaded) = InGameplay();
+        using (host)
+        {
+            var settings = FoundationTestHost.Settings;
+            settings.loadScene!.RaiseEvent(settings.gameplayScene);
+            Assert.True(host.RunUntilSettledIn(FoundationScenes.Gameplay));
+            var before = host.Scenes.GetSceneByName(FoundationScenes.Gameplay)!;
+            var city = before.RootObjects.Single(o => o.Name == "Gameplay");
+
+            host.Runtime.App.SetFocus(false);
+            host.AdvanceClock(TimeSpan.FromSeconds(61));
+            host.Runtime.App.SetFocus(true);
+
+            Assert.Single(reloaded);
+            Assert.True(host.RunUntilSettledIn(FoundationScenes.Gameplay));
+            var after = host.Scenes.GetSceneByName(FoundationScenes.Gameplay)!;
+            Assert.NotSame(before, after);
+            Assert.False(EngineObject.IsAlive(city));
+            Assert.Single(after.RootObjects, o => o.Name == "Gameplay");
+            Assert.Equal(new[] { FoundationScenes.Gameplay }, host.Scenes.LoadedScenes.Select(s => s.Name));
+        }
+    }
 }

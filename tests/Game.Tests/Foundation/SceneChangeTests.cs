@@ -197,4 +197,35 @@ public class SceneChangeTests
         Assert.Equal(0, FaderController.get!.Alpha);
         Assert.True(Debug.HasLogged("could not be loaded", LogLevel.Error));
     }
+
+    // Camera sequences and cinematics fade the same cover; each row starts their fade at another moment of a change.
+    [Theory]
+    [InlineData("in", 4, 0.3f)]
+    [InlineData("in", 4, 0f)]
+    [InlineData("out", 4, 0.3f)]
+    [InlineData("in", 14, 0.3f)]
+    [InlineData("out", 16, 1f)]
+    public void AnotherFadeDuringAChangeNeitherStopsItNorTheRequestQueuedBehindIt(string direction, int frame, float seconds)
+    {
+        using var host = StartInPresentation();
+        var settings = FoundationTestHost.Settings;
+        var fader = FaderController.get!;
+        var scenes = ScenesManager.get!;
+        var loaded = new List<string>();
+        settings.onSceneLoaded!.AddListener(s => loaded.Add(s!.sceneName));
+
+        settings.loadScene!.RaiseEvent(settings.gameplayScene);
+        settings.loadScene.RaiseEvent(SceneAsset("OverlayA"));
+        Assert.Equal(1, scenes.WaitingRequests);
+        host.Step(frame);
+        Assert.True(scenes.IsChangingScene);
+        if (direction == "in") fader.FadeIn(seconds);
+        else fader.FadeOut(seconds);
+
+        Assert.True(host.StepUntil(() => !scenes.IsChangingScene, 300), "the change never ended");
+        Assert.Equal(new[] { FoundationScenes.Gameplay, "OverlayA" }, loaded);
+        Assert.Equal("OverlayA", host.ActiveScene());
+        Assert.Equal(0, scenes.WaitingRequests);
+        Assert.True(host.StepUntil(() => !fader.IsFading(), 120));
+    }
 }

@@ -55,6 +55,24 @@ public class StartUpChainTests
     }
 
     [Fact]
+    public void EachStepOfTheLoadingSceneSaysWhatItDoes()
+    {
+        using var host = FoundationTestHost.Create();
+        host.Launch();
+        Assert.True(host.RunUntilSettledIn(FoundationScenes.Presentation), Log());
+        var s = FoundationTestHost.Settings;
+        var texts = Debug.Entries.Where(e => e.Message.StartsWith("[LoadingText] ", StringComparison.Ordinal))
+            .Select(e => e.Message["[LoadingText] ".Length..]).ToList();
+        Assert.Equal(new[]
+        {
+            "Loading", s.initialSettingsDescription, s.spawnPersistentManagersDescription, s.loadPersistencyDescription,
+            s.loadStoryEngineDescription, s.waitForStoryEngineText, s.loadNextSceneDescription, s.unloadLoadingSceneDescription,
+            "Last loading...",
+        }, texts.Where((t, i) => i == 0 || t != texts[i - 1]));
+        Assert.Equal(9, texts.Distinct().Count());
+    }
+
+    [Fact]
     public void ASavedCreatureSendsTheNextLaunchToGameplayThroughAFreshHost()
     {
         var dataDir = FoundationTestHost.DataFolderTemp();

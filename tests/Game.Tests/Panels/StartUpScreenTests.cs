@@ -35,7 +35,8 @@ public class StartUpScreenTests
         Assert.True(slider.Value > fill);
         // The bar is cosmetic: ten seconds, whatever the steps did.
         Assert.True(slider.Value < 0.2f);
-        Assert.Equal("Loading", texts[0]);
+        // "Loading" gives way to the first step's own description in the same frame.
+        Assert.Equal(FoundationTestHost.Settings.initialSettingsDescription, texts[0]);
         Assert.Contains(FoundationTestHost.Settings.waitForStoryEngineText, texts);
         Assert.Equal("Last loading...", texts[^1]);
 
