@@ -1,34 +1,73 @@
 using System.Diagnostics;
+using System.Globalization;
 using Engine.Core;
 using Debug = Engine.Core.Debug;
 
 namespace Bench;
 
-/// <summary>Prints costs as plain numbers, one a line: name, value, unit. Nothing here is asserted.</summary>
+/// <summary>
+/// Prints what the engine costs beside a reference measured in the same run: medians of several repetitions
+/// (engine and reference taken in turn, so a slow moment hits both), the spread as min–max, and the ratio.
+/// Nothing here is asserted. Groups can be named (`frame destroy save boot window`); `--window` adds the window rows
+/// (they need a display) to the rest; `--empty` exits at once (the empty process the boot is compared with).
+/// </summary>
 public static class Program
 {
-    public static void Main(string[] args)
+    public static int Main(string[] args)
     {
+        if (args.Contains("--empty")) return 0;
         Debug.EchoToStderr = false;
         Debug.Capture = false;
-        FrameBench.Run();
-        SaveBench.Run();
+        Console.WriteLine("row | engine median (min–max) | reference median (min–max) | ratio median (min–max)");
+        // Row groups by name (frame, destroy, save, boot, window); none named: all but the window.
+        var only = args.Where(a => !a.StartsWith("--", StringComparison.Ordinal)).ToHashSet();
+        bool Wanted(string group) => only.Count == 0 ? group != "window" || args.Contains("--window") : only.Contains(group);
+        if (Wanted("frame")) FrameBench.Run();
+        if (Wanted("destroy")) DestroyBench.Run();
+        if (Wanted("save")) SaveBench.Run();
+        if (Wanted("boot")) BootBench.Run();
+        if (Wanted("window")) WindowBench.Run();
+        return 0;
     }
 
-    public static void Report(string name, double value, string unit) =>
-        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.000} {unit}"));
-
-    /// <summary>The median of several timed runs, in milliseconds, so one slow run (a collection, a page fault) does not decide it.</summary>
-    public static double MedianMilliseconds(int runs, Action run)
+    /// <summary>Times <paramref name="engine"/> and <paramref name="reference"/> in turn, <paramref name="runs"/> times each, and prints the row.</summary>
+    public static void Compare(string name, int runs, Func<double> engine, Func<double> reference, string unit = "ms", string? note = null)
     {
-        var times = new double[runs];
+        engine();
+        reference(); // warm both up
+        var e = new double[runs];
+        var r = new double[runs];
+        var ratio = new double[runs];
         for (int i = 0; i < runs; i++)
         {
-            var sw = Stopwatch.StartNew();
-            run();
-            times[i] = sw.Elapsed.TotalMilliseconds;
+            e[i] = engine();
+            r[i] = reference();
+            ratio[i] = e[i] / r[i];
         }
-        Array.Sort(times);
-        return times[runs / 2];
+        Console.WriteLine(Inv($"{name} | {Spread(e)} {unit} | {Spread(r)} {unit} | {Median(ratio):0.00} × ({Min(ratio):0.00}–{Max(ratio):0.00}){(note == null ? "" : " | " + note)}"));
+    }
+
+    public static void Line(string text) => Console.WriteLine(text);
+
+    public static string Spread(double[] v) => Inv($"{Median(v):0.000} ({Min(v):0.000}–{Max(v):0.000})");
+
+    public static double Median(double[] v)
+    {
+        var s = (double[])v.Clone();
+        Array.Sort(s);
+        return s.Length % 2 == 1 ? s[s.Length / 2] : (s[s.Length / 2 - 1] + s[s.Length / 2]) / 2;
+    }
+
+    static double Min(double[] v) => v.Min();
+    static double Max(double[] v) => v.Max();
+
+    public static string Inv(FormattableString s) => s.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Milliseconds one call of <paramref name="run"/> takes.</summary>
+    public static double Time(Action run)
+    {
+        var sw = Stopwatch.StartNew();
+        run();
+        return sw.Elapsed.TotalMilliseconds;
     }
 }

@@ -1,43 +1,101 @@
+using System.Buffers;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using Engine.Hosting;
 using Engine.Storage;
-
+using Engine.Storage.Serialization;
 
 namespace Bench;
 
-public sealed class SmallRecord
-{
-    public string uid = "";
-    public int level;
-    public float amount;
-    public DateTime start;
-    public List<int> values = new();
-}
-
-public sealed class BigSave
-{
-    public List<SmallRecord> records = new();
-}
-
-/// <summary>Saving and loading a record of 10,000 small objects through the save file.</summary>
+/// <summary>A large save record (300 buildings, 500 creatures, 200 workers) through the engine's serializer and save file, beside System.Text.Json on the same graph.</summary>
 public static class SaveBench
 {
-    const int Records = 10_000;
+    static readonly JsonSerializerOptions Json = new()
+    {
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new JsonStringEnumConverter() },
+    };
 
     public static void Run()
     {
         using var host = new EngineHost();
-        var save = new BigSave();
-        for (int i = 0; i < Records; i++)
-            save.records.Add(new SmallRecord { uid = Guid.NewGuid().ToString(), level = i % 50, amount = i * 0.5f, start = new DateTime(2026, 1, 1).AddSeconds(i), values = { i, i + 1 } });
+        var save = CitySave.Make();
 
-        SaveFile.Save("bench", save); // warm up
-        Program.Report("save_10k_records", Program.MedianMilliseconds(5, () => SaveFile.Save("bench", save)), "ms");
-        Program.Report("save_file_size", new FileInfo(SaveFile.FilePath).Length / 1024.0, "KiB");
+        byte[] engineBytes = [], jsonBytes = [];
+        long engineAlloc = 0, jsonAlloc = 0;
+        Program.Compare("writing the large save record in memory", 11,
+            () => Allocating(ref engineAlloc, () => engineBytes = EngineWrite(save)),
+            () => Allocating(ref jsonAlloc, () => jsonBytes = JsonSerializer.SerializeToUtf8Bytes(save, Json)));
+        Program.Line(Program.Inv($"  allocated: engine {engineAlloc / 1048576.0:0.00} MiB, System.Text.Json {jsonAlloc / 1048576.0:0.00} MiB; {engineBytes.Length / 1024} KiB against {jsonBytes.Length / 1024} KiB"));
 
-        // A fresh store each time reads the file from disk, as a new run does.
-        int loaded = 0;
-        double load = Program.MedianMilliseconds(5, () => loaded = new SaveFileStore(SaveFile.FilePath).Load<BigSave>("bench")?.records.Count ?? 0);
-        Program.Report("load_10k_records", load, "ms");
-        if (loaded != Records) Console.Error.WriteLine($"load returned {loaded} records, not {Records}");
+        Program.Compare("reading it", 11,
+            () => Allocating(ref engineAlloc, () => EngineRead(engineBytes)),
+            () => Allocating(ref jsonAlloc, () => JsonSerializer.Deserialize<CitySave>(jsonBytes, Json)));
+        Program.Line(Program.Inv($"  allocated: engine {engineAlloc / 1048576.0:0.00} MiB, System.Text.Json {jsonAlloc / 1048576.0:0.00} MiB"));
+
+        var referencePath = Path.Combine(host.DataDir, "reference.json");
+        Program.Compare("SaveFile.Save with its atomic write", 11,
+            () => Program.Time(() => SaveFile.Save("city", save)),
+            () => Program.Time(() => AtomicJsonSave(referencePath, save)));
+        Program.Line(Program.Inv($"  the file: {new FileInfo(SaveFile.FilePath).Length / 1024} KiB; System.Text.Json's: {new FileInfo(referencePath).Length / 1024} KiB"));
+        if (new SaveFileStore(SaveFile.FilePath).Load<CitySave>("city")?.creatures.Count != save.creatures.Count)
+            Console.Error.WriteLine("the save did not read back whole");
+    }
+
+    static double Allocating(ref long bytes, Action run)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        double ms = Program.Time(run);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        return ms;
+    }
+
+    static byte[] EngineWrite(CitySave save)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var w = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+            new GraphWriter(w, (_, message) => throw new InvalidOperationException(message)).Write(save, typeof(CitySave), "");
+        return buffer.WrittenSpan.ToArray();
+    }
+
+    static void EngineRead(byte[] bytes)
+    {
+        using var doc = JsonDocument.Parse(bytes);
+        new GraphReader(new BenchReadContext()).TryRead(doc.RootElement, typeof(CitySave), "", _ => { }, out var value);
+        if (((CitySave)value!).workers.Count == 0) throw new InvalidOperationException("nothing read");
+    }
+
+    sealed class BenchReadContext : ReadContext
+    {
+        public override void Problem(string path, string message) => throw new InvalidOperationException($"{path}: {message}");
+
+        public override bool ResolveAsset(Type type, string id, string path, Action<object?> patch, out object? asset)
+        {
+            asset = null;
+            return true;
+        }
+    }
+
+    // The save file's steps: a temporary file flushed to disk, the old file copied to the backup the same way, a rename.
+    static void AtomicJsonSave(string path, CitySave save)
+    {
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(save, Json);
+        var temp = path + ".tmp";
+        Durably(temp, bytes);
+        if (File.Exists(path))
+        {
+            Durably(path + ".bak.tmp", File.ReadAllBytes(path));
+            File.Move(path + ".bak.tmp", path + ".bak", overwrite: true);
+        }
+        File.Move(temp, path, overwrite: true);
+    }
+
+    static void Durably(string path, byte[] bytes)
+    {
+        using var fs = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        fs.Write(bytes);
+        fs.Flush(flushToDisk: true);
     }
 }

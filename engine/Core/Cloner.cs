@@ -98,7 +98,7 @@ internal static class Cloner
         }
     }
 
-    static readonly HashSet<string> EngineStateFields = new() { "awoken", "started", "startQueued", "isEnabledState", "routines", "_gameObject", "destroyRequested", "destroyed" };
+    static readonly HashSet<string> EngineStateFields = new() { "awoken", "started", "startQueued", "isEnabledState", "routines", "_gameObject", "destroyRequested", "destroyed", "updateSlot", "lateUpdateSlot" };
 
     static void CopyFields(Component src, Component dst, Dictionary<object, object> map)
     {

@@ -16,6 +16,7 @@ public abstract class Component : EngineObject
     internal bool started;
     internal bool startQueued;
     internal bool isEnabledState; // OnEnable ran and OnDisable has not
+    internal int updateSlot = -1, lateUpdateSlot = -1; // where the runtime's hook lists keep it
     internal readonly List<Routine> routines = new();
 
     public GameObject GameObject => _gameObject ?? throw new InvalidOperationException("Component is not attached");

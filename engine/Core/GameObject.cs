@@ -14,6 +14,7 @@ public sealed class GameObject : EngineObject
     public Transform Transform { get; }
     /// <summary>The scene that holds the object's root; null for a template.</summary>
     public Scene? Scene { get; internal set; }
+    internal int rootSlot = -1; // where the scene keeps it among its roots
 
     /// <summary>Makes an object in the scene being built, or else the active scene.</summary>
     public GameObject(string name = "GameObject") : this(name, Runtime.HasCurrent ? Runtime.Current.Scenes.TargetSceneForNewObjects : null, true) { }

@@ -114,6 +114,8 @@ public sealed class Routine : IYieldInstruction, INeverCopied
 public sealed class RoutineScheduler
 {
     readonly List<Routine> _routines = new();
+    // The pass runs over a reused copy: a routine started during it waits for the next pass.
+    Routine[] _pass = new Routine[16];
     public int Count => _routines.Count;
 
     internal void Start(Routine r)
@@ -123,12 +125,22 @@ public sealed class RoutineScheduler
         else r.Owner.routines.Remove(r);
     }
 
+    int Snapshot()
+    {
+        int n = _routines.Count;
+        if (_pass.Length < n) _pass = new Routine[Math.Max(n, _pass.Length * 2)];
+        _routines.CopyTo(_pass);
+        return n;
+    }
+
     internal void Tick(bool endOfFrame)
     {
         if (_routines.Count == 0) return;
         int frame = Time.FrameCount;
-        foreach (var r in _routines.ToArray())
+        int n = Snapshot(), used = n;
+        for (int i = 0; i < n; i++)
         {
+            var r = _pass[i];
             if (!r.IsRunning) continue;
             if (endOfFrame)
             {
@@ -141,11 +153,14 @@ public sealed class RoutineScheduler
         if (!endOfFrame)
         {
             // A routine waiting on another that ended this pass resumes on the same frame.
-            for (int pass = 0; pass < 8; pass++)
+            for (int pass = 0; pass < 8 && AnyWaitsOnAnEndedRoutine(); pass++)
             {
                 bool any = false;
-                foreach (var r in _routines.ToArray())
+                n = Snapshot();
+                used = Math.Max(used, n);
+                for (int i = 0; i < n; i++)
                 {
+                    var r = _pass[i];
                     if (!r.IsRunning || r.wait is not Routine { IsDone: true } || !r.Ready()) continue;
                     r.Advance();
                     any = true;
@@ -153,12 +168,22 @@ public sealed class RoutineScheduler
                 if (!any) break;
             }
         }
-        _routines.RemoveAll(r =>
+        Array.Clear(_pass, 0, used);
+        int kept = 0;
+        for (int i = 0; i < _routines.Count; i++)
         {
-            if (r.IsRunning) return false;
-            r.Owner.routines.Remove(r);
-            return true;
-        });
+            var r = _routines[i];
+            if (r.IsRunning) _routines[kept++] = r;
+            else r.Owner.routines.Remove(r);
+        }
+        _routines.RemoveRange(kept, _routines.Count - kept);
+    }
+
+    bool AnyWaitsOnAnEndedRoutine()
+    {
+        foreach (var r in _routines)
+            if (r.IsRunning && r.wait is Routine { IsDone: true }) return true;
+        return false;
     }
 
     internal void Clear() => _routines.Clear();

@@ -14,11 +14,15 @@ public sealed class Runtime
     public static Runtime Current => _current ?? throw new InvalidOperationException("No engine runtime is running");
     public static bool HasCurrent => _current != null;
 
-    readonly List<Component> _updates = new();
-    readonly List<Component> _lateUpdates = new();
-    readonly List<Component> _startQueue = new();
-    readonly List<EngineObject> _destroyQueue = new();
+    readonly HookList _updates = new(true);
+    readonly HookList _lateUpdates = new(false);
+    List<Component> _startQueue = new();
+    List<Component> _startBatch = new();
+    List<EngineObject> _destroyQueue = new();
+    List<EngineObject> _destroyBatch = new();
     readonly List<IFrameSystem> _systems = new();
+    IFrameSystem[] _systemsSnapshot = Array.Empty<IFrameSystem>();
+    bool _systemsChanged;
     readonly Dictionary<Type, object> _services = new();
     bool _inFrame;
 
@@ -57,9 +61,13 @@ public sealed class Runtime
         if (_systems.Contains(system)) return;
         _systems.Add(system);
         _systems.Sort((a, b) => a.Stage != b.Stage ? a.Stage.CompareTo(b.Stage) : a.Order.CompareTo(b.Order));
+        _systemsChanged = true;
     }
 
-    public void RemoveSystem(IFrameSystem system) => _systems.Remove(system);
+    public void RemoveSystem(IFrameSystem system)
+    {
+        if (_systems.Remove(system)) _systemsChanged = true;
+    }
 
     /// <summary>One shared service per type (the physics world, the interface root, the audio device...).</summary>
     public T GetService<T>() where T : class, new()
@@ -137,12 +145,10 @@ public sealed class Runtime
         Scenes.ProcessOperations();
         RunStarts();
         RunSystems(FrameStage.Fixed);
-        foreach (var c in _updates.ToArray())
-            if (c.isEnabledState && c.started) Lifecycle.Call(c, c.InvokeUpdate, "Update");
+        _updates.Run();
         Routines.Tick(false);
         RunSystems(FrameStage.Update);
-        foreach (var c in _lateUpdates.ToArray())
-            if (c.isEnabledState && c.started) Lifecycle.Call(c, c.InvokeLateUpdate, "LateUpdate");
+        _lateUpdates.Run();
         RunSystems(FrameStage.Late);
     }
 
@@ -159,8 +165,10 @@ public sealed class Runtime
     void RunStarts()
     {
         if (_startQueue.Count == 0) return;
-        var batch = _startQueue.ToArray();
-        _startQueue.Clear();
+        // Swap the queue with last frame's empty batch: what a Start enables queues for the next pass.
+        var batch = _startQueue;
+        _startQueue = _startBatch;
+        _startBatch = batch;
         foreach (var c in batch)
         {
             c.startQueued = false;
@@ -169,11 +177,18 @@ public sealed class Runtime
             c.started = true;
             Lifecycle.Call(c, c.InvokeStart, "Start");
         }
+        batch.Clear();
     }
 
     void RunSystems(FrameStage stage)
     {
-        foreach (var s in _systems.ToArray())
+        if (_systemsChanged)
+        {
+            _systemsChanged = false;
+            _systemsSnapshot = _systems.ToArray();
+        }
+        // A module added or removed during a stage counts from the next stage on, as with a fresh copy per stage.
+        foreach (var s in _systemsSnapshot)
         {
             if (s.Stage != stage) continue;
             try { s.Tick(); }
@@ -194,9 +209,11 @@ public sealed class Runtime
         int guard = 0;
         while (_destroyQueue.Count > 0 && guard++ < 100)
         {
-            var batch = _destroyQueue.ToArray();
-            _destroyQueue.Clear();
+            var batch = _destroyQueue;
+            _destroyQueue = _destroyBatch;
+            _destroyBatch = batch;
             foreach (var o in batch) DestroyNow(o);
+            batch.Clear();
         }
     }
 
@@ -239,6 +256,6 @@ public sealed class Runtime
         c.destroyRequested = true;
         if (c.awoken) Lifecycle.Call(c, c.InvokeOnDestroy, "OnDestroy");
         c.destroyed = true;
-        _startQueue.Remove(c);
+        // Left in the start queue, if there: the Start pass skips destroyed components.
     }
 }
