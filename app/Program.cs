@@ -76,7 +76,8 @@ public static class Program
         runtime.App.SetFocus(false);
         runtime.App.RequestQuit();
         runtime.Shutdown();
-        return 0;
+        // A screenshot line cannot be met without a window: the run says so in its exit code.
+        return script is { ScreenshotsRefused: > 0 } ? 5 : 0;
     }
 
     /// <summary>Wipes only the game's own files in the data folder.</summary>

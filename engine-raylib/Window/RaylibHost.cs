@@ -14,6 +14,8 @@ public static class RaylibHost
     public const int ExitOk = 0;
     public const int ExitNoWindow = 3;
     public const int ExitWindowFailed = 4;
+    /// <summary>The run went to its end but a screenshot it was asked for was not written.</summary>
+    public const int ExitScreenshotFailed = 5;
     public const string NoDisplayMessage = "No display found: set DISPLAY, run under xvfb-run, or use --headless";
 
     static readonly Raylib_cs.Color BarColor = new(14, 14, 18, 255);
@@ -21,6 +23,10 @@ public static class RaylibHost
     static readonly List<ScreenshotRequest> Pending = new();
 
     public static bool IsRunning { get; private set; }
+
+    static int _failedScreenshots;
+
+    internal static void NoteFailedScreenshot() => Interlocked.Increment(ref _failedScreenshots);
 
     /// <summary>
     /// Null when a window can open; otherwise the message to show. Only Linux needs a display: Raylib's window
@@ -43,6 +49,7 @@ public static class RaylibHost
         catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
         {
             Debug.LogError($"Screenshot refused: \"{path}\" is not a usable file path");
+            if (IsRunning) NoteFailedScreenshot();
             return new ScreenshotRequest(path ?? "") { Done = true };
         }
         var request = new ScreenshotRequest(full);
@@ -89,6 +96,7 @@ public static class RaylibHost
         }
 
         IsRunning = true;
+        _failedScreenshots = 0;
         var session = new WindowSession(runtime, options);
         try
         {
@@ -105,7 +113,9 @@ public static class RaylibHost
             scratch.RemoveStrays();
             IsRunning = false;
         }
-        return ExitOk;
+        if (_failedScreenshots == 0) return ExitOk;
+        Debug.LogError($"{_failedScreenshots} screenshot(s) could not be written");
+        return ExitScreenshotFailed;
     }
 
     internal static void FlushRequests(Raylib_cs.Texture2D? picture)
@@ -121,6 +131,7 @@ public static class RaylibHost
         {
             r.Succeeded = picture is { } t && ScreenshotFile.WriteTexture(t, r.Path);
             r.Done = true;
+            if (!r.Succeeded) NoteFailedScreenshot();
         }
     }
 

@@ -85,7 +85,8 @@ internal sealed class WindowSession
             frame++;
         }
         // Not taken yet (no frame count, or the game quit first): the last picture drawn.
-        if (screenshot != null && _target.Id != 0) ScreenshotFile.WriteTexture(_target.Texture, screenshot);
+        if (screenshot != null && (_target.Id == 0 || !ScreenshotFile.WriteTexture(_target.Texture, screenshot)))
+            RaylibHost.NoteFailedScreenshot();
     }
 
     void Draw(Letterbox box)

@@ -8,14 +8,22 @@ namespace Engine.Hosting;
 /// <summary>
 /// Timed input from a text file, one command a line: "at FRAME tap X Y", "at FRAME tap-widget NAME",
 /// "at FRAME drag X1 Y1 X2 Y2 FRAMES", "at FRAME hold X Y FRAMES", "at FRAME key NAME", "at FRAME type TEXT",
-/// "at FRAME screenshot FILE", "at FRAME quit". Blank lines and lines starting with # are skipped.
+/// "at FRAME screenshot FILE", "at FRAME quit". Blank lines and lines starting with # are skipped. Points lie on the
+/// logical screen, lengths are whole frame counts up to an hour, keys go by name; anything else stops the load.
 /// </summary>
 public sealed class InputScript
 {
     public sealed record Command(int Frame, string Verb, string[] Args, string Rest, int Line);
 
+    /// <summary>The longest drag or hold: an hour at 60 frames a second.</summary>
+    public const int MaxSpanFrames = 60 * 60 * 60;
+
+    sealed record Drag(Vector2 From, Vector2 To, int Start, int Frames);
+
     readonly List<Command> _commands;
     readonly List<(int frame, Action act)> _scheduled = new();
+    // A drag computes its point each frame, so its length costs nothing up front.
+    readonly List<Drag> _drags = new();
     int _next;
 
     InputScript(List<Command> commands) { _commands = commands; }
@@ -26,7 +34,10 @@ public sealed class InputScript
     public Action<string>? Screenshot { get; set; }
     /// <summary>Finds the screen centre of an active, interactable widget by object name.</summary>
     public Func<string, Vector2?>? FindWidget { get; set; }
-    public bool Finished => _next >= _commands.Count && _scheduled.Count == 0;
+    public bool Finished => _next >= _commands.Count && _scheduled.Count == 0 && _drags.Count == 0;
+
+    /// <summary>Screenshot lines that could not be taken (no window to take them).</summary>
+    public int ScreenshotsRefused { get; private set; }
 
     public static InputScript? Load(string path, out string? error)
     {
@@ -60,20 +71,42 @@ public sealed class InputScript
 
     static string? Check(Command c)
     {
-        bool Nums(int count) => c.Args.Length == count && c.Args.All(a => float.TryParse(a, NumberStyles.Float, CultureInfo.InvariantCulture, out _));
+        string? Points(int from, int count)
+        {
+            for (int i = from; i < from + count; i += 2)
+            {
+                if (!TryFloat(c.Args[i], out var x) || !TryFloat(c.Args[i + 1], out var y))
+                    return $"\"{c.Args[i]} {c.Args[i + 1]}\" is not a point";
+                if (x < 0 || x > Screen.DefaultWidth || y < 0 || y > Screen.DefaultHeight)
+                    return $"the point {c.Args[i]} {c.Args[i + 1]} is off the {Screen.DefaultWidth} x {Screen.DefaultHeight} screen";
+            }
+            return null;
+        }
+        string? Span(string text) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n >= 1 && n <= MaxSpanFrames
+            ? null
+            : $"FRAMES \"{text}\" must be a whole number from 1 to {MaxSpanFrames}";
         return c.Verb switch
         {
-            "tap" => Nums(2) ? null : "tap needs X Y",
+            "tap" => c.Args.Length == 2 ? Points(0, 2) : "tap needs X Y",
             "tap-widget" => c.Rest.Length > 0 ? null : "tap-widget needs a widget name",
-            "drag" => Nums(5) ? null : "drag needs X1 Y1 X2 Y2 FRAMES",
-            "hold" => Nums(3) ? null : "hold needs X Y FRAMES",
-            "key" => c.Args.Length == 1 && Enum.TryParse<Key>(c.Args[0], true, out _) ? null : $"unknown key \"{string.Join(' ', c.Args)}\"",
+            "drag" => c.Args.Length == 5 ? Points(0, 4) ?? Span(c.Args[4]) : "drag needs X1 Y1 X2 Y2 FRAMES",
+            "hold" => c.Args.Length == 3 ? Points(0, 2) ?? Span(c.Args[2]) : "hold needs X Y FRAMES",
+            "key" => c.Args.Length == 1 && KeyNamed(c.Args[0]) != null ? null : $"unknown key \"{string.Join(' ', c.Args)}\"",
             "type" => c.Rest.Length > 0 ? null : "type needs text",
-            "screenshot" => c.Args.Length == 1 ? null : "screenshot needs a file",
+            "screenshot" => c.Args.Length == 1 && c.Args[0].EndsWith(".png", StringComparison.OrdinalIgnoreCase) ? null : "screenshot needs a .png file",
             "quit" => null,
             _ => $"unknown command \"{c.Verb}\"",
         };
     }
+
+    static bool TryFloat(string s, out float f) =>
+        float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out f) && float.IsFinite(f);
+
+    // By name only: Enum.TryParse would also take numbers and comma lists.
+    static Key? KeyNamed(string name) =>
+        Enum.GetNames<Key>().FirstOrDefault(n => string.Equals(n, name, StringComparison.OrdinalIgnoreCase)) is { } found
+            ? Enum.Parse<Key>(found)
+            : null;
 
     static float F(string s) => float.Parse(s, NumberStyles.Float, CultureInfo.InvariantCulture);
 
@@ -84,6 +117,16 @@ public sealed class InputScript
         {
             _scheduled.Remove(s);
             s.act();
+        }
+        foreach (var d in _drags.ToList())
+        {
+            int step = frame - d.Start;
+            if (step > d.Frames)
+            {
+                _drags.Remove(d);
+                Source.Release();
+            }
+            else if (step >= 1) Source.MoveTo(Vector2.Lerp(d.From, d.To, step / (float)d.Frames));
         }
         while (_next < _commands.Count && _commands[_next].Frame <= frame)
             Run(_commands[_next++], frame);
@@ -108,28 +151,26 @@ public sealed class InputScript
             case "drag":
                 var from = new Vector2(F(c.Args[0]), F(c.Args[1]));
                 var to = new Vector2(F(c.Args[2]), F(c.Args[3]));
-                int n = Math.Max(1, (int)F(c.Args[4]));
                 Source.Press(from);
-                for (int i = 1; i <= n; i++)
-                {
-                    var p = Vector2.Lerp(from, to, i / (float)n);
-                    Later(frame + i, () => Source.MoveTo(p));
-                }
-                Later(frame + n + 1, () => Source.Release());
+                _drags.Add(new Drag(from, to, frame, int.Parse(c.Args[4], CultureInfo.InvariantCulture)));
                 break;
             case "hold":
                 Source.Press(new Vector2(F(c.Args[0]), F(c.Args[1])));
-                Later(frame + Math.Max(1, (int)F(c.Args[2])), () => Source.Release());
+                Later(frame + int.Parse(c.Args[2], CultureInfo.InvariantCulture), () => Source.Release());
                 break;
             case "key":
-                Source.KeyTap(Enum.Parse<Key>(c.Args[0], true));
+                Source.KeyTap(KeyNamed(c.Args[0])!.Value);
                 break;
             case "type":
                 Source.Type(c.Rest);
                 break;
             case "screenshot":
-                if (Screenshot == null) Debug.LogWarning($"input script line {c.Line}: screenshots need a window");
-                else Screenshot(c.Args[0]);
+                if (Screenshot != null) Screenshot(c.Args[0]);
+                else
+                {
+                    ScreenshotsRefused++;
+                    Debug.LogError($"input script line {c.Line}: screenshots need a window");
+                }
                 break;
             case "quit":
                 Application.Quit();

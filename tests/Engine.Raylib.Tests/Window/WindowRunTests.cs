@@ -143,6 +143,29 @@ public class WindowRunTests
     }
 
     [WindowFact]
+    public void A_screenshot_that_cannot_be_written_ends_the_run_with_a_failure_code()
+    {
+        foreach (var askedDuringTheRun in new[] { false, true })
+        {
+            using var host = TinyScene();
+            // A folder cannot be made under a file.
+            var blocker = Path.Combine(host.DataDir, "not-a-folder");
+            File.WriteAllText(blocker, "");
+            var shot = Path.Combine(blocker, "shot.png");
+            int code = RaylibHost.Run(new RaylibHostOptions
+            {
+                Runtime = host.Runtime,
+                Frames = 3,
+                ScreenshotPath = askedDuringTheRun ? null : shot,
+                BeforeFrame = f => { if (f == 1 && askedDuringTheRun) RaylibHost.RequestScreenshot(shot); },
+            });
+            Assert.Equal(RaylibHost.ExitScreenshotFailed, code);
+            Assert.False(File.Exists(shot));
+            Assert.True(Debug.HasLogged("screenshot(s) could not be written", LogLevel.Error));
+        }
+    }
+
+    [WindowFact]
     public void The_pointer_maps_into_logical_pixels_and_sound_plays_without_faults()
     {
         using var host = TinyScene(cam =>

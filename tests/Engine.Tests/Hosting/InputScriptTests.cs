@@ -39,6 +39,53 @@ public class InputScriptTests
         }
     }
 
+    // Values a script cannot mean are refused at load with the file and line, like a line it cannot read.
+    [Theory]
+    [InlineData("at 1 key 99999", "unknown key \"99999\"")]
+    [InlineData("at 1 key -1", "unknown key \"-1\"")]
+    [InlineData("at 1 key Space,A", "unknown key")]
+    [InlineData("at 1 tap NaN NaN", "is not a point")]
+    [InlineData("at 1 tap Infinity 5", "is not a point")]
+    [InlineData("at 1 tap 1e39 -1e39", "is not a point")]
+    [InlineData("at 1 tap 5000 10", "is off the 1080 x 1920 screen")]
+    [InlineData("at 1 tap -1 10", "is off the 1080 x 1920 screen")]
+    [InlineData("at 1 drag 0 0 10 NaN 5", "is not a point")]
+    [InlineData("at 1 drag 0 0 10 10 -5", "FRAMES \"-5\" must be a whole number from 1 to 216000")]
+    [InlineData("at 1 drag 0 0 10 10 0", "FRAMES \"0\" must be a whole number")]
+    [InlineData("at 1 drag 0 0 10 10 20000000", "FRAMES \"20000000\" must be a whole number")]
+    [InlineData("at 1 drag 0 0 10 10 2.5", "must be a whole number")]
+    [InlineData("at 1 hold 5 5 1e30", "FRAMES \"1e30\" must be a whole number")]
+    [InlineData("at 1 hold 5 5 216001", "must be a whole number")]
+    [InlineData("at 1 screenshot out.txt", "screenshot needs a .png file")]
+    public void ValuesItCannotMeanStopWithTheFileAndLine(string line, string message)
+    {
+        var script = Parse("at 1 tap 1 2\n" + line, out var error);
+        Assert.Null(script);
+        Assert.Matches(@"script-\w+\.txt:2: ", error);
+        Assert.Contains(message, error);
+    }
+
+    [Fact]
+    public void AnHourLongDragMovesOnEveryFrameItIsAskedAbout()
+    {
+        using var host = new EngineHost();
+        int n = InputScript.MaxSpanFrames;
+        var script = Parse($"at 1 drag 0 0 1000 1800 {n}\nat 1 hold 5 5 {n}", out var error)!;
+        Assert.Null(error);
+        host.Runtime.GetService<InputSystem>().Source = script.Source;
+        script.BeforeFrame(1);
+        host.Runtime.Step(1f / 60f);
+        Assert.True(Input.GetMouseButtonDown(0));
+        script.BeforeFrame(1 + n / 2);
+        host.Runtime.Step(1f / 60f);
+        Assert.Equal(new Vector2(500, 900), Input.MousePosition);
+        Assert.False(script.Finished);
+        script.BeforeFrame(2 + n);
+        host.Runtime.Step(1f / 60f);
+        Assert.True(Input.GetMouseButtonUp(0));
+        Assert.True(script.Finished);
+    }
+
     [Fact]
     public void TapsDragsKeysAndTextArriveOnTheirFrames()
     {
