@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Input;
+using Engine.Storage;
 using Debug = Engine.Core.Debug;
 
 namespace App;
@@ -21,9 +22,13 @@ public static class Program
         }
         if (cl.Help) { Console.WriteLine(CommandLine.Usage); return 0; }
 
-        var dataDir = Path.GetFullPath(cl.DataDir ?? CommandLine.DefaultDataDir());
-        try { Directory.CreateDirectory(dataDir); }
-        catch (Exception e) { Console.Error.WriteLine($"kickwing: cannot use the data folder {dataDir}: {e.Message}"); return 2; }
+        // A folder that cannot be written would lose every save of the run: refuse it before anything starts.
+        var folderProblem = DataFolder.Prepare(cl.DataDir ?? CommandLine.DefaultDataDir(), out var dataDir);
+        if (folderProblem != null)
+        {
+            Console.Error.WriteLine($"kickwing: {folderProblem}");
+            return 2;
+        }
         if (cl.Reset) ResetData(dataDir);
         Debug.OpenFile(Path.Combine(dataDir, "game.log"));
         Debug.Capture = false;
@@ -50,7 +55,7 @@ public static class Program
         }
 
         runtime.Scenes.LoadSceneAsync(first);
-        int code = cl.Headless ? RunHeadless(runtime, cl, script) : Window.Run(runtime, cl, script);
+        int code = cl.Headless ? RunHeadless(runtime, cl, script) : RunWindow(runtime, cl, script);
         Debug.CloseFile();
         return code;
     }
@@ -78,6 +83,18 @@ public static class Program
         runtime.Shutdown();
         // A screenshot line cannot be met without a window: the run says so in its exit code.
         return script is { ScreenshotsRefused: > 0 } ? 5 : 0;
+    }
+
+    static int RunWindow(Runtime runtime, CommandLine cl, InputScript? script)
+    {
+        int code = Window.Run(runtime, cl, script);
+        if (code != 0) return code;
+        // A run that ends on its frame count closes the game as the headless run does: it saves (once; a window
+        // closed by the player has already asked to quit).
+        runtime.MakeCurrent();
+        runtime.App.RequestQuit();
+        runtime.Shutdown();
+        return code;
     }
 
     /// <summary>Wipes only the game's own files in the data folder.</summary>

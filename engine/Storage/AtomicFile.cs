@@ -31,12 +31,12 @@ internal static class AtomicFile
         fs.Flush(flushToDisk: true);
     }
 
-    /// <summary>Renames an unreadable file to "name.broken-yyyyMMddHHmmss" (a number added if taken); null when it could not be moved.</summary>
-    public static string? MoveAside(string path)
+    /// <summary>Renames a file to "name.broken-yyyyMMddHHmmss" (another label than "broken" when given; a number added if taken); null when it could not be moved.</summary>
+    public static string? MoveAside(string path, string label = "broken")
     {
         var stamp = Clock.Now.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        var target = $"{path}.broken-{stamp}";
-        for (int n = 2; File.Exists(target); n++) target = $"{path}.broken-{stamp}-{n}";
+        var target = $"{path}.{label}-{stamp}";
+        for (int n = 2; File.Exists(target); n++) target = $"{path}.{label}-{stamp}-{n}";
         try
         {
             File.Move(path, target);
@@ -44,7 +44,7 @@ internal static class AtomicFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Debug.LogError($"Could not move the unreadable file {path} aside: {e.Message}");
+            Debug.LogError($"Could not move the file {path} aside: {e.Message}");
             return null;
         }
     }

@@ -10,17 +10,22 @@ namespace Engine.Storage;
 /// <summary>
 /// The game's save: one JSON file (save.json in the data folder) mapping keys to object graphs. Read once on
 /// first use and kept in memory; every change writes the whole file atomically, keeping the previous one as
-/// save.json.bak. An unreadable file is set aside (never written over) and the backup is tried.
+/// save.json.bak (a write of the same bytes changes nothing, so the backup stays the previous game). An
+/// unreadable file is set aside (never written over) and the backup is tried.
 /// </summary>
 public sealed class SaveFileStore
 {
     static readonly JsonWriterOptions WriterOptions = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
     static readonly JsonDocumentOptions ReaderOptions = new() { MaxDepth = GraphWriter.MaxDepth + 100 };
+    static readonly byte[] Utf8Bom = { 0xEF, 0xBB, 0xBF };
 
     readonly string? _explicitPath;
     string? _path;
     Dictionary<string, JsonElement>? _entries;
     bool _writeBlocked;
+    // What save.json holds as far as this store knows (read or written by it); null when unknown.
+    byte[]? _onDisk;
+    string? _loadedFrom;
 
     public SaveFileStore() { }
 
@@ -35,6 +40,16 @@ public sealed class SaveFileStore
 
     public IReadOnlyCollection<string> Keys => Entries.Keys;
 
+    /// <summary>The file (save.json or its backup) whose contents are in memory, until the first write; null when none was read.</summary>
+    public string? LoadedFrom
+    {
+        get
+        {
+            _ = Entries;
+            return _loadedFrom;
+        }
+    }
+
     Dictionary<string, JsonElement> Entries
     {
         get
@@ -46,10 +61,18 @@ public sealed class SaveFileStore
 
     public void Save<T>(string key, T value)
     {
+        if (Put(key, value)) WriteFile();
+    }
+
+    /// <summary>Sets a key in memory only: it is written with the next change, so values that belong together land in one write.</summary>
+    public void Stage<T>(string key, T value) => Put(key, value);
+
+    bool Put<T>(string key, T value)
+    {
         if (string.IsNullOrEmpty(key))
         {
             Debug.LogError("SaveFile.Save needs a non-empty key");
-            return;
+            return false;
         }
         try
         {
@@ -58,13 +81,13 @@ public sealed class SaveFileStore
                 new GraphWriter(w, (path, message) => Debug.LogError(Describe(FilePath, key, path, message))).Write(value, typeof(T), "");
             using var doc = JsonDocument.Parse(buffer.WrittenMemory, ReaderOptions);
             Entries[key] = doc.RootElement.Clone();
+            return true;
         }
         catch (Exception e)
         {
             Debug.LogError(Describe(FilePath, key, "", $"could not be saved: {e}"));
-            return;
+            return false;
         }
-        WriteFile();
     }
 
     public T? Load<T>(string key, T? defaultValue = default)
@@ -84,7 +107,98 @@ public sealed class SaveFileStore
         }
     }
 
+    /// <summary>
+    /// Reads a key only when the file holds it whole: a value of the wrong kind anywhere inside, or a field of
+    /// the top-level object that is absent or null, makes it unreadable (<paramref name="problem"/> says why).
+    /// Names of things the game no longer has (assets, types, enum members) are logged and left at their
+    /// defaults, as a plain load does.
+    /// </summary>
+    public bool TryLoadWhole<T>(string key, out T? value, out string? problem) where T : class
+    {
+        value = null;
+        problem = null;
+        if (key == null || !Entries.TryGetValue(key, out var element))
+        {
+            problem = "is missing";
+            return false;
+        }
+        if (element.ValueKind != JsonValueKind.Object)
+        {
+            problem = $"is {JsonPath.Kind(element)}, not an object";
+            return false;
+        }
+        foreach (var field in SavedFields.Of(typeof(T)))
+        {
+            if (!element.TryGetProperty(field.Name, out var member)) problem = $"has no \"{field.Name}\"";
+            else if (member.ValueKind == JsonValueKind.Null) problem = $"has a null \"{field.Name}\"";
+            if (problem != null) return false;
+        }
+        try
+        {
+            var context = new SaveReadContext(FilePath, key);
+            bool read = new GraphReader(context).TryRead(element, typeof(T), "", _ => { }, out var result);
+            problem = context.Damage;
+            if (!read || problem != null || result is not T whole)
+            {
+                problem ??= "could not be read";
+                return false;
+            }
+            value = whole;
+            return true;
+        }
+        catch (Exception e)
+        {
+            Debug.LogError(Describe(FilePath, key, "", $"could not be loaded: {e}"));
+            problem = $"could not be loaded: {e.Message}";
+            return false;
+        }
+    }
+
     public bool KeyExists(string key) => key != null && Entries.ContainsKey(key);
+
+    /// <summary>
+    /// The file now in memory holds something the game cannot read: it is set aside like a file that is not JSON,
+    /// and the backup is tried after save.json; else the save starts empty. True when another file was loaded.
+    /// </summary>
+    public bool RejectLoadedFile(string reason)
+    {
+        var rejected = LoadedFrom;
+        if (rejected == null) return false;
+        var problems = LastLoadProblem != null ? new List<string> { LastLoadProblem } : new List<string>();
+        _entries = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
+        _loadedFrom = null;
+        var moved = AtomicFile.MoveAside(rejected);
+        // A file that stays where it is would be written over (or copied over the backup) by the next save.
+        if (moved == null) _writeBlocked = true;
+        problems.Add($"The save file {rejected} could not be read ({reason}); " +
+            (moved != null ? $"it was moved aside as {Path.GetFileName(moved)}" : "it could not be moved aside and will not be written over"));
+        Debug.LogError(problems[^1]);
+        if (rejected == FilePath)
+        {
+            _onDisk = null;
+            TryBackup(problems, mainFailed: true);
+        }
+        else problems.Add("The save starts empty");
+        LastLoadProblem = string.Join("\n", problems);
+        return _loadedFrom != null;
+    }
+
+    /// <summary>Moves save.json and its backup aside as "save.json.LABEL-stamp" and forgets every key: a reset that keeps the old game on disk.</summary>
+    public void MoveFilesAside(string label)
+    {
+        _entries = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
+        _loadedFrom = null;
+        _onDisk = null;
+        _writeBlocked = false;
+        LastLoadProblem = null;
+        foreach (var p in new[] { FilePath, BackupPath })
+        {
+            if (!File.Exists(p)) continue;
+            var moved = AtomicFile.MoveAside(p, label);
+            if (moved != null) Debug.Log($"The save file {p} was moved aside as {Path.GetFileName(moved)}");
+            else _writeBlocked = true;
+        }
+    }
 
     public void DeleteKey(string key)
     {
@@ -95,6 +209,8 @@ public sealed class SaveFileStore
     public void DeleteFile()
     {
         _entries = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
+        _loadedFrom = null;
+        _onDisk = null;
         _writeBlocked = false;
         LastLoadProblem = null;
         foreach (var p in new[] { FilePath, BackupPath, FilePath + ".tmp", BackupPath + ".tmp" })
@@ -127,7 +243,11 @@ public sealed class SaveFileStore
                 }
                 w.WriteEndObject();
             }
+            // Rewriting what the file already holds would copy it over the backup, which must stay the game before it.
+            if (_onDisk != null && buffer.WrittenSpan.SequenceEqual(_onDisk) && File.Exists(FilePath)) return;
             AtomicFile.Write(FilePath, buffer.WrittenSpan, BackupPath);
+            _onDisk = buffer.WrittenSpan.ToArray();
+            _loadedFrom = null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -138,13 +258,17 @@ public sealed class SaveFileStore
     void Load()
     {
         _entries = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
+        _loadedFrom = null;
+        _onDisk = null;
         var problems = new List<string>();
         bool mainFailed = false;
         if (File.Exists(FilePath))
         {
-            if (TryRead(FilePath, out var entries, out var reason))
+            if (TryRead(FilePath, out var entries, out var bytes, out var reason))
             {
                 _entries = entries;
+                _loadedFrom = FilePath;
+                _onDisk = bytes;
                 LastLoadProblem = null;
                 return;
             }
@@ -155,11 +279,18 @@ public sealed class SaveFileStore
                 (moved != null ? $"it was moved aside as {Path.GetFileName(moved)}" : "it could not be moved aside and will not be written over"));
             Debug.LogError(problems[^1]);
         }
+        TryBackup(problems, mainFailed);
+        LastLoadProblem = problems.Count > 0 ? string.Join("\n", problems) : null;
+    }
+
+    void TryBackup(List<string> problems, bool mainFailed)
+    {
         if (File.Exists(BackupPath))
         {
-            if (TryRead(BackupPath, out var entries, out var reason))
+            if (TryRead(BackupPath, out var entries, out _, out var reason))
             {
                 _entries = entries;
+                _loadedFrom = BackupPath;
                 problems.Add(mainFailed
                     ? $"Loaded the backup {BackupPath} instead"
                     : $"The save file {FilePath} was missing; loaded the backup {BackupPath}");
@@ -178,18 +309,23 @@ public sealed class SaveFileStore
             problems.Add("There is no backup; the save starts empty");
             Debug.LogError(problems[^1]);
         }
-        LastLoadProblem = problems.Count > 0 ? string.Join("\n", problems) : null;
     }
 
-    static bool TryRead(string path, out Dictionary<string, JsonElement> entries, out string reason)
+    static bool TryRead(string path, out Dictionary<string, JsonElement> entries, out byte[] bytes, out string reason)
     {
         entries = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
+        bytes = Array.Empty<byte>();
         reason = "";
         try
         {
-            var bytes = File.ReadAllBytes(path);
-            if (bytes.Length == 0) { reason = "the file is empty"; return false; }
-            using var doc = JsonDocument.Parse(bytes, ReaderOptions);
+            bytes = File.ReadAllBytes(path);
+            // Editors may put a byte-order mark before the text; the JSON reader does not skip it.
+            var text = bytes.AsMemory();
+            if (text.Span.StartsWith(Utf8Bom)) text = text[Utf8Bom.Length..];
+            if (text.Length == 0) { reason = "the file is empty"; return false; }
+            // The JSON reader checks the text of a string only when it is read, long after the file was taken.
+            if (!System.Text.Unicode.Utf8.IsValid(text.Span)) { reason = "the file is not UTF-8 text"; return false; }
+            using var doc = JsonDocument.Parse(text, ReaderOptions);
             if (doc.RootElement.ValueKind != JsonValueKind.Object) { reason = "the top level is not an object"; return false; }
             var root = doc.RootElement.Clone();
             foreach (var p in root.EnumerateObject()) entries[p.Name] = p.Value;

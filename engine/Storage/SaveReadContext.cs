@@ -1,10 +1,12 @@
 using Engine.Core;
 using Engine.Storage.Serialization;
 
-
 namespace Engine.Storage;
 
-/// <summary>Reading one key of a save: problems are logged with the file, key and field; asset ids resolve at once.</summary>
+/// <summary>
+/// Reading one key of a save: problems are logged with the file, key and field; asset ids resolve at once. The
+/// first value of the wrong kind is kept: it means the file is damaged, where a missing asset means the game changed.
+/// </summary>
 internal sealed class SaveReadContext : ReadContext
 {
     readonly string _file;
@@ -16,15 +18,24 @@ internal sealed class SaveReadContext : ReadContext
         _key = key;
     }
 
-    public override void Problem(string path, string message) => Debug.LogError(SaveFileStore.Describe(_file, _key, path, message));
+    /// <summary>The first value of the wrong kind, as "field: message"; null when there was none.</summary>
+    public string? Damage { get; private set; }
+
+    public override void Problem(string path, string message)
+    {
+        Damage ??= path.Length == 0 ? message : $"field \"{path}\": {message}";
+        Debug.LogError(SaveFileStore.Describe(_file, _key, path, message));
+    }
+
+    public override void Missing(string path, string message) => Debug.LogError(SaveFileStore.Describe(_file, _key, path, message));
 
     public override bool ResolveAsset(Type type, string id, string path, Action<object?> patch, out object? asset)
     {
         asset = null;
         var source = Runtime.HasCurrent ? Runtime.Current.FindServiceImplementing<IStoredByIdSource>() : null;
         var found = source?.FindById(id);
-        if (found == null) Problem(path, $"no asset with id \"{id}\"; left null");
-        else if (!type.IsInstanceOfType(found)) Problem(path, $"asset \"{id}\" is a {found.GetType().Name}, not a {type.Name}; left null");
+        if (found == null) Missing(path, $"no asset with id \"{id}\"; left null");
+        else if (!type.IsInstanceOfType(found)) Missing(path, $"asset \"{id}\" is a {found.GetType().Name}, not a {type.Name}; left null");
         else asset = found;
         return true;
     }

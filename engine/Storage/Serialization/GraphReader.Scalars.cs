@@ -97,7 +97,7 @@ internal sealed partial class GraphReader
         if (e.ValueKind != JsonValueKind.String) return Fail(path, t, e);
         var s = e.GetString()!;
         if (Enum.TryParse(t, s, ignoreCase: true, out value)) return true;
-        _ctx.Problem(path, $"\"{s}\" is not a {t.Name} (one of {string.Join(", ", Enum.GetNames(t))})");
+        _ctx.Missing(path, $"\"{s}\" is not a {t.Name} (one of {string.Join(", ", Enum.GetNames(t))})");
         return false;
     }
 

@@ -95,7 +95,7 @@ internal sealed partial class GraphReader
         if (concrete == null)
         {
             // An unknown type gives null rather than a half-built object.
-            _ctx.Problem(path, $"unknown type \"{name}\"; left null");
+            _ctx.Missing(path, $"unknown type \"{name}\"; left null");
             return true;
         }
         if (!declared.IsAssignableFrom(concrete) || TypeRules.IsSkipped(concrete) || TypeRules.IsSceneObject(concrete) || concrete.IsAbstract || concrete.IsInterface)

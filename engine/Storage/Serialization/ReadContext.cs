@@ -8,6 +8,12 @@ internal abstract class ReadContext
 {
     public abstract void Problem(string path, string message);
 
+    /// <summary>
+    /// A well-formed value naming something the game no longer has (a type, an enum member): the file is sound
+    /// and the game changed, unlike a value of the wrong kind.
+    /// </summary>
+    public virtual void Missing(string path, string message) => Problem(path, message);
+
     public virtual void UnknownField(string path) { }
 
     /// <summary>True when the id was resolved now (the asset may be null when missing); false when <paramref name="patch"/> will get it later.</summary>

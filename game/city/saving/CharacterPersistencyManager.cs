@@ -19,6 +19,9 @@ public class CharacterPersistencyManager : Component, IPersistent
         }
         characterInstancesList.GetUnique()?.Print();
         characterInstancePersistency.characterInstances = characterInstancesList.GetInstances();
+        // Records refer to creatures by identifier: none is written without one.
+        foreach (var creature in characterInstancePersistency.characterInstances)
+            if (creature != null) (creature.uid ??= new UniqueIdentifierData()).GetUID();
         return characterInstancePersistency;
     }
 
@@ -29,6 +32,9 @@ public class CharacterPersistencyManager : Component, IPersistent
         var loaded = characterInstancePersistency.LoadData<CharacterInstancesPersistency>(characterPersistencyKey);
         if (loaded == null) return;
         loaded.characterInstances ??= new List<CharacterInstance>();
+        int dropped = loaded.characterInstances.RemoveAll(c => c == null);
+        if (dropped > 0) Debug.LogWarning($"The saved creatures had {dropped} empty entries; they were dropped");
+        GiveMissingIdentifiers(loaded.characterInstances);
         characterInstancePersistency = loaded;
         if (characterInstancesList == null)
         {
@@ -40,4 +46,20 @@ public class CharacterPersistencyManager : Component, IPersistent
     }
 
     public void ClearData() => characterInstancesList?.Clear();
+
+    /// <summary>An empty or repeated identifier would make records point at the wrong creature: it is logged and replaced.</summary>
+    static void GiveMissingIdentifiers(List<CharacterInstance> creatures)
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var creature in creatures)
+        {
+            var id = creature.uid?.uid;
+            if (!string.IsNullOrEmpty(id) && seen.Add(id)) continue;
+            creature.uid = new UniqueIdentifierData();
+            seen.Add(creature.uid.uid);
+            Debug.LogWarning(string.IsNullOrEmpty(id)
+                ? $"The saved creature {creature.configuredName} had no identifier; it was given {creature.uid.uid}"
+                : $"The saved creature {creature.configuredName} repeated the identifier {id}; it was given {creature.uid.uid}");
+        }
+    }
 }

@@ -34,6 +34,8 @@ public static class GameplayScene
         var savers = root.Child("Savers");
         savers.AddComponent<CharacterPersistencyManager>().characterInstancesList = settings.characterInstancesList;
         savers.AddComponent<FunnelPersistencyManager>().funnelGlobal = settings.funnelGlobal;
+        // The wallet changes here: its saver must be here too, not only in the start-up scene.
+        ResourceBarBuilder.AddWalletSaver(savers);
 
         var canvas = UiFactory.Canvas("Gameplay Hints", 5);
         var hint = UiFactory.Label(canvas.GameObject, "Tap the ground for effects  ·  keys 1–6 add resources, Shift+1–6 spend  ·  F1 developer tools",

@@ -44,5 +44,11 @@ public class ResourceDisplayPersistencyManager : Component, IPersistent
         resourceDisplaysList.SetupResourceDisplays(loaded.resourceDisplays);
     }
 
-    public void ClearData() => resourceDisplaysList?.Clear();
+    /// <summary>Empties the wallet and lets the bar show it: a reset while the city is open must not leave the old amounts on screen.</summary>
+    public void ClearData()
+    {
+        if (resourceDisplaysList == null) return;
+        resourceDisplaysList.Clear();
+        resourceDisplaysList.CallUpdate();
+    }
 }

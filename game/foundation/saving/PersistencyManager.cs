@@ -6,10 +6,14 @@ namespace Game;
 
 /// <summary>
 /// Writes and reads the single save record. A save asks every saver of the loaded scenes for its data and writes
-/// the whole record; loads read the stored record once per run and hand out members by type.
+/// the whole record, with the application's version beside it; loads read the stored record once per run and
+/// hand out members by type.
 /// </summary>
 public class PersistencyManager : PersistentSingleton<PersistencyManager>
 {
+    /// <summary>The save file's key of the version that wrote it, read when the preferences have lost theirs.</summary>
+    public const string SavedVersionKey = "CurrentVersion";
+
     public string globalDataKey = "MegaGlobalData";
     public GameObject? dataSaver;
     public GameEvent OnDataSaved = new();
@@ -17,6 +21,8 @@ public class PersistencyManager : PersistentSingleton<PersistencyManager>
     public GameEvent OnDeleteAll = new();
     [SaveField] GlobalDataToSave _globalData = new();
     public bool isDataLoaded;
+
+    int _leftAtFrame = -1;
 
     public GlobalDataToSave GlobalData => _globalData;
 
@@ -35,6 +41,7 @@ public class PersistencyManager : PersistentSingleton<PersistencyManager>
     void OnFocusChanged(bool focused)
     {
         if (!focused) SaveOnLeaving();
+        else _leftAtFrame = -1;
     }
 
     // Closing the window is the desktop's way of leaving the game: it saves like a loss of focus.
@@ -42,6 +49,9 @@ public class PersistencyManager : PersistentSingleton<PersistencyManager>
 
     void SaveOnLeaving()
     {
+        // Losing focus and closing in the same frame, with no return between, is one leaving: saved once.
+        if (_leftAtFrame == Time.FrameCount) return;
+        _leftAtFrame = Time.FrameCount;
         SaveAll();
         // The play-time analytics of the progression subsystem listen to this event.
         OnLostFocusAndSaved.Invoke();
@@ -52,7 +62,9 @@ public class PersistencyManager : PersistentSingleton<PersistencyManager>
         var savers = FindSavers();
         CheckLoadGlobalData();
         AssignSaveDataToGlobalData(savers);
-        SaveFile.Save(globalDataKey, _globalData);
+        // One write for both: the record, and beside it the version that wrote it.
+        SaveFile.Store.Stage(globalDataKey, _globalData);
+        SaveFile.Save(SavedVersionKey, Application.Version);
         OnDataSaved.Invoke();
     }
 
@@ -66,12 +78,12 @@ public class PersistencyManager : PersistentSingleton<PersistencyManager>
 
     public bool HasKey(string key) => SaveFile.KeyExists(key);
 
-    /// <summary>Wipes preferences, the save file and every saver's state.</summary>
+    /// <summary>Wipes preferences and every saver's state; the save files are moved aside, not deleted.</summary>
     public void DeleteAll()
     {
         Prefs.DeleteAll();
         Prefs.Save();
-        SaveFile.DeleteFile();
+        SaveFile.Store.MoveFilesAside("wiped");
         // A fresh record, so members of savers that are not loaded now do not come back with the next save.
         _globalData = new GlobalDataToSave();
         isDataLoaded = true;
@@ -83,16 +95,29 @@ public class PersistencyManager : PersistentSingleton<PersistencyManager>
         OnDeleteAll.Invoke();
     }
 
+    /// <summary>
+    /// Once per run. A file whose record cannot be read whole (missing, not an object, a member absent, null or of
+    /// the wrong shape) is set aside like a file that is not JSON and the backup is tried, so the empty record that
+    /// follows is never written over the only copy.
+    /// </summary>
     public void CheckLoadGlobalData()
     {
         if (isDataLoaded) return;
-        if (SaveFile.KeyExists(globalDataKey))
-        {
-            var stored = SaveFile.Load<GlobalDataToSave>(globalDataKey);
-            if (stored != null) _globalData = stored;
-            else Debug.LogError($"The saved record \"{globalDataKey}\" could not be read; the game starts from an empty record");
-        }
         isDataLoaded = true;
+        var store = SaveFile.Store;
+        while (store.LoadedFrom != null)
+        {
+            if (store.TryLoadWhole<GlobalDataToSave>(globalDataKey, out var stored, out var problem))
+            {
+                _globalData = stored!;
+                break;
+            }
+            if (!store.RejectLoadedFile($"its record \"{globalDataKey}\" {problem}")) break;
+        }
+        // Written earlier in this run (nothing was read from disk): the plain read.
+        if (store.LoadedFrom == null && store.KeyExists(globalDataKey) && SaveFile.Load<GlobalDataToSave>(globalDataKey) is { } written)
+            _globalData = written;
+        if (store.LastLoadProblem != null) SaveProblemNotice.Show(fromBackup: store.LoadedFrom == store.BackupPath);
     }
 
     /// <summary>The later saver of a data class wins; data of no member class is skipped.</summary>

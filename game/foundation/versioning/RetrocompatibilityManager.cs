@@ -64,7 +64,7 @@ public class RetrocompatibilityManager : PersistentSingleton<RetrocompatibilityM
 
     public void UpdateVersioningPersistence()
     {
-        var stored = Prefs.HasKey(preferencesCurrentVersion) ? Prefs.GetString(preferencesCurrentVersion, "") : null;
+        var stored = Prefs.HasKey(preferencesCurrentVersion) ? Prefs.GetString(preferencesCurrentVersion, "") : SavedVersion();
         if (stored == null || VersionComparison.IsOlderOrEqual(stored, deleteIfOlderThanIncluded))
         {
             if (CanWipe()) WipeOutDataAndRestart();
@@ -89,6 +89,18 @@ public class RetrocompatibilityManager : PersistentSingleton<RetrocompatibilityM
         Debug.LogError($"The application version \"{Application.Version}\" is not newer than the wipe threshold \"{deleteIfOlderThanIncluded}\"; saved data is not wiped");
         SetVersion(preferencesCurrentVersion, Application.Version);
         return false;
+    }
+
+    /// <summary>
+    /// Lost preferences are no sign of an old save: the version that wrote the save file stands in for them.
+    /// Null when the save holds none (no save, or one from before the version was kept in it).
+    /// </summary>
+    static string? SavedVersion()
+    {
+        var saved = SaveFile.KeyExists(PersistencyManager.SavedVersionKey) ? SaveFile.Load<string>(PersistencyManager.SavedVersionKey) : null;
+        if (string.IsNullOrEmpty(saved)) return null;
+        Debug.LogWarning($"The preferences hold no version; the save file's version \"{saved}\" is used");
+        return saved;
     }
 
     public void WipeOutDataAndRestart()

@@ -19,7 +19,8 @@ public class TestLevelRetrocompatibilityProcessor : RetrocompatibilityProcessors
         if (Prefs.HasKey(retrocompatibilityExecutedKey)) return;
         persistencyData = ExecuteCast<ResourcePersistencyData>(loadedData);
         if (persistencyData == null) return;
-        var display = persistencyData.resourceDisplays.Find(d => d.resourceConfiguration != null && ReferenceEquals(d.resourceConfiguration, levelResource));
+        // Saved lists may hold null entries (a damaged or hand-edited file); they are passed over, not fatal.
+        var display = persistencyData.resourceDisplays?.Find(d => d?.resourceConfiguration != null && ReferenceEquals(d.resourceConfiguration, levelResource));
         if (display == null) return;
         if (display.currentResource > 100) display.SubstractResources(100);
         Prefs.SetInt(retrocompatibilityExecutedKey, 1);

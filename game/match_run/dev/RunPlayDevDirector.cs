@@ -6,7 +6,7 @@ namespace Tarvik;
 
 /// <summary>
 /// Plays run turns on their own, for watching and testing one play without the match around it: it makes a
-/// seeded line-up of eight of the player's creatures, then for each play loads the run-turn scene, drives it as
+/// seeded line-up of eight creatures, then for each play loads the run-turn scene, drives it as
 /// the match's run turn and snap do (routes, "Start", the linemen's fight, the snap), and unloads it once the
 /// play is decided. Reaching the far end zone wins the play.
 /// </summary>
@@ -38,9 +38,8 @@ public class RunPlayDevDirector : Component
         foreach (var kind in s.lineupKinds)
         {
             if (kind == null) continue;
-            var creature = kind.NewCharacterInstance();
-            s.playerCreatures?.Add(creature);
-            lineUp.Add(creature);
+            // Only the line-up holds them: a development play must not add creatures to the player's save.
+            lineUp.Add(kind.NewCharacterInstance());
         }
         if (lineUp.Count != 8) Debug.LogWarning($"The development line-up has {lineUp.Count} creatures instead of 8");
         s.battleData?.SetPlayerCharactersOnBattle(lineUp);

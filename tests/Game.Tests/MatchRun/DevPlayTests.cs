@@ -18,7 +18,8 @@ public class DevPlayTests
         var game = director.currentGame!;
         var creatures = MatchRunTestKit.Get<BattleDataSO>("battle_data").playerCharacterInstances!.instances;
         Assert.Equal(8, creatures.Count);
-        Assert.All(creatures, c => Assert.Contains(c, MatchRunTestKit.Get<CharacterInstancesListSO>("player_creatures").instances));
+        // The line-up is the play's own: none of it joins the player's saved creatures.
+        Assert.Empty(MatchRunTestKit.Get<CharacterInstancesListSO>("player_creatures").instances);
         var pack = game._tarvikTheatre!.GetTeamPlayersPack()!;
         var linemen = pack.characterControllersDefense.ToList();
         var starts = linemen.Select(l => l.Transform.Position).ToList();

@@ -1,0 +1,38 @@
+using Engine.Core;
+using Engine.UI;
+
+namespace Game;
+
+/// <summary>
+/// Tells the player that the saved game could not be read as it was: a popup above every screen, kept across
+/// scene changes until its button is pressed (then it stays hidden). The details (file names, the reason) go to the log.
+/// </summary>
+public static class SaveProblemNotice
+{
+    public const string ObjectName = "SaveProblemNotice";
+    public const string Title = "Your saved game";
+    public const string FromBackupText = "The last save could not be read, so the game goes on from the save before it. The damaged file was kept in the game's data folder.";
+    public const string StartsAnewText = "The saved game could not be read, so a new game starts. The damaged file was kept in the game's data folder.";
+    public const string ButtonText = "OK";
+    const int SortingOrder = FaderView.SortingOrder + 100;
+
+    public static ISimplePanel? Current { get; private set; }
+
+    public static void Show(bool fromBackup)
+    {
+        Debug.LogWarning(fromBackup ? "The player was told the game goes on from the backup" : "The player was told a new game starts");
+        if (Current != null && EngineObject.IsAlive(Current))
+        {
+            Current.ShowPanel();
+            return;
+        }
+        var canvas = UiFactory.Canvas(ObjectName, SortingOrder);
+        EngineObject.DontDestroyOnLoad(canvas.GameObject);
+        var parts = SimplePanelView.Build<ISimplePanel>(canvas.GameObject, "Panel", 880f, Title,
+            closeGlyph: false, tapOutsideCloses: false, closeText: ButtonText);
+        var text = SimplePanelView.Message(parts.Content.GameObject, fromBackup ? FromBackupText : StartsAnewText);
+        SimplePanelView.Prefer(text.RectTransform, 200f);
+        Current = parts.Panel;
+        Current.ShowPanel();
+    }
+}
