@@ -17,7 +17,6 @@ public sealed class SaveFileStore
 {
     static readonly JsonWriterOptions WriterOptions = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
     static readonly JsonDocumentOptions ReaderOptions = new() { MaxDepth = GraphWriter.MaxDepth + 100 };
-    static readonly byte[] Utf8Bom = { 0xEF, 0xBB, 0xBF };
 
     readonly string? _explicitPath;
     string? _path;
@@ -167,12 +166,7 @@ public sealed class SaveFileStore
         var problems = LastLoadProblem != null ? new List<string> { LastLoadProblem } : new List<string>();
         _entries = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
         _loadedFrom = null;
-        var moved = AtomicFile.MoveAside(rejected);
-        // A file that stays where it is would be written over (or copied over the backup) by the next save.
-        if (moved == null) _writeBlocked = true;
-        problems.Add($"The save file {rejected} could not be read ({reason}); " +
-            (moved != null ? $"it was moved aside as {Path.GetFileName(moved)}" : "it could not be moved aside and will not be written over"));
-        Debug.LogError(problems[^1]);
+        SetAside(rejected, reason, problems);
         if (rejected == FilePath)
         {
             _onDisk = null;
@@ -273,14 +267,20 @@ public sealed class SaveFileStore
                 return;
             }
             mainFailed = true;
-            var moved = AtomicFile.MoveAside(FilePath);
-            if (moved == null) _writeBlocked = true;
-            problems.Add($"The save file {FilePath} could not be read ({reason}); " +
-                (moved != null ? $"it was moved aside as {Path.GetFileName(moved)}" : "it could not be moved aside and will not be written over"));
-            Debug.LogError(problems[^1]);
+            SetAside(FilePath, reason, problems);
         }
         TryBackup(problems, mainFailed);
         LastLoadProblem = problems.Count > 0 ? string.Join("\n", problems) : null;
+    }
+
+    void SetAside(string path, string reason, List<string> problems)
+    {
+        var moved = AtomicFile.MoveAside(path);
+        // A file that stays where it is would be written over (or copied over the backup) by the next save.
+        if (moved == null) _writeBlocked = true;
+        problems.Add($"The save file {path} could not be read ({reason}); " +
+            (moved != null ? $"it was moved aside as {Path.GetFileName(moved)}" : "it could not be moved aside and will not be written over"));
+        Debug.LogError(problems[^1]);
     }
 
     void TryBackup(List<string> problems, bool mainFailed)
@@ -321,7 +321,8 @@ public sealed class SaveFileStore
             bytes = File.ReadAllBytes(path);
             // Editors may put a byte-order mark before the text; the JSON reader does not skip it.
             var text = bytes.AsMemory();
-            if (text.Span.StartsWith(Utf8Bom)) text = text[Utf8Bom.Length..];
+            var bom = System.Text.Encoding.UTF8.Preamble;
+            if (text.Span.StartsWith(bom)) text = text[bom.Length..];
             if (text.Length == 0) { reason = "the file is empty"; return false; }
             // The JSON reader checks the text of a string only when it is read, long after the file was taken.
             if (!System.Text.Unicode.Utf8.IsValid(text.Span)) { reason = "the file is not UTF-8 text"; return false; }

@@ -32,7 +32,9 @@ public static class SaveProblemNotice
             closeGlyph: false, tapOutsideCloses: false, closeText: ButtonText);
         var text = SimplePanelView.Message(parts.Content.GameObject, fromBackup ? FromBackupText : StartsAnewText);
         SimplePanelView.Prefer(text.RectTransform, 200f);
-        Current = parts.Panel;
-        Current.ShowPanel();
+        var panel = parts.Panel;
+        panel.panelConfigurartion.onCloseButtonPressed.AddListener(() => panel.HidePanel());
+        Current = panel;
+        panel.ShowPanel();
     }
 }

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json.Nodes;
 using Engine.Core;
+using Engine.UI;
 using static Game.Tests.Saving.SaveBoot;
 
 namespace Game.Tests.Saving;
@@ -71,6 +72,12 @@ public class DamagedRecordTests
             Assert.Empty(CreatureNames());
             Assert.True(NoticeShown());
             Assert.Contains(SaveProblemNotice.StartsAnewText, NoticeTexts());
+            // Its button puts it away.
+            host.Step(30);
+            var ok = EventSystem.Current.FindInteractable("CloseButton");
+            Assert.NotNull(ok);
+            host.Tap(ok.Value.ScreenCenter);
+            Assert.False(NoticeShown());
             Leave(host);
         }
         var aside = Assert.Single(folder.Matching("save.json.broken-*"));
