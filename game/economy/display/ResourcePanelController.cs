@@ -25,6 +25,8 @@ public class ResourcePanelController : Component, IGUITravelersEnd, IResourceful
     [NonSaved] Camera? _cachedCamera;
     [SaveField] ResourceConfigurationSO? _resourceConfiguration;
     [NonSaved] Action<int>? _addedResourceAmount;
+    [NonSaved] int _heldBack;
+    [NonSaved] int _latestAmount;
     public GameEvent OnResourcePanelClicked = new();
 
     public Button? ResourcePanelButton { get => _resourcePanelButton; set => _resourcePanelButton = value; }
@@ -50,6 +52,8 @@ public class ResourcePanelController : Component, IGUITravelersEnd, IResourceful
 
     public void UpdateResourceUI(int amount)
     {
+        _latestAmount = amount;
+        amount = Math.Max(0, amount - _heldBack);
         if (currencyText != null) currencyText.Content = amount.ToString(CultureInfo.CurrentCulture);
         if (amount != _previousCurrency && !_resourceAnimating) Pulse();
         _previousCurrency = amount;
@@ -76,7 +80,33 @@ public class ResourcePanelController : Component, IGUITravelersEnd, IResourceful
 
     public void SetAmount(int amount) => _addedResourceAmount?.Invoke(amount);
 
-    public virtual void AddAmount(int amount) => _addedResourceAmount?.Invoke(amount);
+    /// <summary>A share of a flight arrives: the shown number catches up by it.</summary>
+    public virtual void AddAmount(int amount)
+    {
+        if (_heldBack > 0)
+        {
+            _heldBack = Math.Max(0, _heldBack - amount);
+            UpdateResourceUI(_latestAmount);
+        }
+        _addedResourceAmount?.Invoke(amount);
+    }
+
+    /// <summary>
+    /// The wallet already holds a reward whose icons are still flying: the row shows that much less until the
+    /// shares arrive. <paramref name="walletAmount"/> is what the wallet holds now, reward included.
+    /// </summary>
+    public void HoldBack(int amount, int walletAmount)
+    {
+        if (amount <= 0) return;
+        _heldBack += amount;
+        // Holding back is not a change the player should see pulse.
+        bool animating = _resourceAnimating;
+        _resourceAnimating = true;
+        UpdateResourceUI(walletAmount);
+        _resourceAnimating = animating;
+    }
+
+    public int HeldBack => _heldBack;
 
     public virtual Vector3 GetPosition() => LandingPoint.Of(GameObject, isScreenSpace, ref _cachedCamera);
 

@@ -1,4 +1,5 @@
 using Engine.Assets;
+using Engine.Core;
 using Engine.Rendering;
 
 
@@ -11,10 +12,40 @@ public class Specification
     public float specificationNumber;
     public string? specificationText;
     public Sprite? specificationSprite;
+
+    public Specification() { }
+
+    public Specification(DataAsset? specification, float specificationNumber, string? specificationText = null, Sprite? specificationSprite = null)
+    {
+        this.specification = specification;
+        this.specificationNumber = specificationNumber;
+        this.specificationText = specificationText;
+        this.specificationSprite = specificationSprite;
+    }
+
+    /// <summary>A shallow copy: the same asset, number, caption and picture.</summary>
+    public virtual Specification Clone() => (Specification)MemberwiseClone();
+
+    public void MultiplySpecificationBy(int multiplier) => specificationNumber *= multiplier;
+
+    /// <summary>The whole amount a grant or a price takes from the number.</summary>
+    public int GetIntNumber() => WholeAmounts.Truncate(specificationNumber);
+
+    public IVisible? GetIVisibleSpecification() => specification as IVisible;
+
+    public T? GetSpecificationCasted<T>() where T : class
+    {
+        if (specification is T casted) return casted;
+        Debug.LogError("Wrong cast to specification");
+        return null;
+    }
+
+    public override string ToString() => $"{specificationNumber} {specification?.id ?? "(nothing)"}";
 }
 
-/// <summary>A bundle of reward entries waiting to be claimed.</summary>
-public class RewardData
+/// <summary>Two specifications shown side by side.</summary>
+public class SpecificationPair
 {
-    public List<Specification> rewardsToClaim = new();
+    public Specification? specificationA;
+    public Specification? specificationB;
 }

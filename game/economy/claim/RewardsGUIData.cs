@@ -1,0 +1,7 @@
+namespace Game;
+
+/// <summary>The reward popup's answer: whether the player asked to multiply by watching an advert.</summary>
+public class RewardsGUIData
+{
+    public bool shouldMultiply;
+}

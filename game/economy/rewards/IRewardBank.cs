@@ -1,0 +1,7 @@
+namespace Game;
+
+/// <summary>Anything that holds a reward bundle.</summary>
+public interface IRewardBank
+{
+    RewardData GetRewardData();
+}
