@@ -119,7 +119,8 @@ internal static class Cloner
     static object? NewDefault(Type t)
     {
         if (t.IsValueType) return Activator.CreateInstance(t);
-        if (t == typeof(string) || t.IsAbstract || t.IsInterface) return null;
+        // A scene object or component made with new() would be detached from everything: none is the default.
+        if (t == typeof(string) || t.IsAbstract || t.IsInterface || typeof(EngineObject).IsAssignableFrom(t) || t == typeof(Transform)) return null;
         return t.GetConstructor(Type.EmptyTypes) != null ? Activator.CreateInstance(t) : null;
     }
 

@@ -18,6 +18,12 @@ public static class EconomyContent
     public const string Workers = "resource_workers";
     public const string Experience = "resource_experience";
     public const string Level = "resource_level";
+    public const string PremiumTransaction = "premium_transaction_request";
+    public const string ShowAd = "show_ad_request";
+    public const string PlayerEggs = "player_eggs";
+    public const string MainCharacter = "main_character";
+    public const string AllCreatureKinds = "all_creature_kinds";
+    public const string ClaimBurst = "fx_sparkle_burst";
     /// <summary>The foundation's persistence-loaded channel.</summary>
     public const string PersistenceLoaded = "persistence_loaded";
 

@@ -9,12 +9,53 @@ namespace Game;
 public static class EconomyScenes
 {
     public const string ResourceBarPreview = "ResourceBarPreview";
+    public const string ClaimPanelPreview = "ClaimPanelPreview";
+    public const string PremiumExchangePreview = "PremiumExchangePreview";
 
-    public static void Register(SceneManager scenes) => scenes.Register(ResourceBarPreview, _ => BuildPreview());
-
-    static void BuildPreview()
+    public static void Register(SceneManager scenes)
     {
-        var root = new GameObject(ResourceBarPreview);
+        scenes.Register(ResourceBarPreview, _ => BuildPreview());
+        scenes.Register(ClaimPanelPreview, _ => BuildClaimPreview());
+        scenes.Register(PremiumExchangePreview, _ => BuildPremiumPreview());
+    }
+
+    /// <summary>The city's reward popup with coins, gems and an egg.</summary>
+    static void BuildClaimPreview()
+    {
+        var root = BuildPreview(ClaimPanelPreview);
+        var kit = EconomySceneKit.AddTo(root, ResourcesManager.get);
+        root.AddComponent<EconomyPreviewStarter>().moment = () =>
+        {
+            var bundle = new RewardData();
+            bundle.AddReward(new Specification(EconomyContent.Find<ResourceConfigurationSO>(EconomyContent.Coins), 250f));
+            bundle.AddReward(new Specification(EconomyContent.Find<ResourceConfigurationSO>(EconomyContent.Gems), 5f));
+            bundle.AddReward(new Specification(EconomyContent.FindOptional<CharacterContainerSO>("egg_gold_fire"), 1f));
+            kit.Rewards.ClaimRewardsWithPopup(bundle, kit.Rewards.HidePopup, 1);
+        };
+    }
+
+    /// <summary>A payment of 45 coins with 40 in the wallet: the exchange asks 2 gems.</summary>
+    static void BuildPremiumPreview()
+    {
+        var root = BuildPreview(PremiumExchangePreview);
+        EconomySceneKit.AddTo(root, ResourcesManager.get);
+        root.AddComponent<EconomyPreviewStarter>().moment = () =>
+        {
+            var coins = EconomyContent.Find<ResourceConfigurationSO>(EconomyContent.Coins);
+            var wallet = EconomyContent.PlayerWallet;
+            if (wallet == null || coins == null) return;
+            wallet.SubstractResources(coins, wallet.GetResourceAmount(coins));
+            wallet.AddResource(coins, 40);
+            var gems = EconomyContent.Find<ResourceConfigurationSO>(EconomyContent.Gems);
+            if (wallet.GetResourceAmount(gems) < 10) wallet.AddResource(gems, 10);
+            EconomyContent.Find<PremiumCurrencyTransactionEventSO>(EconomyContent.PremiumTransaction)?.RaiseEvent(
+                new PremiumCurrencyTransactionInfo { desiredResourceAmount = new ResourceAmount(coins, 45) });
+        };
+    }
+
+    static GameObject BuildPreview(string name = ResourceBarPreview)
+    {
+        var root = new GameObject(name);
         var cameraObject = root.Child("Camera");
         cameraObject.Tag = Camera.MainCameraTag;
         var camera = cameraObject.AddComponent<Camera>();
@@ -22,10 +63,12 @@ public static class EconomyScenes
         camera.ClearFlags = CameraClearFlags.SolidColor;
 
         ResourceBarBuilder.AddToScene(root, developerKeys: true);
+        if (name != ResourceBarPreview) return root;
 
         var hintCanvas = UiFactory.Canvas("HintCanvas", 10);
         hintCanvas.Transform.SetParent(root.Transform, false);
         var hint = UiFactory.Label(hintCanvas.GameObject, "1–6 add  ·  Shift + 1–6 subtract", UiTheme.SmallFontSize, TextAnchor.MiddleCenter, new Color(1f, 1f, 1f, 0.75f));
         hint.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(900f, 60f));
+        return root;
     }
 }

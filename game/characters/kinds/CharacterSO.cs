@@ -95,7 +95,10 @@ public partial class CharacterSO : InstanceModelSO<CharacterInstance>
 
     public Sprite? GetBackgroundSprite() => characterRarity?.backgroundCardSprite;
 
-    /// <summary>The egg of this kind, told that it hatches this kind (breeding makes a bred creature's egg with it).</summary>
+    /// <summary>
+    /// The egg kind of this creature kind. It is shared by other creature kinds, so it is not told which kind
+    /// hatches: an egg made for this kind carries it (<see cref="CharacterContainerSO.GetInstance(CharacterSO)"/>).
+    /// </summary>
     public CharacterContainerSO? GetCharacterContainer()
     {
         if (characterContainer == null)
@@ -103,7 +106,6 @@ public partial class CharacterSO : InstanceModelSO<CharacterInstance>
             Debug.LogError($"Creature kind {id} has no egg");
             return null;
         }
-        characterContainer.characterModel = this;
         return characterContainer;
     }
 

@@ -27,7 +27,8 @@ public static class GameplayScene
 
         FxClickShowcase.AddTo(root, Vector3.Zero, new Vector2(16f, 16f));
         SoundWaveSceneKit.AddTo(root, SoundWaveSceneKit.CityContext);
-        ResourceBarBuilder.AddToScene(root, developerKeys: true);
+        var resources = ResourceBarBuilder.AddToScene(root, developerKeys: true);
+        EconomySceneKit.AddTo(root, resources);
         PushNotificationsTemplate.Create(root);
 
         var settings = LoadingSettingsSO.Current;

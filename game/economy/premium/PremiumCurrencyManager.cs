@@ -82,6 +82,7 @@ public class PremiumCurrencyManager : Component
                 Math.Min(Math.Max(0, currentCurrency.amount), desiredCurrency.amount));
         var callback = currentCallback;
         currentCallback = null;
+        currentCost = null;
         callback?.Invoke();
     }
 
@@ -90,5 +91,7 @@ public class PremiumCurrencyManager : Component
     {
         premiumCurrencyGUI?.HidePanel();
         currentCallback = null;
+        // A dropped request charges nothing, even if a late buy arrives.
+        currentCost = null;
     }
 }

@@ -14,6 +14,7 @@ public class EconomyContentTests
         using var host = new EngineHost();
         var db = new AssetDatabase();
         Runtime.Current.SetService(db);
+        db.LoadDirectory(Path.Combine(AppContext.BaseDirectory, "content", "characters"));
         db.LoadDirectory(EconomyTestHost.ContentFolder);
 
         Assert.Empty(db.Faults);

@@ -13,6 +13,8 @@ internal static class EconomyTestHost
     public static EngineHost Create(string? dataDir = null)
     {
         var host = new EngineHost(dataDir);
+        // Egg kinds name creature kinds and rarities.
+        Assets.LoadDirectory(Path.Combine(AppContext.BaseDirectory, "content", "characters"));
         Assets.LoadDirectory(ContentFolder);
         return host;
     }
