@@ -2,7 +2,20 @@ namespace Game.Tests.Economy;
 
 public class PremiumExchangeTests
 {
-    static PremiumCurrencyTransactionEventSO Channel => RewardsKit.Get<PremiumCurrencyTransactionEventSO>(EconomyContent.PremiumTransaction);
+    /// <summary>Asks to pay 45 coins; the counter tells how often the purchase went on.</summary>
+    static Func<int> Request(RewardsKit kit, int coins, int gems)
+    {
+        if (coins > 0) kit.Wallet.AddResource(RewardsKit.Kind(EconomyContent.Coins), coins);
+        if (gems > 0) kit.Wallet.AddResource(RewardsKit.Kind(EconomyContent.Gems), gems);
+        int continued = 0;
+        RewardsKit.Get<PremiumCurrencyTransactionEventSO>(EconomyContent.PremiumTransaction).RaiseEvent(new PremiumCurrencyTransactionInfo
+        {
+            desiredResourceAmount = new ResourceAmount(RewardsKit.Kind(EconomyContent.Coins), 45),
+            onPaymentProcessed = () => continued++,
+        });
+        kit.Host.Step(30);
+        return () => continued;
+    }
 
     [Theory]
     [InlineData(1, 1)]
@@ -32,16 +45,7 @@ public class PremiumExchangeTests
     public void FortyOfFortyFiveCostsTwoAndBuyingPaysBothThenContinues()
     {
         using var kit = new RewardsKit();
-        kit.Wallet.AddResource(RewardsKit.Kind(EconomyContent.Coins), 40);
-        kit.Wallet.AddResource(RewardsKit.Kind(EconomyContent.Gems), 5);
-        int continued = 0;
-
-        Channel.RaiseEvent(new PremiumCurrencyTransactionInfo
-        {
-            desiredResourceAmount = new ResourceAmount(RewardsKit.Kind(EconomyContent.Coins), 45),
-            onPaymentProcessed = () => continued++,
-        });
-        kit.Host.Step(30);
+        var continued = Request(kit, 40, 5);
 
         var gui = kit.Parts.Premium.premiumCurrencyGUI!;
         Assert.True(gui.isShowing);
@@ -51,31 +55,23 @@ public class PremiumExchangeTests
 
         kit.TapButton(gui.buyButton);
 
-        Assert.Equal(1, continued);
+        Assert.Equal(1, continued());
         Assert.Equal(0, kit.Amount(EconomyContent.Coins));
         Assert.Equal(3, kit.Amount(EconomyContent.Gems));
         kit.TapButton(gui.buyButton);
-        Assert.Equal(1, continued);
+        Assert.Equal(1, continued());
     }
 
     [Fact]
     public void WithoutEnoughPremiumTheBuyButtonIsOffAndNothingIsTaken()
     {
         using var kit = new RewardsKit();
-        kit.Wallet.AddResource(RewardsKit.Kind(EconomyContent.Coins), 10);
-        int continued = 0;
-
-        Channel.RaiseEvent(new PremiumCurrencyTransactionInfo
-        {
-            desiredResourceAmount = new ResourceAmount(RewardsKit.Kind(EconomyContent.Coins), 45),
-            onPaymentProcessed = () => continued++,
-        });
-        kit.Host.Step(30);
+        var continued = Request(kit, 10, 0);
         var gui = kit.Parts.Premium.premiumCurrencyGUI!;
         Assert.False(gui.buyButton!.Interactable);
         kit.Parts.Premium.ProcessPayment();
 
-        Assert.Equal(0, continued);
+        Assert.Equal(0, continued());
         Assert.Equal(10, kit.Amount(EconomyContent.Coins));
     }
 
@@ -83,14 +79,7 @@ public class PremiumExchangeTests
     public void ClosingThePopupDropsTheContinuation()
     {
         using var kit = new RewardsKit();
-        kit.Wallet.AddResource(RewardsKit.Kind(EconomyContent.Gems), 50);
-        int continued = 0;
-        Channel.RaiseEvent(new PremiumCurrencyTransactionInfo
-        {
-            desiredResourceAmount = new ResourceAmount(RewardsKit.Kind(EconomyContent.Coins), 45),
-            onPaymentProcessed = () => continued++,
-        });
-        kit.Host.Step(30);
+        var continued = Request(kit, 0, 50);
         var gui = kit.Parts.Premium.premiumCurrencyGUI!;
 
         kit.TapButton(gui.panelConfigurartion.closeButton!);
@@ -98,7 +87,7 @@ public class PremiumExchangeTests
         kit.Parts.Premium.ProcessPayment();
 
         Assert.False(gui.isShowing);
-        Assert.Equal(0, continued);
+        Assert.Equal(0, continued());
         Assert.Equal(50, kit.Amount(EconomyContent.Gems));
     }
 
@@ -106,18 +95,9 @@ public class PremiumExchangeTests
     public void ACoveredPriceTakesOnlyThePriceAndNoPremium()
     {
         using var kit = new RewardsKit();
-        kit.Wallet.AddResource(RewardsKit.Kind(EconomyContent.Coins), 60);
-        kit.Wallet.AddResource(RewardsKit.Kind(EconomyContent.Gems), 5);
-        int continued = 0;
+        var continued = Request(kit, 60, 5);
 
-        Channel.RaiseEvent(new PremiumCurrencyTransactionInfo
-        {
-            desiredResourceAmount = new ResourceAmount(RewardsKit.Kind(EconomyContent.Coins), 45),
-            onPaymentProcessed = () => continued++,
-        });
-        kit.Host.Step(30);
-
-        Assert.Equal(1, continued);
+        Assert.Equal(1, continued());
         Assert.Equal(15, kit.Amount(EconomyContent.Coins));
         Assert.Equal(5, kit.Amount(EconomyContent.Gems));
         Assert.False(kit.Parts.Premium.premiumCurrencyGUI!.isShowing);
