@@ -19,7 +19,7 @@ public static class Boot
         // The game's scenes first: the first one registered is the first scene of the build.
         GameScenes.Register(runtime.Scenes);
         Gallery.GalleryScene.Register(runtime.Scenes);
-        Dev.DevSceneMenu.Install(runtime);
+        DevSceneMenu.Install(runtime);
         return runtime;
     }
 

@@ -20,5 +20,7 @@ public static class GameScenes
         EconomyScenes.Register(scenes);
         CreatureViewerScene.Register(scenes);
         Tarvik.MatchRunScenes.Register(scenes);
+        // The run turn is loaded into a match; alone its camera has no formation to frame.
+        DevSceneCatalog.Current.MarkHosted(Tarvik.RunTurnScene.Name);
     }
 }

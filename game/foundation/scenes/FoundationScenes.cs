@@ -31,6 +31,12 @@ public static class FoundationScenes
         scenes.Register(Connection, _ => new GameObject("ConnectionCheck"));
         scenes.Register(Presentation, _ => BuildPlaceholder("Presentation", Color.FromHtml("#2E1A47"), "PresentationStage"));
         scenes.Register(Gameplay, _ => BuildPlaceholder("Gameplay", Color.FromHtml("#3C6E47"), "CityGround"));
+        var dev = DevSceneCatalog.Current;
+        dev.FirstScene = FirstScene;
+        dev.MarkStartUp(FirstScene);
+        dev.MarkStartUp(Loading);
+        dev.MarkHosted(PersistentManagers);
+        dev.MarkHosted(Connection);
     }
 
     static void BuildFirstScene()

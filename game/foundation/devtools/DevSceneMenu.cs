@@ -1,0 +1,37 @@
+using Engine.Core;
+using Engine.UI;
+
+namespace Game;
+
+/// <summary>
+/// The developer overlay's scene list (F1): every scene that can be opened on its own, one button each. Picking
+/// one closes the overlay, so the scene it opens is seen whole.
+/// </summary>
+public sealed class DevSceneMenu : Component, IDevGuiDrawer
+{
+    public static void Install(Runtime runtime)
+    {
+        var go = new GameObject("Developer Scene Menu");
+        EngineObject.DontDestroyOnLoad(go);
+        go.AddComponent<DevSceneMenu>();
+    }
+
+    protected override void OnEnable() => DevGui.Register(this);
+    protected override void OnDisable() => DevGui.Unregister(this);
+
+    public void OnDevGui()
+    {
+        var scenes = Runtime.Current.Scenes;
+        var catalog = DevSceneCatalog.Current;
+        DevGui.Label($"Scene: {scenes.ActiveScene?.Name ?? "none"}   frame {Time.FrameCount}");
+        foreach (var def in scenes.Definitions)
+        {
+            var target = catalog.OpenTarget(def.Name);
+            if (target == null) continue;
+            var caption = target == def.Name ? "Open " + def.Name : $"Open {def.Name} (from {target})";
+            if (!DevGui.Button(caption)) continue;
+            scenes.LoadSceneAsync(target);
+            DevGui.Visible = false;
+        }
+    }
+}
