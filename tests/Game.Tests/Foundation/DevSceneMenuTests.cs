@@ -8,17 +8,6 @@ namespace Game.Tests.Foundation;
 
 public class DevSceneMenuTests
 {
-    static EngineHost Booted()
-    {
-        var host = new EngineHost();
-        Assets.LoadDirectory(Path.Combine(AppContext.BaseDirectory, "content"));
-        GameScenes.Register(host.Scenes);
-        DevSceneMenu.Install(host.Runtime);
-        host.Scenes.LoadSceneAsync(FoundationScenes.FirstScene);
-        Assert.True(host.StepUntil(() => host.Scenes.ActiveScene?.Name == FoundationScenes.Presentation && ScenesManager.get is { IsChangingScene: false }, 900));
-        return host;
-    }
-
     static List<string> Buttons() => DevGui.Commands.Where(c => c.Kind == DevGuiCommandKind.Button).Select(c => c.Text).ToList();
 
     static void Pick(EngineHost host, string caption) =>
@@ -27,7 +16,7 @@ public class DevSceneMenuTests
     [Fact]
     public void TheListOffersOnlyScenesThatStandAloneAndTheStartUpOnesFromTheFirstScene()
     {
-        using var host = Booted();
+        using var host = FoundationTestHost.BootGame();
         host.PressKey(Key.F1);
         var buttons = Buttons();
         Assert.Contains("Open Launch", buttons);
@@ -43,7 +32,7 @@ public class DevSceneMenuTests
     [InlineData("Open Loading (from Launch)", "Launch")]
     public void PickingASceneClosesTheOverlayAndOpensIt(string caption, string opens)
     {
-        using var host = Booted();
+        using var host = FoundationTestHost.BootGame();
         host.PressKey(Key.F1);
         var loaded = new List<string>();
         host.Scenes.SceneLoaded += (scene, _) => loaded.Add(scene.Name);

@@ -16,6 +16,18 @@ internal static class FoundationTestHost
         return host;
     }
 
+    /// <summary>The whole game's content and scenes, launched and settled in the first-run scene.</summary>
+    public static EngineHost BootGame()
+    {
+        var host = new EngineHost();
+        Assets.LoadDirectory(Path.Combine(AppContext.BaseDirectory, "content"));
+        GameScenes.Register(host.Scenes);
+        DevSceneMenu.Install(host.Runtime);
+        host.Launch();
+        Assert.True(host.RunUntilSettledIn(FoundationScenes.Presentation, 900));
+        return host;
+    }
+
     public static LoadingSettingsSO Settings => LoadingSettingsSO.Current;
 
     public static string? ActiveScene(this EngineHost host) => host.Scenes.ActiveScene?.Name;

@@ -7,20 +7,10 @@ namespace Game.Tests.Foundation;
 /// <summary>The game's own start-up chain brings up the managers that every scene relies on.</summary>
 public class RunningManagersTests
 {
-    static EngineHost Boot()
-    {
-        var host = new EngineHost();
-        Assets.LoadDirectory(Path.Combine(AppContext.BaseDirectory, "content"));
-        GameScenes.Register(host.Scenes);
-        host.Scenes.LoadSceneAsync(FoundationScenes.FirstScene);
-        Assert.True(host.StepUntil(() => host.Scenes.ActiveScene?.Name == FoundationScenes.Presentation && ScenesManager.get is { IsChangingScene: false }, 900));
-        return host;
-    }
-
     [Fact]
     public void ATimerAdvancesInTheRunningGameAndAcrossASceneChange()
     {
-        using var host = Boot();
+        using var host = FoundationTestHost.BootGame();
         var tasks = TasksManager.get;
         Assert.NotNull(tasks);
         var loader = EngineObject.FindFirstObjectByType<PersistentManagersLoader>()!;
@@ -44,7 +34,7 @@ public class RunningManagersTests
     [Fact]
     public void AVibrationCallReachesTheDeviceOnceTheLoadingScreenSwitchedHapticsOn()
     {
-        using var host = Boot();
+        using var host = FoundationTestHost.BootGame();
         Assert.NotNull(VibrationManager.get);
         var device = Assert.IsType<CountingHaptics>(Haptics.Current);
         int before = device.Count(HapticStrength.Medium);
