@@ -27,6 +27,8 @@ public static class LevelViewTemplates
         var trigger = endZone.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
         trigger.Size = new Vector3(depth, 3f, 2f * Tarvik.FieldBuilder.HalfWidth);
+        endZone.AddComponent<Tarvik.CharacterWayPoint>();
+        Tarvik.FieldItems.AddCones(root);
 
         root.Child("Stars").AddComponent<Tarvik.StarSpawnerController>();
         return view;

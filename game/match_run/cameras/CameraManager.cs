@@ -1,4 +1,7 @@
+using System.Numerics;
+using Engine.Core;
 using Engine.Rendering;
+using Engine.Tweens;
 using Game;
 
 namespace Tarvik;
@@ -27,5 +30,17 @@ public class CameraManager : Singleton<CameraManager>
         {
             if (_mainVirtualCamera != null) _mainVirtualCamera.FieldOfView = value;
         }
+    }
+
+    /// <summary>Tweens the field of view over 2.25 s on real time, so slow motion does not hold it.</summary>
+    public void SetFieldOfViewAnimated(float targetFieldOfView) =>
+        Tweens.To(() => fieldOfView, v => fieldOfView = v, targetFieldOfView, 2.25f).SetEase(Ease.InSine).SetUpdate(true);
+
+    /// <summary>The world point under the screen's centre, at a depth of minus the camera's z.</summary>
+    public Vector2 GetScreenCenter()
+    {
+        if (_mainCamera == null) return Vector2.Zero;
+        var point = _mainCamera.ScreenToWorldPoint(new Vector2(Screen.Width / 2, Screen.Height / 2), -_mainCamera.Transform.Position.Z);
+        return new Vector2(point.X, point.Y);
     }
 }

@@ -11,8 +11,9 @@ namespace Tarvik;
 
 /// <summary>
 /// The running body of a user-side player: it walks scripted routes to fixed points and, once it is the player the
-/// user controls, runs under the joystick inside the field. What the play's spine needs is here; the defenders'
-/// bookkeeping (chasers, drag points, tackles) and the fever build on it.
+/// user controls, runs under the joystick inside the field. It keeps what the defenders need (who chases it, which
+/// grab points are free, how many hang on), is tackled by the first grab it cannot shake, runs faster and knocks
+/// defenders away during a fever, and plays the slowed final jump when it reaches the end zone.
 /// </summary>
 public class DynamicMainCharacter : Component
 {
@@ -68,6 +69,8 @@ public class DynamicMainCharacter : Component
     public DynamicMainCharacter? mainCharacter;
     public bool isFormationCharacter;
     public ParticleSystem? personalSmoke;
+    public FeverVisualizationController? feverVisualizationController;
+    [NonSaved] public Sequence delayedDeath = Tweens.Sequence();
     public float Strength;
     public bool isCharacterWaitingForPass;
     public List<NFLPlayerAI> draggedCharacters = new();
@@ -101,12 +104,12 @@ public class DynamicMainCharacter : Component
         set => dragCapacity = value;
     }
 
-    public Rigidbody? RBody => rBody != null && IsAlive(rBody) ? rBody : rBody = GetComponent<Rigidbody>();
+    public Rigidbody? RBody => Cached.Get(ref rBody, this);
 
     /// <summary>The figure, found among the children on first use; assigning looks it up again.</summary>
     public CharacterAvatar? Avatar
     {
-        get => avatar != null && IsAlive(avatar) ? avatar : avatar = GetComponentInChildren<CharacterAvatar>(true);
+        get => Cached.InChildren(ref avatar, this);
         set => avatar = GetComponentInChildren<CharacterAvatar>(true);
     }
 
@@ -157,6 +160,8 @@ public class DynamicMainCharacter : Component
         if (shooter != null) shooter.character = this;
         GameObject.SetActive(true);
         Show();
+        // Followed at once as well, so a new play never opens on the rig's resting place.
+        FollowCamera.get?.AssignCameraTarget(Transform, true);
         StartCoroutine(FollowAfterThreeFrames());
     }
 
@@ -298,6 +303,291 @@ public class DynamicMainCharacter : Component
         Transform.TweenRotate(new Vector3(0f, 180f, 0f), 1f);
     }
 
-    /// <summary>The winner's dance.</summary>
-    public void ShowFinalCharacterParticles() => AvatarAnimation.SetInteger(Avatar, "DanceIndex", GameRandom.Range(0, 7));
+    /// <summary>Hearts over the carrier and a random dance.</summary>
+    public void ShowFinalCharacterParticles()
+    {
+        var template = FxManager.get?.heartCharacterParticles;
+        if (template != null)
+        {
+            var hearts = EngineObject.Instantiate(template, Transform);
+            hearts.Transform.Position = Transform.Position + Transform.Up * 0.5f;
+            hearts.Play();
+            StartCoroutine(KeepAbove(hearts));
+        }
+        AvatarAnimation.SetInteger(Avatar, "DanceIndex", GameRandom.Range(0, 7));
+    }
+
+    IEnumerator KeepAbove(ParticleSystem hearts)
+    {
+        while (IsAlive(hearts))
+        {
+            hearts.Transform.Position = Transform.Position + Transform.Up * 0.5f;
+            yield return null;
+        }
+    }
+
+    /// <summary>
+    /// Takes a defender into the chasing list. A full list first drops its farthest chaser that neither drags nor
+    /// has just joined; when none may go, the list grows past its capacity.
+    /// </summary>
+    public void AddToChasingList(NFLPlayerAI newEnemy)
+    {
+        enemiesChasingList.RemoveAll(e => !IsAlive(e));
+        if (enemiesChasingList.Count >= chaseCapacity)
+        {
+            NFLPlayerAI? farthest = null;
+            float best = -1f;
+            foreach (var enemy in enemiesChasingList)
+            {
+                if (enemy.currentState == NFLPlayerAI.EnemyState.Dragging || enemy.justAddedToChaseList) continue;
+                float d = Vector3.Distance(enemy.Transform.Position, Transform.Position);
+                if (d > best)
+                {
+                    best = d;
+                    farthest = enemy;
+                }
+            }
+            if (farthest != null) enemiesChasingList.Remove(farthest);
+        }
+        enemiesChasingList.Add(newEnemy);
+        var host = GameManager.get;
+        if (host != null && host.IsActiveAndEnabled) host.StartCoroutine(newEnemy.ChaseMinTimeCountdown());
+        else StartCoroutine(newEnemy.ChaseMinTimeCountdown());
+    }
+
+    /// <summary>The farthest free grab point from the contact; none when all are taken.</summary>
+    public Transform? GetFreeDragPoint(Vector3 colission)
+    {
+        foreach (var point in dragPoints.Where(p => p != null).OrderByDescending(p => Vector3.DistanceSquared(p.Position, colission)))
+        {
+            if (ocuppiedDragPoints.Contains(point)) continue;
+            ocuppiedDragPoints.Add(point);
+            return point;
+        }
+        return null;
+    }
+
+    public void AddDraggingPeople(NFLPlayerAI draggedCharacter)
+    {
+        draggedCharacters.Add(draggedCharacter);
+        nDraggingPeople = Math.Clamp(nDraggingPeople + 1, 0, dragCapacity);
+        UpdateDraggedState();
+    }
+
+    public void RemoveDraggingPeople()
+    {
+        nDraggingPeople = Math.Clamp(nDraggingPeople - 1, 0, dragCapacity);
+        UpdateDraggedState();
+    }
+
+    public void ClearDraggingPeople()
+    {
+        foreach (var defender in draggedCharacters.ToArray())
+            if (IsAlive(defender)) defender.StopDragging();
+        nDraggingPeople = 0;
+        UpdateDraggedState();
+        draggedCharacters.Clear();
+    }
+
+    // Anyone still hanging on brings the carrier down; free again, it runs on at full speed.
+    void UpdateDraggedState()
+    {
+        if (nDraggingPeople != 0)
+        {
+            KillCharacter();
+            return;
+        }
+        actualSpeed = topSpeed;
+        AvatarAnimation.SetBool(Avatar, "IsBeingDragged", false);
+        OnLiberated.Invoke();
+    }
+
+    /// <summary>The tackle: the play is lost. The reason stays what was recorded before ("KILLED" unless a giant said otherwise).</summary>
+    public void KillCharacter()
+    {
+        var game = GameManager.get;
+        game?.uiManager?.MakeTackledMessage();
+        isDead = true;
+        var player = GetComponent<CharacterController>();
+        if (player?.colliderCharacter != null) player.colliderCharacter.Enabled = false;
+        else if (GetComponent<CapsuleCollider>() is { } capsule) capsule.Enabled = false;
+        game?.EndGame(false, false);
+        AvatarAnimation.Trigger(Avatar, "FallDie");
+        if (CheckDevice.isNewDevice()) VibrationManager.Get.FailureHaptic();
+    }
+
+    public void InitFever()
+    {
+        feverParticles?.Play();
+        isOnFever = true;
+        if (feverRoutine != null) StopCoroutine(feverRoutine);
+        feverRoutine = StartCoroutine(FeverRoutine());
+        OnFeverGetted.Invoke(feverDuration);
+    }
+
+    IEnumerator FeverRoutine()
+    {
+        bool finished = false;
+        feverVisualizationController ??= FindFirstObjectByType<FeverVisualizationController>()
+            ?? GameObject.AddComponent<FeverVisualizationController>();
+        feverVisualizationController.SetFever(() => finished = true, feverDuration);
+        yield return new WaitUntil(() => finished);
+        actualSpeed = topSpeed;
+        feverRoutine = null;
+        StopFever();
+    }
+
+    public void StopFever()
+    {
+        actualSpeed = Math.Clamp(actualSpeed, 0f, topSpeed);
+        feverParticles?.Stop();
+        isOnFever = false;
+        initingFever = false;
+        if (feverRoutine != null)
+        {
+            StopCoroutine(feverRoutine);
+            feverRoutine = null;
+        }
+        feverVisualizationController?.KillFever();
+    }
+
+    /// <summary>After a pass the receiver starts from a standstill: its top speed grows back over 3 s.</summary>
+    public void SlowMovement()
+    {
+        float remembered = topSpeed;
+        topSpeed = 0f;
+        Tweens.To(() => topSpeed, v => topSpeed = v, remembered, 3f).SetEase(Ease.Linear).SetTarget(this);
+    }
+
+    /// <summary>The end-zone trigger's call: the play stops and the slowed final jump begins.</summary>
+    public void OnPlayerReachesEnd(int extraScore)
+    {
+        var game = GameManager.get;
+        game?.DynamicMainCharacterReachesEndZone();
+        StartCoroutine(TouchdownRoutine());
+        if (game != null) game.areWePlaying = false;
+    }
+
+    IEnumerator TouchdownRoutine()
+    {
+        var game = GameManager.get;
+        if (CheckDevice.isNewDevice()) VibrationManager.Get.LightHaptic();
+        nDraggingPeople = 0;
+        AvatarAnimation.SetBool(Avatar, "IsBeingDragged", false);
+        Time.TimeScale = 0.05f;
+        game?.MakeTouchdownMessage();
+        yield return new WaitForSecondsRealtime(0.75f);
+
+        Time.TimeScale = 0.035f;
+        if (arrowDirectionalIndicator?.Parent is { } arrowSwitch) arrowSwitch.GameObject.SetActive(false);
+        doingFinalJump = true;
+        camFollowingCharacter = true;
+        if (FollowCamera.get is { } follow) StartCoroutine(CameraFollow(follow.GetCameraTransform()));
+        jumpTween = Transform.TweenJump(Transform.Position + new Vector3(1.25f, 0f, 0f), 0.4f, 1, 1f).SetEase(Ease.Linear);
+        yield return new WaitForSecondsRealtime(0.55f);
+
+        game?.uiManager?.ShowArrowIndicator();
+        yield return null;
+
+        float waited = 0f;
+        while (!interrumptSlowMo && waited < 1.9f)
+        {
+            if (game?._inputManager is { } input && input.IsMouseButtonDown()) game.uiManager?.StopArrow(false);
+            yield return null;
+            waited += Time.UnscaledDeltaTime;
+        }
+
+        doingFinalJump = false;
+        bool graded = interrumptSlowMo;
+        // Once graded the play is over and its time runs at normal pace again; slowing it here would slow the
+        // rest of the match.
+        if (!graded)
+        {
+            Time.TimeScale = 0.8f;
+            game?.uiManager?.StopArrow(false);
+            if (!interrumptSlowMo) SetEndingAnimation(0f);
+        }
+        game?.DeactivateCards();
+        yield return new WaitForSeconds(1.25f);
+        camFollowingCharacter = false;
+        Time.TimeScale = 1f;
+    }
+
+    IEnumerator CameraFollow(Transform camera)
+    {
+        while (camFollowingCharacter && IsAlive(camera.GameObject))
+        {
+            float dt = Time.UnscaledDeltaTime;
+            var wanted = Transform.Position + camera.Forward * -2.5f + new Vector3(0f, 0.35f, 0f);
+            camera.Position = Vector3.Lerp(camera.Position, wanted, Mathf.Clamp01(16f * dt));
+            var rotation = Quaternion.Slerp(camera.Rotation, Mathf.Euler(15f, -20f, 0f), Mathf.Clamp01(0.9f * dt));
+            var euler = Mathf.ToEuler(rotation);
+            camera.Rotation = Mathf.Euler(euler.X, euler.Y, 0f);
+            yield return null;
+        }
+    }
+
+    /// <summary>Grades the landing from the arrow's angle. Every grade is a win; the grade only changes the show.</summary>
+    public void SetEndingAnimation(float angles)
+    {
+        if (ball != null)
+        {
+            ball.SetParent(null, true);
+            var body = ball.GameObject.GetComponent<Rigidbody>() ?? ball.GameObject.AddComponent<Rigidbody>();
+            body.IsKinematic = false;
+            Spin.Start(ball, new Vector3(GameRandom.Range(-50f, 50f), GameRandom.Range(-50f, 50f), GameRandom.Range(-50f, 50f)));
+        }
+        interrumptSlowMo = true;
+        var game = GameManager.get;
+        game?.EndGame(true, true);
+        var grade = GradeOf(angles);
+        LastGrade = grade;
+        game?.uiManager?.ShowFeedbackMessage((int)grade);
+        var above = Transform.Position + new Vector3(0f, 0.25f, 0f);
+        switch (grade)
+        {
+            case LandingGrade.Perfect:
+                AvatarAnimation.Trigger(Avatar, "GoodEnding");
+                ShowFinalCharacterParticles();
+                StartCoroutine(After(0.1f, ShowFinalCharacterParticles));
+                game?.OnPerfectTouchdownScored.Invoke();
+                FxManager.get?.MakePerfectFeedbackParticles(above);
+                break;
+            case LandingGrade.Normal:
+                AvatarAnimation.Trigger(Avatar, "NormalEnding");
+                StartCoroutine(After(0.1f, () =>
+                {
+                    AvatarAnimation.SetBool(Avatar, Running, false);
+                    isOnIdleState = true;
+                }));
+                StartCoroutine(After(0.2f, ShowFinalCharacterParticles));
+                FxManager.get?.MakeNormalFeedbackParticles(above);
+                break;
+            default:
+                AvatarAnimation.Trigger(Avatar, "BadEnding");
+                break;
+        }
+    }
+
+    public enum LandingGrade
+    {
+        Perfect,
+        Normal,
+        Bad,
+    }
+
+    /// <summary>The grade of the last landing of this carrier.</summary>
+    public LandingGrade? LastGrade { get; private set; }
+
+    public static LandingGrade GradeOf(float angles)
+    {
+        float magnitude = MathF.Abs(angles);
+        return magnitude < 2.6f ? LandingGrade.Perfect : magnitude < 13f ? LandingGrade.Normal : LandingGrade.Bad;
+    }
+
+    static IEnumerator After(float seconds, Action action)
+    {
+        yield return new WaitForSeconds(seconds);
+        action();
+    }
 }

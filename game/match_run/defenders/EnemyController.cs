@@ -1,3 +1,4 @@
+using System.Collections;
 using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
@@ -6,8 +7,8 @@ using Game;
 namespace Tarvik;
 
 /// <summary>
-/// The shell of one rival player: its coarse mode, its opposite lineman and its events. The brain's normal and
-/// wing runs build on it.
+/// The shell of one rival player: its coarse mode (play normally, run to a wing point, stand still, fight the
+/// opposite lineman), its events, and a shirt with a random name and number.
 /// </summary>
 public class EnemyController : Component, ICollisionHandler
 {
@@ -29,6 +30,10 @@ public class EnemyController : Component, ICollisionHandler
     public NFLPlayerAI? assignedCharacter;
     public CharacterAvatar? avatar;
     public bool isEnabled = true;
+    [NonSaved] bool _fightEnding;
+
+    public static readonly List<string> characterModelName = EnemyNames.GivenNames();
+    public static readonly List<string> characterModelLastName = EnemyNames.Surnames();
 
     public EnemyControllerState State => state;
 
@@ -38,12 +43,12 @@ public class EnemyController : Component, ICollisionHandler
         set => isEnabled = value;
     }
 
-    public Rigidbody? RigidBody => rigidBody != null && IsAlive(rigidBody) ? rigidBody : rigidBody = GetComponent<Rigidbody>();
+    public Rigidbody? RigidBody => Cached.Get(ref rigidBody, this);
 
     public NFLPlayerAI? Character =>
-        assignedCharacter != null && IsAlive(assignedCharacter) ? assignedCharacter : assignedCharacter = GetComponent<NFLPlayerAI>();
+        Cached.Get(ref assignedCharacter, this);
 
-    public CharacterAvatar? Avatar => avatar != null && IsAlive(avatar) ? avatar : avatar = GetComponentInChildren<CharacterAvatar>(true);
+    public CharacterAvatar? Avatar => Cached.InChildren(ref avatar, this);
 
     public void SetNormalState() => state = EnemyControllerState.NORMAL;
 
@@ -54,7 +59,33 @@ public class EnemyController : Component, ICollisionHandler
     public void UpdateBehaviour()
     {
         if (!isEnabled) return;
-        if (state == EnemyControllerState.NOTHING) Character?.NothingUpdate();
+        switch (state)
+        {
+            case EnemyControllerState.NORMAL:
+                Character?.NormalUpdate();
+                break;
+            case EnemyControllerState.FOLLOW_WINGS:
+                if (endPointToRun != null) Character?.WingsUpdate(endPointToRun.Position);
+                else state = EnemyControllerState.NORMAL;
+                break;
+            case EnemyControllerState.NOTHING:
+                Character?.NothingUpdate();
+                break;
+            case EnemyControllerState.FIGHT_FORMATION:
+                if (nemesis != null && IsAlive(nemesis) && nemesis.Stamina <= 0f && !_fightEnding) StartCoroutine(EndFight());
+                break;
+        }
+    }
+
+    // The user's lineman has fallen: this rival breaks free a moment later and plays on.
+    IEnumerator EndFight()
+    {
+        _fightEnding = true;
+        nemesis = null;
+        yield return new WaitForSeconds(1.35f);
+        AvatarAnimation.SetBool(Avatar, "InitialCollision", false);
+        state = EnemyControllerState.NORMAL;
+        _fightEnding = false;
     }
 
     /// <summary>The pre-snap walk to the opposite lineman's depth; raises the walk's end when there.</summary>
@@ -67,11 +98,28 @@ public class EnemyController : Component, ICollisionHandler
             return;
         }
         brain.OnNemesisFollowed.AddListener(() => OnPreparationMovementsFinished.Invoke());
-        brain.GoToNemesisZ(nemesis.Transform.Position.Z);
+        var position = Transform.Position;
+        brain.GoToNemesisZ(new System.Numerics.Vector3(position.X, position.Y, nemesis.Transform.Position.Z));
     }
 
-    /// <summary>The rival side's emblem on the shirt; the rivals' random names and numbers build on it.</summary>
-    public void SetShirtElements(Sprite? team) => _shirt?.SetShirtElements(null, null, team);
+    public void InterceptUpBall() => Character?.InterceptUpBall();
+
+    public Transform? GetHandPosition() => Character?.GetHandPosition();
+
+    /// <summary>A random name and number (10 to 99) and the rival side's emblem on the shirt.</summary>
+    public void SetShirtElements(Sprite? team)
+    {
+        int number = GameRandom.Range(10, 100);
+        string name = GameRandom.Pick(characterModelName) + " " + GameRandom.Pick(characterModelLastName);
+        ShirtName = name;
+        ShirtNumber = number;
+        _shirt?.SetShirtElements(name, number.ToString(System.Globalization.CultureInfo.InvariantCulture), team);
+    }
+
+    /// <summary>What the last dressing printed.</summary>
+    public string? ShirtName { get; private set; }
+
+    public int ShirtNumber { get; private set; }
 
     void ICollisionHandler.OnCollisionEnter(Collision collision)
     {

@@ -1,9 +1,10 @@
 using Engine.Core;
-
+using Engine.Rendering;
 
 namespace Tarvik;
 
-/// <summary>The field's world-space canvas; the end-zone popups fill it in.</summary>
+/// <summary>Holds the floating score text that the end zone pops over the scoring player.</summary>
 public class WorldSpaceCanvasController : Component
 {
+    public TextMesh? finalScoreTemplate;
 }

@@ -85,7 +85,8 @@ public class InputManager : Singleton<InputManager>
 
     Vector2 KeyboardSteering()
     {
-        if (_joystickController is { IsEnabled: false }) return Vector2.Zero;
+        // The keys wait for the same lock as the stick: before the snap they steer nobody.
+        if (_joystickController is { } stick && !(stick.IsEnabled && stick.isUnlocked)) return Vector2.Zero;
         var keys = new Vector2(Input.GetAxisRaw("Horizontal"), Input.GetAxisRaw("Vertical"));
         return keys.LengthSquared() > 1f ? Vector2.Normalize(keys) : keys;
     }

@@ -1,17 +1,23 @@
+using System.Numerics;
 using Engine.Core;
+using Engine.Tweens;
 using Engine.UI;
 
 namespace Tarvik;
 
 /// <summary>
-/// The play's interface. The spine shows its start, touchdown and tackle messages and the results; the feedback
-/// pools, combos and the final-jump arrow build on it.
+/// The play's interface: its start, play-name, touchdown, tackle and hit messages, the results, and the swinging
+/// arrow of the final jump with its three grade messages.
 /// </summary>
 public class UIManager : Component
 {
     public Text? messageText;
     public Text? resultsText;
     public float messageSeconds = 1.2f;
+    /// <summary>The final jump's grade messages: perfect, normal, bad.</summary>
+    public Text[] indicatorFeedbackMessages = Array.Empty<Text>();
+    public GameObject? endGamePanel;
+    public Transform? indicatorArrow;
     [NonSaved] Routine? _messageRoutine;
 
     public void MakeStartMessage(string start) => ShowMessage(start);
@@ -22,6 +28,8 @@ public class UIManager : Component
 
     public void MakeTackledMessage() => ShowMessage("Tackled!");
 
+    public void MakeHitMessage(bool rightside) => ShowMessage("Hit!");
+
     /// <summary>The end of a play: the play stops and the win or lose panel shows.</summary>
     public void ShowResults(bool win)
     {
@@ -30,6 +38,43 @@ public class UIManager : Component
         if (resultsText == null) return;
         resultsText.Content = win ? "You win!" : "You lose";
         resultsText.GameObject.SetActive(true);
+    }
+
+    /// <summary>Shows the final jump's arrow, swinging.</summary>
+    public void ShowArrowIndicator()
+    {
+        if (endGamePanel == null) return;
+        endGamePanel.SetActive(true);
+        endGamePanel.Transform.LocalScale = Vector3.One;
+        if (indicatorArrow?.GameObject.GetComponent<ArrowSwing>() is { } swing) swing.Enabled = true;
+    }
+
+    /// <summary>
+    /// Freezes the arrow where it stands and, unless <paramref name="ignoreAnimation"/>, grades the final jump by
+    /// its angle; the panel shrinks away half a second later.
+    /// </summary>
+    public void StopArrow(bool ignoreAnimation)
+    {
+        if (!ignoreAnimation && indicatorArrow != null)
+            GameManager.get?.shooter?.character?.SetEndingAnimation(GetZAngleFromIns(indicatorArrow));
+        if (indicatorArrow?.GameObject.GetComponent<ArrowSwing>() is { } swing) swing.Enabled = false;
+        endGamePanel?.Transform.TweenScale(Vector3.Zero, 0.25f).SetDelay(0.5f).SetUpdate(true);
+        if (CheckDevice.isNewDevice()) VibrationManager.Get.HeavyHaptic();
+    }
+
+    /// <summary>The transform's turn about z in degrees, in (−180, 180].</summary>
+    public static float GetZAngleFromIns(Transform transform)
+    {
+        float z = transform.LocalEulerAngles.Z % 360f;
+        if (z < 0f) z += 360f;
+        return z > 180f ? z - 360f : z;
+    }
+
+    /// <summary>Shows one of the final jump's grade messages.</summary>
+    public void ShowFeedbackMessage(int index)
+    {
+        if (index < 0 || index >= indicatorFeedbackMessages.Length || indicatorFeedbackMessages[index] == null) return;
+        indicatorFeedbackMessages[index].GameObject.SetActive(true);
     }
 
     void ShowMessage(string text)

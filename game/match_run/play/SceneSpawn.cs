@@ -19,11 +19,7 @@ public static class SceneSpawn
 
     public static T AtRoot<T>(T template, Component owner) where T : Component
     {
-        var copy = EngineObject.Instantiate(template, owner.Transform);
-        var pose = (template.Transform.LocalPosition, template.Transform.LocalRotation);
-        copy.Transform.SetParent(null, false);
-        copy.Transform.LocalPosition = pose.LocalPosition;
-        copy.Transform.LocalRotation = pose.LocalRotation;
-        return copy;
+        var copy = AtRoot(template.GameObject, owner);
+        return copy.GetComponent<T>()!;
     }
 }

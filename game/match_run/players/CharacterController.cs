@@ -57,15 +57,15 @@ public partial class CharacterController : Component, IRaySelectable, ICollision
         set => invulnerable = value;
     }
 
-    public Rigidbody? RigidBody => rigidBody != null && IsAlive(rigidBody) ? rigidBody : rigidBody = GetComponent<Rigidbody>();
+    public Rigidbody? RigidBody => Cached.Get(ref rigidBody, this);
 
     public DynamicMainCharacter? DynamicCharacter =>
-        assignedCharacter != null && IsAlive(assignedCharacter) ? assignedCharacter : assignedCharacter = GetComponent<DynamicMainCharacter>();
+        Cached.Get(ref assignedCharacter, this);
 
     /// <summary>The creature's figure; writing only looks it up again.</summary>
     public CharacterAvatar? Avatar
     {
-        get => avatar != null && IsAlive(avatar) ? avatar : avatar = GetComponentInChildren<CharacterAvatar>(true);
+        get => Cached.InChildren(ref avatar, this);
         set => avatar = GetComponentInChildren<CharacterAvatar>(true);
     }
 

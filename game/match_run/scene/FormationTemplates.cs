@@ -34,23 +34,37 @@ public static class FormationTemplates
     }
 
     /// <summary>The rival formation; rival i is a creature of kind i (wrapping) of <paramref name="kinds"/>.</summary>
-    public static GameObject RivalFormation(IReadOnlyList<CharacterSO>? kinds)
+    /// <summary>
+    /// The rival formation; rival i is a creature of kind i (wrapping) of <paramref name="kinds"/> and a defender of
+    /// the tuning's kind for its place. Past the line the defence stands in depth: two corners off the line, a
+    /// safety in the middle and the last defender deep, so the carrier meets them one after another.
+    /// </summary>
+    public static GameObject RivalFormation(IReadOnlyList<CharacterSO>? kinds, RunTuningSO? tuning = null)
     {
         var root = GameObject.CreateTemplate("RivalFormation");
         var pack = root.AddComponent<TeamBuildingPackEnemy>();
         var dresser = new RivalDresser(kinds);
+        int place = 0;
         for (int i = 0; i < LineDepths.Length; i++)
             pack.enemyControllersDefense.Add(Rival(root, $"RivalLineman{i + 1}", EnemyController.EnemyControllerState.FIGHT_FORMATION,
-                new Vector3(0.8f, 0f, LineDepths[i]), dresser));
-        Rival(root, "RivalCorner1", EnemyController.EnemyControllerState.NORMAL, new Vector3(2.6f, 0f, -4.6f), dresser);
-        Rival(root, "RivalCorner2", EnemyController.EnemyControllerState.NORMAL, new Vector3(2.6f, 0f, 5.1f), dresser);
-        Rival(root, "RivalSafety1", EnemyController.EnemyControllerState.NORMAL, new Vector3(7f, 0f, -2.2f), dresser);
-        Rival(root, "RivalSafety2", EnemyController.EnemyControllerState.NORMAL, new Vector3(7f, 0f, 2.2f), dresser);
+                new Vector3(0.8f, 0f, LineDepths[i]), dresser, tuning, place++));
+        Rival(root, "RivalCorner1", EnemyController.EnemyControllerState.NORMAL, new Vector3(9f, 0f, -6f), dresser, tuning, place++);
+        Rival(root, "RivalCorner2", EnemyController.EnemyControllerState.NORMAL, new Vector3(9f, 0f, 6f), dresser, tuning, place++);
+        Rival(root, "RivalSafety1", EnemyController.EnemyControllerState.NORMAL, new Vector3(17f, 0f, -1.5f), dresser, tuning, place++);
+        Rival(root, "RivalSafety2", EnemyController.EnemyControllerState.NORMAL, new Vector3(27f, 0f, 3f), dresser, tuning, place++);
         return root;
     }
 
+    /// <summary>A defender of one kind with the tuning's values, for the characters manager's templates.</summary>
+    public static NFLPlayerAI DefenderTemplate(NFLPlayerAI.EnemyType kind, RunTuningSO? tuning)
+    {
+        var root = GameObject.CreateTemplate($"Defender_{kind}");
+        var defender = Rival(root, "Defender", EnemyController.EnemyControllerState.NORMAL, Vector3.Zero, new RivalDresser(null, warn: false), tuning, -1, kind);
+        return defender.Character!;
+    }
+
     static EnemyController Rival(GameObject parent, string name, EnemyController.EnemyControllerState state, Vector3 position,
-        RivalDresser dresser)
+        RivalDresser dresser, RunTuningSO? tuning, int place, NFLPlayerAI.EnemyType? forced = null)
     {
         var go = parent.Child(name);
         go.Transform.LocalPosition = position;
@@ -61,10 +75,21 @@ public static class FormationTemplates
         var body = go.AddComponent<Rigidbody>();
         body.UseGravity = false;
         body.IsKinematic = true;
-        go.AddComponent<NFLPlayerAI>();
+        var brain = go.AddComponent<NFLPlayerAI>();
+        var kind = forced ?? (tuning != null && place >= 0 && place < tuning.rivalKinds.Count ? tuning.rivalKinds[place] : NFLPlayerAI.EnemyType.Runner);
+        var values = tuning?.For(kind);
+        if (values != null) values.ApplyTo(brain);
+        else brain.behaviourType = kind;
         var defender = go.AddComponent<EnemyController>();
         defender.state = state;
         dresser.Dress(defender);
+        var (badge, gear) = MatchFigures.KindBadge(go);
+        brain.bodyPartsToColorize.Add(badge);
+        brain.gearToColorize.Add(gear);
+        var hand = go.Child("RightHand");
+        hand.Transform.LocalPosition = new Vector3(0.35f, 0.1f, 0.3f);
+        brain.rightHandPosition = hand.Transform;
+        MatchFigures.BlobShadow(go);
         return defender;
     }
 
@@ -74,10 +99,10 @@ public static class FormationTemplates
         readonly IReadOnlyList<CharacterSO> _kinds;
         int _next;
 
-        public RivalDresser(IReadOnlyList<CharacterSO>? kinds)
+        public RivalDresser(IReadOnlyList<CharacterSO>? kinds, bool warn = true)
         {
             _kinds = kinds?.Where(k => k != null).ToList() ?? new List<CharacterSO>();
-            if (_kinds.Count == 0) Debug.LogWarning("The rival formation has no creature kinds; its players wear the plain kit");
+            if (_kinds.Count == 0 && warn) Debug.LogWarning("The rival formation has no creature kinds; its players wear the plain kit");
         }
 
         public void Dress(EnemyController defender)

@@ -60,4 +60,28 @@ public static class MatchFigures
         renderer.CastShadow = true;
         return go;
     }
+
+    /// <summary>A flat dark disc under a player; its controller keeps it on the ground.</summary>
+    public static GameObject BlobShadow(GameObject player)
+    {
+        var shadow = Part(player, "BlobShadow", MeshFactory.Cylinder(20, 0.45f, 0.01f), new Color(0f, 0f, 0f, 0.35f), new Vector3(0f, -0.99f, 0f));
+        var renderer = shadow.GetComponent<MeshRenderer>()!;
+        renderer.CastShadow = false;
+        renderer.SharedMaterial!.Transparent = true;
+        shadow.AddComponent<ShadowController>();
+        return shadow;
+    }
+
+    /// <summary>
+    /// The ring at a defender's feet that its kind colours, and the point over its head where stun stars appear.
+    /// </summary>
+    public static (MeshRenderer badge, MeshRenderer gear) KindBadge(GameObject defender)
+    {
+        var ring = Part(defender, "KindRing", MeshFactory.Torus(0.5f, 0.05f), Color.White, new Vector3(0f, -0.95f, 0f));
+        var badge = ring.GetComponent<MeshRenderer>()!;
+        badge.CastShadow = false;
+        var gear = Part(defender, "StunGear", MeshFactory.Sphere(radius: 0.05f), Color.White, new Vector3(0f, 1.2f, 0f)).GetComponent<MeshRenderer>()!;
+        gear.Enabled = false;
+        return (badge, gear);
+    }
 }

@@ -49,8 +49,20 @@ public static class PlayerTemplates
         body.UseGravity = false;
         body.Constraints = RigidbodyConstraints.FreezePositionY;
         var carrier = go.AddComponent<DynamicMainCharacter>();
-        carrier.feverDuration = 3f;
-        carrier.feverMultiplier = 1.5f;
+        var tuning = MatchTuning.Current;
+        carrier.acceleration = tuning?.carrierAcceleration ?? 1.8f;
+        carrier.feverDuration = tuning?.feverDuration ?? 3f;
+        carrier.feverMultiplier = tuning?.feverMultiplier ?? 1.6f;
+        // Grab points at the shoulders and the back: a defender takes the free one farthest from where it touched.
+        foreach (var (name, at) in new[] { ("DragLeft", new Vector3(-0.3f, 0.4f, 0f)), ("DragRight", new Vector3(0.3f, 0.4f, 0f)), ("DragBack", new Vector3(0f, 0.3f, -0.3f)) })
+        {
+            var point = go.Child(name);
+            point.Transform.LocalPosition = at;
+            carrier.dragPoints.Add(point.Transform);
+        }
+        var fever = MatchFx.FeverParticles(go);
+        carrier.feverParticles = fever;
+        MatchFigures.BlobShadow(go);
         var player = go.AddComponent<CharacterController>();
         player.colliderCharacter = collider;
         var (arrowSwitch, indicator) = MatchFigures.DirectionArrow(go);

@@ -29,6 +29,7 @@ public static class RunTurnScene
     static void Build()
     {
         var battleData = Content<BattleDataSO>("battle_data");
+        var tuning = Content<RunTuningSO>(MatchTuning.Id);
         var phaseData = Content<TarvikPhaseDataSO>("tarvik_phase_data");
         GiveKindsTheirPlayerTemplate();
 
@@ -65,12 +66,15 @@ public static class RunTurnScene
         var scrimmage = BuildScrimmageLine();
 
         var (input, ui) = BuildInterface();
+        BuildArrowPanel(ui, playCamera);
+        MatchFx.Build();
+        new GameObject("Environment").AddComponent<EnvironmentManager>().stadiumTemplate = Stadium ??= StadiumTemplates.Stadium();
 
         var shooter = new GameObject("Shooter").AddComponent<ShooterManager>();
         var theatre = new GameObject("Theatre").AddComponent<InitialTheatricalGameplayManager>();
         theatre.scrimmeageManager = scrimmage;
         theatre.teamFormationTemplate = FormationTemplates.UserFormation();
-        theatre.rivalFormationTemplate = FormationTemplates.RivalFormation(Content<CharacterModelListSO>("rival_formation_kinds")?.characters);
+        theatre.rivalFormationTemplate = FormationTemplates.RivalFormation(Content<CharacterModelListSO>("rival_formation_kinds")?.characters, tuning);
 
         var levels = new GameObject("LevelManager").AddComponent<LevelManager>();
         levels.resources = Content<ResourceDisplayListSO>("player_wallet");
@@ -88,10 +92,11 @@ public static class RunTurnScene
         characters.strengthProperty = Content<PropertySO>("prop_strength");
         characters.agilityProperty = Content<PropertySO>("prop_dexterity");
         characters.characterStatsManager = Content<CharacterStatsManagerSO>("character_stats");
-        characters.enemyTypeColors = new List<Color>
-        {
-            Color.FromHtml("#6B7280"), Color.FromHtml("#D97706"), Color.FromHtml("#7C3AED"), Color.FromHtml("#374151"),
-        };
+        characters.enemyTypeColors = Enum.GetValues<NFLPlayerAI.EnemyType>().Select(k => tuning?.For(k)?.color ?? Color.White).ToList();
+        characters.commonEnemy = FormationTemplates.DefenderTemplate(NFLPlayerAI.EnemyType.Runner, tuning);
+        characters.fasterEnemy = FormationTemplates.DefenderTemplate(NFLPlayerAI.EnemyType.FastRunner, tuning);
+        characters.giantEnemy = FormationTemplates.DefenderTemplate(NFLPlayerAI.EnemyType.Giant, tuning);
+        characters.staticEnemy = FormationTemplates.DefenderTemplate(NFLPlayerAI.EnemyType.Static, tuning);
 
         var teams = new GameObject("TeamColours").AddComponent<SetupCharactersTeamAction>();
         teams._theatricalGameplayManager = theatre;
@@ -118,9 +123,60 @@ public static class RunTurnScene
         game._tarvikCamera = playCamera;
         game._tarvikResultsCamera = resultsCamera;
         game.globalMapLimitsMesh = grass;
-        game.worldSpaceCanvas = new GameObject("WorldSpaceCanvas").AddComponent<WorldSpaceCanvasController>();
+        game.worldSpaceCanvas = BuildWorldSpaceCanvas();
 
         new GameObject("MatchAnalytics").AddComponent<SendTarvikAnalytics>();
+    }
+
+    // One stadium template for the run: the stadium it makes outlives every run-turn scene.
+    static GameObject? Stadium;
+
+    static WorldSpaceCanvasController BuildWorldSpaceCanvas()
+    {
+        var canvas = new GameObject("WorldSpaceCanvas").AddComponent<WorldSpaceCanvasController>();
+        var template = canvas.GameObject.Child("FinalScoreTemplate");
+        var text = template.AddComponent<TextMesh>();
+        text.FontSize = 0.3f;
+        text.Bold = true;
+        text.Color = Color.FromHtml("#FFE066");
+        text.OutlineWidth = 0.04f;
+        template.SetActive(false);
+        canvas.finalScoreTemplate = text;
+        return canvas;
+    }
+
+    /// <summary>
+    /// The final jump's arrow: a gauge just in front of the play camera, red with a yellow band and a thin green
+    /// middle, and a needle that swings about it.
+    /// </summary>
+    static void BuildArrowPanel(UIManager ui, VirtualCamera playCamera)
+    {
+        var panel = playCamera.GameObject.Child("EndGamePanel");
+        // Cameras look along their −z.
+        panel.Transform.LocalPosition = new Vector3(0f, 0.32f, -1.6f);
+        var gauge = panel.Child("Gauge");
+        gauge.Transform.LocalScale = new Vector3(0.5f);
+        void Band(string name, float width, string colour, float depth) =>
+            MatchFigures.Part(gauge, name, MeshFactory.Box(width, 0.06f, 0.01f), Color.FromHtml(colour), new Vector3(0f, 0.62f, depth))
+                .GetComponent<MeshRenderer>()!.CastShadow = false;
+        Band("Bad", 0.9f, "#DC2626", -0.02f);
+        Band("Normal", 2f * 0.6f * MathF.Tan(13f * Mathf.Deg2Rad), "#FACC15", -0.01f);
+        Band("Perfect", 2f * 0.6f * MathF.Tan(2.6f * Mathf.Deg2Rad), "#22C55E", 0f);
+        var arrow = gauge.Child("IndicatorArrow");
+        var needle = MatchFigures.Part(arrow, "Needle", MeshFactory.Box(0.03f, 0.62f, 0.01f), Color.White, new Vector3(0f, 0.31f, 0.01f));
+        needle.GetComponent<MeshRenderer>()!.CastShadow = false;
+        var swing = arrow.AddComponent<ArrowSwing>();
+        swing.Enabled = false;
+        panel.SetActive(false);
+        ui.endGamePanel = panel;
+        ui.indicatorArrow = arrow.Transform;
+        var canvas = ui.GetComponent<Canvas>()!;
+        ui.indicatorFeedbackMessages = new[]
+        {
+            Banner(canvas, "PerfectLanding", 110f, 1180f, "Perfect!", "#22C55E"),
+            Banner(canvas, "NormalLanding", 110f, 1180f, "Nice landing", "#FACC15"),
+            Banner(canvas, "BadLanding", 110f, 1180f, "Rough landing", "#F87171"),
+        };
     }
 
     /// <summary>Kinds without a match template play with the standard one.</summary>
@@ -175,9 +231,9 @@ public static class RunTurnScene
         return (input, ui);
     }
 
-    static Text Banner(Canvas canvas, string name, float size, float y)
+    static Text Banner(Canvas canvas, string name, float size, float y, string content = "", string colour = "#FFFFFF")
     {
-        var text = UiFactory.Label(canvas.GameObject, "", size, TextAnchor.MiddleCenter, Color.White, bold: true, name: name);
+        var text = UiFactory.Label(canvas.GameObject, content, size, TextAnchor.MiddleCenter, Color.FromHtml(colour), bold: true, name: name);
         text.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, y), new Vector2(1000f, 180f));
         text.GameObject.SetActive(false);
         return text;
