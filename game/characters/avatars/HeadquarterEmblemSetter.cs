@@ -12,7 +12,7 @@ public class HeadquarterEmblemSetter : Component
 
     protected override void Start()
     {
-        var team = playerProfilesListSO?.GetUnique()?.playerTeam;
+        var team = playerProfilesListSO?.GetUnique()?.GetTeam();
         if (team == null)
         {
             Debug.LogWarning($"{Name}: the player has no team yet; the emblems stay as they are");

@@ -381,6 +381,10 @@ public class NFLPlayerAI : Component, ICollisionHandler
 
     void ICollisionHandler.OnCollisionEnter(Collision collision) => OnContact(collision.Collider, collision.Point);
 
+    // A defender already touching the carrier when it starts chasing again must still be able to catch it: our
+    // bodies stay pressed together instead of bouncing apart, so a touch that lasts counts as well.
+    void ICollisionHandler.OnCollisionStay(Collision collision) => OnContact(collision.Collider, collision.Point);
+
     /// <summary>A contact of this defender's body or of one of its limbs.</summary>
     public void OnContact(Collider other, Vector3 point)
     {

@@ -8,7 +8,8 @@ namespace Tarvik;
 /// Plays run turns on their own, for watching and testing one play without the match around it: it makes a
 /// seeded line-up of eight creatures, then for each play loads the run-turn scene, drives it as
 /// the match's run turn and snap do (routes, "Start", the linemen's fight, the snap), and unloads it once the
-/// play is decided. Reaching the far end zone wins the play.
+/// play is decided. The creatures wear the user's team, the stadium the rival's. F gives the carrier a fever and
+/// P sets off a push ring ahead of it.
 /// </summary>
 public class RunPlayDevDirector : Component
 {
@@ -38,8 +39,11 @@ public class RunPlayDevDirector : Component
         foreach (var kind in s.lineupKinds)
         {
             if (kind == null) continue;
+            var creature = kind.NewCharacterInstance();
+            // As the developer tools do: the line-up plays for the user's team.
+            if (s.userTeam != null) creature.SetElements(s.userTeam);
             // Only the line-up holds them: a development play must not add creatures to the player's save.
-            lineUp.Add(kind.NewCharacterInstance());
+            lineUp.Add(creature);
         }
         if (lineUp.Count != 8) Debug.LogWarning($"The development line-up has {lineUp.Count} creatures instead of 8");
         s.battleData?.SetPlayerCharactersOnBattle(lineUp);
@@ -104,6 +108,7 @@ public class RunPlayDevDirector : Component
             foreach (var defender in characters.GetEnemyControllers()) defender.IsEnabled = true;
         });
 
+        StadiumManager.get?.SetStadiumColors(s.rivalTeam);
         game.LoadLevel();
         yield return new WaitUntil(() => characters.currentCharacter != null && theatre.teamFormationObject != null && theatre.rivalFormationObject != null);
         game.PositionTeams();
@@ -114,14 +119,24 @@ public class RunPlayDevDirector : Component
         if (currentPlay != null) yield return Snap(game, currentPlay, s);
         while (!decided && IsAlive(game))
         {
-            if (CarrierInEndZone(game))
-            {
-                game.DynamicMainCharacterReachesEndZone();
-                game.areWePlaying = false;
-                game.EndGame(true, true);
-            }
+            DevKeys(game);
             yield return null;
         }
+        // The match shows its evaluation after a touchdown; here the result says it once the landing is over.
+        if (IsAlive(game) && game.isWin)
+        {
+            yield return new WaitForSecondsRealtime(1.5f);
+            if (IsAlive(game)) game.uiManager?.ShowResults(true);
+        }
+    }
+
+    static void DevKeys(GameManager game)
+    {
+        var carrier = game.shooter?.character;
+        if (carrier == null || !IsAlive(carrier) || !game.areWePlaying) return;
+        if (Engine.Input.Input.GetKeyDown(Engine.Input.Key.F) && !carrier.isOnFever) carrier.InitFever();
+        if (Engine.Input.Input.GetKeyDown(Engine.Input.Key.P))
+            FieldItems.PushRing(carrier.Transform.Position + carrier.Transform.Forward * 3f, carrier.Transform.Forward * 6f + new System.Numerics.Vector3(0f, 3f, 0f));
     }
 
     static IEnumerator EnableInputsNextFrame(GameManager game)
@@ -189,10 +204,4 @@ public class RunPlayDevDirector : Component
         };
     }
 
-    static bool CarrierInEndZone(GameManager game)
-    {
-        var carrier = game.shooter?.character;
-        return game.areWePlaying && carrier != null && IsAlive(carrier)
-            && carrier.Transform.Position.X >= FieldBuilder.HalfLength;
-    }
 }

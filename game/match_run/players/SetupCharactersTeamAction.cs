@@ -23,13 +23,13 @@ public class SetupCharactersTeamAction : Component
         _theatricalGameplayManager?.OnEnemiesSpawned.RemoveListener(SetEnemies);
     }
 
-    ElementSO? UserTeam => _playerData?.GetUnique()?.playerTeam;
+    ElementSO? UserTeam => _playerData?.GetUnique()?.GetTeam();
 
     void SetAllies(List<GameObject> allies) => SetTeam(FirstSwitchers(allies), UserTeam);
 
     void SetEnemies(List<GameObject> enemies)
     {
-        var team = _phaseData?.GetEnemyPlayer()?.playerTeam;
+        var team = _phaseData?.GetEnemyPlayer()?.GetTeam();
         foreach (var enemy in enemies)
             enemy.GetComponent<EnemyController>()?.SetShirtElements(team?.GetSprite());
         SetTeam(FirstSwitchers(enemies), team);

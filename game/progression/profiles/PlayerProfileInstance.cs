@@ -6,6 +6,8 @@ namespace Game;
 /// <summary>A profile kind.</summary>
 public class PlayerProfileSO : InstanceModelSO<PlayerProfileInstance>
 {
+    public ElementSO? _defaultTeam;
+
     public override PlayerProfileInstance GetInstance() => new() { playerProfileModel = this };
 }
 
@@ -40,6 +42,9 @@ public class PlayerProfileInstance : IPropertyContainer, IInstance<PlayerProfile
     public GameEvent onNameUpdated = new();
 
     public DataAsset? GetModel() => playerProfileModel;
+
+    /// <summary>The profile's team; when none is set, the model's default team, which is then kept.</summary>
+    public ElementSO? GetTeam() => playerTeam ??= playerProfileModel?._defaultTeam;
 
     public override List<PropertyAmount> GetAllPropertyAmounts() => playerProperties;
 }
