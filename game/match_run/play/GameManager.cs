@@ -50,6 +50,9 @@ public class GameManager : Singleton<GameManager>
         if (globalMapLimitsMesh != null) globalMapLimits = globalMapLimitsMesh.Bounds;
     }
 
+    // The run-turn scene goes after every play: whatever slowed the play must not slow what comes next.
+    protected override void OnDestroy() => Time.TimeScale = 1f;
+
     public void LoadLevel()
     {
         if (_levelManager == null)

@@ -60,4 +60,38 @@ internal static class MatchRunTestKit
         player.DynamicCharacter!.topSpeed = topSpeed;
         return player;
     }
+
+    /// <summary>
+    /// An open play on an empty field: one controlled carrier at <paramref name="position"/>, driven by the
+    /// characters manager, with the input on and the stick unlocked.
+    /// </summary>
+    public static (GameManager game, DynamicMainCharacter carrier) OpenField(EngineHost host, Vector3 position, float topSpeed = 9f)
+    {
+        var game = LoadRunTurn(host);
+        // The field is cleared of the formations the scene lays out, so the carrier is alone with its defenders.
+        host.Step();
+        var theatre = game._tarvikTheatre!;
+        foreach (var formation in new[] { theatre.teamFormationObject, theatre.rivalFormationObject })
+            if (formation != null) EngineObject.DestroyImmediate(formation);
+        var player = LonePlayer(position, topSpeed);
+        player.SetState(CharacterControllerState.DYNAMIC);
+        game.charManager!._allCharacterControllers.Add(player);
+        game.shooter!.character = player.DynamicCharacter;
+        game._inputManager!.EnableAllInputs();
+        game._inputManager._joystickController!.UnlockJoystick();
+        game.StartGame();
+        return (game, player.DynamicCharacter!);
+    }
+
+    /// <summary>A defender of a kind with the content's values, standing at <paramref name="position"/>, driven by the characters manager.</summary>
+    public static NFLPlayerAI Defender(GameManager game, NFLPlayerAI.EnemyType kind, Vector3 position)
+    {
+        var template = FormationTemplates.DefenderTemplate(kind, MatchTuning.Current);
+        var root = EngineObject.Instantiate(template.Transform.Parent!.GameObject);
+        var brain = root.GetComponentInChildren<NFLPlayerAI>()!;
+        brain.Transform.Position = position;
+        brain.initialPosition = position;
+        game.charManager!._enemyPlayers.Add(brain.GetComponent<EnemyController>()!);
+        return brain;
+    }
 }

@@ -1,0 +1,180 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Hosting;
+using Tarvik;
+
+namespace Game.Tests.MatchRun;
+
+public class DefenderTests
+{
+    // The carrier stands at the origin, past its start-up grace; a defender at distance d along +x.
+    static (GameManager game, DynamicMainCharacter carrier, NFLPlayerAI defender) Facing(EngineHost host, NFLPlayerAI.EnemyType kind, float d)
+    {
+        var (game, carrier) = MatchRunTestKit.OpenField(host, Vector3.Zero);
+        host.StepSeconds(0.8f);
+        var defender = MatchRunTestKit.Defender(game, kind, new Vector3(d, 0f, 0f));
+        return (game, carrier, defender);
+    }
+
+    [Theory]
+    [InlineData(1.5f, false)]
+    [InlineData(1.51f, true)]
+    [InlineData(2.5f, true)]
+    [InlineData(2.51f, false)]
+    public void TheLeapRangeIsOpenBelowAndClosedAbove(float d, bool inRange)
+    {
+        using var host = MatchRunTestKit.Host();
+        var (_, _, defender) = Facing(host, NFLPlayerAI.EnemyType.Runner, d);
+        defender.minDistanceToAttack = 1.5f;
+        defender.distanceToAttack = 2.5f;
+        defender.runSpeed = 0f;
+
+        defender.NormalUpdate();
+
+        Assert.Equal(inRange, defender.playerIsInAttackRange);
+    }
+
+    [Theory]
+    [InlineData(true, 3f, 1f)]
+    [InlineData(true, 6f, 0.5f)]
+    [InlineData(false, 6f, 0.4f)]
+    public void TheSprintFactorDependsOnTheChasingListAndTheDistance(bool listed, float d, float factor)
+    {
+        using var host = MatchRunTestKit.Host();
+        var (_, carrier, defender) = Facing(host, NFLPlayerAI.EnemyType.Runner, d);
+        if (listed) carrier.enemiesChasingList.Add(defender);
+
+        for (int i = 0; i < 120; i++)
+        {
+            defender.Transform.Position = new Vector3(d, 0f, 0f);
+            defender.NormalUpdate();
+            host.Step();
+        }
+
+        Assert.Equal(factor, defender.walkSpeedAtenuant, 2);
+    }
+
+    [Fact]
+    public void AMissedLeapStunsThenTheDefenderStandsUpAndChasesAgain()
+    {
+        using var host = MatchRunTestKit.Host();
+        GameRandom.Seed(3);
+        var (game, carrier, defender) = Facing(host, NFLPlayerAI.EnemyType.Runner, 2.2f);
+        int misses = 0;
+        defender.OnFailedToCatchPlayer.AddListener(() => misses++);
+        defender.runSpeed = 0f;
+        Assert.True(host.StepUntil(() => defender.currentState == NFLPlayerAI.EnemyState.Jumping, 10));
+        // The carrier steps aside as the leap starts: the leap lands where it stood.
+        carrier.Transform.Position = new Vector3(0f, 0f, 6f);
+
+        host.StepSeconds(0.45f);
+        Assert.Equal(NFLPlayerAI.EnemyState.Shotdown, defender.currentState);
+        Assert.Equal(1, misses);
+        Assert.DoesNotContain(defender, carrier.enemiesChasingList);
+        host.StepSeconds(1.5f);
+        Assert.Equal(NFLPlayerAI.EnemyState.Shotdown, defender.currentState);
+        host.StepSeconds(0.6f);
+        Assert.Equal(NFLPlayerAI.EnemyState.StandingUp, defender.currentState);
+        host.StepSeconds(1.5f);
+        Assert.Equal(NFLPlayerAI.EnemyState.StandingUp, defender.currentState);
+        host.StepSeconds(1.6f);
+        Assert.Equal(NFLPlayerAI.EnemyState.Chasing, defender.currentState);
+        Assert.False(carrier.isDead);
+    }
+
+    [Fact]
+    public void AnOrdinaryTackleLosesThePlayAsKilled()
+    {
+        using var host = MatchRunTestKit.Host();
+        var (game, carrier, defender) = Facing(host, NFLPlayerAI.EnemyType.Runner, 4f);
+
+        Assert.True(host.StepUntil(() => game.IsPlayDecided, 240));
+
+        Assert.True(carrier.isDead);
+        Assert.False(game.isWin);
+        Assert.Equal(NFLPlayerAI.EnemyState.Dragging, defender.currentState);
+        Assert.Equal("KILLED", game.GetFailReason());
+        Assert.Equal("Tackled!", game.uiManager!.messageText!.Content);
+    }
+
+    [Fact]
+    public void AGiantKillsDuringItsFallAndTheReasonSaysGiants()
+    {
+        using var host = MatchRunTestKit.Host();
+        var (game, carrier, giant) = Facing(host, NFLPlayerAI.EnemyType.Giant, 1.9f);
+        giant.runSpeed = 0f;
+
+        Assert.True(host.StepUntil(() => giant.canKillPlayer, 5));
+        Assert.Equal(NFLPlayerAI.EnemyState.StandingUp, giant.currentState);
+        host.StepSeconds(0.5f);
+        giant.Transform.Position = new Vector3(0.5f, 0f, 0f);
+        host.Step(3);
+
+        Assert.True(carrier.isDead);
+        Assert.Equal("KILLED_BY_GIANTS", game.GetFailReason());
+    }
+
+    [Fact]
+    public void AGiantsTouchAfterTheFirstSecondOfItsFallDoesNotKill()
+    {
+        using var host = MatchRunTestKit.Host();
+        var (game, carrier, giant) = Facing(host, NFLPlayerAI.EnemyType.Giant, 1.9f);
+        giant.runSpeed = 0f;
+        int ended = 0;
+        giant.OnFailedToCatchPlayer.AddListener(() => ended++);
+
+        Assert.True(host.StepUntil(() => giant.canKillPlayer, 5));
+        host.StepSeconds(1.1f);
+        Assert.False(giant.canKillPlayer);
+        Assert.Equal(1, ended);
+        giant.Transform.Position = new Vector3(0.5f, 0f, 0f);
+        host.Step(3);
+
+        Assert.False(carrier.isDead);
+        Assert.True(game.areWePlaying);
+    }
+
+    [Theory]
+    [InlineData(NFLPlayerAI.EnemyType.Runner)]
+    [InlineData(NFLPlayerAI.EnemyType.FastRunner)]
+    [InlineData(NFLPlayerAI.EnemyType.Giant)]
+    [InlineData(NFLPlayerAI.EnemyType.Static)]
+    public void AFeveredCarrierIsNeverGrabbedAndKnocksTheDefenderAway(NFLPlayerAI.EnemyType kind)
+    {
+        using var host = MatchRunTestKit.Host();
+        var (game, carrier) = MatchRunTestKit.OpenField(host, Vector3.Zero);
+        carrier.feverDuration = 30f;
+        host.StepSeconds(0.8f);
+        carrier.InitFever();
+        // Running at the defender, so even a giant lying where it fell is touched.
+        host.Input.KeyDown(Engine.Input.Key.W);
+        var defender = MatchRunTestKit.Defender(game, kind, new Vector3(5f, 0f, 0f));
+        int hits = 0;
+        game.charManager!.OnEnemyHit.AddListener(() => hits++);
+        defender.OnHit.AddListener(() => hits++);
+
+        host.StepUntil(() => defender.currentState == NFLPlayerAI.EnemyState.Eliminated, 300);
+        host.StepSeconds(1.5f);
+
+        Assert.Equal(NFLPlayerAI.EnemyState.Eliminated, defender.currentState);
+        Assert.False(carrier.isDead);
+        Assert.True(game.areWePlaying);
+        Assert.True(hits >= 1);
+        Assert.Equal("Hit!", game.uiManager!.messageText!.Content);
+    }
+
+    [Fact]
+    public void OnceThePlayIsOverEveryDefenderFreezes()
+    {
+        using var host = MatchRunTestKit.Host();
+        var (game, _, defender) = Facing(host, NFLPlayerAI.EnemyType.Runner, 8f);
+        host.StepSeconds(0.5f);
+        game.areWePlaying = false;
+        var (state, position) = (defender.currentState, defender.Transform.Position);
+
+        host.StepSeconds(1f);
+
+        Assert.Equal(state, defender.currentState);
+        Assert.Equal(position, defender.Transform.Position);
+    }
+}
