@@ -32,8 +32,11 @@ public static class MatchFx
 
     public static FxManager Build()
     {
+        // The play's own pools; the effect list of the city stays the one list asset of its kind.
         var pools = new GameObject("FXManager").AddComponent<FXManager>();
-        if (Assets.TryGet<VisualEffectsListSO>("match_visual_effects", out var list)) pools.gameplayVisualEffects = list;
+        var list = DataAsset.Create<VisualEffectsListSO>("match_visual_effects");
+        foreach (var id in new[] { "fx_match_stun", "fx_match_fight_smoke", "fx_match_pickup" }) list.effectsList.Add(Pooled(id));
+        pools.gameplayVisualEffects = list;
         var fx = new GameObject("TarvikFxManager").AddComponent<FxManager>();
         fx.enemyKickedTrail = Template("fx_match_kicked_trail");
         fx.heartCharacterParticles = Template("fx_match_hearts");
