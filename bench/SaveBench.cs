@@ -71,9 +71,10 @@ public static class SaveBench
     {
         public override void Problem(string path, string message) => throw new InvalidOperationException($"{path}: {message}");
 
-        public override bool ResolveAsset(Type type, string id, string path, Action<object?> patch, out object? asset)
+        public override bool TryResolveNow(Type type, string id, out object? asset, out string? problem)
         {
             asset = null;
+            problem = null;
             return true;
         }
     }

@@ -54,12 +54,8 @@ internal sealed class ContentReadContext : ReadContext
     public override void UnknownField(string path) =>
         _db.Report(new AssetFault(_file, _assetId, path, "unknown field (ignored)", IsWarning: true));
 
-    public override bool ResolveAsset(Type type, string id, string path, Action<object?> patch, out object? asset)
-    {
-        asset = null;
+    public override void QueueAsset(Type type, string id, string path, Action<object?> patch) =>
         _pending.Add(new Reference(type, id, path, patch));
-        return false;
-    }
 
     public override void Defer(Action step) => _pending.Add(step);
 

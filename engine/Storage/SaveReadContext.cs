@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Storage.Serialization;
 
+
 namespace Engine.Storage;
 
 /// <summary>
@@ -29,13 +30,14 @@ internal sealed class SaveReadContext : ReadContext
 
     public override void Missing(string path, string message) => Debug.LogError(SaveFileStore.Describe(_file, _key, path, message));
 
-    public override bool ResolveAsset(Type type, string id, string path, Action<object?> patch, out object? asset)
+    public override bool TryResolveNow(Type type, string id, out object? asset, out string? problem)
     {
         asset = null;
+        problem = null;
         var source = Runtime.HasCurrent ? Runtime.Current.FindServiceImplementing<IStoredByIdSource>() : null;
         var found = source?.FindById(id);
-        if (found == null) Missing(path, $"no asset with id \"{id}\"; left null");
-        else if (!type.IsInstanceOfType(found)) Missing(path, $"asset \"{id}\" is a {found.GetType().Name}, not a {type.Name}; left null");
+        if (found == null) problem = $"no asset with id \"{id}\"; left null";
+        else if (!type.IsInstanceOfType(found)) problem = $"asset \"{id}\" is a {found.GetType().Name}, not a {type.Name}; left null";
         else asset = found;
         return true;
     }

@@ -71,8 +71,11 @@ public class ModuleOrderTests
     {
         while (t.HasElementType) t = t.GetElementType()!;
         if (t.Assembly != typeof(Runtime).Assembly) return null;
-        var ns = Outer(t).Namespace;
-        if (ns == null || !ns.StartsWith("Engine.", StringComparison.Ordinal)) return ns ?? "<global>";
+        var outer = Outer(t);
+        var ns = outer.Namespace;
+        // The compiler's own helpers (u8 literals, array initialisers) belong to no module.
+        if (ns == null) return outer.Name.StartsWith('<') ? null : "<global>";
+        if (!ns.StartsWith("Engine.", StringComparison.Ordinal)) return ns;
         var rest = ns["Engine.".Length..];
         var dot = rest.IndexOf('.');
         return dot < 0 ? rest : rest[..dot];

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 
 namespace Engine.Storage.Serialization;
@@ -7,96 +8,112 @@ internal sealed partial class GraphReader
 {
     // A bad item is reported and left out; the rest of the collection is kept.
 
-    bool ReadArray(JsonElement e, Type t, string path, out object? value)
+    // The dictionary entry being read, made only when its key or value is patched later.
+    object?[]? _entry;
+
+    bool ReadArray(JsonElement e, TypePlan plan, out object? value)
     {
         value = null;
-        if (e.ValueKind != JsonValueKind.Array || t.GetArrayRank() != 1) return Fail(path, t, e);
-        var element = t.GetElementType()!;
-        var items = new List<object?>();
-        Array? result = null;
+        if (e.ValueKind != JsonValueKind.Array || plan.Plain.GetArrayRank() != 1) return Fail(plan.Plain, e);
+        var element = TypePlan.Of(plan.Element!);
+        var items = new List<object?>(e.GetArrayLength());
+        var result = new StrongBox<Array?>();
         int i = 0;
         foreach (var item in e.EnumerateArray())
         {
-            int slot = items.Count;
-            if (TryRead(item, element, JsonPath.Index(path, i++), v => result!.SetValue(v, slot), out var v))
-                items.Add(v == Deferred ? null : v);
+            _path.Index(i++);
+            if (Read(item, element, Slot.ArrayItem(result, items.Count), out var v)) items.Add(v == Deferred ? null : v);
+            _path.Pop();
         }
-        result = Array.CreateInstance(element, items.Count);
+        var array = Array.CreateInstance(plan.Element!, items.Count);
         for (int k = 0; k < items.Count; k++)
-            if (items[k] != null) result.SetValue(items[k], k);
-        value = result;
+            if (items[k] != null) array.SetValue(items[k], k);
+        result.Value = array;
+        value = array;
         return true;
     }
 
-    bool ReadList(JsonElement e, Type t, Type element, string path, out object? value)
+    bool ReadList(JsonElement e, TypePlan plan, out object? value)
     {
         value = null;
-        if (e.ValueKind != JsonValueKind.Array) return Fail(path, t, e);
-        if (!TryCreate(t, path, out var created)) return false;
+        if (e.ValueKind != JsonValueKind.Array) return Fail(plan.Plain, e);
+        if (!TryCreate(plan, out var created)) return false;
         var list = (IList)created;
+        var element = TypePlan.Of(plan.Element!);
         int i = 0;
         foreach (var item in e.EnumerateArray())
         {
-            int slot = list.Count;
-            if (!TryRead(item, element, JsonPath.Index(path, i++), v => list[slot] = v, out var v)) continue;
-            list.Add(v == Deferred ? DefaultOf(element) : v);
+            _path.Index(i++);
+            if (Read(item, element, Slot.ListItem(list, list.Count), out var v)) list.Add(v == Deferred ? DefaultOf(element.Type) : v);
+            _path.Pop();
         }
         value = list;
         return true;
     }
 
-    bool ReadDictionary(JsonElement e, Type t, string path, out object? value)
+    bool ReadDictionary(JsonElement e, TypePlan plan, out object? value)
     {
         value = null;
-        if (e.ValueKind != JsonValueKind.Object) return Fail(path, t, e);
-        var args = t.GetGenericArguments();
-        if (!TypeRules.IsKeyType(args[0]))
+        if (e.ValueKind != JsonValueKind.Object) return Fail(plan.Plain, e);
+        if (!plan.KeyAllowed)
         {
-            _ctx.Problem(path, $"dictionary keys of type {TypeRules.Name(args[0])} cannot be read");
+            Problem($"dictionary keys of type {TypeRules.Name(plan.KeyType!)} cannot be read");
             return false;
         }
-        if (!TryCreate(t, path, out var created)) return false;
+        if (!TryCreate(plan, out var created)) return false;
         var dict = (IDictionary)created;
+        var keyType = plan.KeyType!;
+        var valuePlan = TypePlan.Of(plan.ValueType!);
+        var outer = _entry;
         foreach (var prop in e.EnumerateObject())
         {
-            var entryPath = JsonPath.Key(path, prop.Name);
-            var entry = new object?[2];
+            _entry = null;
+            var text = prop.Name;
+            _path.Key(text);
             int before = _ctx.PendingCount;
-            if (!ReadKey(prop.Name, args[0], entryPath, k => entry[0] = k, out var key)) continue;
-            if (!TryRead(prop.Value, args[1], entryPath, v => entry[1] = v, out var item)) continue;
-            if (key != Deferred) entry[0] = key;
-            if (item != Deferred) entry[1] = item;
-            // An entry whose key or value is still to be resolved goes in once both are known.
-            if (_ctx.PendingCount != before) _ctx.Defer(() => Put(dict, entry, entryPath));
-            else Put(dict, entry, entryPath);
+            if (ReadKey(text, keyType, plan.KeyIsAsset, out var key) && Read(prop.Value, valuePlan, Slot.Entry(1), out var item))
+            {
+                var entry = _entry;
+                // An entry whose key or value is still to be resolved goes in once both are known.
+                if (entry != null || _ctx.PendingCount != before)
+                {
+                    entry ??= new object?[2];
+                    if (key != Deferred) entry[0] = key;
+                    if (item != Deferred) entry[1] = item;
+                    var path = Path;
+                    _ctx.Defer(() => Put(dict, entry[0], entry[1], path));
+                }
+                else Put(dict, key, item, null);
+            }
+            _path.Pop();
         }
+        _entry = outer;
         value = dict;
         return true;
     }
 
-    void Put(IDictionary dict, object?[] entry, string path)
+    void Put(IDictionary dict, object? key, object? item, string? path)
     {
-        if (entry[0] == null) return; // a missing asset key was already reported
-        try { dict[entry[0]!] = entry[1]; }
-        catch (ArgumentException ex) { _ctx.Problem(path, ex.Message); }
+        if (key == null) return; // a missing asset key was already reported
+        try { dict[key] = item; }
+        catch (ArgumentException ex) { _ctx.Problem(path ?? Path, ex.Message); }
     }
 
-    bool ReadKey(string text, Type t, string path, Action<object?> patch, out object? key)
+    bool ReadKey(string text, Type t, bool isAsset, out object? key)
     {
         key = null;
-        if (TypeRules.IsAsset(t))
+        if (isAsset)
         {
             if (text.Length == 0)
             {
-                _ctx.Problem(path, "an empty asset id as a key");
+                Problem("an empty asset id as a key");
                 return false;
             }
-            if (!_ctx.ResolveAsset(t, text, path, patch, out var asset)) key = Deferred;
-            else key = asset;
+            key = ResolveAsset(t, text, Slot.Entry(0));
             return true;
         }
         if (TryParseKey(text, t, out key)) return true;
-        _ctx.Problem(path, $"the key \"{text}\" is not {TypeRules.Describe(t)}");
+        Problem($"the key \"{text}\" is not {TypeRules.Describe(t)}");
         return false;
     }
 

@@ -9,12 +9,39 @@ internal sealed partial class GraphReader
 {
     static readonly CultureInfo Inv = CultureInfo.InvariantCulture;
 
-    bool ReadScalar(JsonElement e, Type t, string path, out object? value)
+    static readonly object BoxedTrue = true, BoxedFalse = false;
+
+    bool ReadScalar(JsonElement e, TypePlan plan, out object? value)
+    {
+        if (TryReadCommon(e, plan, out value)) return true;
+        return ReadScalar(e, plan.Plain, out value);
+    }
+
+    // The usual shapes of the usual scalars; anything else (and every fault) takes the general way below.
+    static bool TryReadCommon(JsonElement e, TypePlan plan, out object? value)
     {
         value = null;
-        if (t.IsEnum) return ReadEnum(e, t, path, out value);
-        if (t == typeof(Color)) return ReadColor(e, out value) || Fail(path, t, e);
-        if (TypeRules.IsVector(t)) return ReadVector(e, t, out value) || Fail(path, t, e);
+        var kind = e.ValueKind;
+        switch (plan.Scalar)
+        {
+            case TypePlan.ScalarKind.Int32 when kind == JsonValueKind.Number && e.TryGetInt32(out var i): value = i; return true;
+            case TypePlan.ScalarKind.Int64 when kind == JsonValueKind.Number && e.TryGetInt64(out var l): value = l; return true;
+            case TypePlan.ScalarKind.Single when kind == JsonValueKind.Number && e.TryGetDouble(out var f) && float.IsFinite((float)f): value = (float)f; return true;
+            case TypePlan.ScalarKind.Double when kind == JsonValueKind.Number && e.TryGetDouble(out var d): value = d; return true;
+            case TypePlan.ScalarKind.Bool when kind is JsonValueKind.True or JsonValueKind.False: value = kind == JsonValueKind.True ? BoxedTrue : BoxedFalse; return true;
+            case TypePlan.ScalarKind.String when kind == JsonValueKind.String: value = e.GetString(); return true;
+            case TypePlan.ScalarKind.Enum when kind == JsonValueKind.String: return plan.TryEnumValue(e.GetString()!, out value);
+            case TypePlan.ScalarKind.DateTime when kind == JsonValueKind.String && TryParseRoundTrip(e.GetString()!, out var dt): value = dt; return true;
+        }
+        return false;
+    }
+
+    bool ReadScalar(JsonElement e, Type t, out object? value)
+    {
+        value = null;
+        if (t.IsEnum) return ReadEnum(e, t, out value);
+        if (t == typeof(Color)) return ReadColor(e, out value) || Fail(t, e);
+        if (TypeRules.IsVector(t)) return ReadVector(e, t, out value) || Fail(t, e);
         bool ok = e.ValueKind switch
         {
             JsonValueKind.String => FromString(e.GetString()!, t, out value),
@@ -22,7 +49,7 @@ internal sealed partial class GraphReader
             JsonValueKind.True or JsonValueKind.False when t == typeof(bool) => Box(e.GetBoolean(), out value),
             _ => false,
         };
-        return ok || Fail(path, t, e);
+        return ok || Fail(t, e);
     }
 
     static bool Box(object v, out object? value)
@@ -68,7 +95,44 @@ internal sealed partial class GraphReader
     /// The written wall-clock part is kept exactly whatever the offset says, so a local time comes back with
     /// the same ticks and kind even if the machine's zone changed.
     /// </summary>
-    public static bool TryParseDateTime(string s, out DateTime dt)
+    public static bool TryParseDateTime(string s, out DateTime dt) =>
+        TryParseRoundTrip(s, out dt) || TryParseDateTimeSlowly(s, out dt);
+
+    /// <summary>The round-trip form the writer uses ("yyyy-MM-ddTHH:mm:ss.fffffff" and "", "Z" or "+hh:mm"), read digit by digit.</summary>
+    internal static bool TryParseRoundTrip(string s, out DateTime dt)
+    {
+        dt = default;
+        if (s.Length != 27 && s.Length != 28 && s.Length != 33) return false;
+        if (s[4] != '-' || s[7] != '-' || s[10] != 'T' || s[13] != ':' || s[16] != ':' || s[19] != '.') return false;
+        if (!Digits(s, 0, 4, out var year) || !Digits(s, 5, 2, out var month) || !Digits(s, 8, 2, out var day) ||
+            !Digits(s, 11, 2, out var hour) || !Digits(s, 14, 2, out var minute) || !Digits(s, 17, 2, out var second) ||
+            !Digits(s, 20, 7, out var fraction)) return false;
+        DateTimeKind kind;
+        if (s.Length == 27) kind = DateTimeKind.Unspecified;
+        else if (s.Length == 28) { if (s[27] != 'Z') return false; kind = DateTimeKind.Utc; }
+        else
+        {
+            if ((s[27] != '+' && s[27] != '-') || s[30] != ':' || !Digits(s, 28, 2, out _) || !Digits(s, 31, 2, out _)) return false;
+            kind = DateTimeKind.Local;
+        }
+        if (month is < 1 or > 12 || day < 1 || day > DateTime.DaysInMonth(Math.Max(1, year), month) || hour > 23 || minute > 59 || second > 59 || year < 1) return false;
+        dt = new DateTime(year, month, day, hour, minute, second, kind).AddTicks(fraction);
+        return true;
+    }
+
+    static bool Digits(string s, int start, int count, out int value)
+    {
+        value = 0;
+        for (int i = start; i < start + count; i++)
+        {
+            int d = s[i] - '0';
+            if ((uint)d > 9) return false;
+            value = value * 10 + d;
+        }
+        return true;
+    }
+
+    static bool TryParseDateTimeSlowly(string s, out DateTime dt)
     {
         const int WallLength = 27; // yyyy-MM-ddTHH:mm:ss.fffffff
         if (s.Length >= WallLength &&
@@ -91,13 +155,13 @@ internal sealed partial class GraphReader
         return DateTime.TryParse(s, Inv, DateTimeStyles.RoundtripKind, out dt);
     }
 
-    bool ReadEnum(JsonElement e, Type t, string path, out object? value)
+    bool ReadEnum(JsonElement e, Type t, out object? value)
     {
         value = null;
-        if (e.ValueKind != JsonValueKind.String) return Fail(path, t, e);
+        if (e.ValueKind != JsonValueKind.String) return Fail(t, e);
         var s = e.GetString()!;
         if (Enum.TryParse(t, s, ignoreCase: true, out value)) return true;
-        _ctx.Missing(path, $"\"{s}\" is not a {t.Name} (one of {string.Join(", ", Enum.GetNames(t))})");
+        _ctx.Missing(Path, $"\"{s}\" is not a {t.Name} (one of {string.Join(", ", Enum.GetNames(t))})");
         return false;
     }
 

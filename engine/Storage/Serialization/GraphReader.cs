@@ -1,13 +1,13 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
-using Engine.Core;
 
 namespace Engine.Storage.Serialization;
 
 /// <summary>
 /// Builds objects from JSON by the same field rules as the writer. A value of the wrong kind is reported and
-/// the member keeps its default; an unknown "$type" gives null. Asset ids go through the context.
+/// the member keeps its default; an unknown "$type" gives null. Asset ids go through the context. The path of a
+/// value and the patch that fills it in later are made only when a message or a deferred reference needs them.
 /// </summary>
 internal sealed partial class GraphReader
 {
@@ -15,149 +15,204 @@ internal sealed partial class GraphReader
     public static readonly object Deferred = new();
 
     readonly ReadContext _ctx;
+    readonly PathTrail _path = new();
 
     public GraphReader(ReadContext context) => _ctx = context;
 
     public bool TryRead(JsonElement e, Type t, string path, Action<object?> patch, out object? value)
     {
-        value = null;
-        var underlying = Nullable.GetUnderlyingType(t);
-        if (e.ValueKind == JsonValueKind.Null)
-        {
-            if (!t.IsValueType || underlying != null) return true;
-            return Fail(path, t, e);
-        }
-        if (underlying != null) t = underlying;
-
-        // Scene objects are never kept in saves or content.
-        if (TypeRules.IsSceneObject(t)) return true;
-
-        if (e.ValueKind == JsonValueKind.Object && e.TryGetProperty("$type", out var typeName) && !TypeRules.IsScalar(t))
-            return ReadTagged(e, typeName, t, path, patch, out value);
-
-        if (TypeRules.IsAsset(t)) return ReadAssetId(e, t, path, patch, out value);
-        if (TypeRules.IsScalar(t)) return ReadScalar(e, t, path, out value);
-        if (t.IsArray) return ReadArray(e, t, path, out value);
-        if (TypeRules.ListElement(t) is { } element) return ReadList(e, t, element, path, out value);
-        if (TypeRules.IsDictionary(t)) return ReadDictionary(e, t, path, out value);
-        if (t == typeof(object)) return ReadUntyped(e, path, out value);
-        if (t.IsAbstract || t.IsInterface)
-        {
-            _ctx.Problem(path, $"a {TypeRules.Name(t)} needs a \"$type\" naming its concrete type");
-            return false;
-        }
-        if (TypeRules.IsOtherCollection(t) || TypeRules.IsSkipped(t))
-        {
-            _ctx.Problem(path, $"{TypeRules.Name(t)} cannot be read from a file");
-            return false;
-        }
-        return ReadRecord(e, t, path, patch, out value);
+        _path.Reset(path);
+        return Read(e, TypePlan.Of(t), Slot.Call(patch), out value);
     }
 
     /// <summary>Sets the fields of <paramref name="target"/> from a JSON object; names for which <paramref name="reserved"/> is true are left alone.</summary>
     public void ReadFields(object target, Type t, JsonElement obj, string path, Func<string, bool>? reserved = null)
     {
+        _path.Reset(path);
+        ReadFieldsInto(target, TypePlan.Of(t), obj, reserved);
+    }
+
+    /// <summary>A fresh object with the type's own defaults: the parameterless constructor when there is one, else uninitialised.</summary>
+    public bool TryCreate(Type t, string path, out object instance)
+    {
+        _path.Reset(path);
+        return TryCreate(TypePlan.Of(t), out instance);
+    }
+
+    string Path => _path.ToString();
+
+    void Problem(string message) => _ctx.Problem(Path, message);
+
+    bool Read(JsonElement e, TypePlan plan, in Slot slot, out object? value)
+    {
+        value = null;
+        if (e.ValueKind == JsonValueKind.Null)
+        {
+            if (!plan.Type.IsValueType || plan.IsNullable) return true;
+            return Fail(plan.Type, e);
+        }
+        var t = plan.Plain;
+
+        // Scene objects are never kept in saves or content.
+        if (plan.IsSceneObject) return true;
+
+        if (e.ValueKind == JsonValueKind.Object && plan.Kind != TypePlan.Shape.Scalar && e.TryGetProperty("$type"u8, out var typeName))
+            return ReadTagged(e, typeName, plan, slot, out value);
+
+        switch (plan.Kind)
+        {
+            case TypePlan.Shape.Asset: return ReadAssetId(e, plan, slot, out value);
+            case TypePlan.Shape.Scalar: return ReadScalar(e, plan, out value);
+            case TypePlan.Shape.Array: return ReadArray(e, plan, out value);
+            case TypePlan.Shape.List: return ReadList(e, plan, out value);
+            case TypePlan.Shape.Dictionary: return ReadDictionary(e, plan, out value);
+            case TypePlan.Shape.Untyped: return ReadUntyped(e, out value);
+        }
+        if (t.IsAbstract || t.IsInterface)
+        {
+            Problem($"a {TypeRules.Name(t)} needs a \"$type\" naming its concrete type");
+            return false;
+        }
+        if (plan.Kind == TypePlan.Shape.OtherCollection || plan.IsSkipped)
+        {
+            Problem($"{TypeRules.Name(t)} cannot be read from a file");
+            return false;
+        }
+        return ReadRecord(e, plan, slot, out value);
+    }
+
+    void ReadFieldsInto(object target, TypePlan plan, JsonElement obj, Func<string, bool>? reserved)
+    {
+        var fields = plan.Fields;
+        int next = 0;
         foreach (var prop in obj.EnumerateObject())
         {
-            if (prop.Name == "$type" || reserved?.Invoke(prop.Name) == true) continue;
-            var fieldPath = JsonPath.Field(path, prop.Name);
-            var field = SavedFields.Named(t, prop.Name);
+            if (prop.NameEquals("$type"u8)) continue;
+            string? name = null;
+            if (reserved != null)
+            {
+                name = prop.Name;
+                if (reserved(name)) continue;
+            }
+            // Files list the fields in declaration order: try the next one before looking the name up.
+            FieldPlan? field = next < fields.Length && prop.NameEquals(fields[next].Utf8) ? fields[next] : null;
             if (field == null)
             {
-                _ctx.UnknownField(fieldPath);
-                continue;
+                name ??= prop.Name;
+                field = plan.Named(name);
+                if (field == null)
+                {
+                    _path.Field(name);
+                    _ctx.UnknownField(Path);
+                    _path.Pop();
+                    continue;
+                }
             }
-            var box = target;
-            if (!TryRead(prop.Value, field.FieldType, fieldPath, v => Set(field, box, v, fieldPath), out var value)) continue;
-            if (value != Deferred) Set(field, target, value, fieldPath);
+            next = field.Order + 1;
+            if (field.Direct != TypePlan.ScalarKind.None && field.TryReadDirect(prop.Value, target)) continue;
+            _path.Field(field.Name);
+            if (Read(prop.Value, field.Plan, Slot.Field(target, field), out var value) && value != Deferred) Set(field, target, value, null);
+            _path.Pop();
         }
     }
 
-    void Set(FieldInfo field, object target, object? value, string path)
+    void Set(FieldPlan field, object target, object? value, string? path)
     {
-        try { field.SetValue(target, value); }
+        try { field.SetBoxed(target, value); }
         catch (Exception ex) when (ex is ArgumentException or FieldAccessException or TargetException)
         {
-            _ctx.Problem(path, $"cannot be set: {ex.Message}");
+            _ctx.Problem(path ?? Path, $"cannot be set: {ex.Message}");
         }
     }
 
-    bool ReadTagged(JsonElement e, JsonElement typeName, Type declared, string path, Action<object?> patch, out object? value)
+    bool ReadTagged(JsonElement e, JsonElement typeName, TypePlan declared, in Slot slot, out object? value)
     {
         value = null;
         var name = typeName.ValueKind == JsonValueKind.String ? typeName.GetString() : null;
         if (string.IsNullOrEmpty(name))
         {
-            _ctx.Problem(path, "\"$type\" is not a type name");
+            Problem("\"$type\" is not a type name");
             return false;
         }
         var concrete = TypeIndex.FindByFullName(name);
         if (concrete == null)
         {
             // An unknown type gives null rather than a half-built object.
-            _ctx.Missing(path, $"unknown type \"{name}\"; left null");
+            _ctx.Missing(Path, $"unknown type \"{name}\"; left null");
             return true;
         }
-        if (!declared.IsAssignableFrom(concrete) || TypeRules.IsSkipped(concrete) || TypeRules.IsSceneObject(concrete) || concrete.IsAbstract || concrete.IsInterface)
+        var plan = TypePlan.Of(concrete);
+        if (!declared.Plain.IsAssignableFrom(concrete) || plan.IsSkipped || plan.IsSceneObject || concrete.IsAbstract || concrete.IsInterface)
         {
-            _ctx.Problem(path, $"type \"{name}\" cannot stand for a {TypeRules.Name(declared)}");
+            Problem($"type \"{name}\" cannot stand for a {TypeRules.Name(declared.Plain)}");
             return false;
         }
-        if (e.TryGetProperty("$value", out var inner)) return TryRead(inner, concrete, path, patch, out value);
-        if (TypeRules.IsAsset(concrete) || TypeRules.IsScalar(concrete) || concrete.IsArray || TypeRules.ListElement(concrete) != null || TypeRules.IsDictionary(concrete))
+        if (e.TryGetProperty("$value"u8, out var inner)) return Read(inner, plan, slot, out value);
+        if (plan.Kind is TypePlan.Shape.Asset or TypePlan.Shape.Scalar or TypePlan.Shape.Array or TypePlan.Shape.List or TypePlan.Shape.Dictionary)
         {
-            _ctx.Problem(path, $"a tagged {TypeRules.Name(concrete)} needs a \"$value\"");
+            Problem($"a tagged {TypeRules.Name(concrete)} needs a \"$value\"");
             return false;
         }
-        return ReadRecord(e, concrete, path, patch, out value);
+        return ReadRecord(e, plan, slot, out value);
     }
 
-    bool ReadRecord(JsonElement e, Type t, string path, Action<object?> patch, out object? value)
+    bool ReadRecord(JsonElement e, TypePlan plan, in Slot slot, out object? value)
     {
         value = null;
-        if (e.ValueKind != JsonValueKind.Object) return Fail(path, t, e);
-        if (!TryCreate(t, path, out var instance)) return false;
+        if (e.ValueKind != JsonValueKind.Object) return Fail(plan.Plain, e);
+        if (!TryCreate(plan, out var instance)) return false;
         int before = _ctx.PendingCount;
-        ReadFields(instance, t, e, path);
+        ReadFieldsInto(instance, plan, e, null);
         // A struct is copied into its holder: once its own references are patched, copy it in again.
-        if (t.IsValueType && _ctx.PendingCount != before) _ctx.Defer(() => patch(instance));
+        if (plan.Plain.IsValueType && _ctx.PendingCount != before)
+        {
+            var patch = slot.ToAction(this, Path);
+            _ctx.Defer(() => patch(instance));
+        }
         value = instance;
         return true;
     }
 
-    /// <summary>A fresh object with the type's own defaults: the parameterless constructor when there is one, else uninitialised.</summary>
-    public bool TryCreate(Type t, string path, out object instance)
+    bool TryCreate(TypePlan plan, out object instance)
     {
         instance = null!;
+        var t = plan.Plain;
         try
         {
-            if (t.IsValueType || t.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) != null)
-                instance = Activator.CreateInstance(t, nonPublic: true)!;
-            else instance = RuntimeHelpers.GetUninitializedObject(t);
+            // Activator keeps the constructor it found for the type; the plan keeps whether there is one.
+            instance = t.IsValueType || plan.HasDefaultConstructor ? Activator.CreateInstance(t, nonPublic: true)! : RuntimeHelpers.GetUninitializedObject(t);
             return true;
         }
         catch (Exception ex) when (ex is TargetInvocationException or MemberAccessException or ArgumentException or NotSupportedException or TypeLoadException)
         {
-            _ctx.Problem(path, $"a {TypeRules.Name(t)} could not be made: {(ex.InnerException ?? ex).Message}");
+            Problem($"a {TypeRules.Name(t)} could not be made: {(ex.InnerException ?? ex).Message}");
             return false;
         }
     }
 
-    bool ReadAssetId(JsonElement e, Type t, string path, Action<object?> patch, out object? value)
+    bool ReadAssetId(JsonElement e, TypePlan plan, in Slot slot, out object? value)
     {
         value = null;
         var id = e.ValueKind == JsonValueKind.String ? e.GetString() : null;
-        if (string.IsNullOrEmpty(id)) return Fail(path, t, e);
-        if (!_ctx.ResolveAsset(t, id, path, patch, out var asset))
-        {
-            value = Deferred;
-            return true;
-        }
-        value = asset;
+        if (string.IsNullOrEmpty(id)) return Fail(plan.Plain, e);
+        value = ResolveAsset(plan.Plain, id, slot);
         return true;
     }
 
-    bool ReadUntyped(JsonElement e, string path, out object? value)
+    /// <summary>The asset, null when it cannot be had (reported), or <see cref="Deferred"/> when the context resolves it later.</summary>
+    object? ResolveAsset(Type t, string id, in Slot slot)
+    {
+        if (_ctx.TryResolveNow(t, id, out var asset, out var problem))
+        {
+            if (problem != null) _ctx.Missing(Path, problem);
+            return asset;
+        }
+        var path = Path;
+        _ctx.QueueAsset(t, id, path, slot.ToAction(this, path));
+        return Deferred;
+    }
+
+    bool ReadUntyped(JsonElement e, out object? value)
     {
         value = null;
         switch (e.ValueKind)
@@ -169,14 +224,59 @@ internal sealed partial class GraphReader
                 value = e.TryGetInt32(out var i) ? i : e.TryGetInt64(out var l) ? l : e.GetDouble();
                 return true;
             default:
-                _ctx.Problem(path, $"found {JsonPath.Kind(e)} without a \"$type\" for a member of type object");
+                Problem($"found {JsonPath.Kind(e)} without a \"$type\" for a member of type object");
                 return false;
         }
     }
 
-    bool Fail(string path, Type t, JsonElement found)
+    bool Fail(Type t, JsonElement found)
     {
-        _ctx.Problem(path, $"expected {TypeRules.Describe(t)}, found {JsonPath.Kind(found)}");
+        Problem($"expected {TypeRules.Describe(t)}, found {JsonPath.Kind(found)}");
         return false;
+    }
+
+    /// <summary>
+    /// Where a value that is filled in later goes: a field of an object, an item of a list or an array, a
+    /// dictionary entry, or a callback. A plain value, so nothing is made unless a patch is actually needed.
+    /// </summary>
+    readonly struct Slot
+    {
+        enum Kind : byte { Call, Field, ListItem, ArrayItem, Entry }
+
+        readonly Kind _kind;
+        readonly object? _target;
+        readonly FieldPlan? _field;
+        readonly int _index;
+
+        Slot(Kind kind, object? target, FieldPlan? field, int index)
+        {
+            _kind = kind;
+            _target = target;
+            _field = field;
+            _index = index;
+        }
+
+        public static Slot Call(Action<object?> patch) => new(Kind.Call, patch, null, 0);
+        public static Slot Field(object target, FieldPlan field) => new(Kind.Field, target, field, 0);
+        public static Slot ListItem(System.Collections.IList list, int index) => new(Kind.ListItem, list, null, index);
+        public static Slot ArrayItem(StrongBox<Array?> array, int index) => new(Kind.ArrayItem, array, null, index);
+        public static Slot Entry(int index) => new(Kind.Entry, null, null, index);
+
+        public Action<object?> ToAction(GraphReader reader, string path)
+        {
+            var target = _target;
+            var field = _field;
+            int index = _index;
+            switch (_kind)
+            {
+                case Kind.Field: return v => reader.Set(field!, target!, v, path);
+                case Kind.ListItem: return v => ((System.Collections.IList)target!)[index] = v;
+                case Kind.ArrayItem: return v => ((StrongBox<Array?>)target!).Value!.SetValue(v, index);
+                case Kind.Entry:
+                    var entry = reader._entry ??= new object?[2];
+                    return v => entry[index] = v;
+                default: return (Action<object?>)target!;
+            }
+        }
     }
 }

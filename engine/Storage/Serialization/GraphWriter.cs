@@ -6,15 +6,20 @@ namespace Engine.Storage.Serialization;
 /// <summary>
 /// Writes an object graph as JSON. Assets become their ids, scene objects become null, a member whose runtime
 /// type differs from its declared type carries a "$type", and a cycle is cut (written as null) and reported.
+/// Field names are written pre-encoded and the path of a value is spelt out only for a message.
 /// </summary>
 internal sealed class GraphWriter
 {
     // Deeper than this is almost surely a runaway chain; the reader's limit sits above it.
     public const int MaxDepth = 400;
 
+    static readonly JsonEncodedText TypeKey = JsonEncodedText.Encode("$type");
+    static readonly JsonEncodedText ValueKey = JsonEncodedText.Encode("$value");
+
     readonly Utf8JsonWriter _w;
     readonly Action<string, string> _problem;
     readonly HashSet<object> _open = new(ReferenceEqualityComparer.Instance);
+    readonly PathTrail _path = new();
 
     public GraphWriter(Utf8JsonWriter writer, Action<string, string> problem)
     {
@@ -24,49 +29,79 @@ internal sealed class GraphWriter
 
     public void Write(object? value, Type declared, string path)
     {
+        _path.Reset(path);
+        Write(value, TypePlan.Of(declared));
+    }
+
+    void Problem(string message) => _problem(_path.ToString(), message);
+
+    void Write(object? value, TypePlan declared)
+    {
         if (value == null) { _w.WriteNullValue(); return; }
         var rt = value.GetType();
-        if (TypeRules.IsSceneObject(rt) || TypeRules.IsSkipped(rt)) { _w.WriteNullValue(); return; }
+        var plan = rt == declared.Type ? declared : TypePlan.Of(rt);
+        if (plan.WrittenAsNull) { _w.WriteNullValue(); return; }
         if (_w.CurrentDepth >= MaxDepth)
         {
-            _problem(path, $"nested more than {MaxDepth} levels deep; written as null");
+            Problem($"nested more than {MaxDepth} levels deep; written as null");
             _w.WriteNullValue();
             return;
         }
 
-        var plain = Nullable.GetUnderlyingType(declared) ?? declared;
-        bool tagged = rt != plain && !(value is IStoredById && TypeRules.IsAsset(plain));
-
-        if (value is IStoredById asset)
+        bool tagged = rt != declared.Plain && !(plan.Kind == TypePlan.Shape.Asset && declared.Kind == TypePlan.Shape.Asset);
+        switch (plan.Kind)
         {
-            WrapIf(tagged, rt, () => _w.WriteStringValue(asset.Id));
-            return;
-        }
-        if (TypeRules.IsScalar(rt))
-        {
-            WrapIf(tagged, rt, () => ScalarWriter.Write(_w, value));
-            return;
-        }
-        if (TypeRules.IsOtherCollection(rt))
-        {
-            _problem(path, $"{TypeRules.Name(rt)} is not a collection the save file keeps (use an array, a List or a Dictionary); written as null");
-            _w.WriteNullValue();
-            return;
+            case TypePlan.Shape.Asset:
+                Open(tagged, plan);
+                _w.WriteStringValue(((IStoredById)value).Id);
+                Close(tagged);
+                return;
+            case TypePlan.Shape.Scalar:
+                Open(tagged, plan);
+                ScalarWriter.Write(_w, value, plan.Scalar);
+                Close(tagged);
+                return;
+            case TypePlan.Shape.OtherCollection:
+                Problem($"{TypeRules.Name(rt)} is not a collection the save file keeps (use an array, a List or a Dictionary); written as null");
+                _w.WriteNullValue();
+                return;
         }
 
         bool tracked = !rt.IsValueType;
         if (tracked && !_open.Add(value))
         {
-            _problem(path, $"a cycle leads back to a {TypeRules.Name(rt)} already being written; written as null");
+            Problem($"a cycle leads back to a {TypeRules.Name(rt)} already being written; written as null");
             _w.WriteNullValue();
             return;
         }
         try
         {
-            if (value is Array array) WrapIf(tagged, rt, () => WriteArray(array, rt, path));
-            else if (TypeRules.ListElement(rt) is { } element) WrapIf(tagged, rt, () => WriteSequence((IList)value, element, path));
-            else if (TypeRules.IsDictionary(rt)) WrapIf(tagged, rt, () => WriteDictionary((IDictionary)value, rt, path));
-            else WriteRecord(value, rt, tagged, path);
+            switch (plan.Kind)
+            {
+                case TypePlan.Shape.Array:
+                    Open(tagged, plan);
+                    if (((Array)value).Rank != 1)
+                    {
+                        Problem("arrays of more than one dimension are not saved; written as null");
+                        _w.WriteNullValue();
+                    }
+                    else WriteSequence((IList)value, TypePlan.Of(plan.Element!));
+                    Close(tagged);
+                    break;
+                case TypePlan.Shape.List:
+                    Open(tagged, plan);
+                    WriteSequence((IList)value, TypePlan.Of(plan.Element!));
+                    Close(tagged);
+                    break;
+                case TypePlan.Shape.Dictionary:
+                    Open(tagged, plan);
+                    WriteDictionary((IDictionary)value, plan);
+                    Close(tagged);
+                    break;
+                default:
+                    WriteRecord(value, plan, tagged);
+                    break;
+            }
         }
         finally
         {
@@ -74,61 +109,69 @@ internal sealed class GraphWriter
         }
     }
 
-    void WrapIf(bool tagged, Type rt, Action body)
+    // A tagged value that is not a record goes as { "$type": ..., "$value": ... }.
+    void Open(bool tagged, TypePlan plan)
     {
-        if (!tagged) { body(); return; }
+        if (!tagged) return;
         _w.WriteStartObject();
-        _w.WriteString("$type", rt.FullName);
-        _w.WritePropertyName("$value");
-        body();
-        _w.WriteEndObject();
+        _w.WriteString(TypeKey, plan.TypeName);
+        _w.WritePropertyName(ValueKey);
     }
 
-    void WriteArray(Array array, Type rt, string path)
+    void Close(bool tagged)
     {
-        if (array.Rank != 1)
-        {
-            _problem(path, "arrays of more than one dimension are not saved; written as null");
-            _w.WriteNullValue();
-            return;
-        }
-        WriteSequence(array, rt.GetElementType()!, path);
+        if (tagged) _w.WriteEndObject();
     }
 
-    void WriteSequence(IList items, Type element, string path)
+    void WriteSequence(IList items, TypePlan element)
     {
         _w.WriteStartArray();
-        for (int i = 0; i < items.Count; i++) Write(items[i], element, JsonPath.Index(path, i));
+        for (int i = 0; i < items.Count; i++)
+        {
+            _path.Index(i);
+            Write(items[i], element);
+            _path.Pop();
+        }
         _w.WriteEndArray();
     }
 
-    void WriteDictionary(IDictionary dict, Type rt, string path)
+    void WriteDictionary(IDictionary dict, TypePlan plan)
     {
-        var args = rt.GetGenericArguments();
         _w.WriteStartObject();
-        if (!TypeRules.IsKeyType(args[0]))
+        if (!plan.KeyAllowed)
         {
-            _problem(path, $"dictionary keys of type {TypeRules.Name(args[0])} are not saved (use strings, numbers, enums or assets); written empty");
+            Problem($"dictionary keys of type {TypeRules.Name(plan.KeyType!)} are not saved (use strings, numbers, enums or assets); written empty");
             _w.WriteEndObject();
             return;
         }
-        foreach (DictionaryEntry e in dict)
+        var valuePlan = TypePlan.Of(plan.ValueType!);
+        var e = dict.GetEnumerator();
+        while (e.MoveNext())
         {
             var key = ScalarWriter.KeyText(e.Key);
             _w.WritePropertyName(key);
-            Write(e.Value, args[1], JsonPath.Key(path, key));
+            _path.Key(key);
+            Write(e.Value, valuePlan);
+            _path.Pop();
         }
         _w.WriteEndObject();
     }
 
-    void WriteRecord(object value, Type rt, bool tagged, string path)
+    void WriteRecord(object value, TypePlan plan, bool tagged)
     {
         _w.WriteStartObject();
-        if (tagged) _w.WriteString("$type", rt.FullName);
-        foreach (var f in SavedFields.Of(rt))
+        if (tagged) _w.WriteString(TypeKey, plan.TypeName);
+        foreach (var f in plan.Fields)
         {
-            _w.WritePropertyName(f.Name);
-            Write(f.GetValue(value), f.FieldType, JsonPath.Field(path, f.Name));
+            _w.WritePropertyName(f.Encoded);
+            if (f.Direct != TypePlan.ScalarKind.None)
+            {
+                f.WriteDirect(_w, value);
+                continue;
+            }
+            _path.Field(f.Name);
+            Write(f.Info.GetValue(value), f.Plan);
+            _path.Pop();
         }
         _w.WriteEndObject();
     }

@@ -16,8 +16,19 @@ internal abstract class ReadContext
 
     public virtual void UnknownField(string path) { }
 
-    /// <summary>True when the id was resolved now (the asset may be null when missing); false when <paramref name="patch"/> will get it later.</summary>
-    public abstract bool ResolveAsset(Type type, string id, string path, Action<object?> patch, out object? asset);
+    /// <summary>
+    /// Resolves an id at once (a save): the asset, or null with the problem to report. False when this context
+    /// resolves ids later, through <see cref="QueueAsset"/> (content, whose files may refer to each other in any order).
+    /// </summary>
+    public virtual bool TryResolveNow(Type type, string id, out object? asset, out string? problem)
+    {
+        asset = null;
+        problem = null;
+        return false;
+    }
+
+    /// <summary>Keeps an id to resolve later; <paramref name="patch"/> puts the asset in place.</summary>
+    public virtual void QueueAsset(Type type, string id, string path, Action<object?> patch) { }
 
     /// <summary>How many later steps are queued; a reader compares it to know whether a value is still incomplete.</summary>
     public virtual int PendingCount => 0;

@@ -10,6 +10,22 @@ internal static class ScalarWriter
 {
     static readonly CultureInfo Inv = CultureInfo.InvariantCulture;
 
+    /// <summary>Writes a scalar whose kind the type's plan already knows: the usual ones without type tests.</summary>
+    public static void Write(Utf8JsonWriter w, object value, TypePlan.ScalarKind kind)
+    {
+        switch (kind)
+        {
+            case TypePlan.ScalarKind.Int32: w.WriteNumberValue((int)value); return;
+            case TypePlan.ScalarKind.Int64: w.WriteNumberValue((long)value); return;
+            case TypePlan.ScalarKind.Single: Number(w, (float)value); return;
+            case TypePlan.ScalarKind.Double: Number(w, (double)value); return;
+            case TypePlan.ScalarKind.Bool: w.WriteBooleanValue((bool)value); return;
+            case TypePlan.ScalarKind.String: w.WriteStringValue((string)value); return;
+            case TypePlan.ScalarKind.DateTime: Write(w, (DateTime)value); return;
+            default: Write(w, value); return;
+        }
+    }
+
     public static void Write(Utf8JsonWriter w, object value)
     {
         switch (value)
@@ -22,9 +38,9 @@ internal static class ScalarWriter
             case decimal m: w.WriteNumberValue(m); break;
             case ulong u: w.WriteNumberValue(u); break;
             case Enum e: w.WriteStringValue(e.ToString()); break;
-            case DateTime dt: w.WriteStringValue(dt.ToString("O", Inv)); break;
-            case TimeSpan ts: w.WriteStringValue(ts.ToString("c", Inv)); break;
-            case Guid g: w.WriteStringValue(g.ToString("D")); break;
+            case DateTime dt: Formatted(w, dt, "O"); break;
+            case TimeSpan ts: Formatted(w, ts, "c"); break;
+            case Guid g: Formatted(w, g, "D"); break;
             case Color c:
                 w.WriteStartObject();
                 w.WritePropertyName("r"); Number(w, c.r);
@@ -50,21 +66,51 @@ internal static class ScalarWriter
         _ => key.ToString() ?? "",
     };
 
-    static void Floats(Utf8JsonWriter w, params float[] values)
+    public static void Write(Utf8JsonWriter w, DateTime dt) => Formatted(w, dt, "O");
+
+    // Formatted on the stack: no string made per value.
+    static void Formatted<T>(Utf8JsonWriter w, T value, string format) where T : ISpanFormattable
+    {
+        Span<char> text = stackalloc char[64];
+        if (value.TryFormat(text, out int n, format, Inv)) w.WriteStringValue(text[..n]);
+        else w.WriteStringValue(value.ToString(format, Inv));
+    }
+
+    static void Floats(Utf8JsonWriter w, float x, float y)
     {
         w.WriteStartArray();
-        foreach (var v in values) Number(w, v);
+        Number(w, x);
+        Number(w, y);
+        w.WriteEndArray();
+    }
+
+    static void Floats(Utf8JsonWriter w, float x, float y, float z)
+    {
+        w.WriteStartArray();
+        Number(w, x);
+        Number(w, y);
+        Number(w, z);
+        w.WriteEndArray();
+    }
+
+    static void Floats(Utf8JsonWriter w, float x, float y, float z, float v)
+    {
+        w.WriteStartArray();
+        Number(w, x);
+        Number(w, y);
+        Number(w, z);
+        Number(w, v);
         w.WriteEndArray();
     }
 
     // JSON has no NaN or infinity; they go as strings the reader knows.
-    static void Number(Utf8JsonWriter w, float f)
+    public static void Number(Utf8JsonWriter w, float f)
     {
         if (float.IsFinite(f)) w.WriteNumberValue(f);
         else w.WriteStringValue(f.ToString(Inv));
     }
 
-    static void Number(Utf8JsonWriter w, double d)
+    public static void Number(Utf8JsonWriter w, double d)
     {
         if (double.IsFinite(d)) w.WriteNumberValue(d);
         else w.WriteStringValue(d.ToString(Inv));
