@@ -52,9 +52,13 @@ public static class SaveBench
         return ms;
     }
 
+    // Reused, as the save store reuses its buffer; the result is copied out as System.Text.Json's is.
+    static readonly ArrayBufferWriter<byte> Buffer = new();
+
     static byte[] EngineWrite(CitySave save)
     {
-        var buffer = new ArrayBufferWriter<byte>();
+        var buffer = Buffer;
+        buffer.ResetWrittenCount();
         using (var w = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
             new GraphWriter(w, (_, message) => throw new InvalidOperationException(message)).Write(save, typeof(CitySave), "");
         return buffer.WrittenSpan.ToArray();

@@ -1,9 +1,9 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Engine.Core;
 using Engine.Storage.Serialization;
-using Engine.UI;
 
 namespace Engine.Storage;
 
@@ -11,16 +11,21 @@ namespace Engine.Storage;
 /// The game's save: one JSON file (save.json in the data folder) mapping keys to object graphs. Read once on
 /// first use and kept in memory; every change writes the whole file atomically, keeping the previous one as
 /// save.json.bak (a write of the same bytes changes nothing, so the backup stays the previous game). An
-/// unreadable file is set aside (never written over) and the backup is tried.
+/// unreadable file is set aside (never written over) and the backup is tried. Each value is written once, compact
+/// (the file is for the game, not for people: half the size of an indented one and quicker to write), and the file
+/// is those bytes put together; a value is parsed again only when it is read.
 /// </summary>
 public sealed class SaveFileStore
 {
-    static readonly JsonWriterOptions WriterOptions = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
     static readonly JsonDocumentOptions ReaderOptions = new() { MaxDepth = GraphWriter.MaxDepth + 100 };
 
     readonly string? _explicitPath;
     string? _path;
-    Dictionary<string, JsonElement>? _entries;
+    Dictionary<string, Entry>? _entries;
+    // Reused for every write, so a save does not grow a fresh buffer each time.
+    readonly ArrayBufferWriter<byte> _valueBuffer = new();
+    readonly ArrayBufferWriter<byte> _fileBuffer = new();
     bool _writeBlocked;
     // What save.json holds as far as this store knows (read or written by it); null when unknown.
     byte[]? _onDisk;
@@ -49,7 +54,31 @@ public sealed class SaveFileStore
         }
     }
 
-    Dictionary<string, JsonElement> Entries
+    /// <summary>One key's value: the bytes as written, and the parsed element once something reads it.</summary>
+    sealed class Entry
+    {
+        byte[]? _bytes;
+        JsonElement? _element;
+
+        public Entry(byte[] bytes) => _bytes = bytes;
+        public Entry(JsonElement element) => _element = element;
+
+        public JsonElement Element
+        {
+            get
+            {
+                if (_element is { } e) return e;
+                using var doc = JsonDocument.Parse(_bytes, ReaderOptions);
+                var parsed = doc.RootElement.Clone();
+                _element = parsed;
+                return parsed;
+            }
+        }
+
+        public ReadOnlySpan<byte> Bytes => _bytes ?? JsonMarshal.GetRawUtf8Value(_element!.Value);
+    }
+
+    Dictionary<string, Entry> Entries
     {
         get
         {
@@ -75,11 +104,10 @@ public sealed class SaveFileStore
         }
         try
         {
-            var buffer = new ArrayBufferWriter<byte>();
-            using (var w = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = WriterOptions.Encoder }))
+            _valueBuffer.ResetWrittenCount();
+            using (var w = new Utf8JsonWriter(_valueBuffer, WriterOptions))
                 new GraphWriter(w, (path, message) => Debug.LogError(Describe(FilePath, key, path, message))).Write(value, typeof(T), "");
-            using var doc = JsonDocument.Parse(buffer.WrittenMemory, ReaderOptions);
-            Entries[key] = doc.RootElement.Clone();
+            Entries[key] = new Entry(_valueBuffer.WrittenSpan.ToArray());
             return true;
         }
         catch (Exception e)
@@ -91,9 +119,10 @@ public sealed class SaveFileStore
 
     public T? Load<T>(string key, T? defaultValue = default)
     {
-        if (key == null || !Entries.TryGetValue(key, out var element)) return defaultValue;
+        if (key == null || !Entries.TryGetValue(key, out var entry)) return defaultValue;
         try
         {
+            var element = entry.Element;
             var reader = new GraphReader(new SaveReadContext(FilePath, key));
             if (!reader.TryRead(element, typeof(T), "", _ => { }, out var value)) return defaultValue;
             if (value == null) return default;
@@ -116,11 +145,12 @@ public sealed class SaveFileStore
     {
         value = null;
         problem = null;
-        if (key == null || !Entries.TryGetValue(key, out var element))
+        if (key == null || !Entries.TryGetValue(key, out var entry))
         {
             problem = "is missing";
             return false;
         }
+        var element = entry.Element;
         if (element.ValueKind != JsonValueKind.Object)
         {
             problem = $"is {JsonPath.Kind(element)}, not an object";
@@ -164,7 +194,7 @@ public sealed class SaveFileStore
         var rejected = LoadedFrom;
         if (rejected == null) return false;
         var problems = LastLoadProblem != null ? new List<string> { LastLoadProblem } : new List<string>();
-        _entries = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
+        _entries = new Dictionary<string, Entry>(StringComparer.Ordinal);
         _loadedFrom = null;
         SetAside(rejected, reason, problems);
         if (rejected == FilePath)
@@ -180,7 +210,7 @@ public sealed class SaveFileStore
     /// <summary>Moves save.json and its backup aside as "save.json.LABEL-stamp" and forgets every key: a reset that keeps the old game on disk.</summary>
     public void MoveFilesAside(string label)
     {
-        _entries = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
+        _entries = new Dictionary<string, Entry>(StringComparer.Ordinal);
         _loadedFrom = null;
         _onDisk = null;
         _writeBlocked = false;
@@ -202,7 +232,7 @@ public sealed class SaveFileStore
     /// <summary>Forgets every key and removes the file and its backup (files set aside as broken stay).</summary>
     public void DeleteFile()
     {
-        _entries = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
+        _entries = new Dictionary<string, Entry>(StringComparer.Ordinal);
         _loadedFrom = null;
         _onDisk = null;
         _writeBlocked = false;
@@ -226,14 +256,16 @@ public sealed class SaveFileStore
         }
         try
         {
-            var buffer = new ArrayBufferWriter<byte>();
+            var buffer = _fileBuffer;
+            buffer.ResetWrittenCount();
             using (var w = new Utf8JsonWriter(buffer, WriterOptions))
             {
                 w.WriteStartObject();
                 foreach (var (key, value) in Entries)
                 {
                     w.WritePropertyName(key);
-                    value.WriteTo(w);
+                    // Each value was checked when it was written or read: it goes in as it is.
+                    w.WriteRawValue(value.Bytes, skipInputValidation: true);
                 }
                 w.WriteEndObject();
             }
@@ -251,7 +283,7 @@ public sealed class SaveFileStore
 
     void Load()
     {
-        _entries = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
+        _entries = new Dictionary<string, Entry>(StringComparer.Ordinal);
         _loadedFrom = null;
         _onDisk = null;
         var problems = new List<string>();
@@ -311,9 +343,9 @@ public sealed class SaveFileStore
         }
     }
 
-    static bool TryRead(string path, out Dictionary<string, JsonElement> entries, out byte[] bytes, out string reason)
+    static bool TryRead(string path, out Dictionary<string, Entry> entries, out byte[] bytes, out string reason)
     {
-        entries = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
+        entries = new Dictionary<string, Entry>(StringComparer.Ordinal);
         bytes = Array.Empty<byte>();
         reason = "";
         try
@@ -329,7 +361,7 @@ public sealed class SaveFileStore
             using var doc = JsonDocument.Parse(text, ReaderOptions);
             if (doc.RootElement.ValueKind != JsonValueKind.Object) { reason = "the top level is not an object"; return false; }
             var root = doc.RootElement.Clone();
-            foreach (var p in root.EnumerateObject()) entries[p.Name] = p.Value;
+            foreach (var p in root.EnumerateObject()) entries[p.Name] = new Entry(p.Value);
             return true;
         }
         catch (JsonException e) { reason = $"not valid JSON: {e.Message}"; }

@@ -91,8 +91,8 @@ public class SaveRoundTripTests
         Assert.Contains("\"_secret\"", json);
         foreach (var absent in new[] { "_notSaved", "Counted", "transient", "changed", "callback", "Secret" })
             Assert.DoesNotContain($"\"{absent}\"", json);
-        Assert.Contains($"\"$type\": \"{typeof(SaveHouse).FullName}\"", json);
-        Assert.Contains("\"favourite\": \"water\"", json);
+        Assert.Contains($"\"$type\":\"{typeof(SaveHouse).FullName}\"", json);
+        Assert.Contains("\"favourite\":\"water\"", json);
     }
 
     [Fact]
@@ -106,9 +106,9 @@ public class SaveRoundTripTests
         SaveFile.Save("city", city);
 
         var json = File.ReadAllText(SaveFile.FilePath);
-        Assert.Contains("\"anchor\": null", json);
-        Assert.Contains("\"marker\": null", json);
-        Assert.Contains("\"anything\": null", json);
+        Assert.Contains("\"anchor\":null", json);
+        Assert.Contains("\"marker\":null", json);
+        Assert.Contains("\"anything\":null", json);
 
         var back = new SaveFileStore(SaveFile.FilePath).Load<SaveCity>("city")!;
         Assert.Null(back.anchor);
