@@ -13,6 +13,7 @@ public static class GameScenes
         options.LoadingSavers.Add(go => go.AddComponent<CharacterPersistencyManager>().characterInstancesList = LoadingSettingsSO.Current.characterInstancesList);
         options.LoadingSavers.Add(go => go.AddComponent<FunnelPersistencyManager>().funnelGlobal = LoadingSettingsSO.Current.funnelGlobal);
         options.LoadingSavers.Add(go => ResourceBarBuilder.AddWalletSaver(go));
+        options.LoadingSavers.Add(ProfileSaverAndPlayer);
         FoundationScenes.Register(scenes, options);
         // The placeholders become the scenes built so far (same names, same build order).
         scenes.Register(FoundationScenes.Presentation, _ => PresentationPlaceholder.Build());
@@ -22,5 +23,17 @@ public static class GameScenes
         Tarvik.MatchRunScenes.Register(scenes);
         // The run turn is loaded into a match; alone its camera has no formation to frame.
         DevSceneCatalog.Current.MarkHosted(Tarvik.RunTurnScene.Name);
+        MatchScene.Register(scenes);
+    }
+
+    /// <summary>The profile saver, and the player manager that makes the first-run profile once the restore is done.</summary>
+    static void ProfileSaverAndPlayer(GameObject go)
+    {
+        var profiles = Engine.Assets.Assets.Get<PlayerProfilesListSO>("player_profiles");
+        go.AddComponent<PlayerProfilePersistencyManager>().playerProfileInstancesList = profiles;
+        var player = go.AddComponent<PlayerManager>();
+        player.playerProfilesList = profiles;
+        player.playerProfileModel = profiles?.playerProfile;
+        player.onPersistencyLoaded = LoadingSettingsSO.Current.onPersistencyLoaded;
     }
 }

@@ -37,11 +37,13 @@ public static class GameplayScene
         savers.AddComponent<FunnelPersistencyManager>().funnelGlobal = settings.funnelGlobal;
         // The wallet changes here: its saver must be here too, not only in the start-up scene.
         ResourceBarBuilder.AddWalletSaver(savers);
+        savers.AddComponent<PlayerProfilePersistencyManager>().playerProfileInstancesList = Engine.Assets.Assets.Get<PlayerProfilesListSO>("player_profiles");
 
         var canvas = UiFactory.Canvas("Gameplay Hints", 5);
         var hint = UiFactory.Label(canvas.GameObject, "Tap the ground for effects  ·  keys 1–6 add resources, Shift+1–6 spend  ·  F1 developer tools",
             UiTheme.SmallFontSize, TextAnchor.MiddleCenter, Color.White, name: "Hint");
         hint.Wrap = true;
         hint.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(980f, 110f));
+        PlayMatchButton.AddTo(root, canvas.GameObject, settings);
     }
 }

@@ -18,9 +18,9 @@ public class LoadTarvikSceneInitially : Component
     {
         if (_tarvikSceneConfiguration != null)
         {
-            _tarvikSceneConfiguration.showResults = false;
-            _tarvikSceneConfiguration.loadsNextScene = false;
-            _tarvikSceneConfiguration.usesDefaultLevel = true;
+            _tarvikSceneConfiguration.SetShowResults(false);
+            _tarvikSceneConfiguration.SetLoadNextScene(false);
+            _tarvikSceneConfiguration.SetUseDefaultLevel(true);
         }
         loadScene?.RaiseEvent(tarvikScene);
         if (_charactersOnBattle != null && _initialCharacter != null)
@@ -28,6 +28,6 @@ public class LoadTarvikSceneInitially : Component
             _charactersOnBattle.Clear();
             _charactersOnBattle.SetUnique(_initialCharacter.GetInstance());
         }
-        if (_tarvikSceneConfiguration != null) _tarvikSceneConfiguration.currentCallback = () => loadScene?.RaiseEvent(chooseScene);
+        if (_tarvikSceneConfiguration != null) _tarvikSceneConfiguration.SetCurrentCallback(() => loadScene?.RaiseEvent(chooseScene));
     }
 }

@@ -2,13 +2,7 @@ using Engine.Assets;
 
 namespace Game;
 
-/// <summary>A football level's design.</summary>
-public class GlobalLevelSO : InstanceModelSO<GlobalLevelInstance>
-{
-    public override GlobalLevelInstance GetInstance() => new() { globalLevelSO = this };
-}
-
-/// <summary>A football level's saved progress.</summary>
+/// <summary>A football level's saved progress, kept in the user profile's passed levels.</summary>
 public class GlobalLevelInstance : IInstance<GlobalLevelInstance>
 {
     public GlobalLevelSO? globalLevelSO;
@@ -19,27 +13,55 @@ public class GlobalLevelInstance : IInstance<GlobalLevelInstance>
     public bool isCurrentlevel;
     public bool isWinned;
 
-    public DataAsset? GetModel() => globalLevelSO;
-}
+    public virtual DataAsset? GetModel() => globalLevelSO;
 
-public class StarTypeSO : InstanceModelSO<StarData>
-{
-    public override StarData GetInstance() => new() { _starType = this };
-}
+    public GlobalLevelSO? GetGlobalLevelModel() => globalLevelSO;
 
-public class StarData
-{
-    public bool _isPicked;
-    public StarTypeSO? _starType;
-}
+    public int GetGlobalLevelNumber() => levelNumber;
 
-public class LetterPunctuationModelSO : InstanceModelSO<LetterPunctuationInstance>
-{
-    public override LetterPunctuationInstance GetInstance() => new() { model = this };
-}
+    public void SetGlobalLevelNumber(int number) => levelNumber = number;
 
-public class LetterPunctuationInstance
-{
-    public LetterPunctuationModelSO? model;
-    public int _currentPercentage;
+    public LetterPunctuationInstance GetGlobalLevelLetter() => levelLetter;
+
+    public void SetCurrentLetter(LetterPunctuationInstance letter) => levelLetter = letter;
+
+    public bool GetIsUnlocked() => isUnlocked;
+
+    public void SetIsUnlocked() => isUnlocked = true;
+
+    public bool IsWinned() => isWinned;
+
+    public void SetIsWinned() => isWinned = true;
+
+    public bool GetIsCurrentLevel() => isCurrentlevel;
+
+    public void SetIsCurrentGlobalLevel() => isCurrentlevel = true;
+
+    public void SetIsNotCurrentGlobalLevel() => isCurrentlevel = false;
+
+    /// <summary>Merges star records by kind; a picked star is never unpicked, a new kind is appended.</summary>
+    public void SetStars(List<StarData>? stars)
+    {
+        starsCollected ??= new List<StarData>();
+        foreach (var star in stars ?? new List<StarData>())
+        {
+            if (star == null) continue;
+            var stored = starsCollected.FirstOrDefault(s => s != null && ReferenceEquals(s._starType, star._starType));
+            if (stored == null) starsCollected.Add(star);
+            else if (star._isPicked) stored._isPicked = true;
+        }
+    }
+
+    public List<StarData> GetStars() =>
+        (starsCollected ?? new List<StarData>()).Where(s => s != null).Select(s => new StarData { _isPicked = s._isPicked, _starType = s._starType }).ToList();
+
+    public void CopyData(GlobalLevelInstance other)
+    {
+        SetStars(other.GetStars());
+        levelLetter = other.levelLetter;
+    }
+
+    public KickBallConfiguration GetKickBallConfiguration() => globalLevelSO?.GetKickBallConfiguration() ?? new KickBallConfiguration();
+
+    public List<GameplaySO> GetCurrentGlobalGameplayTotalPhasesLevel() => globalLevelSO?.GetCurrentGlobalGameplayTotalPhasesLevel() ?? new List<GameplaySO>();
 }

@@ -65,6 +65,6 @@ public class LevelManager : Singleton<LevelManager>
 
     public Tarvik.StarSpawnerController? GetStarSpawner() => starSpawner;
 
-    // The global levels choose this turn's view; until a scene holds them, the view set on the scene plays.
-    Tarvik.LevelView? CurrentGlobalLevelView() => _defaultLevel;
+    // The match's level chooses this turn's view; a play opened without a match plays the scene's own view.
+    Tarvik.LevelView? CurrentGlobalLevelView() => GlobalLevelManager.get?.GetCurrentLevelView() ?? _defaultLevel;
 }

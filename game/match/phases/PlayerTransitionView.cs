@@ -1,14 +1,13 @@
 using System.Collections;
-using Engine.Assets;
+using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
+using Engine.UI;
 
 namespace Game;
 
-// The transition slide of the match framework, as far as the play's transition manager calls it.
-
 /// <summary>The side a transition slide shows: its team colour and emblem, and the slide's direction.</summary>
-public class PlayerTransitionViewSO : DataAsset
+public class PlayerTransitionViewSO : GameplayViewSO
 {
     public Color _bacgroundColor = Color.White;
     public Sprite? _teamSprite;
@@ -16,32 +15,64 @@ public class PlayerTransitionViewSO : DataAsset
 
     public void Setup(PlayerProfileInstance? profile, bool isRightToLeft)
     {
-        var team = profile?.playerTeam;
+        var team = profile?.GetTeam();
         _bacgroundColor = team?.GetColor() ?? Color.White;
         _teamSprite = team?.GetSprite();
         _isRightToLeft = isRightToLeft;
     }
 }
 
-/// <summary>Runs a slide and says when it is half-way.</summary>
+/// <summary>
+/// Slides a full-screen panel in the team's colours across the screen; half-way it covers the screen and says so,
+/// and a pause holds it there.
+/// </summary>
 public class PlayerTransitionViewController : Component
 {
     public float _transitionDuration = 1f;
     public float _middleTransitionDuration = 0.5f;
-    public GameEvent OnMiddleTransition = new();
+    public RectTransform? _slide;
+    public Image? _background;
+    public Image? _emblem;
+    /// <summary>How far the slide travels each way from the screen's centre, in interface pixels.</summary>
+    public float _travel = 1400f;
+    [NonSaved] public GameEvent OnMiddleTransition = new();
     bool _paused;
+    Routine? _running;
 
-    public void Show(PlayerTransitionViewSO view) => StartCoroutine(ShowSequence());
-
-    IEnumerator ShowSequence()
+    public void Show(PlayerTransitionViewSO view)
     {
-        float elapsed = 0f;
-        while (elapsed <= _transitionDuration * _middleTransitionDuration)
+        if (_running != null) StopCoroutine(_running);
+        _paused = false;
+        if (_background != null) _background.Color = view._bacgroundColor;
+        if (_emblem != null)
         {
-            yield return null;
-            if (!_paused) elapsed += Time.DeltaTime;
+            _emblem.Sprite = view._teamSprite;
+            _emblem.GameObject.SetActive(view._teamSprite != null);
         }
-        OnMiddleTransition.Invoke();
+        _running = StartCoroutine(ShowSequence(view._isRightToLeft));
+    }
+
+    IEnumerator ShowSequence(bool rightToLeft)
+    {
+        float direction = rightToLeft ? -1f : 1f;
+        _slide?.GameObject.SetActive(true);
+        float elapsed = 0f;
+        bool middle = false;
+        while (elapsed < _transitionDuration)
+        {
+            float t = _transitionDuration <= 0f ? 1f : elapsed / _transitionDuration;
+            if (_slide != null) _slide.AnchoredPosition = new Vector2(direction * _travel * (2f * t - 1f), 0f);
+            if (!middle && t >= _middleTransitionDuration)
+            {
+                middle = true;
+                OnMiddleTransition.Invoke();
+            }
+            yield return null;
+            if (!_paused) elapsed += Time.UnscaledDeltaTime;
+        }
+        if (!middle) OnMiddleTransition.Invoke();
+        _slide?.GameObject.SetActive(false);
+        _running = null;
     }
 
     public void Pause() => _paused = true;

@@ -96,17 +96,7 @@ public class RunPlayDevDirector : Component
         var theatre = game._tarvikTheatre!;
         bool decided = false, loaded = false;
         game.OnEndGameCalled.AddListener(() => decided = true);
-        characters.OnAllCharactersLoaded.AddListener(() =>
-        {
-            loaded = true;
-            foreach (var defender in characters.GetEnemyControllers())
-                if (defender.state != EnemyController.EnemyControllerState.FOLLOW_WINGS) defender.IsEnabled = false;
-            StartCoroutine(EnableInputsNextFrame(game));
-        });
-        characters.OnPlayerStartedMoving.AddListener(() =>
-        {
-            foreach (var defender in characters.GetEnemyControllers()) defender.IsEnabled = true;
-        });
+        RunTurnActions.Hook(this, game, () => loaded = true);
 
         StadiumManager.get?.SetStadiumColors(s.rivalTeam);
         game.LoadLevel();
@@ -116,7 +106,7 @@ public class RunPlayDevDirector : Component
         game.InitGame();
         yield return new WaitUntil(() => loaded);
         yield return null;
-        if (currentPlay != null) yield return Snap(game, currentPlay, s);
+        if (currentPlay != null) yield return RunTurnActions.Snap(game, currentPlay, !ReferenceEquals(currentPlay, s.runPlay));
         while (!decided && IsAlive(game))
         {
             DevKeys(game);
@@ -138,70 +128,4 @@ public class RunPlayDevDirector : Component
         if (Engine.Input.Input.GetKeyDown(Engine.Input.Key.P))
             FieldItems.PushRing(carrier.Transform.Position + carrier.Transform.Forward * 3f, carrier.Transform.Forward * 6f + new System.Numerics.Vector3(0f, 3f, 0f));
     }
-
-    static IEnumerator EnableInputsNextFrame(GameManager game)
-    {
-        yield return null;
-        if (IsAlive(game)) game._inputManager?.EnableAllInputs();
-    }
-
-    /// <summary>The linemen walk their routes; then the rival linemen shadow them while the receivers walk theirs.</summary>
-    IEnumerator Snap(GameManager game, SuperpassPlaySO play, RunPlayDevSO s)
-    {
-        var theatre = game._tarvikTheatre!;
-        var pack = theatre.GetTeamPlayersPack();
-        var rivals = theatre.GetEnemyPlayersPack();
-        if (pack == null || rivals == null) yield break;
-        if (!ReferenceEquals(play, s.runPlay)) theatre.scrimmeageManager?.ShowScrimmageLine();
-        game.uiManager?.MakePlayMessage(play.GetName());
-
-        int pending = 0;
-        void Done() => pending--;
-        for (int i = 0; i < pack.characterControllersDefense.Count; i++)
-            Prepare(pack.characterControllersDefense[i], play.GetPreparationDefenseWaypointsLists(), i, ref pending, Done);
-        yield return new WaitUntil(() => pending <= 0);
-
-        rivals.SetNemesis(pack.characterControllersDefense);
-        foreach (var rival in rivals.enemyControllersDefense)
-        {
-            if (!IsAlive(rival)) continue;
-            pending++;
-            rival.OnPreparationMovementsFinished.AddListener(Once(Done));
-            rival.FollowNemesisOnZAxis();
-        }
-        for (int i = 0; i < pack.characterControllersOffense.Count; i++)
-            Prepare(pack.characterControllersOffense[i], play.GetPreparationOffenseWaypointsLists(), i, ref pending, Done);
-        yield return new WaitUntil(() => pending <= 0);
-
-        yield return new WaitForSeconds(0.5f);
-        game.uiManager?.MakeStartMessage("Start");
-        yield return new WaitForSeconds(1.25f);
-        theatre.SetFormationFights();
-        game.charManager?.BallSnapped();
-        var runs = play.GetRunWaypointsLists();
-        for (int i = 0; i < pack.characterControllersOffense.Count && i < runs.Count; i++)
-            if (IsAlive(pack.characterControllersOffense[i])) pack.characterControllersOffense[i].SetWaypointsRun(runs[i].GetWaypoints());
-        game._inputManager?._joystickController?.UnlockJoystick();
-    }
-
-    static void Prepare(CharacterController player, List<Waypoints> routes, int i, ref int pending, Action done)
-    {
-        if (!IsAlive(player)) return;
-        pending++;
-        player.OnPreparationMovementsFinished.AddListener(Once(done));
-        player.SetWaypointsPreparation(i < routes.Count ? routes[i].GetWaypoints() : new List<System.Numerics.Vector3>());
-        player.State = CharacterControllerState.PREPARATION;
-    }
-
-    static Action Once(Action action)
-    {
-        bool fired = false;
-        return () =>
-        {
-            if (fired) return;
-            fired = true;
-            action();
-        };
-    }
-
 }

@@ -15,7 +15,7 @@ namespace Tarvik;
 /// </summary>
 public static class RunTurnScene
 {
-    public const string Name = "GameplayTarvik";
+    public const string Name = "TarvikRun";
 
     public static void Register(SceneManager scenes) => scenes.Register(Name, _ => Build());
 

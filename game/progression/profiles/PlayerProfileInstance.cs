@@ -3,25 +3,10 @@ using Engine.Core;
 
 namespace Game;
 
-/// <summary>A profile kind.</summary>
-public class PlayerProfileSO : InstanceModelSO<PlayerProfileInstance>
-{
-    public ElementSO? _defaultTeam;
-
-    public override PlayerProfileInstance GetInstance() => new() { playerProfileModel = this };
-}
-
-/// <summary>A level-up reward tag.</summary>
-public class LevelUpUnlockableSO : LabelSO
-{
-}
-
-public class LevelUpUnlockablesContainerData
-{
-    public LabelData labelData = new();
-}
-
-/// <summary>The player's (or an opponent's) profile; the rating text and the name event are not saved.</summary>
+/// <summary>
+/// The player's (or an opponent's) profile: name, levels, team, rating text, unlockables, properties, the last
+/// match's result and the football levels passed. The rating text and the name event are not saved.
+/// </summary>
 public class PlayerProfileInstance : IPropertyContainer, IInstance<PlayerProfileInstance>
 {
     public PlayerProfileSO? playerProfileModel;
@@ -39,25 +24,69 @@ public class PlayerProfileInstance : IPropertyContainer, IInstance<PlayerProfile
     public int bronzeCharacters;
     public List<PropertyAmount> playerProperties = new();
     public List<GlobalLevelInstance> levelsPassed = new();
-    public GameEvent onNameUpdated = new();
+    [NonSaved] public GameEvent onNameUpdated = new();
+
+    public override List<PropertyAmount> GetAllPropertyAmounts() => playerProperties;
 
     public DataAsset? GetModel() => playerProfileModel;
 
-    /// <summary>The profile's team; when none is set, the model's default team, which is then kept.</summary>
-    public ElementSO? GetTeam() => playerTeam ??= playerProfileModel?._defaultTeam;
+    public LevelUpUnlockablesContainerData GetLevelUnlockablesContainerData() => levelUpUnlockables;
 
-    public override List<PropertyAmount> GetAllPropertyAmounts() => playerProperties;
-}
+    /// <summary>A profile without a team takes its model's default and keeps it.</summary>
+    public ElementSO? GetTeam() => playerTeam ??= playerProfileModel?.GetTeam();
 
-public class PlayerProfilesListSO : InstancesListSO<PlayerProfileInstance>
-{
-    [Required]
-    public PlayerProfileSO? playerProfile;
+    public void SetName(string? name)
+    {
+        playerName = name;
+        onNameUpdated.Invoke();
+    }
 
-    public override object? GetDebugValue() => playerProfile;
-}
+    public void SetIsUserPlayer() => isUserPlayer = true;
 
-public class PlayerProfilePersistency : IPersistenData
-{
-    public List<PlayerProfileInstance> playerProfilesInstances = new();
+    public int GetCurrentGlobalGameplayLevel() => levelsPassed.Count;
+
+    public void SetHasWin()
+    {
+        isLastGameAWin = true;
+        lastGameFeedbackShown = false;
+    }
+
+    public void SetHasLost()
+    {
+        isLastGameAWin = false;
+        lastGameFeedbackShown = false;
+    }
+
+    public void SetHasWinLostFeedbackShown() => lastGameFeedbackShown = true;
+
+    public bool IsLastGameAWin() => isLastGameAWin;
+
+    public bool IsLastFeedbackShown() => lastGameFeedbackShown;
+
+    /// <summary>Updates the record of the same level (stars merged, letter replaced) or appends the given record itself.</summary>
+    public void SetLevelInstance(GlobalLevelInstance? record)
+    {
+        if (record == null) return;
+        var stored = levelsPassed.FirstOrDefault(r => r != null && r.globalLevelSO != null && ReferenceEquals(r.globalLevelSO, record.globalLevelSO));
+        if (stored == null) levelsPassed.Add(record);
+        else if (!ReferenceEquals(stored, record)) stored.CopyData(record);
+    }
+
+    public string? GetName() => playerName;
+
+    public int GetLevel() => playerLevel;
+
+    public void SetLevel(int level) => playerLevel = level;
+
+    public string GetOVR() => playerTeamOVR;
+
+    public void SetTeamOVR(string ovr) => playerTeamOVR = ovr;
+
+    public int GetHeadquarterLevel() => headquarterLevel;
+
+    public void SetHeadquarterLevel(int level) => headquarterLevel = level;
+
+    public void SetElement(ElementSO? element) => playerTeam = element;
+
+    public List<GlobalLevelInstance> GetLevelInstances() => levelsPassed;
 }

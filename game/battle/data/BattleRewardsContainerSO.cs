@@ -1,0 +1,13 @@
+using Engine.Assets;
+
+namespace Game;
+
+/// <summary>The reward to grant after a match or a battle; it keeps the last one for the closing screen.</summary>
+public class BattleRewardsContainerSO : DataAsset
+{
+    public RewardData rewardData = new();
+
+    public void SetRewardData(RewardData? reward) => rewardData = new RewardData { rewardsToClaim = new List<Specification>(reward?.rewardsToClaim ?? new List<Specification>()) };
+
+    public RewardData GetRewardData() => rewardData;
+}

@@ -1,0 +1,6 @@
+namespace Game;
+
+/// <summary>A property kind for creature rewards; it has no behaviour of its own.</summary>
+public class CharacterRewardPropertySO : PropertySO
+{
+}

@@ -1,0 +1,34 @@
+using Engine.Core;
+
+namespace Game;
+
+/// <summary>Unlocks the flood play whenever its scene starts, and the blast play when the player reaches level 2.</summary>
+public class OnLevel2ReachedAction : Component
+{
+    public LevelUpManager? levelUpManager;
+    public PlaySelectionInstancesListSO? PlaySelectionInstancesList;
+    public SuperpassPlaySO? flood;
+    public SuperpassPlaySO? blast;
+
+    protected override void Start()
+    {
+        GetFloodTactics();
+        levelUpManager?.OnLeveledUp.AddListener(LevelUp);
+    }
+
+    public void LevelUp(int level)
+    {
+        if (level == 2) GetBlastTactics();
+    }
+
+    public void GetFloodTactics() => Unlock(flood);
+
+    public void GetBlastTactics() => Unlock(blast);
+
+    void Unlock(SuperpassPlaySO? play)
+    {
+        foreach (var instance in PlaySelectionInstancesList?.playsInstanceList ?? new List<SuperpassPlayInstance>())
+            if (instance != null && play != null && ReferenceEquals(instance.playModel, play)) instance.isUnlocked = true;
+        SaveAllOnSpecificCase.get?.SaveAll();
+    }
+}

@@ -1,0 +1,42 @@
+using System.Collections;
+using Engine.Core;
+
+namespace Game;
+
+/// <summary>Base of the match's turns (run, opponent, kick): one routine per turn, and the clearing of what it left.</summary>
+public abstract class IPhaseGameplay : Component
+{
+    public float _timeForShowRound = 1.5f;
+    public RoundsManager? _roundsManager;
+    public TapToContinueManager? _tapToContinueManager;
+    public ScoreBoardManager? _scoreBoardManager;
+    /// <summary>Limit of each wait on an event that may not come.</summary>
+    public float _eventTimeLimit = PhaseWaits.DefaultLimit;
+
+    public abstract IEnumerator StartGameplaySequence(Action? onFinish, Action? onTransition);
+
+    public abstract void ClearGameplay(Action? onFinish);
+
+    public void StartGameplay(Action? onFinish, Action? onTransition) => StartCoroutine(StartGameplaySequence(onFinish, onTransition));
+
+    /// <summary>Score board and rounds panel until the user taps, then both hidden.</summary>
+    public IEnumerator ShowRoundsSequence()
+    {
+        HideStars();
+        _scoreBoardManager?.ShowScoreBoard();
+        _roundsManager?.ShowRounds();
+        bool tapped = _tapToContinueManager == null;
+        _tapToContinueManager?.ShowTapToContinue(() => tapped = true);
+        yield return new WaitUntil(() => tapped);
+        _scoreBoardManager?.HideScoreBoard();
+        _roundsManager?.HideRounds();
+    }
+
+    // The stars display is not part of this match scene yet.
+    public void ShowStars() { }
+
+    public void HideStars() { }
+
+    protected IEnumerator WaitFor(Func<bool> condition, string what, float? limit = null) =>
+        PhaseWaits.Until(condition, limit ?? _eventTimeLimit, GetType().Name, what);
+}

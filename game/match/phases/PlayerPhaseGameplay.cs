@@ -1,0 +1,152 @@
+using System.Collections;
+using Engine.Core;
+using Tarvik;
+
+namespace Game;
+
+/// <summary>
+/// The user's run turn: behind the user's transition it loads the run-turn scene, places both formations, starts
+/// one play and waits for its end. A won play scores the touchdown and keeps the turn; a lost one gives the turn
+/// to the opponent. Every play runs in a fresh run-turn scene, cleared at the next turn's transition.
+/// </summary>
+public class PlayerPhaseGameplay : IPhaseGameplay
+{
+    public CameraManager? _cameraManager;
+    public PlayerTransitionManager? _playerTransitionsManager;
+    public LoadAdditiveScene? _loadAdditiveScene;
+    public StarTypeSO? gameplayStarType;
+    public TarvikPhaseDataSO? _tarvikPhaseDataSO;
+    public bool _gameFinished;
+    public string _failReason = "";
+    public bool _enableSecondTry;
+    /// <summary>The plays the turns cycle through, until the player picks them in the play selection.</summary>
+    public List<SuperpassPlaySO> _plays = new();
+    /// <summary>The play that keeps the ball with the quarterback: no scrimmage line is shown for it.</summary>
+    public SuperpassPlaySO? _runPlay;
+    /// <summary>Longest time one play may take before it counts as lost.</summary>
+    public float _playTimeLimit = 240f;
+    [NonSaved] public GameEvent OnGameStarted = new();
+    [NonSaved] public GameEvent OnPlayerTouchdown = new();
+    [NonSaved] public GameEvent OnPlayerFail = new();
+    [NonSaved] public GameEvent OnPlayerRetry = new();
+    public EmptyEventSO? _onPlayerInteractionStarted;
+    public RoundsSO? _roundsSO;
+
+    [NonSaved] GameManager? _game;
+    int _playsStarted;
+
+    protected override void Start()
+    {
+        if (_roundsSO != null) _roundsSO._tarvikBlock = 0;
+    }
+
+    public override IEnumerator StartGameplaySequence(Action? onFinish, Action? onTransition)
+    {
+        _onPlayerInteractionStarted?.RaiseEmptyEvent();
+        yield return GameSequence(onTransition);
+        if (_game != null && !_game.isWin && _enableSecondTry) yield return RetrySequence();
+        yield return WinLooseSequence();
+        onFinish?.Invoke();
+        yield return null;
+        if (_roundsSO != null) _roundsSO._tarvikBlock += 1;
+    }
+
+    IEnumerator GameSequence(Action? onTransition)
+    {
+        bool middle = false;
+        if (_playerTransitionsManager != null) _playerTransitionsManager.ShowTransitionForUser(() => middle = true);
+        else middle = true;
+        yield return WaitFor(() => middle, "the middle of the user's transition");
+        onTransition?.Invoke();
+        _playerTransitionsManager?.PauseTransition();
+
+        bool loaded = false;
+        if (_loadAdditiveScene != null) _loadAdditiveScene.LoadSceneTroughSceneManager(() => loaded = true);
+        yield return WaitFor(() => loaded, "the run-turn scene's load");
+        _game = GameManager.get;
+        if (!loaded || _game == null || _game.charManager == null || _game._tarvikTheatre == null)
+        {
+            Debug.LogError($"{nameof(PlayerPhaseGameplay)}: the run-turn scene has no game manager; the play counts as lost");
+            _playerTransitionsManager?.PlayTransition();
+            if (_game != null) _game.isWin = false;
+            yield break;
+        }
+        var game = _game;
+        var characters = game.charManager!;
+        var theatre = game._tarvikTheatre!;
+        bool allLoaded = false;
+        AddEventsToGameManager(game);
+        RunTurnActions.Hook(this, game, () => allLoaded = true);
+        game.LoadLevel();
+        yield return WaitFor(() => characters.currentCharacter != null, "the play's current character");
+        yield return WaitFor(() => theatre.teamFormationObject != null, "the user's formation");
+        yield return WaitFor(() => theatre.rivalFormationObject != null, "the rival formation");
+        game.PositionTeams();
+        yield return null;
+        yield return null;
+
+        _playerTransitionsManager?.PlayTransition();
+        _scoreBoardManager?.ShowScoreBoard();
+        (_cameraManager != null && IsAlive(_cameraManager) ? _cameraManager : CameraManager.get)?.SetupCamera(game.GetMainCamera());
+        yield return null;
+
+        game.InitGame();
+        OnGameStarted.Invoke();
+        _gameFinished = false;
+        yield return new WaitForSeconds(_timeForShowRound);
+        _scoreBoardManager?.HideScoreBoard();
+
+        yield return WaitFor(() => allLoaded, "the play's characters");
+        yield return null;
+        var play = _plays.Count == 0 ? null : _plays[_playsStarted++ % _plays.Count];
+        if (play != null) yield return RunTurnActions.Snap(game, play, !ReferenceEquals(play, _runPlay));
+        StartCoroutine(RunTurnActions.WatchEndZone(game, () => _gameFinished));
+        yield return WaitFor(() => _gameFinished, "the end of the play", _playTimeLimit);
+        if (!_gameFinished && IsAlive(game)) game.EndGame(false, true);
+    }
+
+    IEnumerator RetrySequence()
+    {
+        OnPlayerFailMethod();
+        OnPlayerRetry.Invoke();
+        yield return new WaitForSeconds(_timeForShowRound);
+        yield return GameSequence(() => ClearGameplay(null));
+    }
+
+    IEnumerator WinLooseSequence()
+    {
+        bool won = _game != null && IsAlive(_game) && _game.isWin && _game.IsPlayDecided;
+        if (won)
+        {
+            OnPlayerTouchdown.Invoke();
+            yield return new WaitForSeconds(0.5f);
+            yield return ShowRoundsSequence();
+            yield break;
+        }
+        OnPlayerFailMethod();
+        _tarvikPhaseDataSO?.SetTurnPlayer(_tarvikPhaseDataSO.GetEnemyPlayer());
+        yield return ShowRoundsSequence();
+    }
+
+    public void AddEventsToGameManager(GameManager gameManager) => gameManager.OnEndGameCalled.AddListener(() => _gameFinished = true);
+
+    public void OnPlayerFailMethod()
+    {
+        FetchFailReason();
+        OnPlayerFail.Invoke();
+    }
+
+    void FetchFailReason() => _failReason = SendTarvikAnalytics.get != null && _game != null && IsAlive(_game) ? _game.GetFailReason() : GameManager.Undetermined;
+
+    public string GetFailReason() => _failReason;
+
+    /// <summary>Destroys the play's characters and unloads the run-turn scene; slow motion never outlives the play.</summary>
+    public override void ClearGameplay(Action? onFinish)
+    {
+        if (_game != null && IsAlive(_game)) _game.ClearGameplay();
+        _game = null;
+        Time.TimeScale = 1f;
+        if (_loadAdditiveScene != null) _loadAdditiveScene.UnloadScene(onFinish);
+        else onFinish?.Invoke();
+    }
+}

@@ -1,0 +1,11 @@
+using Engine.Assets;
+
+namespace Game;
+
+/// <summary>Every play asset, in the designer's order.</summary>
+public class PlaySelectionModelsListSO : DataAsset
+{
+    public List<SuperpassPlaySO> playsModelList = new();
+
+    public List<SuperpassPlaySO> GetPlaysModelsList() => playsModelList;
+}

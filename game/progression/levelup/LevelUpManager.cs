@@ -1,0 +1,12 @@
+using Engine.Core;
+
+namespace Game;
+
+/// <summary>Announces the player's new level to the rest of the game.</summary>
+public class LevelUpManager : Singleton<LevelUpManager>
+{
+    public PlayerProfilesListSO? playerProfiles;
+    [NonSaved] public GameEvent<int> OnLeveledUp = new();
+
+    public void LeveledUp(int level) => OnLeveledUp.Invoke(level);
+}

@@ -1,0 +1,6 @@
+namespace Game;
+
+/// <summary>A level-up reward tag kept in the user's profile.</summary>
+public class LevelUpUnlockableSO : LabelSO
+{
+}

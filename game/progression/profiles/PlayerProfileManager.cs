@@ -1,0 +1,11 @@
+namespace Game;
+
+/// <summary>Answers which team element the user plays with.</summary>
+public class PlayerProfileManager : Singleton<PlayerProfileManager>
+{
+    public PlayerProfilesListSO? playerProfilesList;
+    public CharacterInstancesListSO? mainCharacterInstance;
+    public EmptyEventSO? OnPersistencyLoaded;
+
+    public ElementSO? GetMainCharacterElement() => playerProfilesList?.GetUnique()?.GetTeam();
+}

@@ -1,0 +1,7 @@
+namespace Game;
+
+/// <summary>Member of the save record holding the profile list.</summary>
+public class PlayerProfilePersistency : IPersistenData
+{
+    public List<PlayerProfileInstance> playerProfilesInstances = new();
+}

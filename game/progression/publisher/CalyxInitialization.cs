@@ -1,0 +1,14 @@
+using Engine.Core;
+using Engine.Services;
+
+namespace Game;
+
+/// <summary>Starts the publisher's services when created and reports when they are ready.</summary>
+public class CalyxInitialization : Component
+{
+    [NonSaved] public GameEvent OnCalyxEnded = new();
+
+    protected override void Awake() => PlatformServices.Current.Publisher.Initialize(OnCalyxReady);
+
+    public void OnCalyxReady() => OnCalyxEnded.Invoke();
+}
