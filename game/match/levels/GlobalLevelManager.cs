@@ -23,6 +23,12 @@ public class GlobalLevelManager : Singleton<GlobalLevelManager>
     protected override void Start()
     {
         var user = _playerProfiles?.GetUnique();
+        if (user == null && _playerProfiles != null)
+        {
+            // Opened without the start-up (a developer shortcut): the match needs a user to play for.
+            Debug.LogWarning($"The level manager on {Name} finds no user profile; a first-run profile plays");
+            user = PlayerManager.CreateUserProfile(_playerProfiles, null);
+        }
         if (user != null)
         {
             if (user.levelsPassed.Count == 0) AddNextLevelToPlayer();

@@ -1,6 +1,6 @@
 using System.Collections;
 using Engine.Core;
-using Engine.UI.Dev;
+using Engine.UI;
 
 namespace Game;
 

@@ -36,6 +36,9 @@ public class TarvikPhaseDataSO : DataAsset
 
     public int GetCurrentGlobalGameplayLevel() => _forcedLevelInstance?.levelNumber ?? 0;
 
+    public List<GameplaySO> GetCurrentGlobalGameplayTotalPhasesLevel() =>
+        _forcedLevelInstance?.GetCurrentGlobalGameplayTotalPhasesLevel() ?? new List<GameplaySO>();
+
     public void SetLevelPassed() => _isLevelPssed = _forcedLevelInstance?.isWinned ?? false;
 
     public bool IsLevelPassed() => _isLevelPssed;

@@ -114,6 +114,7 @@ public static class MatchInterface
         var list = UiFactory.Node(body, "Steps");
         list.Place(Top, new Vector2(0f, 440f), new Vector2(880f, 160f));
         var steps = list.AddComponent<RoundStepsListController>();
+        gui._roundsStepList = steps;
         const int markers = 8;
         float spacing = 105f;
         for (int i = 0; i < markers; i++)

@@ -36,22 +36,26 @@ public class PlayerManager : Singleton<PlayerManager>
             Debug.LogError($"The player manager on {Name} has no profile list");
             return;
         }
-        if (playerProfilesList.GetUnique() == null)
-        {
-            if (playerProfileModel == null)
-            {
-                Debug.LogError($"The player manager on {Name} has no profile model to make the player's profile");
-                return;
-            }
-            var profile = playerProfileModel.GetInstance();
-            profile.playerName = FirstRunName;
-            profile.onNameUpdated.Invoke();
-            playerProfilesList.Add(profile);
-        }
-        var user = playerProfilesList.GetUnique();
+        var user = playerProfilesList.GetUnique() ?? CreateUserProfile(playerProfilesList, playerProfileModel);
         // One listener per profile, however often the restore runs.
         user?.onNameUpdated.RemoveListener(UpdateNameOnStoryEngine);
         user?.onNameUpdated.AddListener(UpdateNameOnStoryEngine);
+    }
+
+    /// <summary>The first-run profile: the model's level, rating, team and properties, named "YOU".</summary>
+    public static PlayerProfileInstance? CreateUserProfile(PlayerProfilesListSO list, PlayerProfileSO? model)
+    {
+        model ??= list.playerProfile;
+        if (model == null)
+        {
+            Debug.LogError($"The profile list {list.id} has no profile model to make the player's profile");
+            return null;
+        }
+        var profile = model.GetInstance();
+        profile.playerName = FirstRunName;
+        profile.onNameUpdated.Invoke();
+        list.Add(profile);
+        return profile;
     }
 
     public void UpdateNameOnStoryEngine() => UpdateVariable("G_name", playerProfilesList?.GetUnique()?.playerName ?? "");
