@@ -23,13 +23,19 @@ public abstract class IPhaseGameplay : Component
     public IEnumerator ShowRoundsSequence()
     {
         HideStars();
-        _scoreBoardManager?.ShowScoreBoard();
-        _roundsManager?.ShowRounds();
-        bool tapped = _tapToContinueManager == null;
-        _tapToContinueManager?.ShowTapToContinue(() => tapped = true);
+        yield return RoundsOverview(_scoreBoardManager, _roundsManager, _tapToContinueManager);
+    }
+
+    /// <summary>The score board and the rounds panel shown until the user taps, then both hidden.</summary>
+    public static IEnumerator RoundsOverview(ScoreBoardManager? board, RoundsManager? rounds, TapToContinueManager? tap)
+    {
+        board?.ShowScoreBoard();
+        rounds?.ShowRounds();
+        bool tapped = tap == null;
+        tap?.ShowTapToContinue(() => tapped = true);
         yield return new WaitUntil(() => tapped);
-        _scoreBoardManager?.HideScoreBoard();
-        _roundsManager?.HideRounds();
+        board?.HideScoreBoard();
+        rounds?.HideRounds();
     }
 
     // The stars display is not part of this match scene yet.

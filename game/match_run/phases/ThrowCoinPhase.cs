@@ -53,14 +53,5 @@ public class ThrowCoinPhase : IPhase
         _coinThrowGameplayViewSO?.Setup(starter, other);
     }
 
-    public IEnumerator ShowRoundsSequence()
-    {
-        _scoreBoardManager?.ShowScoreBoard();
-        _roundsManager?.ShowRounds();
-        bool tapped = _tapToContinueManager == null;
-        _tapToContinueManager?.ShowTapToContinue(() => tapped = true);
-        yield return new WaitUntil(() => tapped);
-        _scoreBoardManager?.HideScoreBoard();
-        _roundsManager?.HideRounds();
-    }
+    public IEnumerator ShowRoundsSequence() => IPhaseGameplay.RoundsOverview(_scoreBoardManager, _roundsManager, _tapToContinueManager);
 }
