@@ -3,7 +3,7 @@ using Engine.Assets;
 namespace Game;
 
 /// <summary>The reward to grant after a match or a battle; it keeps the last one for the closing screen.</summary>
-public class BattleRewardsContainerSO : DataAsset
+public class BattleRewardsContainerSO : DataAsset, IRewardBank
 {
     public RewardData rewardData = new();
 

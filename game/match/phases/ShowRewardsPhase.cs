@@ -10,8 +10,7 @@ public class ShowRewardsPhase : IPhase
     public GlobalLevelManager? _levelManager;
     public TarvikPhaseDataSO? _phaseData;
     public EmptyEventSO? _onShowRewards;
-    /// <summary>Where the rewards land when no scene holds the wallet's facade.</summary>
-    public ResourceDisplayListSO? _wallet;
+    public RewardsManager? _rewardsManager;
 
     public override void PhaseLogic()
     {
@@ -36,21 +35,11 @@ public class ShowRewardsPhase : IPhase
         EndPhase();
     }
 
-    /// <summary>Grants every resource entry in order, then asks for a save 2 s later.</summary>
+    /// <summary>Every entry granted in order, then a save asked for 2 s later.</summary>
     void ClaimReward(RewardData? reward)
     {
-        foreach (var entry in reward?.rewardsToClaim ?? new List<Specification>())
-        {
-            if (entry?.specification is not ResourceConfigurationSO kind)
-            {
-                Debug.LogError($"{nameof(ShowRewardsPhase)}: a reward entry of {entry?.specification?.id ?? "nothing"} is no resource and is not granted");
-                continue;
-            }
-            int amount = (int)MathF.Round(entry.specificationNumber);
-            if (ResourcesManager.get is { } resources) resources.AddResource(kind, amount);
-            else if (_wallet != null) _wallet.AddResource(kind, amount);
-            else Debug.LogError($"{nameof(ShowRewardsPhase)}: no wallet to grant {amount} {kind.id}");
-        }
-        SaveAllOnSpecificCase.get?.DelayedSaveAll();
+        var rewards = _rewardsManager != null && IsAlive(_rewardsManager) ? _rewardsManager : RewardsManager.get;
+        if (rewards == null) Debug.LogError($"{nameof(ShowRewardsPhase)}: no rewards manager; the match's reward is not granted");
+        else rewards.ClaimReward(reward);
     }
 }

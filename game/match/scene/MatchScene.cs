@@ -34,7 +34,6 @@ public static class MatchScene
         var board = Content<ScoreBoardSO>("match_score_board");
         var results = Content<ResultsSO>("match_results");
         var rewards = Content<BattleRewardsContainerSO>("match_rewards");
-        var wallet = Content<ResourceDisplayListSO>("player_wallet");
         var runStar = Assets.Get<StarTypeSO>("star_run");
 
         var root = new GameObject(Name);
@@ -140,7 +139,7 @@ public static class MatchScene
         kickTurn._phaseData = phaseData;
         kickTurn._globalLevelManager = levels;
 
-        BuildSavers(managers, settings, profiles, wallet);
+        BuildSavers(managers, settings, profiles);
         scoreObject.SetActive(true);
 
         var sequence = root.Child("Phases");
@@ -194,7 +193,7 @@ public static class MatchScene
         rewardsPhase.battleRewardsContainer = rewards;
         rewardsPhase._levelManager = levels;
         rewardsPhase._phaseData = phaseData;
-        rewardsPhase._wallet = wallet;
+        rewardsPhase._rewardsManager = BuildRewards(managers, settings);
         var choose = sequence.Child("ChooseNextScenePhase").AddComponent<ChooseNextScenePhase>();
         choose._phaseData = phaseData;
         choose._chooseNextScene = chooseGui;
@@ -209,6 +208,16 @@ public static class MatchScene
         next._reloadScene = settings.restartScene;
     }
 
+    /// <summary>The wallet's facade and the rewards manager, without a bar: the match grants its reward into the wallet.</summary>
+    static RewardsManager BuildRewards(GameObject parent, LoadingSettingsSO settings)
+    {
+        var resources = ResourceBarBuilder.AddManager(parent, null);
+        var rewards = parent.Child("RewardsManager").AddComponent<RewardsManager>();
+        rewards.resourcesManager = resources;
+        rewards.characterInstanceList = settings.characterInstancesList;
+        return rewards;
+    }
+
     static void Turn(IPhaseGameplay turn, RoundsManager rounds, TapToContinueManager tap, ScoreBoardManager board)
     {
         turn._roundsManager = rounds;
@@ -217,14 +226,13 @@ public static class MatchScene
     }
 
     /// <summary>The match writes the profile and the wallet; their savers sit in the scene so a save finds them.</summary>
-    static void BuildSavers(GameObject parent, LoadingSettingsSO settings, PlayerProfilesListSO? profiles, ResourceDisplayListSO? wallet)
+    static void BuildSavers(GameObject parent, LoadingSettingsSO settings, PlayerProfilesListSO? profiles)
     {
         var savers = parent.Child("Savers");
         savers.AddComponent<PlayerProfilePersistencyManager>().playerProfileInstancesList = profiles;
         savers.AddComponent<CharacterPersistencyManager>().characterInstancesList = settings.characterInstancesList;
         savers.AddComponent<FunnelPersistencyManager>().funnelGlobal = settings.funnelGlobal;
         ResourceBarBuilder.AddWalletSaver(savers);
-        _ = wallet;
     }
 
     /// <summary>A stadium backdrop seen by the versus, coin and results cameras.</summary>
