@@ -77,6 +77,8 @@ public class PlayerPhaseGameplay : IPhaseGameplay
         bool allLoaded = false;
         AddEventsToGameManager(game);
         RunTurnActions.Hook(this, game, () => allLoaded = true);
+        // Each play's stadium is new: it is painted in the opponent's team.
+        StadiumManager.get?.SetStadiumColors(_tarvikPhaseDataSO?.GetEnemyPlayer()?.GetTeam());
         game.LoadLevel();
         yield return WaitFor(() => characters.currentCharacter != null, "the play's current character");
         yield return WaitFor(() => theatre.teamFormationObject != null, "the user's formation");
@@ -100,7 +102,6 @@ public class PlayerPhaseGameplay : IPhaseGameplay
         yield return null;
         var play = _plays.Count == 0 ? null : _plays[_playsStarted++ % _plays.Count];
         if (play != null) yield return RunTurnActions.Snap(game, play, !ReferenceEquals(play, _runPlay));
-        StartCoroutine(RunTurnActions.WatchEndZone(game, () => _gameFinished));
         yield return WaitFor(() => _gameFinished, "the end of the play", _playTimeLimit);
         if (!_gameFinished && IsAlive(game)) game.EndGame(false, true);
     }

@@ -6,8 +6,7 @@ namespace Game;
 
 /// <summary>
 /// What the run-turn scene's own actions do around one play until those actions are scene components: defenders
-/// held until the carrier moves, input enabled once everyone is loaded, the snap with the chosen play's routes,
-/// and a win when the carrier reaches the far end zone.
+/// held until the carrier moves, input enabled once everyone is loaded, and the snap with the chosen play's routes.
 /// </summary>
 public static class RunTurnActions
 {
@@ -91,27 +90,5 @@ public static class RunTurnActions
             fired = true;
             action();
         };
-    }
-
-    /// <summary>Until the play is decided: the carrier in the far end zone wins it.</summary>
-    public static IEnumerator WatchEndZone(GameManager game, Func<bool> decided)
-    {
-        while (!decided() && EngineObject.IsAlive(game))
-        {
-            if (CarrierInEndZone(game))
-            {
-                game.DynamicMainCharacterReachesEndZone();
-                game.areWePlaying = false;
-                game.EndGame(true, true);
-            }
-            yield return null;
-        }
-    }
-
-    static bool CarrierInEndZone(GameManager game)
-    {
-        var carrier = game.shooter?.character;
-        return game.areWePlaying && carrier != null && EngineObject.IsAlive(carrier)
-            && carrier.Transform.Position.X >= FieldBuilder.HalfLength;
     }
 }
