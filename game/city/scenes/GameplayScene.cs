@@ -6,8 +6,8 @@ using Engine.UI;
 namespace Game;
 
 /// <summary>
-/// The city scene as far as the game has been built: a lit ground, the wallet's resource bar at the top, effects
-/// where the ground is clicked, the city music, the savers and the reminder notifications.
+/// The city scene: the grid with its buildings, the shop, the wallet's resource bar at the top, effects where the
+/// ground is clicked, the city music, the savers and the reminder notifications.
 /// </summary>
 public static class GameplayScene
 {
@@ -19,13 +19,14 @@ public static class GameplayScene
         var camera = cameraObject.AddComponent<Camera>();
         camera.ClearFlags = CameraClearFlags.Sky;
         camera.FieldOfView = 45f;
-        cameraObject.Transform.Position = new Vector3(0f, 12f, 12f);
-        cameraObject.Transform.LookAt(Vector3.Zero);
+        cameraObject.Transform.Position = new Vector3(0f, 17f, 21f);
+        cameraObject.Transform.LookAt(new Vector3(0f, 0f, 7f));
         var sun = root.Child("Sun");
         sun.Transform.Rotation = Mathf.LookRotation(new Vector3(-0.4f, -1f, -0.5f));
         sun.AddComponent<Light>();
 
-        FxClickShowcase.AddTo(root, Vector3.Zero, new Vector2(16f, 16f));
+        FxClickShowcase.AddTo(root, new Vector3(0f, 0f, 7.5f), new Vector2(40f, 40f));
+        CitySceneKit.AddTo(root, camera);
         SoundWaveSceneKit.AddTo(root, SoundWaveSceneKit.CityContext);
         var resources = ResourceBarBuilder.AddToScene(root, developerKeys: true);
         EconomySceneKit.AddTo(root, resources);
@@ -40,7 +41,7 @@ public static class GameplayScene
         savers.AddComponent<PlayerProfilePersistencyManager>().playerProfileInstancesList = Engine.Assets.Assets.Get<PlayerProfilesListSO>("player_profiles");
 
         var canvas = UiFactory.Canvas("Gameplay Hints", 5);
-        var hint = UiFactory.Label(canvas.GameObject, "Tap the ground for effects  ·  keys 1–6 add resources, Shift+1–6 spend  ·  F1 developer tools",
+        var hint = UiFactory.Label(canvas.GameObject, "Shop to build  ·  tap a lock to unlock land  ·  keys 1–6 add resources  ·  F1 developer tools",
             UiTheme.SmallFontSize, TextAnchor.MiddleCenter, Color.White, name: "Hint");
         hint.Wrap = true;
         hint.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(980f, 110f));

@@ -17,5 +17,12 @@ public class MenuOptionInstance
     public int menuPriority;
     public bool isBlocked;
     public MenuOptionSO? menuOptionModel;
-    public GameEvent OnOptionUpdated = new();
+    [NonSaved] public GameEvent? OnOptionUpdated;
+
+    public void Update(string topAmount, string overText)
+    {
+        this.topAmount = topAmount;
+        this.overText = overText;
+        (OnOptionUpdated ??= new GameEvent()).Invoke();
+    }
 }

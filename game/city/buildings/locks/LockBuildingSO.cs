@@ -1,0 +1,17 @@
+namespace Game;
+
+/// <summary>A lock over a closed part of the grid: its buy option, removal time and removal timer's kind.</summary>
+public class LockBuildingSO : BuildingSO
+{
+    public MenuOptionSO? unlockOption;
+    public float timeCostToRemove = 30f;
+    public TaskSO? expansionUnlockTask;
+
+    public MenuOptionSO? GetUnlockOption() => unlockOption;
+
+    public float GetTimeCostToRemove() => timeCostToRemove;
+
+    public TaskSO? GetExpansionUnlockTask() => expansionUnlockTask;
+
+    public override Type GetBehaviourType() => typeof(LockBuilding);
+}

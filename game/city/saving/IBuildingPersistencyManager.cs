@@ -1,0 +1,99 @@
+using Engine.Core;
+
+namespace Game;
+
+/// <summary>A per-kind saver: one pack per live building of the kind, matched again to its building by identifier.</summary>
+public abstract class IBuildingPersistencyManager<TBuilding, SPersistency> : Component, IPersistent
+    where TBuilding : IBuildingType
+    where SPersistency : IPersistenData, new()
+{
+    public BuildingsManager? buildingsManager;
+    public SPersistency buildingPersistency = new();
+    public string buildingPersistencyKey = "Buildings Persistency";
+
+    protected BuildingsManager? Registry => buildingsManager != null && IsAlive(buildingsManager) ? buildingsManager : BuildingsManager.get;
+
+    public virtual string GetKey() => buildingPersistencyKey;
+
+    public virtual void ClearData() => Registry?.buildingInstances?.Clear();
+
+    public abstract IPersistenData? GetPersistentData();
+
+    public abstract void LoadPersistency();
+
+    protected List<BuildingController> LiveBuildings() => Registry?.GetAllBuildingControllersOfType<TBuilding>() ?? new List<BuildingController>();
+
+    /// <summary>The first pack whose record has the controller's identifier.</summary>
+    protected static TPack? FindPack<TPack>(List<TPack> packs, BuildingController controller, Func<TPack, BuildingInstance?> record) where TPack : class
+    {
+        foreach (var pack in packs)
+        {
+            if (pack == null) continue;
+            if (UniqueIdentifierData.IsTheSame(record(pack), controller.buildingInstance)) return pack;
+        }
+        return null;
+    }
+}
+
+/// <summary>Saves each headquarters' refill timer; a refill that was running resumes with the time since its start.</summary>
+public class HeadquarterPersistencyManager : IBuildingPersistencyManager<HeadquarterBuilding, HeadquarterPersistency>
+{
+    public override IPersistenData? GetPersistentData()
+    {
+        var packs = buildingPersistency.instances ??= new List<HeadquarterPack>();
+        packs.Clear();
+        foreach (var c in LiveBuildings())
+        {
+            var hq = (HeadquarterBuilding)c.GetBuildingType()!;
+            packs.Add(new HeadquarterPack { buildingInstance = c.buildingInstance, taskInstance = hq.currentBuildingTask, isProcessingEnergy = hq.isProcessingEnergy });
+        }
+        return buildingPersistency;
+    }
+
+    public override void LoadPersistency()
+    {
+        buildingPersistency.instances?.Clear();
+        var loaded = buildingPersistency.LoadData<HeadquarterPersistency>(buildingPersistencyKey);
+        if (loaded == null) return;
+        loaded.instances ??= new List<HeadquarterPack>();
+        buildingPersistency = loaded;
+        foreach (var c in LiveBuildings())
+        {
+            var pack = FindPack(loaded.instances, c, p => p.buildingInstance);
+            if (pack is not { isProcessingEnergy: true } || pack.taskInstance == null) continue;
+            ((HeadquarterBuilding)c.GetBuildingType()!).elapsedTime = (float)pack.taskInstance.GetTimeDifferenceFromNow();
+        }
+    }
+}
+
+/// <summary>Saves each lock's removal; a saved removal resumes from its saved start after a restart.</summary>
+public class LocksPersistencyManager : IBuildingPersistencyManager<LockBuilding, LockPersistency>
+{
+    public override IPersistenData? GetPersistentData()
+    {
+        buildingPersistency.instances.Clear();
+        foreach (var c in LiveBuildings())
+        {
+            var lockBuilding = (LockBuilding)c.GetBuildingType()!;
+            buildingPersistency.instances.Add(new LockPack { buildingInstance = c.buildingInstance, taskInstance = lockBuilding.taskInstance, isRemoving = lockBuilding.isRemoving });
+        }
+        return buildingPersistency;
+    }
+
+    public override void LoadPersistency()
+    {
+        buildingPersistency.instances.Clear();
+        var loaded = buildingPersistency.LoadData<LockPersistency>(buildingPersistencyKey);
+        if (loaded == null) return;
+        loaded.instances ??= new List<LockPack>();
+        buildingPersistency = loaded;
+        foreach (var c in LiveBuildings())
+        {
+            var pack = FindPack(loaded.instances, c, p => p.buildingInstance);
+            if (pack is not { isRemoving: true }) continue;
+            var lockBuilding = (LockBuilding)c.GetBuildingType()!;
+            if (pack.taskInstance != null) lockBuilding.RemoveBuilding(pack.taskInstance);
+            else lockBuilding.RemoveBuilding();
+        }
+    }
+}

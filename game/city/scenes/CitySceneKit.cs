@@ -1,0 +1,282 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Input;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Game;
+
+/// <summary>The city's pieces as one kit: grid, buildings and their managers, placement, the shop, the savers and the restore.</summary>
+public sealed class CitySceneKit
+{
+    public const int GridLayer = 8;
+    public const string GridLayerName = "Grid";
+    public const string ShopButtonName = "ShopButton";
+    public const string PlaceButtonName = "PlaceBuilding";
+    public static readonly Color SlotColor = new(0.14567515f, 0.32039225f, 0.0859463f, 0.6f);
+
+    public required LanesManager Lanes { get; init; }
+    public required BattlefieldManager Battlefield { get; init; }
+    public required BuildingsManager Buildings { get; init; }
+    public required BuildOnGridAction BuildOnGrid { get; init; }
+    public required MoveBuildingOnSelectAction Move { get; init; }
+    public required ShopManager Shop { get; init; }
+    public required BuyOnShopManager Buy { get; init; }
+    public required BuildingPurchase Purchase { get; init; }
+    public required HeadquarterManager Headquarters { get; init; }
+    public required LockBuildingManager Locks { get; init; }
+    public required DecoratorManager Decorations { get; init; }
+    public required BuildingsCycleManager Cycle { get; init; }
+    public required PersistencyReconstruction Restore { get; init; }
+    public required CameraManager CameraManager { get; init; }
+    public required BuildingMenuOptionsManager Menu { get; init; }
+
+    /// <summary>Adds the city to the scene under <paramref name="root"/>, viewed through <paramref name="camera"/>.</summary>
+    public static CitySceneKit AddTo(GameObject root, Camera camera)
+    {
+        var settings = CitySettingsSO.Current;
+        var loading = LoadingSettingsSO.Current;
+        LayerMask.SetLayerName(GridLayer, GridLayerName);
+        _ = EventSystem.Current;
+
+        var city = root.Child("City");
+        var timers = city.Child("Timers");
+        timers.AddComponent<TasksManager>().globalTasks = settings.globalTasks;
+        timers.AddComponent<TasksRunner>().globalTasks = settings.globalTasks;
+        if (VibrationManager.get == null) city.Child("Vibrations").AddComponent<VibrationManager>();
+
+        // Camera and picking
+        var touch = camera.AddComponent<TouchCameraController>();
+        touch.ClampPan = true;
+        touch.PanMin = new Vector2(-settings.lanes / 2f - 2f, -2f);
+        touch.PanMax = new Vector2(settings.lanes / 2f + 2f, settings.slotsPerLane + 2f);
+        var picking = camera.AddComponent<PickingController>();
+        var cameraManager = city.Child("CameraManager").AddComponent<CameraManager>();
+        cameraManager.cameraMovement = touch;
+        cameraManager.pickingController = picking;
+
+        var lanes = BuildGrid(city, settings);
+        var battlefieldObject = city.Child("Battlefield");
+        battlefieldObject.SetActive(false);
+        var controller = battlefieldObject.AddComponent<BattlefieldController>();
+        controller.lanesManager = lanes;
+        var battlefield = battlefieldObject.AddComponent<BattlefieldManager>();
+        battlefield.battlefieldController = controller;
+        battlefieldObject.SetActive(true);
+
+        // Managers of the kinds come before the registry, which finds them when it starts.
+        var managers = city.Child("BuildingManagers");
+        managers.SetActive(false);
+        var registry = managers.AddComponent<BuildingsManager>();
+        registry.buildingInstances = settings.buildingRecords ?? loading.buildingInstancesList;
+        registry.cameraManager = cameraManager;
+        registry.battlefieldManager = battlefield;
+        registry.invisibleMaterial = new Material(new Color(1f, 1f, 1f, 0.25f), "Invisible") { Transparent = true };
+        var hqManager = managers.AddComponent<HeadquarterManager>();
+        hqManager.buildingsManage = registry;
+        hqManager.levelProperty = settings.levelProperty;
+        hqManager.levelResource = settings.levelResource;
+        hqManager.onPersistencyLoaded = loading.onPersistencyLoaded;
+        var lockManager = managers.AddComponent<LockBuildingManager>();
+        lockManager.buildingsManager = registry;
+        if (settings.lockLayout != null) lockManager.expansionUnlockCosts = settings.lockLayout.expansionUnlockCosts;
+        var decorations = managers.AddComponent<DecoratorManager>();
+        decorations.buildingsManager = registry;
+        managers.SetActive(true);
+
+        var feedback = FeedbacksGUIManager.Build(city);
+        var hideShow = city.Child("HideShowInterfaces").AddComponent<HideShowInterfaces>();
+
+        var placement = city.Child("Placement");
+        placement.SetActive(false);
+        var build = placement.AddComponent<BuildOnGridAction>();
+        build.battlefieldManager = battlefield;
+        build.cameraManager = cameraManager;
+        build.buildingsManager = registry;
+        build.hideShowInterfaces = hideShow;
+        build.mainCamera = camera;
+        build.gridLayerMask = 1 << GridLayer;
+        build.defaultBuildingLaneSlot = lanes.GetLaneSlot(settings.lanes / 2, settings.slotsPerLane / 2);
+        var move = placement.AddComponent<MoveBuildingOnSelectAction>();
+        move.buildingsManager = registry;
+        move.battlefieldManager = battlefield;
+        move.cameraManager = cameraManager;
+        move.hideShowInterfaces = hideShow;
+        var attachments = BuildingAttachmentsManager.Build(placement, move, build);
+        build.buildingAttachmentsManager = attachments;
+        move.attachmentsManager = attachments;
+        decorations.attachmentManager = attachments;
+        var cycle = placement.AddComponent<BuildingsCycleManager>();
+        cycle.buildOnGridAction = build;
+        cycle.battlefieldManager = battlefield;
+        cycle.buildingsManager = registry;
+        cycle.headquarterManager = hqManager;
+        var hqPlacer = placement.AddComponent<BuildHeadquarterOnStart>();
+        hqPlacer.initialBuilding = settings.headquarters;
+        hqPlacer.targetLaneSlot = lanes.GetLaneSlot(settings.headquartersLane, settings.headquartersSlot);
+        hqPlacer.headquarterManager = hqManager;
+        hqPlacer.battlefieldManager = battlefield;
+        hqPlacer.buildOnGridAction = build;
+        hqPlacer.OnPersistenceLoaded = loading.onPersistencyLoaded;
+        var lockPlacer = placement.AddComponent<BuildLocksOnStart>();
+        lockPlacer.layout = settings.lockLayout;
+        lockPlacer.buildingInstances = registry.buildingInstances;
+        lockPlacer.battlefieldManager = battlefield;
+        lockPlacer.buildOnGridAction = build;
+        lockPlacer.OnPersistenceLoaded = loading.onPersistencyLoaded;
+        lockPlacer.newCityGrants = settings.newCityGrants;
+        placement.SetActive(true);
+
+        // Interface: the shop button, the place button of move mode, the building menu and the shop itself.
+        var canvas = UiFactory.Canvas("CityInterface", 10);
+        canvas.Transform.SetParent(city.Transform, false);
+        var shopButton = UiFactory.Button(canvas.GameObject, "Shop", null, ShopButtonName);
+        shopButton.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-190f, -230f), new Vector2(300f, 150f));
+        var openShop = shopButton.AddComponent<ActivateSelectBuildingGUI>();
+        openShop.button = shopButton;
+        hideShow.generalInterfaces.Add(shopButton.GameObject);
+
+        var movePanel = UiFactory.Node(canvas.GameObject, "MovePanel");
+        movePanel.Place(new Vector2(0.5f, 1f), new Vector2(0f, -160f), new Vector2(900f, 170f));
+        var place = UiFactory.Button(movePanel.GameObject, "Place here", null, PlaceButtonName, ButtonStyle.Primary);
+        place.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(520f, 150f));
+        move.movePanel = movePanel.GameObject;
+        move.confirmButton = place;
+
+        var menu = BuildingMenuOptionsManager.Build(city);
+        menu.buildingsManager = registry;
+        var buyExpansion = menu.AddComponent<BuyExpansionOption>();
+        buyExpansion.currentMenuOption = settings.unlockOption;
+        buyExpansion.lockBuildingManager = lockManager;
+        buyExpansion.resourcesDisplay = EconomyContent.PlayerWallet;
+        buyExpansion.feedbacksGUIManager = feedback;
+        menu.optionImplementations.Add(buyExpansion);
+        var destroy = menu.AddComponent<DestroyBuildingOption>();
+        destroy.currentMenuOption = settings.destroyOption;
+        destroy.rewardPercentage = 50f;
+        menu.optionImplementations.Add(destroy);
+
+        var shopObject = city.Child("Shop");
+        shopObject.SetActive(false);
+        var gui = ShopView.Build(shopObject);
+        var shop = shopObject.AddComponent<ShopManager>();
+        shop.shopGUI = gui;
+        shop.levelResource = settings.levelResource;
+        shop.shopOptions = new List<ShopOptionSO>(settings.shopOptions);
+        var descriptor = shopObject.AddComponent<BuildingShopableDescriptor>();
+        descriptor.levelResource = settings.levelResource;
+        descriptor.headquarterManager = hqManager;
+        shop.shopableDescriptors.Add(descriptor);
+        var purchase = shopObject.AddComponent<BuildingPurchase>();
+        purchase.buildOnGrid = build;
+        purchase.moveOnSelect = move;
+        purchase.battlefieldManager = battlefield;
+        purchase.feedbacksGUIManager = feedback;
+        purchase.headquarterManager = hqManager;
+        var buy = shopObject.AddComponent<BuyOnShopManager>();
+        buy.activateSelectBuildingGUI = openShop;
+        buy.shopManager = shop;
+        buy.cameraManager = cameraManager;
+        buy.headquarterManager = hqManager;
+        buy.implementationsList.Add(purchase);
+        shopObject.SetActive(true);
+
+        // The city's savers and its restore: records first, then the kinds' packs.
+        var savers = city.Child("CitySavers");
+        var recordsObject = savers.Child("Buildings");
+        var records = recordsObject.AddComponent<BuildingPersistenceManager>();
+        records.buildingsManager = registry;
+        records.buildingInstancesList = registry.buildingInstances;
+        records.battlefieldManager = battlefield;
+        records.placeholderPosition = savers.Child("Probe").Transform;
+        var hqSaverObject = savers.Child("Headquarters");
+        hqSaverObject.AddComponent<HeadquarterPersistencyManager>().buildingsManager = registry;
+        var lockSaverObject = savers.Child("Locks");
+        lockSaverObject.AddComponent<LocksPersistencyManager>().buildingsManager = registry;
+
+        var restoreObject = city.Child("CityRestore");
+        restoreObject.SetActive(false);
+        var restore = restoreObject.AddComponent<PersistencyReconstruction>();
+        restore.onPersistencyLoaded = loading.onPersistencyLoaded;
+        var clearTimers = restoreObject.Child("ClearTasks");
+        clearTimers.AddComponent<ClearTasksPersitencyAction>();
+        restore.previousActions.Add(clearTimers);
+        restore.persistencyToLoad.Add(recordsObject);
+        restore.persistencyToLoad.Add(hqSaverObject);
+        restore.persistencyToLoad.Add(lockSaverObject);
+        restoreObject.SetActive(true);
+
+        return new CitySceneKit
+        {
+            Lanes = lanes,
+            Battlefield = battlefield,
+            Buildings = registry,
+            BuildOnGrid = build,
+            Move = move,
+            Shop = shop,
+            Buy = buy,
+            Purchase = purchase,
+            Headquarters = hqManager,
+            Locks = lockManager,
+            Decorations = decorations,
+            Cycle = cycle,
+            Restore = restore,
+            CameraManager = cameraManager,
+            Menu = menu,
+        };
+    }
+
+    /// <summary>Lanes along +x, slots along +z, one unit apart, centred on x = 0 and starting at z = 0.</summary>
+    static LanesManager BuildGrid(GameObject parent, CitySettingsSO settings)
+    {
+        var gridObject = parent.Child("Grid");
+        gridObject.SetActive(false);
+        var manager = gridObject.AddComponent<LanesManager>();
+        var material = new Material(SlotColor, "GridSlots") { Transparent = true, Unlit = true };
+        var highlight = new Material(new Color(1f, 0.93f, 0.45f, 0.75f), "SlotHighlight") { Transparent = true, Unlit = true };
+        var territory = new Material(new Color(0.45f, 0.8f, 1f, 0.45f), "SlotTerritory") { Transparent = true, Unlit = true };
+        var slotMesh = MeshFactory.Plane(0.92f, 0.92f);
+        var markMesh = MeshFactory.Plane(0.8f, 0.8f);
+        float half = (settings.lanes - 1) / 2f;
+        for (int x = 0; x < settings.lanes; x++)
+        {
+            var laneObject = gridObject.Child("Lane " + x);
+            laneObject.Transform.Position = new Vector3(x - half, 0f, 0f);
+            laneObject.Transform.LocalRotation = Mathf.Euler(new Vector3(0f, 180f, 0f));
+            var lane = laneObject.AddComponent<LaneController>();
+            for (int y = 0; y < settings.slotsPerLane; y++)
+            {
+                var slotObject = laneObject.Child("Lane Slot");
+                slotObject.Layer = GridLayer;
+                slotObject.Transform.Position = new Vector3(x - half, 0.01f, y);
+                var slot = slotObject.AddComponent<LaneSlot>();
+                var renderer = slotObject.AddComponent<MeshRenderer>();
+                renderer.Mesh = slotMesh;
+                renderer.SharedMaterial = material;
+                slot.slotRenderer = renderer;
+                slot.transitionTime = 0.25f;
+                var box = slotObject.AddComponent<BoxCollider>();
+                box.Size = new Vector3(1f, 0.02f, 1f);
+                slot.highlightEffect = Mark(slotObject, "Highlight", markMesh, highlight, 0.02f);
+                slot.secondaryHighlightEffect = Mark(slotObject, "Territory", markMesh, territory, 0.015f);
+                lane.laneSlots.Add(slot);
+            }
+            manager.laneControllers.Add(lane);
+        }
+        gridObject.SetActive(true);
+        manager.SetupLaneSlots();
+        return manager;
+    }
+
+    static GameObject Mark(GameObject slot, string name, Mesh mesh, Material material, float height)
+    {
+        var go = slot.Child(name);
+        go.Transform.LocalPosition = new Vector3(0f, height, 0f);
+        var r = go.AddComponent<MeshRenderer>();
+        r.Mesh = mesh;
+        r.SharedMaterial = material;
+        go.SetActive(false);
+        return go;
+    }
+}

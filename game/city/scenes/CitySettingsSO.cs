@@ -1,0 +1,39 @@
+using Engine.Assets;
+using Engine.Core;
+
+namespace Game;
+
+/// <summary>What the city scene is built from: the board, the first headquarters, the locks, the shop and the lists.</summary>
+public class CitySettingsSO : DataAsset
+{
+    public int lanes = 12;
+    public int slotsPerLane = 16;
+    public HeadquarterBuildingSO? headquarters;
+    public int headquartersLane;
+    public int headquartersSlot;
+    public CityLockLayoutSO? lockLayout;
+    public List<ShopOptionSO> shopOptions = new();
+    public BuildingsListSO? buildings;
+    public BuildingInstancesListSO? buildingRecords;
+    public TaskListSO? globalTasks;
+    public ResourceConfigurationSO? levelResource;
+    public PropertySO? levelProperty;
+    public MenuOptionSO? unlockOption;
+    public MenuOptionSO? destroyOption;
+    public VisualEffectAssetSO? celebrationEffect;
+    /// <summary>What a new city starts with: the first player level and some money to build with.</summary>
+    public List<ResourceAmount> newCityGrants = new();
+
+    /// <summary>The content's city settings, or a small built-in board when the content has none.</summary>
+    public static CitySettingsSO Current
+    {
+        get
+        {
+            if (Assets.ByAddress<CitySettingsSO>() is { } found) return found;
+            Debug.LogWarning("No CitySettingsSO in the loaded content; the city is built from defaults");
+            var settings = Create<CitySettingsSO>("builtin_city_settings");
+            Assets.Register(settings);
+            return settings;
+        }
+    }
+}

@@ -1,0 +1,13 @@
+using Engine.Core;
+using Engine.UI;
+
+namespace Game;
+
+/// <summary>The city's button that opens the building shop.</summary>
+public class ActivateSelectBuildingGUI : Component
+{
+    public Button? button;
+    [NonSaved] public GameEvent OnButtonClickedEvent = new();
+
+    protected override void Awake() => button?.OnClick.AddListener(OnButtonClickedEvent.Invoke);
+}

@@ -1,0 +1,137 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.UI;
+
+namespace Game;
+
+/// <summary>
+/// The building menu as far as the city needs it now: a pick selects the building (outline and pop) and lists its
+/// options as buttons; the option's behaviour runs on a tap. A pick elsewhere unselects it.
+/// </summary>
+public class BuildingMenuOptionsManager : Singleton<BuildingMenuOptionsManager>
+{
+    public BuildingsManager? buildingsManager;
+    public List<IBuildingMenuOptionImplementation> optionImplementations = new();
+    public GameObject? menuPanel;
+    public Text? titleText;
+    public Transform? optionsParent;
+    public bool isActive = true;
+    public bool optionsOn = true;
+    public BuildingInstancesListSO? workingBuildingList;
+    public BuildingController? currentBuilding;
+    [NonSaved] public List<MenuOptionInstance> currentOptions = new();
+
+    readonly List<GameObject> _buttons = new();
+
+    protected override void Start()
+    {
+        foreach (var option in optionImplementations)
+        {
+            option.OnHideOptions = HideMenu;
+            option.OnResetOptions = Refresh;
+        }
+        menuPanel?.SetActive(false);
+        if (buildingsManager == null) return;
+        buildingsManager.OnBuildingSelected.AddListener(SelectAndShowBuildingMenu);
+        buildingsManager.OnBuildingDeselected.AddListener(b =>
+        {
+            if (b == null || b == currentBuilding) UnselectAndHide();
+        });
+    }
+
+    public void ActivateMenu() => optionsOn = true;
+
+    public void DeactivateMenu()
+    {
+        optionsOn = false;
+        UnselectAndHide();
+    }
+
+    public void SelectAndShowBuildingMenu(BuildingController building)
+    {
+        if (MoveBuildingOnSelectAction.get is { isMoving: true }) return;
+        // A building ready for taps (a refill to claim) runs its own click instead of opening the menu.
+        if (building.IsClickableActivated())
+        {
+            building.OnClick();
+            return;
+        }
+        if (!isActive || !optionsOn || !(building.GetBuildingModel()?.isOptionSelectable ?? false))
+        {
+            UnselectAndHide();
+            return;
+        }
+        if (building.GetBuildingInstance() is { } record) workingBuildingList?.SetUnique(record);
+        if (currentBuilding != building)
+        {
+            if (currentBuilding != null && IsAlive(currentBuilding)) currentBuilding.SetUnselected();
+            currentBuilding = building;
+            building.SetSelected();
+        }
+        Refresh();
+    }
+
+    void Refresh()
+    {
+        var building = currentBuilding;
+        if (building == null || !IsAlive(building)) return;
+        building.GetBuildingType()?.SetUpdateCallback(Refresh);
+        currentOptions = building.GetBuildingType()?.GetMenuOptions() ?? new List<MenuOptionInstance>();
+        currentOptions.Sort((a, b) => b.menuPriority.CompareTo(a.menuPriority));
+        foreach (var b in _buttons) if (IsAlive(b)) Destroy(b);
+        _buttons.Clear();
+        if (titleText != null) titleText.Content = building.GetName();
+        if (optionsParent != null)
+            foreach (var option in currentOptions)
+            {
+                var chosen = option;
+                string label = option.usesOverText && !string.IsNullOrEmpty(option.overText) ? option.optionName + "  " + option.overText : option.optionName;
+                var button = UiFactory.Button(optionsParent.GameObject, label, () => Execute(chosen), "Option " + (option.menuOptionModel?.id ?? option.optionName));
+                button.Interactable = !option.isBlocked;
+                _buttons.Add(button.GameObject);
+            }
+        menuPanel?.SetActive(true);
+    }
+
+    void Execute(MenuOptionInstance option)
+    {
+        var building = currentBuilding;
+        if (building == null || !IsAlive(building)) return;
+        var implementation = optionImplementations.FirstOrDefault(o => o.HasMenuOption(option.menuOptionModel));
+        if (implementation == null)
+        {
+            Debug.LogWarning($"No behaviour for the menu option {option.menuOptionModel?.id ?? option.optionName}");
+            return;
+        }
+        implementation.ExecuteOption(building, option);
+    }
+
+    public void HideMenu() => UnselectAndHide();
+
+    void UnselectAndHide()
+    {
+        if (currentBuilding != null && IsAlive(currentBuilding)) currentBuilding.SetUnselected();
+        currentBuilding = null;
+        menuPanel?.SetActive(false);
+    }
+
+    /// <summary>A bar along the bottom of the screen with the building's name and a row of option buttons.</summary>
+    public static BuildingMenuOptionsManager Build(GameObject parent)
+    {
+        var canvas = UiFactory.Canvas("BuildingMenuCanvas", 25);
+        canvas.Transform.SetParent(parent.Transform, false);
+        var panel = UiFactory.Panel(canvas.GameObject, "BuildingMenu", UiTheme.Panel);
+        panel.CornerRadius = 40f;
+        panel.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -300f), new Vector2(1000f, 300f));
+        var title = UiFactory.Label(panel.GameObject, "", UiTheme.TitleFontSize, TextAnchor.MiddleCenter, UiTheme.TextColor, true, "BuildingName");
+        title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(900f, 90f));
+        var row = UiFactory.Row(panel.GameObject, "Options", 24f);
+        row.RectTransform.Stretch(40f, 120f, 40f, 30f);
+        row.ChildAlignment = TextAnchor.MiddleCenter;
+        var manager = canvas.AddComponent<BuildingMenuOptionsManager>();
+        manager.menuPanel = panel.GameObject;
+        manager.titleText = title;
+        manager.optionsParent = row.Transform;
+        return manager;
+    }
+}

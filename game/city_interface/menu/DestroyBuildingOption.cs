@@ -1,0 +1,42 @@
+using System.Globalization;
+using Engine.Core;
+
+namespace Game;
+
+/// <summary>The destroy option's refund share; the option's execution comes with the building menu.</summary>
+public class DestroyBuildingOption : IBuildingMenuOptionImplementation
+{
+    public float rewardPercentage = 100f;
+
+    /// <summary>The scene's refund share (percentage / 100), or 1 when the scene has no destroy option.</summary>
+    public static float GetDestructionRewardPercentage()
+    {
+        var option = Runtime.Current.Scenes.FindComponents<DestroyBuildingOption>(false).FirstOrDefault();
+        return option != null ? option.rewardPercentage / 100f : 1f;
+    }
+
+    /// <summary>What destroying the building gives back: the share of what was paid, per resource kind.</summary>
+    public static List<ResourceAmount> GetRefund(BuildingInstance? record, float share) =>
+        record?.GetAcumulatedCostsPerResource(share) ?? new List<ResourceAmount>();
+
+    /// <summary>The option's text with the refund of the first resource paid (0 when nothing was paid).</summary>
+    public static string FormatRefund(string format, BuildingInstance? record, float share)
+    {
+        var refund = GetRefund(record, share);
+        int amount = refund.Count > 0 ? refund[0].amount : 0;
+        try { return string.Format(CultureInfo.InvariantCulture, format ?? "", amount); }
+        catch (FormatException)
+        {
+            Debug.LogWarning($"The destroy option's text \"{format}\" is not a format with one number");
+            return format ?? "";
+        }
+    }
+
+    public override void ExecuteOption(BuildingController building, MenuOptionInstance option)
+    {
+        foreach (var amount in GetRefund(building.GetBuildingInstance(), rewardPercentage / 100f))
+            if (amount.amount > 0) ResourcesManager.get?.AddResource(amount);
+        BuildingsManager.get?.DestroyBuilding(building);
+        OnHideOptions?.Invoke();
+    }
+}

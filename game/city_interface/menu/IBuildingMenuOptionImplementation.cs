@@ -1,0 +1,16 @@
+using Engine.Core;
+
+namespace Game;
+
+/// <summary>The behaviour of one building menu option; the menu adds its hide, refresh and shake handlers to the actions.</summary>
+public abstract class IBuildingMenuOptionImplementation : Component
+{
+    public MenuOptionSO? currentMenuOption;
+    [NonSaved] public Action? OnHideOptions;
+    [NonSaved] public Action? OnResetOptions;
+    [NonSaved] public Action? OnShakeAndRedOverText;
+
+    public virtual bool HasMenuOption(MenuOptionSO? option) => option != null && ReferenceEquals(option, currentMenuOption);
+
+    public abstract void ExecuteOption(BuildingController building, MenuOptionInstance option);
+}

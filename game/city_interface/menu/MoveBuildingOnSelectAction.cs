@@ -1,0 +1,122 @@
+using System.Collections;
+using Engine.Core;
+using Engine.Input;
+using Engine.UI;
+
+namespace Game;
+
+/// <summary>
+/// Move mode, as far as placing a bought building needs it: the building is lifted off the grid, follows drags and
+/// taps from slot to slot with the fit shown under it, and is put down with the panel's button where it fits.
+/// </summary>
+public class MoveBuildingOnSelectAction : Singleton<MoveBuildingOnSelectAction>
+{
+    public const string DoesNotFitText = "It doesn't fit here";
+
+    public BuildingsManager? buildingsManager;
+    public BattlefieldManager? battlefieldManager;
+    public CameraManager? cameraManager;
+    public BuildingAttachmentsManager? attachmentsManager;
+    public HideShowInterfaces? hideShowInterfaces;
+    public GameObject? movePanel;
+    public Button? confirmButton;
+    [NonSaved] public Action? OnHideOptions;
+    [NonSaved] public BuildingControllerEvent OnBuildingFits = new();
+    [NonSaved] public BuildingControllerEvent OnBuildingDoesntFit = new();
+    [NonSaved] public BuildingControllerEvent OnBuildingPlaced = new();
+
+    public BuildingController? currentBuilding;
+    public LaneSlot? currentSlot;
+    public bool isMoving;
+
+    protected override void Start()
+    {
+        confirmButton?.OnClick.AddListener(TryPlaceBuilding);
+        movePanel?.SetActive(false);
+        if (buildingsManager != null) buildingsManager.OnBuildingMoved.AddListener(OnMoved);
+        if (cameraManager?.cameraMovement is { } camera) camera.OnPick.AddListener(OnPick);
+    }
+
+    public bool IsMoving() => isMoving;
+
+    /// <summary>Lifts the building off the grid and, two frames later, enters move mode for it.</summary>
+    public void TryActivateBuildingMovement(BuildingController building)
+    {
+        if (!GameObject.ActiveInHierarchy || battlefieldManager == null) return;
+        currentSlot = battlefieldManager.DetachFromGrid(building);
+        OnHideOptions?.Invoke();
+        StartCoroutine(EnterMoveMode(building));
+    }
+
+    IEnumerator EnterMoveMode(BuildingController building)
+    {
+        yield return new WaitForFrames(2);
+        if (!IsAlive(building)) yield break;
+        currentBuilding = building;
+        isMoving = true;
+        building.SetBuildingPickable();
+        if (building.GetComponent<Pickable>() is { } pickable) cameraManager?.pickingController?.Register(pickable);
+        cameraManager?.DeactivateCameraMovement();
+        yield return null;
+        if (!IsAlive(building)) yield break;
+        cameraManager?.FocusOn(building.GameObject);
+        attachmentsManager?.SetupAttachments(building);
+        battlefieldManager?.ShowBattlefield();
+        hideShowInterfaces?.HideGeneralGUI();
+        movePanel?.SetActive(true);
+        Snap(building, currentSlot ?? battlefieldManager?.GetLaneSlotAt(building.Transform));
+    }
+
+    void OnMoved(BuildingController building)
+    {
+        if (!isMoving || building != currentBuilding) return;
+        Snap(building, battlefieldManager?.GetLaneSlotAt(building.Transform));
+    }
+
+    // A tap on a grid slot carries the building there.
+    void OnPick(PickInfo pick)
+    {
+        if (!isMoving || currentBuilding == null) return;
+        if (pick.Collider.GameObject.GetComponent<LaneSlot>() is { } slot) Snap(currentBuilding, slot);
+    }
+
+    void Snap(BuildingController building, LaneSlot? slot)
+    {
+        if (slot == null || battlefieldManager == null) return;
+        currentSlot = slot;
+        building.Transform.Position = slot.Transform.Position;
+        if (battlefieldManager.IsFits(building, slot)) OnBuildingFits.Invoke(building);
+        else OnBuildingDoesntFit.Invoke(building);
+    }
+
+    public bool CurrentFits() => currentBuilding != null && currentSlot != null && battlefieldManager != null && battlefieldManager.IsFits(currentBuilding, currentSlot);
+
+    /// <summary>Puts the building down on its slot when it fits there; otherwise says so and stays in move mode.</summary>
+    public void TryPlaceBuilding()
+    {
+        if (!isMoving || currentBuilding == null || currentSlot == null || battlefieldManager == null) return;
+        if (!CurrentFits())
+        {
+            FeedbacksGUIManager.get?.ShowFeedbackText(DoesNotFitText);
+            return;
+        }
+        var building = currentBuilding;
+        battlefieldManager.FillSlotsWithTemplate(currentSlot, building.GameObject);
+        DeactivateMoveMode();
+        building.UpdatePosition();
+        OnBuildingPlaced.Invoke(building);
+        SaveAllOnSpecificCase.get?.SaveAll();
+    }
+
+    void DeactivateMoveMode()
+    {
+        currentBuilding?.UnsetBuildingPickable();
+        isMoving = false;
+        currentBuilding = null;
+        attachmentsManager?.UnsetAttachments();
+        battlefieldManager?.HideBattlefield();
+        hideShowInterfaces?.ShowGeneralGUI();
+        cameraManager?.ActivateCameraMovement();
+        movePanel?.SetActive(false);
+    }
+}

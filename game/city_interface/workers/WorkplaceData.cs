@@ -1,0 +1,19 @@
+using Engine.Core;
+
+namespace Game;
+
+/// <summary>A building as a place where workers work.</summary>
+public class WorkplaceData
+{
+    public Transform? workplaceTransform;
+    public float workplaceTimeCoompletion;
+    public int workersNeeded;
+    public bool isFree = true;
+    [NonSaved] public GameEvent onFinishedWorkplace = new();
+
+    public void OnFinishWorkplace()
+    {
+        onFinishedWorkplace.Invoke();
+        onFinishedWorkplace.RemoveAllListeners();
+    }
+}
