@@ -33,6 +33,12 @@ public class BuildingPersistenceManager : Component, IPersistent
 
     public void LoadPersistency()
     {
+        // A city opened without the persistent managers (a developer shortcut) starts new.
+        if (PersistencyManager.get == null)
+        {
+            Debug.LogWarning("No save manager is running: the city starts new and its buildings are not restored");
+            return;
+        }
         var loaded = buildingInstancesPersistency.LoadData<BuildingInstancesPersistency>(buildingsPersistenceKey);
         if (loaded == null || buildingInstancesList == null) return;
         var saved = loaded.buildingInstances ?? new List<BuildingInstance>();

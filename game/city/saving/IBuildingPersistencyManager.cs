@@ -53,6 +53,7 @@ public class HeadquarterPersistencyManager : IBuildingPersistencyManager<Headqua
     public override void LoadPersistency()
     {
         buildingPersistency.instances?.Clear();
+        if (PersistencyManager.get == null) return;
         var loaded = buildingPersistency.LoadData<HeadquarterPersistency>(buildingPersistencyKey);
         if (loaded == null) return;
         loaded.instances ??= new List<HeadquarterPack>();
@@ -83,6 +84,7 @@ public class LocksPersistencyManager : IBuildingPersistencyManager<LockBuilding,
     public override void LoadPersistency()
     {
         buildingPersistency.instances.Clear();
+        if (PersistencyManager.get == null) return;
         var loaded = buildingPersistency.LoadData<LockPersistency>(buildingPersistencyKey);
         if (loaded == null) return;
         loaded.instances ??= new List<LockPack>();
