@@ -71,6 +71,9 @@ public class BuildingController : Component, IBattlefieldBuilding, ITaskable, IC
 
     protected override void OnDisable() => battlefieldBuiildingData.RemoveBattlefieldBuilding();
 
+    // A timer of a building that is gone must not stay among the running timers.
+    protected override void OnDestroy() => taskInstance?.RemoveTask();
+
     public virtual BattlefieldBuildingData GetBattlefieldBuildingData() => battlefieldBuiildingData;
 
     public virtual RewardData GetRewardData() => rewardData;

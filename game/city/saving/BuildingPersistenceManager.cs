@@ -16,8 +16,14 @@ public class BuildingPersistenceManager : Component, IPersistent
     public Transform? placeholderPosition;
     public string buildingsPersistenceKey = "BuildingsInstances";
 
+    // Until the saved buildings are back, the live list is not the city: a save then keeps the stored member.
+    bool _loaded;
+
+    public bool IsLoaded => _loaded;
+
     public IPersistenData? GetPersistentData()
     {
+        if (!_loaded) return null;
         if (buildingInstancesList == null)
         {
             Debug.LogError($"The building saver on {Name} has no building list; the building member keeps its last value");
@@ -34,6 +40,7 @@ public class BuildingPersistenceManager : Component, IPersistent
     public void LoadPersistency()
     {
         // A city opened without the persistent managers (a developer shortcut) starts new.
+        _loaded = true;
         if (PersistencyManager.get == null)
         {
             Debug.LogWarning("No save manager is running: the city starts new and its buildings are not restored");

@@ -11,6 +11,9 @@ public abstract class IBuildingPersistencyManager<TBuilding, SPersistency> : Com
     public SPersistency buildingPersistency = new();
     public string buildingPersistencyKey = "Buildings Persistency";
 
+    // Until this saver has loaded, its packs are not the city's: a save then keeps the stored member.
+    protected bool loadedOnce;
+
     protected BuildingsManager? Registry => buildingsManager != null && IsAlive(buildingsManager) ? buildingsManager : BuildingsManager.get;
 
     public virtual string GetKey() => buildingPersistencyKey;
@@ -40,19 +43,34 @@ public class HeadquarterPersistencyManager : IBuildingPersistencyManager<Headqua
 {
     public override IPersistenData? GetPersistentData()
     {
+        if (!loadedOnce) return null;
         var packs = buildingPersistency.instances ??= new List<HeadquarterPack>();
         packs.Clear();
         foreach (var c in LiveBuildings())
         {
             var hq = (HeadquarterBuilding)c.GetBuildingType()!;
-            packs.Add(new HeadquarterPack { buildingInstance = c.buildingInstance, taskInstance = hq.currentBuildingTask, isProcessingEnergy = hq.isProcessingEnergy });
+            packs.Add(new HeadquarterPack { buildingInstance = c.buildingInstance, taskInstance = StartOf(hq.currentBuildingTask), isProcessingEnergy = hq.isProcessingEnergy });
         }
         return buildingPersistency;
     }
 
+    // The refill's progress is recomputed from its start on load, so the saved timer keeps its start and length
+    // only: a run in which nothing happens then writes the same record.
+    static TaskInstance? StartOf(TaskInstance? timer) => timer == null ? null : new TaskInstance
+    {
+        taskModel = timer.taskModel,
+        timeToComplete = timer.timeToComplete,
+        accelerator = timer.accelerator,
+        startTime = timer.startTime,
+        isPaused = timer.isPaused,
+        isRunningTask = timer.isRunningTask,
+        isInfinite = timer.isInfinite,
+    };
+
     public override void LoadPersistency()
     {
         buildingPersistency.instances?.Clear();
+        loadedOnce = true;
         if (PersistencyManager.get == null) return;
         var loaded = buildingPersistency.LoadData<HeadquarterPersistency>(buildingPersistencyKey);
         if (loaded == null) return;
@@ -62,7 +80,10 @@ public class HeadquarterPersistencyManager : IBuildingPersistencyManager<Headqua
         {
             var pack = FindPack(loaded.instances, c, p => p.buildingInstance);
             if (pack is not { isProcessingEnergy: true } || pack.taskInstance == null) continue;
-            ((HeadquarterBuilding)c.GetBuildingType()!).elapsedTime = (float)pack.taskInstance.GetTimeDifferenceFromNow();
+            var hq = (HeadquarterBuilding)c.GetBuildingType()!;
+            // A clock set back since the save gives no negative progress.
+            hq.elapsedTime = (float)Math.Max(0, pack.taskInstance.GetTimeDifferenceFromNow());
+            hq.restoredStartTime = pack.taskInstance.startTime;
         }
     }
 }
@@ -72,6 +93,7 @@ public class LocksPersistencyManager : IBuildingPersistencyManager<LockBuilding,
 {
     public override IPersistenData? GetPersistentData()
     {
+        if (!loadedOnce) return null;
         buildingPersistency.instances.Clear();
         foreach (var c in LiveBuildings())
         {
@@ -84,6 +106,7 @@ public class LocksPersistencyManager : IBuildingPersistencyManager<LockBuilding,
     public override void LoadPersistency()
     {
         buildingPersistency.instances.Clear();
+        loadedOnce = true;
         if (PersistencyManager.get == null) return;
         var loaded = buildingPersistency.LoadData<LockPersistency>(buildingPersistencyKey);
         if (loaded == null) return;

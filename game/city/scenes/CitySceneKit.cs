@@ -41,9 +41,13 @@ public sealed class CitySceneKit
         _ = EventSystem.Current;
 
         var city = root.Child("City");
-        var timers = city.Child("Timers");
-        timers.AddComponent<TasksManager>().globalTasks = settings.globalTasks;
-        timers.AddComponent<TasksRunner>().globalTasks = settings.globalTasks;
+        // The timers run in the persistent managers; a city opened on its own brings its own.
+        if (TasksManager.get == null)
+        {
+            var timers = city.Child("Timers");
+            timers.AddComponent<TasksManager>().globalTasks = settings.globalTasks;
+            timers.AddComponent<TasksRunner>().globalTasks = settings.globalTasks;
+        }
         if (VibrationManager.get == null) city.Child("Vibrations").AddComponent<VibrationManager>();
 
         // Camera and picking
@@ -125,7 +129,6 @@ public sealed class CitySceneKit
         lockPlacer.battlefieldManager = battlefield;
         lockPlacer.buildOnGridAction = build;
         lockPlacer.OnPersistenceLoaded = loading.onPersistencyLoaded;
-        lockPlacer.newCityGrants = settings.newCityGrants;
         placement.SetActive(true);
 
         // Interface: the shop button, the place button of move mode, the building menu and the shop itself.
@@ -199,9 +202,6 @@ public sealed class CitySceneKit
         restoreObject.SetActive(false);
         var restore = restoreObject.AddComponent<PersistencyReconstruction>();
         restore.onPersistencyLoaded = loading.onPersistencyLoaded;
-        var clearTimers = restoreObject.Child("ClearTasks");
-        clearTimers.AddComponent<ClearTasksPersitencyAction>();
-        restore.previousActions.Add(clearTimers);
         restore.persistencyToLoad.Add(recordsObject);
         restore.persistencyToLoad.Add(hqSaverObject);
         restore.persistencyToLoad.Add(lockSaverObject);

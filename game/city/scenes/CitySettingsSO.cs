@@ -21,8 +21,6 @@ public class CitySettingsSO : DataAsset
     public MenuOptionSO? unlockOption;
     public MenuOptionSO? destroyOption;
     public VisualEffectAssetSO? celebrationEffect;
-    /// <summary>What a new city starts with: the first player level and some money to build with.</summary>
-    public List<ResourceAmount> newCityGrants = new();
 
     /// <summary>The content's city settings, or a small built-in board when the content has none.</summary>
     public static CitySettingsSO Current

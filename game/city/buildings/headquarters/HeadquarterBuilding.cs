@@ -30,6 +30,8 @@ public class HeadquarterBuilding : IBuildingType, IWorkStation
     public float currentWaitTime;
     public float elapsedTime;
     public bool isProcessingEnergy;
+    /// <summary>The saved refill's own start, kept exactly so a restore does not shift it by the truncated fraction.</summary>
+    [NonSaved] public DateTime? restoredStartTime;
 
     bool _refillFinished;
 
@@ -52,6 +54,8 @@ public class HeadquarterBuilding : IBuildingType, IWorkStation
         base.OnDisable();
         if (HeadquarterManager.Current is { } manager) manager.Remove(this);
     }
+
+    protected override void OnDestroy() => currentBuildingTask?.RemoveTask();
 
     public WorkStationData GetWorkstationData() => workStationData;
 
@@ -90,6 +94,8 @@ public class HeadquarterBuilding : IBuildingType, IWorkStation
             currentBuildingTask.Setup(Transform);
             currentBuildingTask.AddOnFinishListener(() => _refillFinished = true);
             currentBuildingTask.StartTask(currentWaitTime, elapsedTime);
+            if (restoredStartTime is { } start) currentBuildingTask.startTime = start;
+            restoredStartTime = null;
             elapsedTime = 0;
             while (!_refillFinished) yield return null;
             currentBuildingTask.RemoveTask();

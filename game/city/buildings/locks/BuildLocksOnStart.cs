@@ -27,8 +27,6 @@ public class BuildLocksOnStart : Component
     public BattlefieldManager? battlefieldManager;
     public BuildOnGridAction? buildOnGridAction;
     public EmptyEventSO? OnPersistenceLoaded;
-    /// <summary>Granted once, when the locks of a new city are put down.</summary>
-    public List<ResourceAmount> newCityGrants = new();
 
     protected override void OnEnable() => OnPersistenceLoaded?.AddEmptyListener(OnLoaded);
 
@@ -44,8 +42,6 @@ public class BuildLocksOnStart : Component
     IEnumerator BuildLater()
     {
         yield return null;
-        foreach (var grant in newCityGrants)
-            if (grant?.resourceConfiguration != null) ResourcesManager.get?.AddResource(grant);
         if (layout?.lockKind == null || buildOnGridAction == null || battlefieldManager?.battlefieldController == null) yield break;
         foreach (var place in layout.locks)
         {

@@ -27,6 +27,8 @@ public class LockBuilding : IBuildingType, ITaskable
         if (LockBuildingManager.Current is { } manager) manager.Remove(this);
     }
 
+    protected override void OnDestroy() => taskInstance?.RemoveTask();
+
     LockBuildingSO? Model() => model ??= GetBuildingTypeModel<LockBuildingSO>();
 
     public bool IsRemoving() => isRemoving;
