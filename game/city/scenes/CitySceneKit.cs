@@ -60,7 +60,7 @@ public sealed class CitySceneKit
         cameraManager.cameraMovement = touch;
         cameraManager.pickingController = picking;
 
-        var lanes = BuildGrid(city, settings);
+        var lanes = BuildGrid(city, settings.lanes, settings.slotsPerLane);
         var battlefieldObject = city.Child("Battlefield");
         battlefieldObject.SetActive(false);
         var controller = battlefieldObject.AddComponent<BattlefieldController>();
@@ -228,7 +228,7 @@ public sealed class CitySceneKit
     }
 
     /// <summary>Lanes along +x, slots along +z, one unit apart, centred on x = 0 and starting at z = 0.</summary>
-    static LanesManager BuildGrid(GameObject parent, CitySettingsSO settings)
+    public static LanesManager BuildGrid(GameObject parent, int laneCount, int slotCount)
     {
         var gridObject = parent.Child("Grid");
         gridObject.SetActive(false);
@@ -238,14 +238,14 @@ public sealed class CitySceneKit
         var territory = new Material(new Color(0.45f, 0.8f, 1f, 0.45f), "SlotTerritory") { Transparent = true, Unlit = true };
         var slotMesh = MeshFactory.Plane(0.92f, 0.92f);
         var markMesh = MeshFactory.Plane(0.8f, 0.8f);
-        float half = (settings.lanes - 1) / 2f;
-        for (int x = 0; x < settings.lanes; x++)
+        float half = (laneCount - 1) / 2f;
+        for (int x = 0; x < laneCount; x++)
         {
             var laneObject = gridObject.Child("Lane " + x);
             laneObject.Transform.Position = new Vector3(x - half, 0f, 0f);
             laneObject.Transform.LocalRotation = Mathf.Euler(new Vector3(0f, 180f, 0f));
             var lane = laneObject.AddComponent<LaneController>();
-            for (int y = 0; y < settings.slotsPerLane; y++)
+            for (int y = 0; y < slotCount; y++)
             {
                 var slotObject = laneObject.Child("Lane Slot");
                 slotObject.Layer = GridLayer;

@@ -35,7 +35,9 @@ public class BuildingMenuOptionsManager : Singleton<BuildingMenuOptionsManager>
         buildingsManager.OnBuildingSelected.AddListener(SelectAndShowBuildingMenu);
         buildingsManager.OnBuildingDeselected.AddListener(b =>
         {
-            if (b == null || b == currentBuilding) UnselectAndHide();
+            // With no building the notice means one left the city: only a menu of a building that is gone closes.
+            if (b != null ? b == currentBuilding : currentBuilding != null && (!IsAlive(currentBuilding) || currentBuilding.GameObject.IsDestroyRequested))
+                UnselectAndHide();
         });
     }
 

@@ -1,0 +1,125 @@
+using Engine.Core;
+using Engine.UI;
+using static Game.Tests.City.CityTestKit;
+
+namespace Game.Tests.City;
+
+/// <summary>The buildings registry: picks into selection events, counting by kind, and destruction.</summary>
+public class RegistryTests
+{
+    [Fact]
+    public void PicksSelectTheNewBuildingBeforeDeselectingTheOldAndTheGroundDeselectsOnly()
+    {
+        using var host = Create();
+        var kit = LoadCity(host);
+        var a = Build(kit, "house_cottage", 2, 9);
+        var b = Build(kit, "house_cabin", 4, 9);
+        var log = new List<string>();
+        kit.Buildings.OnBuildingSelected.AddListener(x => log.Add("selected " + x.GetName()));
+        kit.Buildings.OnBuildingDeselected.AddListener(x => log.Add("deselected " + (x?.GetName() ?? "none")));
+        var ground = kit.Lanes.GetLaneSlot(8, 12)!.Transform;
+        kit.Buildings.OnPick(a.Transform);
+        kit.Buildings.OnPick(b.Transform);
+        kit.Buildings.OnPick(ground);
+        kit.Buildings.OnPick(ground);
+        kit.Buildings.OnPick(b.Transform);
+        Assert.Equal(new[]
+        {
+            "selected Cottage", "deselected none", "selected Cabin", "deselected Cottage",
+            "deselected Cabin", "deselected Cabin", "selected Cabin",
+        }, log);
+        kit.Buildings.DeactivateBuildingSelection();
+        kit.Buildings.OnPick(a.Transform);
+        Assert.Equal(7, log.Count);
+    }
+
+    [Fact]
+    public void ATapOnTheInterfaceNeverReachesTheBuildingBehindIt()
+    {
+        using var host = Create();
+        var kit = LoadCity(host, root =>
+        {
+            var canvas = UiFactory.Canvas("Cover", 50);
+            canvas.Transform.SetParent(root.Transform, false);
+            var cover = UiFactory.Image(canvas.GameObject, "Cover", new Color(0f, 0f, 0f, 0.1f));
+            cover.RectTransform.Stretch();
+        });
+        var camera = InputManager.FetchMainCamera()!;
+        var hq = Headquarters(kit).GetComponent<BuildingController>()!;
+        var screen = camera.WorldToScreenPoint(hq.Transform.Position + new System.Numerics.Vector3(0.5f, 0.2f, -0.5f));
+        int selected = 0;
+        kit.Buildings.OnBuildingSelected.AddListener(_ => selected++);
+        host.Tap(screen.X, screen.Y);
+        host.Step(2);
+        Assert.Equal(0, selected);
+        Assert.Null(kit.Menu.currentBuilding);
+    }
+
+    [Fact]
+    public void ATapOnABuildingSelectsItWithOutlineAndPopAndATapOnTheGroundUnselectsIt()
+    {
+        using var host = Create();
+        var kit = LoadCity(host);
+        var camera = InputManager.FetchMainCamera()!;
+        var hq = Headquarters(kit).GetComponent<BuildingController>()!;
+        var screen = camera.WorldToScreenPoint(hq.Transform.Position + new System.Numerics.Vector3(0.5f, 0.2f, -0.5f));
+        host.Tap(screen.X, screen.Y);
+        host.Step(20);
+        Assert.Same(hq, kit.Menu.currentBuilding);
+        var avatar = hq.GetBuildingAvatar()!;
+        Assert.NotNull(avatar.outlineableData.currentOutlineable);
+        Assert.True(avatar.Transform.LocalScale.Y > 1.1f);
+        var empty = camera.WorldToScreenPoint(kit.Lanes.GetLaneSlot(10, 9)!.Transform.Position);
+        host.Tap(empty.X, empty.Y);
+        host.Step(20);
+        Assert.Null(kit.Menu.currentBuilding);
+        Assert.Null(avatar.outlineableData.currentOutlineable);
+        Assert.Equal(1f, avatar.Transform.LocalScale.Y, 3);
+    }
+
+    [Fact]
+    public void CountingAKindCountsBuildingsUpgradedFromIt()
+    {
+        using var host = Create();
+        var kit = LoadCity(host);
+        var manor = Build(kit, "house_manor", 2, 9);
+        manor.buildingInstance!.SetUpgradedFrom(new List<BuildingSO> { Kind("house_townhouse"), Kind("house_cottage") });
+        Assert.Equal(1, kit.Buildings.CountAllBuildingsOfType(Kind("house_cottage")));
+        Assert.Equal(1, kit.Buildings.CountAllBuildingsOfType(Kind("house_manor")));
+        Assert.Equal(0, kit.Buildings.CountAllBuildingsOfType(Kind("house_cabin")));
+        Assert.Equal(new[] { "house_townhouse", "house_cottage", "house_manor" }, manor.buildingInstance.GetUpgradeTree().Select(k => k.id));
+        Assert.True(kit.Buildings.buildingInstances!.ContainsBuilding(Kind("house_cottage")));
+    }
+
+    [Fact]
+    public void DestroyingRemovesTheRecordAtOnceAndFreesTheSlotsAtTheEndOfTheFrame()
+    {
+        using var host = Create();
+        var kit = LoadCity(host);
+        var fountain = Build(kit, "deco_fountain", 2, 9);
+        var slots = kit.Battlefield.GetBuildingLaneSlots(fountain).ToList();
+        Assert.Equal(4, slots.Count);
+        var decoration = fountain.GetBuildingType<DecorationBuilding>()!;
+        host.Runtime.BeginFrame(1f / 60f);
+        kit.Buildings.DestroyBuilding(fountain);
+        Assert.DoesNotContain(fountain.buildingInstance, kit.Buildings.buildingInstances!.GetInstances());
+        Assert.Contains(decoration, kit.Decorations.targetBuildings);
+        Assert.All(slots, s => Assert.True(s.IsFilled()));
+        host.Runtime.EndFrame();
+        Assert.DoesNotContain(decoration, kit.Decorations.targetBuildings);
+        Assert.All(slots, s => Assert.False(s.IsFilled()));
+    }
+
+    [Fact]
+    public void TheDestroyRefundIsAShareOfWhatWasPaidPerResourceKind()
+    {
+        using var host = Create();
+        var kit = LoadCity(host);
+        var statue = Build(kit, "deco_statue", 2, 9);
+        var record = statue.buildingInstance!;
+        record.AddAcumulatedCosts(new List<ResourceAmount> { new(Coins, 101), new(Gems, 7) });
+        var refund = DestroyBuildingOption.GetRefund(record, 0.5f);
+        Assert.Equal(new[] { (Coins, 50), (Gems, 3) }, refund.Select(r => (r.resourceConfiguration!, r.amount)));
+        Assert.Equal("+50", DestroyBuildingOption.FormatRefund("+{0}", record, 0.5f));
+    }
+}
