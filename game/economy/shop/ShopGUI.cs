@@ -46,6 +46,16 @@ public class ShopGUI : Component
         if (shopSubOptionsPanel != null && shopSubOptionsPanel.IsShowing()) shopSubOptionsPanel.HidePanel();
     }
 
+    /// <summary>One frame, scroll to the start, one frame, then the list shows (alpha 1).</summary>
+    public static IEnumerator ScrollToStart(ScrollRect? scrollView, CanvasGroup? fade, Action? done)
+    {
+        yield return null;
+        if (scrollView != null) scrollView.NormalizedPosition = Vector2.Zero;
+        yield return null;
+        if (fade != null) fade.Alpha = 1f;
+        done?.Invoke();
+    }
+
     /// <summary>The button of a main option's row, else the buy button of the row selling that asset, else null.</summary>
     public Transform? GetTransformOfElement(Engine.Assets.DataAsset model)
     {
@@ -85,17 +95,8 @@ public class ShopMainOptionsPanel : ISimplePanel
             }
         if (isFirstTime && canvasGroup != null) canvasGroup.Alpha = 0f;
         GameObject.SetActive(true);
-        StartCoroutine(Scroll());
+        StartCoroutine(ShopGUI.ScrollToStart(scrollView, isFirstTime ? canvasGroup : null, () => isFirstTime = false));
         ShowPanel();
-    }
-
-    IEnumerator Scroll()
-    {
-        yield return null;
-        if (scrollView != null) scrollView.NormalizedPosition = Vector2.Zero;
-        yield return null;
-        if (isFirstTime && canvasGroup != null) canvasGroup.Alpha = 1f;
-        isFirstTime = false;
     }
 }
 
@@ -158,16 +159,8 @@ public class ShopSubOptionsPanel : ISimplePanel
             }
         if (canvasGroup != null) canvasGroup.Alpha = 0f;
         GameObject.SetActive(true);
-        StartCoroutine(Scroll());
+        StartCoroutine(ShopGUI.ScrollToStart(scrollView, canvasGroup, null));
         ShowPanel();
-    }
-
-    IEnumerator Scroll()
-    {
-        yield return null;
-        if (scrollView != null) scrollView.NormalizedPosition = Vector2.Zero;
-        yield return null;
-        if (canvasGroup != null) canvasGroup.Alpha = 1f;
     }
 }
 
@@ -198,7 +191,7 @@ public class ShopSubOptionPanel : Component
         if (buyButton != null)
         {
             buyButton.Interactable = !row.isLocked;
-            buyButton.GameObject.Name = "Buy " + (row.shopable?.GetDataAsset().id ?? "");
+            buyButton.GameObject.Name = "Buy " + (row.shopable?.GetDataAsset()?.id ?? "");
         }
         if (miniDescription != null)
         {
@@ -207,6 +200,6 @@ public class ShopSubOptionPanel : Component
         }
         resourceAmountPanel?.Setup(row.price.Count > 0 ? row.price[0] : new ResourceAmount(null, 0));
         elementsPanel?.ShowElements(row.elements);
-        GameObject.Name = "ShopRow " + (row.shopable?.GetDataAsset().id ?? "");
+        GameObject.Name = "ShopRow " + (row.shopable?.GetDataAsset()?.id ?? "");
     }
 }

@@ -66,7 +66,7 @@ public class ShopManager : Singleton<ShopManager>
     {
         ShowShop();
         var asset = needed.GetDataAsset();
-        var option = shopOptions.FirstOrDefault(o => o != null && o.subOptions.Contains(asset));
+        var option = asset == null ? null : shopOptions.FirstOrDefault(o => o != null && o.subOptions.Contains(asset));
         if (option != null) GetAndShowSuboptions(option);
     }
 

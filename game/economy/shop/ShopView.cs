@@ -99,29 +99,29 @@ public static class ShopView
         return panel;
     }
 
-    static RectTransform Row(GameObject root)
+    /// <summary>A row template: a white rounded card of the row height with its picture on the left.</summary>
+    static (GameObject root, Image background, Image picture) Row(string name)
     {
+        var root = GameObject.CreateTemplate(name);
         var rt = RectTransform.Of(root);
         rt.SizeDelta = new Vector2(0f, RowHeight);
-        var e = root.AddComponent<LayoutElement>();
-        e.PreferredHeight = RowHeight;
-        return rt;
-    }
-
-    static ShopMainOptionPanel MainRowTemplate()
-    {
-        var root = GameObject.CreateTemplate("ShopMainOptionRow");
-        Row(root);
+        root.AddComponent<LayoutElement>().PreferredHeight = RowHeight;
         var background = root.AddComponent<Image>();
         background.Color = Color.White;
         background.Sprite = UiTheme.RoundedSprite(Color.FromHtml("#FFFFFF"), UiTheme.PanelOutline, 3f);
         background.CornerRadius = 30f;
+        var picture = UiFactory.Image(root, "Picture", Color.White);
+        picture.RaycastTarget = false;
+        picture.PreserveAspect = true;
+        picture.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(100f, 0f), new Vector2(140f, 140f));
+        return (root, background, picture);
+    }
+
+    static ShopMainOptionPanel MainRowTemplate()
+    {
+        var (root, background, icon) = Row("ShopMainOptionRow");
         var button = root.AddComponent<Button>();
         button.TargetGraphic = background;
-        var icon = UiFactory.Image(root, "Icon", Color.White);
-        icon.RaycastTarget = false;
-        icon.PreserveAspect = true;
-        icon.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(100f, 0f), new Vector2(140f, 140f));
         var text = UiFactory.Label(root, "", 50f, TextAnchor.MiddleLeft, UiTheme.TextColor, true, "Name");
         text.RaycastTarget = false;
         text.RectTransform.Stretch(200f, 0f, 30f, 0f);
@@ -135,16 +135,7 @@ public static class ShopView
 
     static ShopSubOptionPanel SubRowTemplate()
     {
-        var root = GameObject.CreateTemplate("ShopSubOptionRow");
-        Row(root);
-        var background = root.AddComponent<Image>();
-        background.Color = Color.White;
-        background.Sprite = UiTheme.RoundedSprite(Color.FromHtml("#FFFFFF"), UiTheme.PanelOutline, 3f);
-        background.CornerRadius = 30f;
-        var icon = UiFactory.Image(root, "Picture", Color.White);
-        icon.RaycastTarget = false;
-        icon.PreserveAspect = true;
-        icon.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(95f, 0f), new Vector2(140f, 140f));
+        var (root, _, icon) = Row("ShopSubOptionRow");
         var name = UiFactory.Label(root, "", 44f, TextAnchor.MiddleLeft, UiTheme.TextColor, true, "Name");
         name.RaycastTarget = false;
         name.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(410f, -42f), new Vector2(400f, 60f));
