@@ -20,6 +20,8 @@ public static class EconomyContent
     public const string Level = "resource_level";
     public const string PremiumTransaction = "premium_transaction_request";
     public const string ShowAd = "show_ad_request";
+    /// <summary>The cost kind of packs paid by watching a video.</summary>
+    public const string Advert = "resource_advert";
     public const string PlayerEggs = "player_eggs";
     public const string MainCharacter = "main_character";
     public const string AllCreatureKinds = "all_creature_kinds";

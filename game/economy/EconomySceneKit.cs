@@ -16,7 +16,16 @@ public static class EconomySceneKit
         AdsManager Ads,
         CharacterContainerOpeningManager Opening,
         HatchCharacterFromCharacterContainerAction Hatch,
+        ChestsController Chests,
+        ChestRewardManager ChestEntry,
+        DailyRewardsManager Daily,
+        ResourcesShopManager Packs,
+        GiveResourcesAction DevWindow,
         GameObject Root);
+
+    public const string ChestProgressionId = "chest_progression";
+    public const string DailyCalendarId = "daily_calendar";
+    public const string DailyClaimedId = "daily_reward_claimed";
 
     public static Parts AddTo(GameObject sceneRoot, ResourcesManager? resources)
     {
@@ -61,7 +70,65 @@ public static class EconomySceneKit
         hatch._bronzeCharacters = EconomyContent.FindOptional<CharacterModelListSO>("bronze_kinds");
         hatch._allCharacters = EconomyContent.FindOptional<CharacterModelListSO>(EconomyContent.AllCreatureKinds);
 
+        var wallet = EconomyContent.PlayerWallet;
+        var keys = EconomyContent.Find<ResourceConfigurationSO>(EconomyContent.Keys);
+        var chests = EconomyPanelsView.BuildChests(root, EconomyContent.Find<ChestProgression>(ChestProgressionId), wallet, keys, showAd);
+        var entries = EconomyPanelsView.EntriesCanvas(root);
+        var chestButton = EconomyPanelsView.EntryButton(entries.GameObject, "ChestButton", "Chest",
+            keys?.GetSprite() ?? new Engine.Rendering.Sprite(), -330f);
+        var chestEntry = root.Child("ChestRewardManager").AddComponent<ChestRewardManager>();
+        chestEntry.chestsController = chests;
+        chestEntry.chestButton = chestButton;
+
+        var calendar = root.Child("DailyRewardsCalendar").AddComponent<DailyRewardsCalendar>();
+        calendar.calendar = EconomyContent.Find<DailyRewardCalendarSO>(DailyCalendarId);
+        var dailyGui = EconomyPanelsView.BuildDaily(root, calendar);
+        var daily = root.Child("DailyRewardsManager").AddComponent<DailyRewardsManager>();
+        daily.dailyRewards = calendar;
+        daily.simplePanel = dailyGui;
+        daily._onClaimDailyRewards = EconomyContent.FindOptional<EmptyEventSO>(DailyClaimedId);
+        var dailyButton = EconomyPanelsView.EntryButton(entries.GameObject, "DailyRewardButton", "Daily",
+            new Engine.Rendering.Sprite { Name = "Calendar", Shape = Engine.Rendering.SpriteShape.RoundedRectangle, Fill = Color.FromHtml("#F4B648"), Glyph = "7", GlyphColor = Color.FromHtml("#5E3A17") }, -530f);
+        var goToDaily = root.Child("GoToDailyReward").AddComponent<GoToDailyReward>();
+        goToDaily.dailyRewardButton = dailyButton;
+        goToDaily.onPersistencyLoaded = EconomyContent.FindOptional<EmptyEventSO>(EconomyContent.PersistenceLoaded);
+        goToDaily.funnelGlobal = LoadingSettingsSO.Current.funnelGlobal;
+
+        var packs = root.Child("ResourcesShopManager").AddComponent<ResourcesShopManager>();
+        packs._resourcesShopGUI = EconomyPanelsView.BuildPackShop(root);
+        packs.OnNeedMoreResources = EconomyContent.Find<ResourceConfigurationSOEventSO>(EconomyContent.NeedMoreResources);
+        packs._packsList.AddRange(Engine.Assets.Assets.All<SpecificationPurchaseInfoInstanceListSO>());
+        var exchange = packs.AddComponent<IResourceShopExecutorResourceExchange>();
+        exchange.targetResource = EconomyContent.Find<ResourceConfigurationSO>(EconomyContent.Coins);
+        exchange.resourcesManager = resources;
+        exchange.premiumCurrencyTransaction = premium.showBuyCurrency;
+        exchange.premiumCurrency = premium.premiumCurrency;
+        var gemsExchange = packs.AddComponent<IResourceShopExecutorResourceExchange>();
+        gemsExchange.targetResource = premium.premiumCurrency;
+        gemsExchange.resourcesManager = resources;
+        gemsExchange.premiumCurrency = premium.premiumCurrency;
+        var video = packs.AddComponent<IResourceShopExecutorRewardedVideo>();
+        video.targetResource = EconomyContent.FindOptional<ResourceConfigurationSO>(EconomyContent.Advert);
+        video._showAd = showAd;
+        packs._resourceShopExecutors.AddRange(new IResourceShopExecutor[] { exchange, gemsExchange, video });
+
+        var dev = root.Child("FreeRewards").AddComponent<GiveResourcesAction>();
+        dev.resourcesManager = resources;
+        dev.mainCharacterStatusManager = rewards.mainCharacterInstancesList;
+        dev.characterStats = rewards.characterStatusManager;
+        dev.eggs = rewards.characterContainerInstancesList;
+        dev.spareEgg = EconomyContent.FindOptional<CharacterContainerSO>("pack_bronze");
+        if (EconomyContent.Find<ResourceListSO>(EconomyContent.ResourceKinds) is { } kinds) dev.targetResources.AddRange(kinds.resourceTypes);
+
+        var parts = new Parts(rewards, travellers, claim, premium, ads, opening, hatch, chests, chestEntry, daily, packs, dev, root);
+        root.AddComponent<EconomySceneMarker>().parts = parts;
         root.SetActive(true);
-        return new Parts(rewards, travellers, claim, premium, ads, opening, hatch, root);
+        return parts;
     }
+}
+
+/// <summary>Lets the economy's scene pieces find one another.</summary>
+public class EconomySceneMarker : Component
+{
+    [NonSaved] public EconomySceneKit.Parts? parts;
 }

@@ -11,6 +11,8 @@ namespace Game;
 public class ResourceDisplayListSO : DataAsset
 {
     public List<ResourceDisplay> resources = new();
+    /// <summary>The keys already put into the current chest and its place in the progression.</summary>
+    public ChestProgressData chestProgress = new();
     [NonSaved] public GameEvent OnResourcesUpdate = new();
     [NonSaved] public ResourceAmountEvent OnResourceAdded = new();
     [NonSaved] public ResourceAmountEvent OnResourceSubstracted = new();

@@ -21,6 +21,7 @@ public class ResourceDisplayPersistencyManager : Component, IPersistent
             return null;
         }
         resourcePersistencyData.resourceDisplays = resourceDisplaysList.GetResourcesDisplays();
+        resourcePersistencyData.chestProgress = resourceDisplaysList.chestProgress;
         return resourcePersistencyData;
     }
 
@@ -42,6 +43,7 @@ public class ResourceDisplayPersistencyManager : Component, IPersistent
             return;
         }
         resourceDisplaysList.SetupResourceDisplays(loaded.resourceDisplays);
+        resourceDisplaysList.chestProgress = loaded.chestProgress ??= new ChestProgressData();
     }
 
     /// <summary>Empties the wallet and lets the bar show it: a reset while the city is open must not leave the old amounts on screen.</summary>
@@ -49,6 +51,7 @@ public class ResourceDisplayPersistencyManager : Component, IPersistent
     {
         if (resourceDisplaysList == null) return;
         resourceDisplaysList.Clear();
+        resourceDisplaysList.chestProgress = new ChestProgressData();
         resourceDisplaysList.CallUpdate();
     }
 }

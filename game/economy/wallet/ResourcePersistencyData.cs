@@ -3,4 +3,6 @@ namespace Game;
 public class ResourcePersistencyData : IPersistenData
 {
     public List<ResourceDisplay> resourceDisplays = new();
+    /// <summary>The chest progression's state, beside the keys it spends.</summary>
+    public ChestProgressData chestProgress = new();
 }

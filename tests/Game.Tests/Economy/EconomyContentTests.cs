@@ -18,7 +18,8 @@ public class EconomyContentTests
         db.LoadDirectory(EconomyTestHost.ContentFolder);
 
         Assert.Empty(db.Faults);
-        var kinds = db.All<ResourceConfigurationSO>();
+        // The cost kind of video packs is not held in the wallet nor shown in the bar.
+        var kinds = db.All<ResourceConfigurationSO>().Where(k => k.id != EconomyContent.Advert).ToList();
         string[] needed = { EconomyContent.Coins, EconomyContent.Gems, EconomyContent.Keys, EconomyContent.Workers, EconomyContent.Experience, EconomyContent.Level };
         Assert.Equal(needed, kinds.Select(k => k.id));
         var barLabel = db.Get<LabelSO>(EconomyContent.ResourceBarLabel);

@@ -1,0 +1,94 @@
+using System.Globalization;
+using Engine.Core;
+using Engine.Input;
+using Engine.UI;
+
+namespace Game;
+
+/// <summary>
+/// The developer window "Free rewards": gives any resource and energy on demand. In editor builds the space key
+/// gives everything, raises every player statistic and completes every mission.
+/// </summary>
+public class GiveResourcesAction : Component, IDevGuiDrawer
+{
+    public const string ToolName = "Free rewards";
+
+    public ResourcesManager? resourcesManager;
+    /// <summary>The main dragon and the formulas its energy goes through.</summary>
+    public CharacterInstancesListSO? mainCharacterStatusManager;
+    public CharacterStatsManagerSO? characterStats;
+    public List<ResourceConfigurationSO> targetResources = new();
+    public int resourceToGive = 100;
+    /// <summary>Opens an egg of the player's (or a new bronze pack) into a creature, to watch the opening.</summary>
+    public CharacterContainerInstanceListSO? eggs;
+    public CharacterContainerSO? spareEgg;
+
+    [NonSaved] string _amountText = "100";
+
+    protected override void OnEnable()
+    {
+        _amountText = resourceToGive.ToString(CultureInfo.InvariantCulture);
+        DevGui.Register(this);
+    }
+
+    protected override void OnDisable() => DevGui.Unregister(this);
+
+    public string GetToolName() => ToolName;
+
+    public void OnDevGui() => DrawTool();
+
+    public void DrawTool()
+    {
+        DevGui.Label(ToolName);
+        DevGui.Label("Give Rewards");
+        var edited = DevGui.TextField(_amountText);
+        if (edited != _amountText)
+        {
+            _amountText = edited;
+            // Text that is not a whole number leaves the amount as it was.
+            if (int.TryParse(edited, NumberStyles.Integer, CultureInfo.InvariantCulture, out var amount)) resourceToGive = amount;
+        }
+        foreach (var kind in targetResources)
+            if (kind != null && DevGui.Button("Give " + kind.resourceName)) Wallet()?.AddResource(kind, resourceToGive);
+        if (DevGui.Button("Give Full energy")) AddFullEnergy(resourceToGive);
+        if (DevGui.Button("Open an egg")) OpenAnEgg();
+    }
+
+    public void GiveResources()
+    {
+        foreach (var kind in targetResources) Wallet()?.AddResource(kind, resourceToGive);
+        AddFullEnergy(10);
+    }
+
+    void AddFullEnergy(int amount)
+    {
+        if (mainCharacterStatusManager?.GetUnique() is not { } dragon || characterStats == null)
+        {
+            Debug.LogWarning("No main dragon to give energy to");
+            return;
+        }
+        characterStats.AddMaxEnergy(dragon, amount);
+        characterStats.AddEnergy(dragon, amount);
+    }
+
+    /// <summary>The draw and the opening, as a habitat or the shop does them.</summary>
+    public void OpenAnEgg()
+    {
+        var egg = eggs?.GetUnique() ?? spareEgg?.GetInstance();
+        var parts = GetComponentInParent<EconomySceneMarker>()?.parts;
+        if (egg == null || parts == null) return;
+        var creature = parts.Hatch.GetNewCharacterFromContainer(egg);
+        if (creature == null) return;
+        eggs?.Remove(egg);
+        parts.Rewards.characterInstanceList?.Add(creature);
+        parts.Opening.Show(egg, creature, null);
+    }
+
+    ResourcesManager? Wallet() => resourcesManager != null && IsAlive(resourcesManager) ? resourcesManager : ResourcesManager.get;
+
+    protected override void Update()
+    {
+        if (!Application.IsEditor || !Input.GetKeyDown(Key.Space)) return;
+        GiveResources();
+    }
+}
