@@ -29,32 +29,3 @@ public class CharacterContainerPersistencyManager : Component, IPersistent
 
     public void ClearData() => characterContainerInstancesList?.Clear();
 }
-
-/// <summary>Saves the player profiles whole.</summary>
-public class PlayerProfilePersistencyManager : Component, IPersistent
-{
-    public PlayerProfilesListSO? playerProfileInstancesList;
-    public PlayerProfilePersistency playerInstancesPersistency = new();
-    public string playerProfilePersistencyKey = "PlayerProfileInstancesPersistentKey";
-
-    public IPersistenData? GetPersistentData()
-    {
-        if (playerProfileInstancesList == null) return null;
-        _ = playerProfileInstancesList.GetUnique();
-        playerInstancesPersistency.playerProfilesInstances = playerProfileInstancesList.GetInstances();
-        return playerInstancesPersistency;
-    }
-
-    public string GetKey() => playerProfilePersistencyKey;
-
-    public void LoadPersistency()
-    {
-        var loaded = playerInstancesPersistency.LoadData<PlayerProfilePersistency>(playerProfilePersistencyKey);
-        if (loaded == null || playerProfileInstancesList == null) return;
-        loaded.playerProfilesInstances ??= new List<PlayerProfileInstance>();
-        playerInstancesPersistency = loaded;
-        playerProfileInstancesList.SetInstances(loaded.playerProfilesInstances);
-    }
-
-    public void ClearData() => playerProfileInstancesList?.Clear();
-}

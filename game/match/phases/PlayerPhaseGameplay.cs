@@ -11,7 +11,7 @@ namespace Game;
 /// </summary>
 public class PlayerPhaseGameplay : IPhaseGameplay
 {
-    public CameraManager? _cameraManager;
+    public Tarvik.CameraManager? _cameraManager;
     public PlayerTransitionManager? _playerTransitionsManager;
     public LoadAdditiveScene? _loadAdditiveScene;
     public StarTypeSO? gameplayStarType;
@@ -89,7 +89,7 @@ public class PlayerPhaseGameplay : IPhaseGameplay
 
         _playerTransitionsManager?.PlayTransition();
         _scoreBoardManager?.ShowScoreBoard();
-        (_cameraManager != null && IsAlive(_cameraManager) ? _cameraManager : CameraManager.get)?.SetupCamera(game.GetMainCamera());
+        (_cameraManager != null && IsAlive(_cameraManager) ? _cameraManager : Tarvik.CameraManager.get)?.SetupCamera(game.GetMainCamera());
         yield return null;
 
         game.InitGame();

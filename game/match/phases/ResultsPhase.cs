@@ -11,7 +11,7 @@ public class ResultsPhase : IPhase
 {
     public ResultsManager? _resultsManager;
     public VirtualCamera? _resultsCamera;
-    public CameraManager? _cameraManager;
+    public Tarvik.CameraManager? _cameraManager;
     public PlayerTransitionManager? _playerTransitionsManager;
     public RoundsManager? _roundsManager;
     public ScoreBoardManager? _scoreBoardManager;

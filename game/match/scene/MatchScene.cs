@@ -236,7 +236,7 @@ public static class MatchScene
     }
 
     /// <summary>A stadium backdrop seen by the versus, coin and results cameras.</summary>
-    static (CameraManager cameras, VirtualCamera versus, VirtualCamera coin, VirtualCamera results) BuildStage(GameObject root)
+    static (Tarvik.CameraManager cameras, VirtualCamera versus, VirtualCamera coin, VirtualCamera results) BuildStage(GameObject root)
     {
         var cameraObject = root.Child("MatchCamera");
         cameraObject.Tag = Camera.MainCameraTag;
@@ -253,7 +253,7 @@ public static class MatchScene
         for (int i = -2; i <= 2; i++)
             MatchFigures.Part(root, $"YardLine{i + 2}", MeshFactory.Box(0.25f, 0.02f, 40f), Color.White, new Vector3(i * 8f, -0.99f, 0f));
 
-        var manager = root.Child("CameraManager").AddComponent<CameraManager>();
+        var manager = root.Child("CameraManager").AddComponent<Tarvik.CameraManager>();
         manager._mainCamera = camera;
         VirtualCamera Virtual(string name, Vector3 position, Vector3 lookAt, int priority)
         {
