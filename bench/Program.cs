@@ -27,6 +27,7 @@ public static class Program
         if (Wanted("save")) SaveBench.Run();
         if (Wanted("boot")) BootBench.Run();
         if (Wanted("window")) WindowBench.Run();
+        if (Wanted("play")) PlayBench.Run();
         return 0;
     }
 

@@ -24,6 +24,7 @@ public class CharactersManager : Component
     public List<CharacterController> _allCharacterControllers = new();
     public List<CharacterInstance> charactersInBattleList = new();
     public PropertySO? speedProperty;
+    public RunTuningSO? runTuning;
     public PropertySO? strengthProperty;
     public PropertySO? agilityProperty;
     public CharacterStatsManagerSO? characterStatsManager;
@@ -272,7 +273,8 @@ public class CharactersManager : Component
         player.SetShirtElements(creature.GetName(), creature.GetNumber(), creature.GetElements().FirstOrDefault()?.GetSprite());
         if (carrier != null)
         {
-            carrier.topSpeed = creature.GetProperty(speedProperty);
+            // Our creatures' speed is on the cards' 0–100 scale; the field runs in units a second.
+            carrier.topSpeed = creature.GetProperty(speedProperty) * (runTuning?.speedToFieldUnits ?? 1f);
             carrier.dragCapacity = (int)creature.GetProperty(strengthProperty);
             carrier.turningSpeed = creature.GetProperty(agilityProperty);
             carrier.chaseCapacity = maxChasingCharacters;

@@ -47,6 +47,8 @@ public static class RunTurnScene
         cameraObject.AddComponent<CameraBrain>().DefaultBlend = new CameraBlend(CameraBlendStyle.EaseInOut, 0f);
 
         var rig = new GameObject("FollowCameraRig");
+        // Where the play's carrier will stand, so the view opens on the field and not under it.
+        rig.Transform.Position = new Vector3(LevelViewTemplates.MarkerX - 2.8f, 10f, 0f);
         var follow = rig.AddComponent<FollowCamera>();
         follow.offsets = new[] { new Vector3(-9f, 10f, 0f), new Vector3(-9f, 10f, 0f) };
         follow.rotations = new[] { new Vector3(-38f, -90f, 0f), new Vector3(-38f, -90f, 0f) };
@@ -89,6 +91,7 @@ public static class RunTurnScene
         characters.shooterManager = shooter;
         characters.scrimmeageManager = scrimmage;
         characters.speedProperty = Content<PropertySO>("prop_speed");
+        characters.runTuning = tuning;
         characters.strengthProperty = Content<PropertySO>("prop_strength");
         characters.agilityProperty = Content<PropertySO>("prop_dexterity");
         characters.characterStatsManager = Content<CharacterStatsManagerSO>("character_stats");
@@ -155,7 +158,7 @@ public static class RunTurnScene
         // Cameras look along their −z.
         panel.Transform.LocalPosition = new Vector3(0f, 0.32f, -1.6f);
         var gauge = panel.Child("Gauge");
-        gauge.Transform.LocalScale = new Vector3(0.5f);
+        gauge.Transform.LocalScale = new Vector3(0.6f);
         void Band(string name, float width, string colour, float depth) =>
             MatchFigures.Part(gauge, name, MeshFactory.Box(width, 0.06f, 0.01f), Color.FromHtml(colour), new Vector3(0f, 0.62f, depth))
                 .GetComponent<MeshRenderer>()!.CastShadow = false;
@@ -163,7 +166,8 @@ public static class RunTurnScene
         Band("Normal", 2f * 0.6f * MathF.Tan(13f * Mathf.Deg2Rad), "#FACC15", -0.01f);
         Band("Perfect", 2f * 0.6f * MathF.Tan(2.6f * Mathf.Deg2Rad), "#22C55E", 0f);
         var arrow = gauge.Child("IndicatorArrow");
-        var needle = MatchFigures.Part(arrow, "Needle", MeshFactory.Box(0.03f, 0.62f, 0.01f), Color.White, new Vector3(0f, 0.31f, 0.01f));
+        var needle = MatchFigures.Part(arrow, "Needle", MeshFactory.Box(0.04f, 0.66f, 0.01f), Color.FromHtml("#FFFFFF"), new Vector3(0f, 0.33f, 0.01f));
+        needle.GetComponent<MeshRenderer>()!.SharedMaterial!.Unlit = true;
         needle.GetComponent<MeshRenderer>()!.CastShadow = false;
         var swing = arrow.AddComponent<ArrowSwing>();
         swing.Enabled = false;

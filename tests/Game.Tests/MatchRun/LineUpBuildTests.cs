@@ -74,7 +74,8 @@ public class LineUpBuildTests
             Assert.Equal(stats.GetConvertedDexterity(creature), player.DexterityProperty);
             var carrier = player.DynamicCharacter!;
             Assert.Equal(player.StrengthProperty, carrier.Strength);
-            Assert.Equal(creature.GetProperty(speed), carrier.topSpeed);
+            // The speed stat is on the cards' scale; the tuning maps it onto the field's units.
+            Assert.Equal(creature.GetProperty(speed) * MatchTuning.Current!.speedToFieldUnits, carrier.topSpeed, 4);
             Assert.Equal((int)creature.GetProperty(strength), carrier.dragCapacity);
             Assert.Equal(creature.GetProperty(dexterity), carrier.turningSpeed);
             Assert.Equal(3, carrier.chaseCapacity);
