@@ -15,8 +15,9 @@ public static class GameScenes
         options.LoadingSavers.Add(go => ResourceBarBuilder.AddWalletSaver(go));
         options.LoadingSavers.Add(ProfileSaverAndPlayer);
         FoundationScenes.Register(scenes, options);
+        StoryEngine.Use(new DialogueStoryEngine());
         // The placeholders become the scenes built so far (same names, same build order).
-        scenes.Register(FoundationScenes.Presentation, _ => PresentationPlaceholder.Build());
+        FirstRunScenes.Register(scenes);
         scenes.Register(FoundationScenes.Gameplay, _ => GameplayScene.Build());
         EconomyScenes.Register(scenes);
         CreatureViewerScene.Register(scenes);

@@ -9,4 +9,7 @@ public class PlayerProfilesListSO : InstancesListSO<PlayerProfileInstance>
     public PlayerProfileSO? playerProfile;
 
     public override object? GetDebugValue() => playerProfile;
+
+    /// <summary>The player's own profile, made as on a first run when the list has none yet.</summary>
+    public PlayerProfileInstance? GetOrCreateUnique() => GetUnique() ?? PlayerManager.CreateUserProfile(this, playerProfile);
 }

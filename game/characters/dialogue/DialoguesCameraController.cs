@@ -1,0 +1,12 @@
+using Engine.Core;
+using Engine.Rendering;
+
+namespace Game;
+
+/// <summary>Holds the camera that draws the dialogue layer over the scene's own camera.</summary>
+public class DialoguesCameraController : Component
+{
+    public Camera? dialoguesCamera;
+
+    public Camera? GetCamera() => dialoguesCamera;
+}

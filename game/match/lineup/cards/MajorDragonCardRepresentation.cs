@@ -1,0 +1,40 @@
+using Engine.Core;
+using Engine.UI;
+
+namespace Game;
+
+/// <summary>The card face that offers an initial main dragon: health, power and speed, and its elements.</summary>
+public class MajorDragonCardRepresentation : ICardRepresentation
+{
+    public CharacterStatsManagerSO? _characterStatsManagerSO;
+    public GameObject? elementsPanel;
+    public Button? infoButton;
+    public ICardRepresentation? flipRepresentation;
+    public PropertySO? resistanceAttribute;
+    public PropertySO? powerAttribute;
+    public PropertySO? agilityAttribute;
+    public Text? resistanceText;
+    public Text? powerText;
+    public Text? agilityText;
+    public GameEvent OnInfoButtonPressed = new();
+
+    public override void SetupChild(ICardRepresentable representable)
+    {
+        var container = representable.GetPropertyContainer();
+        if (_characterStatsManagerSO != null)
+        {
+            if (resistanceText != null) resistanceText.Content = StringFormatter.StringifyAmount(_characterStatsManagerSO.GetHP(container));
+            if (powerText != null) powerText.Content = StringFormatter.StringifyAmount(_characterStatsManagerSO.GetPower(container));
+            if (agilityText != null) agilityText.Content = StringFormatter.StringifyAmount(_characterStatsManagerSO.GetSpeedStat(container));
+        }
+        if (elementsPanel == null) return;
+        var icons = elementsPanel.GetComponentsInChildren<Image>(true).Where(i => i.GameObject != elementsPanel).ToList();
+        var elements = representable.GetElements();
+        for (int i = 0; i < icons.Count; i++)
+        {
+            bool shown = i < elements.Count && elements[i] != null;
+            icons[i].GameObject.SetActive(shown);
+            if (shown) icons[i].Sprite = elements[i].GetSprite();
+        }
+    }
+}
