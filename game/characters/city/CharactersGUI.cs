@@ -1,0 +1,35 @@
+using Engine.Core;
+
+namespace Game;
+
+/// <summary>The interface counter of the player's creatures; it grows green when the count goes up.</summary>
+public class CharactersGUI : IShowHideSimplePanel
+{
+    public CharacterInstancesListSO? characterInstances;
+    public ResourceAmountPanel? resourceAmountPanel;
+    public float previousAmoun;
+
+    protected override void OnEnable()
+    {
+        if (characterInstances == null) return;
+        characterInstances.OnInstanceAdded.AddListener(UpdateUI);
+        characterInstances.OnInstanceRemoved.AddListener(UpdateUI);
+    }
+
+    protected override void OnDisable()
+    {
+        if (characterInstances == null) return;
+        characterInstances.OnInstanceAdded.RemoveListener(UpdateUI);
+        characterInstances.OnInstanceRemoved.RemoveListener(UpdateUI);
+    }
+
+    protected override void Start() => UpdateUI();
+
+    public void UpdateUI()
+    {
+        int count = characterInstances?.GetCount() ?? 0;
+        resourceAmountPanel?.Setup(count);
+        if (count > previousAmoun) resourceAmountPanel?.ScaleAndGreen();
+        previousAmoun = count;
+    }
+}
