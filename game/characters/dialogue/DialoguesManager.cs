@@ -22,6 +22,17 @@ public class DialoguesManager : Singleton<DialoguesManager>
 
     protected override void Start() => StartCoroutine(StartUp());
 
+    /// <summary>The bridge with the dialogue box it plays into, for a scene that holds conversations.</summary>
+    public static DialoguesManager AddToScene(GameObject root)
+    {
+        var holder = root.Child("Dialogues");
+        var manager = holder.AddComponent<DialoguesManager>();
+        var view = holder.Child("DialogueView");
+        view.AddComponent<DialogueView>().SortingOrder = 60;
+        storyEngineHost = view;
+        return manager;
+    }
+
     IEnumerator StartUp()
     {
         yield return new WaitUntil(() => Engine() is { IsInitialized: true });

@@ -18,7 +18,7 @@ public static class DragonSelectionSceneView
         var sun = root.Child("Sun");
         sun.Transform.Rotation = Mathf.LookRotation(new Vector3(-0.3f, -1f, -0.6f));
         sun.AddComponent<Light>();
-        var dialogues = FirstRunScenes.AddDialogues(root);
+        var dialogues = DialoguesManager.AddToScene(root);
 
         var stage = root.Child("Stage");
         var floor = stage.Child("Floor").AddComponent<MeshRenderer>();

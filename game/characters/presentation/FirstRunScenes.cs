@@ -1,6 +1,5 @@
 using Engine.Assets;
 using Engine.Core;
-using Engine.Dialogue;
 using Engine.Rendering;
 using Engine.UI;
 
@@ -35,16 +34,5 @@ public static class FirstRunScenes
         camera.BackgroundColor = background;
         camera.ClearFlags = CameraClearFlags.SolidColor;
         return root;
-    }
-
-    /// <summary>The dialogue bridge with the dialogue box it plays into.</summary>
-    internal static DialoguesManager AddDialogues(GameObject root)
-    {
-        var holder = root.Child("Dialogues");
-        var manager = holder.AddComponent<DialoguesManager>();
-        var view = holder.Child("DialogueView");
-        view.AddComponent<DialogueView>().SortingOrder = 60;
-        DialoguesManager.storyEngineHost = view;
-        return manager;
     }
 }

@@ -18,7 +18,7 @@ public static class IntroSceneView
         var root = FirstRunScenes.Root("Intro", Color.FromHtml("#1E2A44"));
         SoundWaveSceneKit.AddTo(root, SoundWaveSceneKit.MenuContext);
         var settings = LoadingSettingsSO.Current;
-        var dialogues = FirstRunScenes.AddDialogues(root);
+        var dialogues = DialoguesManager.AddToScene(root);
         var canvas = UiFactory.Canvas("Intro Canvas");
 
         var holder = UiFactory.Node(canvas.GameObject, "Book");

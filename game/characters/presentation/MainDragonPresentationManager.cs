@@ -46,8 +46,7 @@ public class MainDragonPresentationManager : Component
         yield return null;
 
         var avatar = shownDragon?.GetComponentInChildren<CharacterAvatar>();
-        // The creatures' animator keeps "Glide" as a state switch, which the figure's trigger sets.
-        avatar?.TriggerAnimation("Glide");
+        if (avatar != null) MainCharacterSpawner.Glide(avatar);
         NextCamera();
         yield return new WaitForSeconds(firstTransition);
 

@@ -31,6 +31,7 @@ public static class GameplayScene
         var resources = ResourceBarBuilder.AddToScene(root, developerKeys: true);
         EconomySceneKit.AddTo(root, resources);
         PushNotificationsTemplate.Create(root);
+        MainDragonCityKit.AddTo(root);
 
         var settings = LoadingSettingsSO.Current;
         var savers = root.Child("Savers");

@@ -1,0 +1,134 @@
+using Engine.Core;
+using Engine.Rendering;
+
+namespace Game;
+
+/// <summary>
+/// The main dragon's own panel in the city: feeding from the dragon's own energy, the level-up with a random reward
+/// and a short celebration, and the talk button.
+/// </summary>
+public class MainCharacterManager : Singleton<MainCharacterManager>
+{
+    public CharacterInstancesListSO? currentMajorDragon;
+    public MainCharacterGUI? mainCharacterGUI;
+    public MainCharacterTalkButton? characterTalkButton;
+    public MainCharacterSpawner? mainCharaccterSpawner;
+    public PropertySO? feedProperty;
+    public PropertySO? levelProperty;
+    public GameEvent OnGoBackToCity = new();
+    public CharacterStatsManagerSO? mainCharacter;
+    public RewardData rewardData = new();
+    public PlayerProfilesListSO? _mainPlayerProfile;
+    public Specification? upgradeCost;
+    public List<Specification> rewards = new();
+    public bool characterFed;
+    /// <summary>The popup that offers the level-up reward; its close runs the claim's answer.</summary>
+    public MainCharacterRewardPopup? rewardPopup;
+
+    public const float FeedAmount = 10f;
+    public const float LevelUpFeed = 40f;
+
+    protected override void Start()
+    {
+        if (mainCharacterGUI != null)
+        {
+            mainCharacterGUI.panelConfigurartion.onCloseButtonPressed.AddListener(() => mainCharacterGUI.HidePanel());
+            mainCharacterGUI.OnGoBackToCity.AddListener(OnGoBackToCity.Invoke);
+            mainCharacterGUI.OnCharacterFeed.AddListener(OnFeed);
+        }
+        characterFed = false;
+        characterTalkButton?.HideButton();
+    }
+
+    CharacterInstance? Dragon => currentMajorDragon?.GetUnique();
+
+    public void ShowMainCharacterGUI()
+    {
+        UpdateBArAnbCost();
+        characterTalkButton?.ShowButton();
+        mainCharacterGUI?.ShowPanel();
+    }
+
+    public void HideMainCharacterGUI()
+    {
+        characterTalkButton?.HideButton();
+        mainCharacterGUI?.HidePanel();
+    }
+
+    public void UpdateBArAnbCost()
+    {
+        var dragon = Dragon;
+        var view = mainCharacterGUI?.characterViewGUI;
+        if (dragon == null || view == null) return;
+        view.UpdateSanctuaryCharacterView(dragon);
+        bool hasEnergy = mainCharacter != null && mainCharacter.GetEnergy(dragon) > 0f;
+        view.UpdateFeedCost(upgradeCost, hasEnergy);
+    }
+
+    void OnFeed()
+    {
+        if (characterFed) return;
+        var dragon = Dragon;
+        if (dragon == null) return;
+        characterFed = true;
+        FeedCharacter(() => characterFed = false);
+        mainCharacter?.ReduceEnergy(dragon, 1f);
+        UpdateBArAnbCost();
+    }
+
+    public void FeedCharacter(Action onFinish)
+    {
+        var dragon = Dragon;
+        if (dragon == null || feedProperty == null)
+        {
+            onFinish();
+            return;
+        }
+        dragon.AddProperty(feedProperty, FeedAmount);
+        if (dragon.GetProperty(feedProperty) < LevelUpFeed)
+        {
+            onFinish();
+            return;
+        }
+        IncreaseCharacterLevel(dragon);
+        rewardData.rewardsToClaim.Clear();
+        if (rewards.Count > 0) rewardData.rewardsToClaim.Add(rewards[GameRandom.Range(0, rewards.Count)]);
+        var celebrate = mainCharaccterSpawner;
+        if (celebrate != null) celebrate.MakeCelebration(() => ClaimLevelUpReward(onFinish));
+        else ClaimLevelUpReward(onFinish);
+    }
+
+    public void IncreaseCharacterLevel(CharacterInstance character)
+    {
+        if (feedProperty != null) character.SetProperty(feedProperty, 0f);
+        if (levelProperty != null) character.AddProperty(levelProperty, 1f);
+        mainCharacterGUI?.characterViewGUI?.PlayUpgradeEffect();
+    }
+
+    /// <summary>
+    /// Offers the level-up reward and grants it; the answer hides the popup and ends the feed. Until the rewards
+    /// service of the economy joins the city, the resource entries are paid into the wallet here.
+    /// </summary>
+    void ClaimLevelUpReward(Action onFinish)
+    {
+        foreach (var reward in rewardData.rewardsToClaim)
+            if (reward.specification is ResourceConfigurationSO kind)
+                ResourcesManager.get?.AddResource(kind, (int)reward.specificationNumber);
+        if (rewardPopup == null)
+        {
+            onFinish();
+            return;
+        }
+        rewardPopup.Show(rewardData.rewardsToClaim, () =>
+        {
+            rewardPopup.HidePanel();
+            onFinish();
+        });
+    }
+
+    public Sprite? GetMainCharacterSprite() => GetMainCharacterElement()?.GetSprite();
+
+    public ElementSO? GetMainCharacterElement() => _mainPlayerProfile?.GetUnique()?.GetTeam();
+
+    public RewardData GetRewardData() => rewardData;
+}
