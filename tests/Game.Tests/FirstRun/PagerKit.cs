@@ -12,6 +12,7 @@ internal static class PagerKit
 
     public static FAScrollSnapBehaviour Pager(int pages, int startingPage = 0)
     {
+        _ = EventSystem.Current;
         var canvas = UiFactory.Canvas("Pager Canvas");
         var holder = UiFactory.Node(canvas.GameObject, "Holder");
         holder.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1080f, 800f));
