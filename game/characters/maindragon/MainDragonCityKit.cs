@@ -84,7 +84,8 @@ public static class MainDragonCityKit
         emblem.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(110f, 128f));
         var visitLabel = UiFactory.Label(visit.GameObject, "Dragon", UiTheme.SmallFontSize * 0.8f, TextAnchor.MiddleCenter, UiTheme.TextColor, true, "Caption");
         visitLabel.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, 46f), new Vector2(200f, 40f));
-        // The profile is restored before the city is built.
+        // The profile is restored before the city is built; a city reached without the first run makes it here.
+        profiles?.GetOrCreateUnique();
         emblem.Sprite = manager.GetMainCharacterSprite();
         visit.OnClick.AddListener(() =>
         {
