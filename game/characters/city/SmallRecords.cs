@@ -11,14 +11,6 @@ public class PlayerCharactersManager : Component
     public CharacterSO? defaultCharacterModel;
 }
 
-/// <summary>How many tenants a house or a shop's neighbourhood has.</summary>
-public class TenantsData
-{
-    public int currentTenants;
-
-    public void SetTenants(int tenants) => currentTenants = tenants;
-}
-
 public class TenantSO : DataAsset
 {
     public Sprite? tenantImage;
