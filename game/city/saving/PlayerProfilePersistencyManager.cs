@@ -1,0 +1,50 @@
+using Engine.Core;
+
+namespace Game;
+
+/// <summary>Saves the profile list whole; the record member and the list share one list after a save or a load.</summary>
+public class PlayerProfilePersistencyManager : Component, IPersistent
+{
+    public PlayerProfilesListSO? playerProfileInstancesList;
+    public PlayerProfilePersistency playerInstancesPersistency = new();
+    public string playerProfilePersistencyKey = "PlayerProfileInstancesPersistentKey";
+
+    public IPersistenData? GetPersistentData()
+    {
+        if (playerProfileInstancesList == null)
+        {
+            Debug.LogError($"The profile saver on {Name} has no profile list; the profile member keeps its last value");
+            return null;
+        }
+        playerProfileInstancesList.GetUnique();
+        playerInstancesPersistency.playerProfilesInstances = playerProfileInstancesList.GetInstances();
+        return playerInstancesPersistency;
+    }
+
+    public string GetKey() => playerProfilePersistencyKey;
+
+    public void LoadPersistency()
+    {
+        var loaded = playerInstancesPersistency.LoadData<PlayerProfilePersistency>(playerProfilePersistencyKey);
+        if (loaded == null) return;
+        loaded.playerProfilesInstances ??= new List<PlayerProfileInstance>();
+        // A broken entry reads as null; it is dropped so the first profile stays the user's.
+        loaded.playerProfilesInstances.RemoveAll(p => p == null);
+        foreach (var profile in loaded.playerProfilesInstances)
+        {
+            profile.levelsPassed ??= new List<GlobalLevelInstance>();
+            profile.levelsPassed.RemoveAll(r => r == null);
+            profile.playerProperties ??= new List<PropertyAmount>();
+            profile.levelUpUnlockables ??= new LevelUpUnlockablesContainerData();
+        }
+        playerInstancesPersistency = loaded;
+        if (playerProfileInstancesList == null)
+        {
+            Debug.LogError($"The profile saver on {Name} has no profile list to load into");
+            return;
+        }
+        playerProfileInstancesList.SetInstances(loaded.playerProfilesInstances);
+    }
+
+    public void ClearData() => playerProfileInstancesList?.Clear();
+}
