@@ -60,6 +60,7 @@ public class NameEntryTests
         using var host = new EngineHost();
         var gui = Entry();
         var profiles = Engine.Assets.DataAsset.Create<PlayerProfilesListSO>("profiles");
+        profiles.playerProfile = Engine.Assets.DataAsset.Create<PlayerProfileSO>("profile");
         var unit = new GameObject("Unit").AddComponent<ChooseNameSequenceUnit>();
         unit.nameSelectionGUI = gui;
         unit.playerProfilesListSO = profiles;
