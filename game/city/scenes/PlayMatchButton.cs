@@ -20,9 +20,7 @@ public static class PlayMatchButton
         entry._playerCreatures = settings.characterInstancesList;
         entry._loadScene = settings.loadScene;
         entry._matchScene = Assets.Get<GameSceneSO>("scene_match");
-        var button = UiFactory.Button(canvas, "Play match", entry.PlayNextLevel, ObjectName, ButtonStyle.Accent);
+        var button = UiFactory.Button(canvas, $"Play match · Level {entry.NextLevelNumber()}", entry.PlayNextLevel, ObjectName, ButtonStyle.Accent);
         button.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -230f), new Vector2(560f, 130f));
-        var label = button.GetComponentInChildren<Text>();
-        if (label != null) label.Content = $"Play match · Level {entry.NextLevelNumber()}";
     }
 }

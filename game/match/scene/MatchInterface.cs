@@ -157,6 +157,9 @@ public static class MatchInterface
     {
         var (gui, body) = Panel<TapToContinueGUI>(canvas, "TapToContinue", new Vector2(0.5f, 1f), new Vector2(0f, -220f), new Vector2(700f, 120f), Color.FromHtml("#00000080"));
         Label(body, "Tap to continue", 56f, Centre, Vector2.Zero, new Vector2(680f, 110f), name: "TapText");
+        // A widget as well, so a scripted player can find the prompt; any press anywhere continues.
+        body.GetComponent<Image>()!.RaycastTarget = true;
+        body.AddComponent<Button>().TargetGraphic = body.GetComponent<Image>();
         return gui;
     }
 
@@ -252,6 +255,9 @@ public static class MatchInterface
     public static KickBallManager Kick(GameObject canvas)
     {
         var (panel, body) = Panel<ISimplePanel>(canvas, "KickPanel", Centre, Vector2.Zero, new Vector2(1000f, 1300f), Color.FromHtml("#2F6B3AEE"));
+        var area = Box(body, "KickArea", Color.Clear, Centre, Vector2.Zero, new Vector2(1000f, 1300f));
+        area.RaycastTarget = true;
+        area.AddComponent<Button>().TargetGraphic = area;
         var manager = panel.AddComponent<KickBallManager>();
         manager._kickPanel = panel;
         Label(body, "KICK!", 110f, Top, new Vector2(0f, 110f), new Vector2(900f, 150f), Gold, name: "KickTitle");

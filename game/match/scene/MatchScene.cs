@@ -160,6 +160,8 @@ public static class MatchScene
         versus._versusGameplayView = versusGui;
         versus._cameraManager = cameras;
         versus._versusCamera = versusCamera;
+        // Long enough to read both teams once every panel has arrived.
+        versus._showVersusDuration = 3.5f;
         var toss = sequence.Child("ThrowCoinPhase").AddComponent<ThrowCoinPhase>();
         toss._phaseData = phaseData;
         toss._cameraManager = cameras;
@@ -238,8 +240,8 @@ public static class MatchScene
     /// <summary>A stadium backdrop seen by the versus, coin and results cameras.</summary>
     static (Tarvik.CameraManager cameras, VirtualCamera versus, VirtualCamera coin, VirtualCamera results) BuildStage(GameObject root)
     {
+        // Not the main camera: while a run turn is loaded, its own camera is, and it draws over this one.
         var cameraObject = root.Child("MatchCamera");
-        cameraObject.Tag = Camera.MainCameraTag;
         var camera = cameraObject.AddComponent<Camera>();
         camera.FieldOfView = 50f;
         camera.BackgroundColor = Color.FromHtml("#2B3A67");
@@ -265,7 +267,7 @@ public static class MatchScene
             return v;
         }
         var versus = Virtual("VersusCamera", new Vector3(0f, 6f, -16f), new Vector3(0f, 0f, 0f), 1);
-        var coin = Virtual("CoinCamera", new Vector3(0f, 2f, -8f), new Vector3(0f, 1.5f, 0f), 0);
+        var coin = Virtual("CoinCamera", new Vector3(0f, 2.6f, -8f), new Vector3(0f, 2.2f, 0f), 0);
         var results = Virtual("ResultsCamera", new Vector3(-10f, 9f, -12f), new Vector3(0f, 0f, 0f), 0);
         manager._mainVirtualCamera = versus;
         return (manager, versus, coin, results);
@@ -277,7 +279,7 @@ public static class MatchScene
         var holder = root.Child("CoinThrow");
         var view = holder.AddComponent<CoinThrowGameplayViewController>();
         var show = holder.Child("CoinShown");
-        show.Transform.LocalPosition = new Vector3(0f, 1.5f, 0f);
+        show.Transform.LocalPosition = new Vector3(0f, 2.2f, 0f);
         var hide = holder.Child("CoinHidden");
         hide.Transform.LocalPosition = new Vector3(0f, 9f, 4f);
         view._showPlaceholder = show.Transform;

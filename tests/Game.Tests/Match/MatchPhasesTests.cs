@@ -43,7 +43,7 @@ public class MatchPhasesTests
         Assert.True(host.StepUntil(() => versus._currentViewSO != null, 5));
         Assert.Equal(phaseData.GetEnemyPlayer()!.playerName, versus._currentViewSO!.rightSide.playerName);
         Assert.Equal(phaseData.GetUserPlayer()!.playerName, versus._currentViewSO.leftSide.playerName);
-        Assert.True(host.StepUntil(() => phases.CurrentPhase is ThrowCoinPhase, 200));
+        Assert.True(host.StepUntil(() => phases.CurrentPhase is ThrowCoinPhase, 400));
         Assert.True(phaseData.IsOpponentsTurn());
         Assert.Same(phaseData.GetEnemyPlayer(), phaseData._initialPlayer);
         var coin = MatchTestKit.Find<ThrowCoinPhase>()._coinThrowGameplayViewSO!;

@@ -15,6 +15,18 @@ public class CoinThrowController : Component
         if (_leftSpriteRenderer != null) _leftSpriteRenderer.Sprite = view.team2;
     }
 
+    // Each face is drawn from both sides; only the one turned to the camera is shown.
+    protected override void LateUpdate()
+    {
+        var camera = Camera.Main ?? FindFirstObjectByType<Camera>();
+        if (camera == null || _rithSpriteRenderer == null || _leftSpriteRenderer == null) return;
+        var eye = camera.Transform.Position;
+        bool rightFacesCamera = System.Numerics.Vector3.DistanceSquared(_rithSpriteRenderer.Transform.Position, eye)
+            <= System.Numerics.Vector3.DistanceSquared(_leftSpriteRenderer.Transform.Position, eye);
+        _rithSpriteRenderer.Enabled = rightFacesCamera;
+        _leftSpriteRenderer.Enabled = !rightFacesCamera;
+    }
+
     public void Show(Action? onFinished) { }
 
     public void Hide() { }
