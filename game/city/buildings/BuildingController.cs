@@ -10,7 +10,7 @@ namespace Game;
 /// The run-time side of one placed building: its grid data, its saved record, its construction sequence and states,
 /// its selection looks and the relays the registry listens to.
 /// </summary>
-public class BuildingController : Component, IBattlefieldBuilding, ITaskable, ICanBeInvisible
+public class BuildingController : Component, IBattlefieldBuilding, IRewardBank, ITaskable, ICanBeInvisible
 {
     public const string underConstructionStatus = "Under Construction";
     public const string buildingReadyStatus = "BuildingReady";
@@ -199,7 +199,13 @@ public class BuildingController : Component, IBattlefieldBuilding, ITaskable, IC
         rewardData.rewardsToClaim.Clear();
         foreach (var amount in currentBuildingSO?.constructionRewards ?? new List<ResourceAmount>())
             if (amount != null) rewardData.rewardsToClaim.Add(new Specification { specification = amount.resourceConfiguration, specificationNumber = amount.amount });
-        ConstructionRewards.Claim(rewardData, buildingHUD, Transform.Position);
+        if (RewardsManager.get == null) Debug.LogError($"No rewards manager: the construction rewards of {GetName()} are not granted");
+        else if (buildingHUD != null && buildingHUD.GetTravelersOrigins().FirstOrDefault() is { } origin)
+        {
+            origin.SetCurrency(0);
+            rewardData.ClaimRewards(new List<IGUITravelersOrigin> { origin });
+        }
+        else rewardData.ClaimRewards();
         rewardData.rewardsToClaim.Clear();
         if (buildingInstance?.model != null) buildingInstance.AddAcumulatedCosts(buildingInstance.model.purchaseCosts);
         OnConstructionRewardsFinished.Invoke(this);

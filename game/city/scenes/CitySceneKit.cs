@@ -183,6 +183,7 @@ public sealed class CitySceneKit
         buy.cameraManager = cameraManager;
         buy.headquarterManager = hqManager;
         buy.implementationsList.Add(purchase);
+        buy.payWithPremiumCurrency = EconomyContent.FindOptional<PremiumCurrencyTransactionEventSO>(EconomyContent.PremiumTransaction);
         shopObject.SetActive(true);
 
         // The city's savers and its restore: records first, then the kinds' packs.

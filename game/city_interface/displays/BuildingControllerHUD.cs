@@ -29,6 +29,7 @@ public class BuildingControllerHUD : Component
     public GameObject? workersNotification;
     public TextMesh? workersText;
     public VisualEffectAssetSO? celebrationEffect;
+    public List<SimpleTravelerOrigin> travelersOrigins = new();
     [NonSaved] public GameEvent OnClickedOverEvent = new();
 
     TaskInstance? _boundTimer;
@@ -135,6 +136,9 @@ public class BuildingControllerHUD : Component
 
     public void HideWorkerNotification() => workersNotification?.SetActive(false);
 
+    /// <summary>Where flying reward icons start from this display.</summary>
+    public List<IGUITravelersOrigin> GetTravelersOrigins() => travelersOrigins.Where(o => IsAlive(o)).Cast<IGUITravelersOrigin>().ToList();
+
     public void SetNotificationsInvisible() => notificationsHUD?.SetActive(false);
 
     public void SetNotificationsVisible() => notificationsHUD?.SetActive(true);
@@ -147,6 +151,7 @@ public class BuildingControllerHUD : Component
         var hud = root.AddComponent<BuildingControllerHUD>();
         var notifications = root.Child("Notifications");
         hud.notificationsHUD = notifications;
+        hud.travelersOrigins.Add(root.AddComponent<SimpleTravelerOrigin>());
 
         var bar = notifications.Child("ProgressBar");
         bar.AddComponent<Billboard>();

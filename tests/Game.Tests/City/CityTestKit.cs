@@ -35,7 +35,7 @@ internal static class CityTestKit
             cameraObject.Transform.Position = new Vector3(0f, 17f, 21f);
             cameraObject.Transform.LookAt(new Vector3(0f, 0f, 7f));
             kit = CitySceneKit.AddTo(root, camera);
-            ResourceBarBuilder.AddManager(root, null);
+            EconomySceneKit.AddTo(root, ResourceBarBuilder.AddManager(root, null));
             ResourceBarBuilder.AddWalletSaver(root.Child("WalletSaver"));
             extra?.Invoke(root);
         });

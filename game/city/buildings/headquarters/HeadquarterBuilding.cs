@@ -120,13 +120,14 @@ public class HeadquarterBuilding : IBuildingType, IWorkStation
     {
         if (!headquarterStateMachine.IsActiveState(claimingRewards)) return;
         headquarterStateMachine.SetStateActive(isEmpty);
-        var rewards = rewardData.rewardsToClaim.Select(r => new Specification { specification = r.specification, specificationNumber = r.specificationNumber }).ToList();
+        rewardData.ShowClaimEffect(Transform);
         void Claim()
         {
-            ConstructionRewards.Grant(rewards, hudController, Transform.Position);
+            if (RewardsManager.get == null) Debug.LogError("No rewards manager: the headquarters' refill is not granted");
+            rewardData.ClaimRewards(hudController?.GetTravelersOrigins() ?? new List<IGUITravelersOrigin>());
             claimingRewardsBool = false;
         }
-        if (hudController != null) hudController.ShowClaimEffect(rewards, Claim);
+        if (hudController != null) hudController.ShowClaimEffect(rewardData.rewardsToClaim, Claim);
         else Claim();
         hudController?.HideNotifications();
     }

@@ -16,20 +16,9 @@ public class BuyOnShopManager : Component
     public ResourcesManager? resourcesManager;
     public List<IPurchaseImplementation> implementationsList = new();
     public EmptyEventSO? onShopOpened;
+    public PremiumCurrencyTransactionEventSO? payWithPremiumCurrency;
     public OpenShopOrderSO? OpenShopOrderSO;
     [NonSaved] public GameEvent<IShopable> OnShopableBought = new();
-    /// <summary>Raised with the item and its first price entry when the wallet cannot pay.</summary>
-    [NonSaved] public GameEvent<IShopable, ResourceAmount> OnPremiumPaymentRequested = new();
-
-    Action? _pendingPremiumPayment;
-
-    /// <summary>Delivers the item waiting for a premium payment, once that payment is made; at most once.</summary>
-    public void ContinueAfterPremiumPayment()
-    {
-        var pending = _pendingPremiumPayment;
-        _pendingPremiumPayment = null;
-        pending?.Invoke();
-    }
 
     ResourcesManager? Wallet => resourcesManager != null && IsAlive(resourcesManager) ? resourcesManager : ResourcesManager.get;
 
@@ -71,18 +60,18 @@ public class BuyOnShopManager : Component
             ExecutePurchase(item, strategy);
             return;
         }
+        // The exchange covers the shortfall of the first price entry, pays it and then delivers.
         var first = item.GetPurchaseAmounts().FirstOrDefault() ?? new ResourceAmount(null, 0);
-        RequestPremiumPayment(item, first, () => ExecutePurchase(item, strategy));
-    }
-
-    // The premium exchange covers the shortfall and pays; until it is part of the city the request is reported
-    // and the player is told the wallet is short.
-    void RequestPremiumPayment(IShopable item, ResourceAmount price, Action onPaymentProcessed)
-    {
-        _pendingPremiumPayment = onPaymentProcessed;
-        OnPremiumPaymentRequested.Invoke(item, price);
-        if (price.resourceConfiguration != null) Wallet?.OnNeedMoreResources?.RaiseEvent(price.resourceConfiguration);
-        FeedbacksGUIManager.get?.ShowFeedbackText("Not enough " + (price.resourceConfiguration?.resourceName ?? "resources"));
+        if (payWithPremiumCurrency == null)
+        {
+            Debug.LogError($"No premium exchange to cover the price of {item.GetName()}; nothing is bought");
+            return;
+        }
+        payWithPremiumCurrency.RaiseEvent(new PremiumCurrencyTransactionInfo
+        {
+            desiredResourceAmount = first,
+            onPaymentProcessed = () => ExecutePurchase(item, strategy),
+        });
     }
 
     public void ExecutePurchase(IShopable item, IPurchaseImplementation strategy)

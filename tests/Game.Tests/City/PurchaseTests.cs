@@ -1,0 +1,116 @@
+using Engine.Core;
+using static Game.Tests.City.CityTestKit;
+
+namespace Game.Tests.City;
+
+/// <summary>Buying a building: payment, the premium request, the vetoes, delivery into move mode and putting it down.</summary>
+public class PurchaseTests
+{
+    [Fact]
+    public void AnAffordableBuildingIsPaidDeliveredAtTheViewCentreIntoMoveModeAndSaved()
+    {
+        using var host = Create();
+        var kit = LoadCity(host);
+        Wallet.AddResource(Coins, 300);
+        int saves = 0;
+        PersistencyManager.get!.OnDataSaved.AddListener(() => saves++);
+        kit.Buy.Purchase(Kind("house_cottage"));
+        Assert.Equal(200, Wallet.GetResourceAmount(Coins));
+        Assert.Equal(1, saves);
+        host.Step(6);
+        var cottage = kit.Purchase.LastBuilt!;
+        Assert.Equal(Kind("house_cottage"), cottage.currentBuildingSO);
+        Assert.True(kit.Move.IsMoving());
+        Assert.Empty(kit.Battlefield.GetBuildingLaneSlots(cottage));
+        host.StepSeconds(1f);
+        Assert.False(cottage.isBeeingConstrued);
+        Assert.Equal(1f, cottage.Transform.LocalScale.X, 3);
+        Assert.True(kit.Move.CurrentFits());
+        kit.Move.TryPlaceBuilding();
+        Assert.False(kit.Move.IsMoving());
+        Assert.Single(kit.Battlefield.GetBuildingLaneSlots(cottage));
+        host.StepSeconds(0.2f);
+        Assert.True(cottage.isBeeingConstrued);
+        Assert.True(saves >= 2);
+    }
+
+    [Fact]
+    public void AnUnaffordableBuildingAsksThePremiumExchangeForItsFirstPriceOnlyAndIsDeliveredOncePaid()
+    {
+        using var host = Create();
+        var kit = LoadCity(host);
+        var request = EconomyContent.Find<PremiumCurrencyTransactionEventSO>(EconomyContent.PremiumTransaction)!;
+        PremiumCurrencyTransactionInfo? asked = null;
+        request.AddListener(info => asked = info);
+        Wallet.AddResource(Coins, 50);
+        kit.Buy.Purchase(Kind("house_cottage"));
+        Assert.NotNull(asked);
+        Assert.Equal((Coins, 100), (asked!.desiredResourceAmount!.resourceConfiguration!, asked.desiredResourceAmount.amount));
+        Assert.Equal(50, Wallet.GetResourceAmount(Coins));
+        host.Step(6);
+        Assert.Null(kit.Purchase.LastBuilt);
+        asked.onPaymentProcessed!.Invoke();
+        host.Step(6);
+        Assert.NotNull(kit.Purchase.LastBuilt);
+        Assert.Equal(50, Wallet.GetResourceAmount(Coins));
+    }
+
+    [Fact]
+    public void WithNoRoomTheShopSaysNotEnoughSpaceClosesAndTakesNothing()
+    {
+        using var host = Create();
+        var kit = LoadCity(host);
+        var rock = new GameObject("Rock");
+        foreach (var s in kit.Battlefield.GetAllSlots()) if (!s.IsFilled()) s.FillSlot(rock);
+        Wallet.AddResource(Coins, 500);
+        int closed = 0;
+        kit.Shop.OnCloseShop.AddListener(() => closed++);
+        kit.Buy.Purchase(Kind("house_cottage"));
+        Assert.Equal(500, Wallet.GetResourceAmount(Coins));
+        Assert.Equal(1, closed);
+        Assert.Equal(BuildingPurchase.NotEnoughSpaceText, FeedbacksGUIManager.get!.LastText);
+    }
+
+    [Fact]
+    public void APaidBuildingThatFindsNoSlotWhenItArrivesIsRefunded()
+    {
+        using var host = Create();
+        var kit = LoadCity(host);
+        Wallet.AddResource(Coins, 500);
+        kit.Buy.Purchase(Kind("house_cottage"));
+        Assert.Equal(400, Wallet.GetResourceAmount(Coins));
+        // The grid fills up in the two frames before the building arrives.
+        var rock = new GameObject("Rock");
+        foreach (var s in kit.Battlefield.GetAllSlots()) if (!s.IsFilled()) s.FillSlot(rock);
+        host.Step(6);
+        Assert.Null(kit.Purchase.LastBuilt);
+        Assert.Equal(500, Wallet.GetResourceAmount(Coins));
+    }
+
+    [Fact]
+    public void InGhostModeAReleaseBeforeAnyPressDoesNothingAndADropWhereItDoesNotFitStays()
+    {
+        using var host = Create();
+        var kit = LoadCity(host);
+        var camera = InputManager.FetchMainCamera()!;
+        kit.BuildOnGrid.BuildingMode(Kind("deco_fountain"));
+        host.Step(2);
+        Assert.True(kit.BuildOnGrid.isBuildingMode);
+        var over = camera.WorldToScreenPoint(kit.Lanes.GetLaneSlot(5, 14)!.Transform.Position);
+        host.Input.MoveTo(new System.Numerics.Vector2(over.X, over.Y));
+        host.Step(2);
+        host.Input.Release();
+        host.Step(2);
+        Assert.True(kit.BuildOnGrid.isBuildingMode);
+        // Over the headquarters the fountain does not fit: the drop keeps ghost mode.
+        var hqSlot = camera.WorldToScreenPoint(kit.Lanes.GetLaneSlot(5, 11)!.Transform.Position);
+        host.Tap(hqSlot.X, hqSlot.Y);
+        host.Step(2);
+        Assert.True(kit.BuildOnGrid.isBuildingMode);
+        int before = kit.Buildings.GetAllBuildings().Count;
+        host.Tap(over.X, over.Y);
+        host.Step(2);
+        Assert.False(kit.BuildOnGrid.isBuildingMode);
+        Assert.Equal(before + 1, kit.Buildings.GetAllBuildings().Count);
+    }
+}
