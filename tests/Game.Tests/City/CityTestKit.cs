@@ -11,9 +11,9 @@ internal static class CityTestKit
 {
     public static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
 
-    public static EngineHost Create(string? dataDir = null)
+    public static EngineHost Create(string? dataDir = null, DateTime? clockStart = null)
     {
-        var host = new EngineHost(dataDir);
+        var host = new EngineHost(dataDir, clockStart);
         Assets.LoadDirectory(ContentFolder);
         return host;
     }
@@ -36,7 +36,10 @@ internal static class CityTestKit
             cameraObject.Transform.LookAt(new Vector3(0f, 0f, 7f));
             kit = CitySceneKit.AddTo(root, camera);
             EconomySceneKit.AddTo(root, ResourceBarBuilder.AddManager(root, null));
-            ResourceBarBuilder.AddWalletSaver(root.Child("WalletSaver"));
+            // The wallet comes back with the city here; the game restores it during start-up.
+            var walletSaver = root.Child("WalletSaver");
+            ResourceBarBuilder.AddWalletSaver(walletSaver);
+            kit.Restore.persistencyToLoad.Insert(0, walletSaver);
             extra?.Invoke(root);
         });
         host.LoadScene("TestCity");
