@@ -11,12 +11,26 @@ public static class EconomyScenes
     public const string ResourceBarPreview = "ResourceBarPreview";
     public const string ClaimPanelPreview = "ClaimPanelPreview";
     public const string PremiumExchangePreview = "PremiumExchangePreview";
+    public const string EggOpeningPreview = "EggOpeningPreview";
 
     public static void Register(SceneManager scenes)
     {
         scenes.Register(ResourceBarPreview, _ => BuildPreview());
         scenes.Register(ClaimPanelPreview, _ => BuildClaimPreview());
         scenes.Register(PremiumExchangePreview, _ => BuildPremiumPreview());
+        scenes.Register(EggOpeningPreview, _ => BuildEggPreview());
+    }
+
+    /// <summary>A gold card pack drawn into a creature and opened, as the developer window does it.</summary>
+    static void BuildEggPreview()
+    {
+        var root = BuildPreview(EggOpeningPreview);
+        var kit = EconomySceneKit.AddTo(root, ResourcesManager.get);
+        root.AddComponent<EconomyPreviewStarter>().moment = () =>
+        {
+            kit.DevWindow.spareEgg = EconomyContent.FindOptional<CharacterContainerSO>("pack_gold");
+            kit.DevWindow.OpenAnEgg();
+        };
     }
 
     /// <summary>The city's reward popup with coins, gems and an egg.</summary>

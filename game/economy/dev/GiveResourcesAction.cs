@@ -52,6 +52,25 @@ public class GiveResourcesAction : Component, IDevGuiDrawer
             if (kind != null && DevGui.Button("Give " + kind.resourceName)) Wallet()?.AddResource(kind, resourceToGive);
         if (DevGui.Button("Give Full energy")) AddFullEnergy(resourceToGive);
         if (DevGui.Button("Open an egg")) OpenAnEgg();
+        if (DevGui.Button("Claim coins with icons")) ClaimWithIcons(resourceToGive);
+    }
+
+    /// <summary>A claim from the middle of the screen, as a building's reward flies to the bar.</summary>
+    public void ClaimWithIcons(int amount)
+    {
+        var parts = GetComponentInParent<EconomySceneMarker>()?.parts;
+        var coins = targetResources.FirstOrDefault();
+        if (parts == null || coins == null) return;
+        var layer = parts.Travellers.travelersParent;
+        if (layer == null) return;
+        var origin = layer.GetComponentInChildren<SimpleTravelerOrigin>(true);
+        if (origin == null)
+        {
+            var node = UiFactory.Node(layer.GameObject, "DevOrigin");
+            node.Place(new System.Numerics.Vector2(0.5f, 0.5f), System.Numerics.Vector2.Zero, new System.Numerics.Vector2(10f, 10f));
+            origin = node.AddComponent<SimpleTravelerOrigin>();
+        }
+        parts.Rewards.ClaimRewardWithTravellers(new RewardData(new Specification(coins, amount)), new List<IGUITravelersOrigin> { origin });
     }
 
     public void GiveResources()
