@@ -257,8 +257,6 @@ public class NFLPlayerAI : Component, ICollisionHandler
         currentState = EnemyState.Chasing;
         SetBool(Running, true);
         if (rBody != null) rBody.IsKinematic = false;
-        // The scared face is the interface's; the coin is tossed so the draws stay in step with it.
-        _ = GameRandom.Value > 0.5f;
     }
 
     void AttackCharacter()

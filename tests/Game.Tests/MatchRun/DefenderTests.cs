@@ -178,3 +178,28 @@ public class DefenderTests
         Assert.Equal(position, defender.Transform.Position);
     }
 }
+
+public class DefenderPlaceholderTests
+{
+    [Fact]
+    public void APlaceholderBecomesACopyOfItsKindsTemplateWhereItStood()
+    {
+        using var host = MatchRunTestKit.Host();
+        var (game, _) = MatchRunTestKit.OpenField(host, new Vector3(-20f, 0f, 0f));
+        var holder = new GameObject("Holder");
+        var template = GameObject.CreateTemplate("Placeholder");
+        template.Transform.Position = new Vector3(3f, 0f, -2f);
+        var marker = template.AddComponent<NFLPlayerAI>();
+        marker.isPlaceholder = true;
+        marker.behaviourType = NFLPlayerAI.EnemyType.FastRunner;
+
+        EngineObject.Instantiate(template, holder.Transform, true);
+        host.Step();
+
+        var made = Assert.Single(holder.GetComponentsInChildren<NFLPlayerAI>());
+        Assert.False(made.isPlaceholder);
+        Assert.Equal(NFLPlayerAI.EnemyType.FastRunner, made.behaviourType);
+        Assert.Equal(game.charManager!.GetFasterEnemyTemplate()!.runSpeed, made.runSpeed);
+        Assert.Equal(new Vector3(3f, 0f, -2f), made.Transform.Position);
+    }
+}
