@@ -11,6 +11,7 @@ public static class GameScenes
         var options = new FoundationSceneOptions();
         // The start-up restore loads the creatures, the tutorial and the wallet before the first-run decision.
         options.LoadingSavers.Add(go => go.AddComponent<CharacterPersistencyManager>().characterInstancesList = LoadingSettingsSO.Current.characterInstancesList);
+        options.LoadingSavers.Add(go => go.AddComponent<CharacterContainerPersistencyManager>().characterContainerInstancesList = EconomyContent.PlayerEggList);
         options.LoadingSavers.Add(go => go.AddComponent<FunnelPersistencyManager>().funnelGlobal = LoadingSettingsSO.Current.funnelGlobal);
         options.LoadingSavers.Add(go => ResourceBarBuilder.AddWalletSaver(go));
         options.LoadingSavers.Add(ProfileSaverAndPlayer);

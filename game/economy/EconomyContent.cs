@@ -31,6 +31,8 @@ public static class EconomyContent
 
     public static ResourceDisplayListSO? PlayerWallet => Find<ResourceDisplayListSO>(Wallet);
 
+    public static CharacterContainerInstanceListSO? PlayerEggList => FindOptional<CharacterContainerInstanceListSO>(PlayerEggs);
+
     public static T? Find<T>(string id) where T : class
     {
         if (Assets.TryGet<T>(id, out var asset)) return asset;

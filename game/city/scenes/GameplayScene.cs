@@ -36,6 +36,7 @@ public static class GameplayScene
         var settings = LoadingSettingsSO.Current;
         var savers = root.Child("Savers");
         savers.AddComponent<CharacterPersistencyManager>().characterInstancesList = settings.characterInstancesList;
+        savers.AddComponent<CharacterContainerPersistencyManager>().characterContainerInstancesList = EconomyContent.PlayerEggList;
         savers.AddComponent<FunnelPersistencyManager>().funnelGlobal = settings.funnelGlobal;
         // The wallet changes here: its saver must be here too, not only in the start-up scene.
         ResourceBarBuilder.AddWalletSaver(savers);

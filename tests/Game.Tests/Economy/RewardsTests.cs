@@ -136,4 +136,24 @@ public class RewardsTests
         copy.MultiplySpecificationBy(4);
         Assert.Equal((1f, 4f), (spec.specificationNumber, copy.specificationNumber));
     }
+
+    [Theory]
+    [InlineData(100f, "100")]
+    [InlineData(2.5f, "2.5")]
+    public void AnEntryShowsItsNumberInItsShortestFormWithItsIcon(float number, string shown)
+    {
+        using var kit = new RewardsKit();
+        var canvas = Engine.UI.UiFactory.Canvas("Entries");
+        var gui = canvas.AddComponent<SpecificationGUI>();
+        gui.conditionText = Engine.UI.UiFactory.Label(canvas.GameObject, "");
+        gui.conditionImage = Engine.UI.UiFactory.Image(canvas.GameObject, "Icon", Engine.Core.Color.White);
+
+        gui.SetupComplete(RewardsKit.Spec(EconomyContent.Gems, number));
+
+        Assert.Equal(shown, gui.conditionText.Content);
+        Assert.Same(RewardsKit.Kind(EconomyContent.Gems).GetSprite(), gui.conditionImage.Sprite);
+        gui.SetupImage(RewardsKit.Spec(EconomyContent.Coins, 1));
+        Assert.False(gui.conditionText.GameObject.ActiveSelf);
+        Assert.Same(RewardsKit.Kind(EconomyContent.Coins).GetSprite(), gui.conditionImage.Sprite);
+    }
 }
