@@ -16,6 +16,9 @@ public static class Physics
 
     public static Vector3 Gravity { get => World.Gravity; set => World.Gravity = value; }
 
+    /// <summary>Every physics step that advances time, before the bodies move, with the step's length.</summary>
+    public static event Action<float> Stepping { add => World.Stepping += value; remove => World.Stepping -= value; }
+
     public static bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = -1, bool hitTriggers = true)
     {
         hit = default;

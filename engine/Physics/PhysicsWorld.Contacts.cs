@@ -63,6 +63,47 @@ public sealed partial class PhysicsWorld
         }
     }
 
+    /// <summary>
+    /// For bodies that sweep: a trigger their colliders crossed during this step without ending it inside counts as
+    /// touched in this step, as if the body had overlapped it.
+    /// </summary>
+    void SweepContinuousTriggers()
+    {
+        HashSet<long>? known = null;
+        foreach (var b in _bodies)
+        {
+            var bs = b.state;
+            if (!bs.Swept || !b.IsActiveAndEnabled) continue;
+            var travel = b.Transform.Position - bs.StepStart;
+            float length = travel.Length();
+            if (length <= 1e-6f) continue;
+            var direction = travel / length;
+            foreach (var c in bs.Colliders)
+            {
+                if (c.IsTrigger || !c.state.Registered) continue;
+                var bounds = c.state.Bounds;
+                float radius = MathF.Max(bounds.Extents.X, MathF.Max(bounds.Extents.Y, bounds.Extents.Z));
+                if (c is SphereCollider) radius = c.Shape.Radius;
+                var start = bounds.Center - travel;
+                var ray = new Ray(start, direction);
+                var area = BoundsMath.Grown(Bounds.FromMinMax(Vector3.Min(start, bounds.Center), Vector3.Max(start, bounds.Center)), radius);
+                _grid.Query(area, _scratch);
+                foreach (var o in _scratch.ToArray())
+                {
+                    if (!o.IsTrigger || o == c || o.GameObject == c.GameObject || o.state.Body == b) continue;
+                    if (!SphereHit(o, ray, radius, length, out _)) continue;
+                    var cs = c.state; var os = o.state;
+                    bool cFirst = cs.Id < os.Id;
+                    var first = cFirst ? c : o;
+                    var second = cFirst ? o : c;
+                    known ??= _found.Select(p => p.Key).ToHashSet();
+                    var pair = new ContactPair { First = first, Second = second, Trigger = true, Point = o.Shape.Center, Normal = cFirst ? -direction : direction, RelativeVelocity = Vector3.Zero };
+                    if (known.Add(pair.Key)) _found.Add(pair);
+                }
+            }
+        }
+    }
+
     void DispatchContacts()
     {
         var previous = _pairs;

@@ -11,8 +11,10 @@ public sealed partial class PhysicsWorld
         SyncTransforms();
         AssignBodies();
         float dt = Time.DeltaTime;
+        if (dt > 0f) RaiseStepping(dt);
         if (dt > 0f) Integrate(dt);
         DetectContacts();
+        if (dt > 0f) SweepContinuousTriggers();
         if (dt > 0f) ResolvePenetrations();
         DispatchContacts();
     }
@@ -36,6 +38,7 @@ public sealed partial class PhysicsWorld
         {
             if (!b.IsActiveAndEnabled) continue;
             var s = b.state;
+            s.Swept = false;
             if (s.MoveTarget is { } target)
             {
                 b.Transform.Position = target;
@@ -59,8 +62,23 @@ public sealed partial class PhysicsWorld
                 v = Vector3.Zero;
             }
             b.Velocity = v;
+            s.StepStart = b.Transform.Position;
+            s.Swept = b.ContinuousTriggers && v != Vector3.Zero;
             if (v != Vector3.Zero) b.Transform.Position += v * dt;
             RefreshColliders(b);
+        }
+    }
+
+    /// <summary>Raised at the start of every physics step that advances time, before the bodies move: forces added here act in this step.</summary>
+    public event Action<float>? Stepping;
+
+    void RaiseStepping(float dt)
+    {
+        if (Stepping == null) return;
+        foreach (var listener in Stepping.GetInvocationList())
+        {
+            try { ((Action<float>)listener)(dt); }
+            catch (Exception e) { Debug.LogError($"Physics step listener failed: {e}"); }
         }
     }
 

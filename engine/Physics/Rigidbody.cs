@@ -16,6 +16,11 @@ public class Rigidbody : Component
     public float Drag;
     public float Mass = 1f;
     public RigidbodyConstraints Constraints;
+    /// <summary>
+    /// Sweeps the body's path of each step against triggers, so a fast body cannot cross a thin trigger unseen
+    /// between two steps (the trigger sees it enter, then leave on the next step).
+    /// </summary>
+    public bool ContinuousTriggers;
 
     [NonSaved] internal BodyState state = new();
 
@@ -60,5 +65,8 @@ internal sealed class BodyState
     public Vector3 Acceleration;
     public Vector3 VelocityChange;
     public Vector3? MoveTarget;
+    /// <summary>Where the body stood when this step's integration began, and whether it moved in it.</summary>
+    public Vector3 StepStart;
+    public bool Swept;
     public readonly List<Collider> Colliders = new();
 }
