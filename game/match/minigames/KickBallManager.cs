@@ -1,87 +1,140 @@
 using System.Collections;
 using Engine.Core;
-using Engine.Input;
-using Engine.UI;
 
 namespace Game;
 
 /// <summary>
-/// The kick turn's game as far as it is built: an aim swings across the goal, each tap kicks one of the level's
-/// balls and a kick between the posts scores. The posts sway by the level's amplitude and frequency; the wind
-/// speeds the aim up.
+/// One kick game: the balls, the swaying goal and the wind are shown, each swipe past the threshold kicks the next
+/// ball, and once every ball is judged (or 3 s after the last judgement the counter needed) the game is won with
+/// more goals than half the balls.
 /// </summary>
 public class KickBallManager : Component
 {
-    public ISimplePanel? _kickPanel;
-    public RectTransform? _aim;
-    public RectTransform? _goal;
-    public Text? _ballsText;
-    public Text? _resultText;
-    /// <summary>Half the width the aim swings over, in interface pixels.</summary>
-    public float _aimRange = 380f;
-    public float _aimSpeed = 2.2f;
-    public float _goalHalfWidth = 110f;
-    public float _timeLimit = 30f;
-    [NonSaved] public GameEvent OnPlayerScored = new();
-    [NonSaved] public GameEvent OnPerfectKickScored = new();
-    [NonSaved] public GameEvent OnKickSequenceEnded = new();
+    public float _timeAfterThrowing = 3f;
+    public float _timeAfterFinished = 1f;
+    public float _initialSpeedCursor;
+    public int _maxLevelTreshold;
+    public KickBallTargetSO? PerfectKickTarget;
+    public StarTypeSO? _kickStarType;
+    public KickBallSwipeDetector? _swipeDetector;
+    public KickBallEnvironment? _kickBallEnvironment;
+    public KickBallTimer? _kickBallTimer;
+    public KickBallWind? _kickBallWind;
+    public KickBallGUI? _kickBallGUI;
+    public KickBallGoalCounter? _kickBallGoalCounter;
+    public GlobalLevelManager? _globalLevelManager;
+    public Tarvik.StadiumManager? _stadiumManager;
+    public TarvikPhaseDataSO? _tarvikPhaseDataSO;
+    /// <summary>Limit of one game's wait for its balls, so a game that nobody plays still ends.</summary>
+    public float _playTimeLimit = 180f;
+    public GameEvent OnKickBallGameplayFinished = new();
+    public GameEvent OnPlayerScored = new();
+    public GameEvent OnPerfectKickScored = new();
+    /// <summary>The game was lost: the kick star of the level is not picked.</summary>
+    public GameEvent<StarTypeSO?> OnKickStarLost = new();
+    public bool _kickBallTimerFinished;
+    public bool _ballsFinished;
+    public GlobalLevelInstance? _currentGlobalLevelInstance;
+    public KickBallConfiguration _kickBallConfiguration = new();
+    public bool _lastGameWon;
 
-    public int ballsLeft;
-    public int goals;
-    public bool isKicking;
-
-    KickBallConfiguration _configuration = new();
-    float _phase;
-
-    public void StartKickSequence(KickBallConfiguration? configuration)
+    protected override void Start()
     {
-        _configuration = configuration ?? new KickBallConfiguration();
-        ballsLeft = Math.Max(1, _configuration.GetMaxBalls());
-        goals = 0;
-        _phase = 0f;
-        isKicking = true;
-        if (_resultText != null) _resultText.Content = "Tap to kick!";
-        UpdateBalls();
-        _kickPanel?.ShowPanel();
-        StartCoroutine(Kicking());
+        _kickBallTimer?.OnTimerFinished.AddListener(() => _kickBallTimerFinished = true);
+        _kickBallEnvironment?.OnKickBallKicked.AddListener(BallKicked);
+        _kickBallEnvironment?.OnKickBallGoal.AddListener(() => _kickBallGoalCounter?.CountGoal());
+        _kickBallEnvironment?.OnKickBallFail.AddListener(() => _kickBallGoalCounter?.CountFail());
+        _kickBallGoalCounter?.OnCurrentBallsFinished.AddListener(() => _ballsFinished = true);
+        _swipeDetector?.OnSwipeThresholdOvercomed.AddListener(Swiped);
+        TakeLevelConfiguration();
+        ClearGameplay();
     }
 
-    IEnumerator Kicking()
+    /// <summary>The chosen level's kick settings; without a chosen level the scene's own stay.</summary>
+    public void TakeLevelConfiguration()
     {
-        float started = Time.TimeSinceStart;
-        // The press that opened the turn does not kick.
-        yield return null;
-        while (ballsLeft > 0 && Time.TimeSinceStart - started < _timeLimit)
+        _currentGlobalLevelInstance = _tarvikPhaseDataSO?.GetCurrentGlobalLevelInstance() ?? _globalLevelManager?.GetCurrentGlobalLevelInstance();
+        if (_currentGlobalLevelInstance != null) _kickBallConfiguration = _currentGlobalLevelInstance.GetKickBallConfiguration();
+    }
+
+    void Swiped()
+    {
+        _kickBallGUI?.HideTutorial();
+        if (_kickBallGoalCounter == null || _kickBallGoalCounter.GetCurrentBall() >= _kickBallGoalCounter.GetMaxBalls()) return;
+        _kickBallEnvironment?.TryThrowKickBall(_swipeDetector?.GetSwipeDirection() ?? System.Numerics.Vector3.Zero);
+    }
+
+    void BallKicked()
+    {
+        _kickBallEnvironment?.ShowGooodFeedback();
+        _kickBallEnvironment?.ShowKickFeedback();
+        _kickBallGoalCounter?.NextBall();
+        if (_kickBallGoalCounter != null && _kickBallGoalCounter.GetCurrentBall() < _kickBallGoalCounter.GetMaxBalls())
+            _kickBallEnvironment?.SpawnNextBall();
+    }
+
+    public void ClearGameplay()
+    {
+        _kickBallEnvironment?.HideEnvironment();
+        _stadiumManager?.ActivateGoalPosts();
+    }
+
+    public void Initialize() => StartCoroutine(KickBallSequence());
+
+    public IEnumerator KickBallSequence()
+    {
+        TakeLevelConfiguration();
+        _kickBallEnvironment?.ShowEnvironment(_kickBallConfiguration);
+        _kickBallWind?.ShowWind(_kickBallConfiguration);
+        _kickBallGoalCounter?.ShowCounter(_kickBallConfiguration);
+        _kickBallGUI?.ShowPanel();
+        _kickBallTimer?.ShowAndStart();
+        _swipeDetector?.ActivateSwipeDetection();
+        _stadiumManager?.DeactivateGoalPosts();
+        _kickBallTimerFinished = false;
+        _ballsFinished = false;
+
+        float waited = 0f;
+        while (!_ballsFinished && !_kickBallTimerFinished && waited < _playTimeLimit)
         {
-            float wind = _configuration.GetWindConfiguration().windStrength;
-            _phase += Time.DeltaTime * _aimSpeed * Math.Max(0.25f, wind);
-            float aimX = MathF.Sin(_phase) * _aimRange;
-            float goalX = _configuration.GoalPostAmplitude * MathF.Sin(Time.TimeSinceStart * _configuration.GoalPostFrequency * 2f * MathF.PI);
-            if (_aim != null) _aim.AnchoredPosition = new System.Numerics.Vector2(aimX, _aim.AnchoredPosition.Y);
-            if (_goal != null) _goal.AnchoredPosition = new System.Numerics.Vector2(goalX, _goal.AnchoredPosition.Y);
-            if (Input.GetMouseButtonDown(0)) Kick(MathF.Abs(aimX - goalX) <= _goalHalfWidth, MathF.Abs(aimX - goalX) <= _goalHalfWidth * 0.25f);
+            waited += Time.DeltaTime;
             yield return null;
         }
-        yield return new WaitForSeconds(0.8f);
-        isKicking = false;
-        _kickPanel?.HidePanel();
-        OnKickSequenceEnded.Invoke();
-    }
 
-    public void Kick(bool scored, bool perfect)
-    {
-        if (!isKicking || ballsLeft <= 0) return;
-        ballsLeft--;
-        UpdateBalls();
-        if (_resultText != null) _resultText.Content = scored ? (perfect ? "PERFECT!" : "GOOD!") : "MISSED";
-        if (!scored) return;
-        goals++;
-        OnPlayerScored.Invoke();
-        if (perfect) OnPerfectKickScored.Invoke();
-    }
+        _swipeDetector?.DeactivateSwipeDetection();
+        _kickBallTimer?.Hide();
 
-    void UpdateBalls()
-    {
-        if (_ballsText != null) _ballsText.Content = $"Balls: {ballsLeft}";
+        if (_kickBallTimerFinished || !_ballsFinished)
+        {
+            _kickBallWind?.Hide();
+            yield return new WaitForSeconds(_timeAfterFinished);
+        }
+        else
+        {
+            float safety = 3f;
+            while (safety > 0f && _kickBallGoalCounter != null && !_kickBallGoalCounter.AreAllBallsEvaluated())
+            {
+                safety -= Time.DeltaTime;
+                yield return null;
+            }
+        }
+
+        _lastGameWon = _kickBallGoalCounter != null && _kickBallGoalCounter.IsGoalCountPositive();
+        if (_lastGameWon)
+        {
+            VibrationManager.Light();
+            _kickBallGUI?.ShowGoal();
+            OnPlayerScored.Invoke();
+            OnPerfectKickScored.Invoke();
+        }
+        else _kickBallGUI?.ShowFail();
+        yield return new WaitForSeconds(_timeAfterThrowing);
+        if (!_lastGameWon) OnKickStarLost.Invoke(_kickStarType);
+
+        _kickBallGUI?.HidePanel();
+        _kickBallWind?.Hide();
+        _kickBallTimer?.Hide();
+        _kickBallGoalCounter?.Hide();
+        OnKickBallGameplayFinished.Invoke();
     }
 }

@@ -1,16 +1,21 @@
 using System.Collections;
 using Engine.Core;
+using Engine.Rendering;
 using Tarvik;
 
 namespace Game;
 
-/// <summary>The kick turn: behind the user's transition the kick game plays the level's balls; then the opponent is to play.</summary>
+/// <summary>The kick turn, also the tie-break: behind the user's transition the kick view plays one kick game, then the opponent is to play.</summary>
 public class KickPhaseGameplay : IPhaseGameplay
 {
     public PlayerTransitionManager? _playerTransitionManager;
+    public CameraManager? _cameraManager;
+    public VirtualCamera? _kickGameplayCamera;
     public KickBallManager? _kickBallManager;
-    public TarvikPhaseDataSO? _phaseData;
-    public GlobalLevelManager? _globalLevelManager;
+    public TarvikPhaseDataSO? _tarvikPhaseDataSO;
+    public bool _kickBallFinished;
+
+    protected override void Start() => _kickBallManager?.OnKickBallGameplayFinished.AddListener(() => _kickBallFinished = true);
 
     public override IEnumerator StartGameplaySequence(Action? onFinish, Action? onTransition)
     {
@@ -19,26 +24,23 @@ public class KickPhaseGameplay : IPhaseGameplay
         else middle = true;
         yield return WaitFor(() => middle, "the middle of the kick's transition");
         onTransition?.Invoke();
+        _cameraManager?.SetupCamera(_kickGameplayCamera);
+        _kickBallFinished = false;
+        if (_kickBallManager != null) _kickBallManager.Initialize();
+        else _kickBallFinished = true;
+        ShowStars();
+        yield return WaitFor(() => _kickBallFinished, "the end of the kick game", (_kickBallManager?._playTimeLimit ?? 0f) + _eventTimeLimit);
+        yield return null;
 
-        bool ended = _kickBallManager == null;
-        void End() => ended = true;
-        _kickBallManager?.OnKickSequenceEnded.AddListener(End);
-        _kickBallManager?.StartKickSequence(_globalLevelManager?.GetCurrentGlobalLevelInstance()?.GetKickBallConfiguration());
-        yield return WaitFor(() => ended, "the end of the kicks", (_kickBallManager?._timeLimit ?? 0f) + _eventTimeLimit);
-        _kickBallManager?.OnKickSequenceEnded.RemoveListener(End);
-
-        if (_phaseData != null)
-        {
-            _phaseData._currentTurnPlayer = _phaseData.GetEnemyPlayer();
-            _phaseData.OnTurnConfigured.Invoke();
-        }
+        _scoreBoardManager?.ShowScoreBoard();
+        if (_tarvikPhaseDataSO != null) _tarvikPhaseDataSO.SetTurnPlayer(_tarvikPhaseDataSO.GetEnemyPlayer());
         yield return ShowRoundsSequence();
         onFinish?.Invoke();
     }
 
     public override void ClearGameplay(Action? onFinish)
     {
-        if (_kickBallManager?._kickPanel is { isShowing: true } panel) panel.HidePanel();
+        _kickBallManager?.ClearGameplay();
         onFinish?.Invoke();
     }
 }

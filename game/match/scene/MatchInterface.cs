@@ -5,7 +5,7 @@ using Engine.UI;
 
 namespace Game;
 
-/// <summary>The match scene's panels, built as widgets: board, rounds, tap prompt, tie-break, results, versus, opponent, kick, closing screen, transition.</summary>
+/// <summary>The match scene's panels, built as widgets: board, rounds, tap prompt, tie-break, results, versus, opponent, closing screen, transition.</summary>
 public static class MatchInterface
 {
     static readonly Color Dark = Color.FromHtml("#1E2433EE");
@@ -250,28 +250,6 @@ public static class MatchInterface
             gui._cards.Add(step);
         }
         return gui;
-    }
-
-    public static KickBallManager Kick(GameObject canvas)
-    {
-        var (panel, body) = Panel<ISimplePanel>(canvas, "KickPanel", Centre, Vector2.Zero, new Vector2(1000f, 1300f), Color.FromHtml("#2F6B3AEE"));
-        var area = Box(body, "KickArea", Color.Clear, Centre, Vector2.Zero, new Vector2(1000f, 1300f));
-        area.RaycastTarget = true;
-        area.AddComponent<Button>().TargetGraphic = area;
-        var manager = panel.AddComponent<KickBallManager>();
-        manager._kickPanel = panel;
-        Label(body, "KICK!", 110f, Top, new Vector2(0f, 110f), new Vector2(900f, 150f), Gold, name: "KickTitle");
-        var goal = UiFactory.Node(body, "Goal");
-        goal.Place(Centre, new Vector2(0f, -120f), new Vector2(2f * manager._goalHalfWidth, 260f));
-        Box(goal.GameObject, "LeftPost", Color.White, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(16f, 260f));
-        Box(goal.GameObject, "RightPost", Color.White, new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(16f, 260f));
-        Box(goal.GameObject, "Bar", Color.White, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(2f * manager._goalHalfWidth + 16f, 16f));
-        manager._goal = goal;
-        var aim = Box(body, "Aim", Color.FromHtml("#E4572E"), Centre, new Vector2(0f, 240f), new Vector2(70f, 70f), new Sprite { Shape = SpriteShape.Circle, Fill = Color.White });
-        manager._aim = aim.RectTransform;
-        manager._ballsText = Label(body, "Balls: 0", 52f, new Vector2(0.5f, 1f), new Vector2(0f, -230f), new Vector2(800f, 80f), name: "BallsText");
-        manager._resultText = Label(body, "Tap to kick!", 64f, new Vector2(0.5f, 1f), new Vector2(0f, -120f), new Vector2(800f, 90f), name: "KickResult");
-        return manager;
     }
 
     public static ChooseNextSceneGUI ChooseNextScene(GameObject canvas)

@@ -45,7 +45,6 @@ public static class MatchScene
         var scoreBoardGui = MatchInterface.ScoreBoard(canvas);
         var roundsGui = MatchInterface.Rounds(canvas, runStar);
         var opponentGui = MatchInterface.Opponent(canvas);
-        var kick = MatchInterface.Kick(canvas);
         var tiebreakGui = MatchInterface.Tiebreaker(canvas);
         var resultsGui = MatchInterface.Results(canvas);
         var versusGui = MatchInterface.Versus(canvas);
@@ -81,6 +80,10 @@ public static class MatchScene
         var player = turns.Child("PlayerTurn").AddComponent<PlayerPhaseGameplay>();
         var opponentTurn = turns.Child("OpponentTurn").AddComponent<OpponentPhaseGameplay>();
         var kickTurn = turns.Child("KickTurn").AddComponent<KickPhaseGameplay>();
+        var kickView = KickBallView.Build(root, new Vector3(0f, 0f, 120f), canvas, cameras._mainCamera, cameras);
+        var kick = kickView.Manager;
+        kick._tarvikPhaseDataSO = phaseData;
+        kick._kickStarType = Assets.Get<StarTypeSO>("star_kick");
 
         var scoreObject = managers.Child("ScoreBoard");
         scoreObject.SetActive(false);
@@ -136,8 +139,10 @@ public static class MatchScene
         Turn(kickTurn, roundsManager, tap, scoreManager);
         kickTurn._playerTransitionManager = transition;
         kickTurn._kickBallManager = kick;
-        kickTurn._phaseData = phaseData;
-        kickTurn._globalLevelManager = levels;
+        kickTurn._tarvikPhaseDataSO = phaseData;
+        kickTurn._cameraManager = cameras;
+        kickTurn._kickGameplayCamera = kickView.Camera;
+        kick._globalLevelManager = levels;
 
         BuildSavers(managers, settings, profiles);
         scoreObject.SetActive(true);

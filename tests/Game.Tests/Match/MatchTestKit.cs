@@ -62,6 +62,19 @@ internal static class MatchTestKit
     /// Plays the loaded match as a player would, until <paramref name="until"/> holds: taps every prompt, ends each
     /// run play with <paramref name="runWins"/>, kicks each ball with <paramref name="kickScores"/> and picks home.
     /// </summary>
+    /// <summary>While the kick game takes swipes, kicks the next ball and judges it at once, as a goal or a miss.</summary>
+    public static void KickOnce(KickBallManager kick, Func<bool> goal)
+    {
+        var counter = kick._kickBallGoalCounter!;
+        if (kick._swipeDetector is not { _isSwipeActivated: true } || counter.GetCurrentBall() < 0 || counter.AreAllBallsKicked()) return;
+        var environment = kick._kickBallEnvironment!;
+        var spawner = environment._kickBallSpawner!;
+        var ball = spawner._kickBallControllersQueue.Peek();
+        if (!environment.TryThrowKickBall(System.Numerics.Vector3.Zero)) return;
+        var detector = environment._kickBallDetector!;
+        (goal() ? detector._goalTrigger! : detector._failTrigger[0]).OnTriggerEnter(ball.GetComponent<Engine.Physics.Collider>()!);
+    }
+
     public static bool Play(EngineHost host, Func<bool> until, bool runWins = true, Func<bool>? kickScores = null, int maxFrames = 8000)
     {
         var tap = Find<TapToContinueManager>();
@@ -72,7 +85,7 @@ internal static class MatchTestKit
             if (until()) return true;
             var game = GameManager.get;
             if (game != null && game.areWePlaying && game.charManager!.playerStartedMoving) game.EndGame(runWins, true);
-            if (kick.isKicking && kick.ballsLeft > 0 && host.Frame % 20 == 0) kick.Kick(kickScores?.Invoke() ?? false, false);
+            if (host.Frame % 20 == 0) KickOnce(kick, () => kickScores?.Invoke() ?? false);
             if ((tap._tapToContinueGUI!.isShowing || phases.CurrentPhase is ResultsPhase) && host.Frame % 30 == 0) host.Tap(540, 900);
             if (phases.CurrentPhase is ChooseNextScenePhase && Engine.UI.EventSystem.Current.FindInteractable("GoHomeButton") is { } home) host.Tap(home.ScreenCenter);
             host.Step();

@@ -1,0 +1,10 @@
+using Engine.Core;
+using Engine.Physics;
+
+namespace Game;
+
+/// <summary>Something the kick's wind pushes.</summary>
+public abstract class IKickBallWindTarget : Component
+{
+    public abstract Rigidbody? GetRigidbody();
+}

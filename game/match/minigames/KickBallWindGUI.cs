@@ -1,0 +1,26 @@
+using System.Globalization;
+using System.Numerics;
+using Engine.Core;
+using Engine.UI;
+
+namespace Game;
+
+/// <summary>The wind panel: the strength with one decimal, whatever the machine's culture, and an arrow to the wind's side.</summary>
+public class KickBallWindGUI : IShowHideSimplePanel
+{
+    public string _windFormatting = "{0} mph";
+    public Vector3 _leftDirection = new(-1f, 1f, 1f);
+    public Vector3 _rightDirection = new(1f, 1f, 1f);
+    public Text? _windStrength;
+    public GameObject? _windDirection;
+
+    public void Show(float strength, Vector3 direction)
+    {
+        if (_windStrength != null) _windStrength.Content = GetWindStregthFormatted(strength);
+        if (_windDirection != null) _windDirection.Transform.LocalScale = direction.Z > 0f ? _leftDirection : _rightDirection;
+        ShowPanel();
+    }
+
+    public string GetWindStregthFormatted(float strength) =>
+        string.Format(CultureInfo.InvariantCulture, _windFormatting, strength.ToString("0.0", CultureInfo.InvariantCulture));
+}

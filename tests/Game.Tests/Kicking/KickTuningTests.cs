@@ -1,0 +1,28 @@
+namespace Game.Tests.Kicking;
+
+/// <summary>The real flight: the field's tuning lets a good flick score while the wind punishes a careless one.</summary>
+public class KickTuningTests
+{
+    static bool Kick(float side, bool right, float wind, float amplitude = 0f)
+    {
+        using var host = KickTestKit.Host(out var parts);
+        var manager = parts().Manager;
+        KickTestKit.Start(host, manager, KickTestKit.Configuration(1, amplitude, 0.3f, right, wind));
+        KickTestKit.Flick(host, side);
+        Assert.True(host.StepUntil(() => manager._kickBallGoalCounter!.AreAllBallsEvaluated(), 60 * 6));
+        return manager._kickBallGoalCounter!._kickBallGoalCounterData.GetCorrectBalls() == 1;
+    }
+
+    [Theory]
+    [InlineData(0f, true, 0f, true)]
+    [InlineData(250f, true, 0f, true)]
+    [InlineData(700f, true, 0f, false)]
+    [InlineData(-700f, true, 0f, false)]
+    [InlineData(0f, true, 1.3f, false)]
+    [InlineData(-400f, true, 1.3f, true)]
+    [InlineData(0f, false, 2.2f, false)]
+    [InlineData(550f, false, 2.2f, true)]
+    [InlineData(-550f, true, 2.2f, true)]
+    public void AStraightFlickScoresInCalmAirAndTheWindMustBeAimedAgainst(float side, bool right, float wind, bool goal) =>
+        Assert.Equal(goal, Kick(side, right, wind));
+}
