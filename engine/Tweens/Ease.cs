@@ -22,4 +22,7 @@ public enum Ease
     InBounce,
     OutBounce,
     InOutBounce,
+    InQuint,
+    OutQuint,
+    InOutQuint,
 }

@@ -39,6 +39,9 @@ public static class EaseFunctions
             case Ease.InBounce: return 1f - OutBounce(1f - t);
             case Ease.OutBounce: return OutBounce(t);
             case Ease.InOutBounce: return t < 0.5f ? (1f - OutBounce(1f - 2f * t)) / 2f : (1f + OutBounce(2f * t - 1f)) / 2f;
+            case Ease.InQuint: return t * t * t * t * t;
+            case Ease.OutQuint: return 1f - MathF.Pow(1f - t, 5f);
+            case Ease.InOutQuint: return t < 0.5f ? 16f * t * t * t * t * t : 1f - MathF.Pow(-2f * t + 2f, 5f) / 2f;
             default: return t;
         }
     }

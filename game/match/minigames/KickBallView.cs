@@ -30,7 +30,7 @@ public static class KickBallView
         public required GameObject Root;
     }
 
-    public static Parts Build(GameObject parent, Vector3 origin, GameObject canvas, Camera? camera, CameraManager? cameras = null)
+    public static Parts Build(GameObject parent, Vector3 origin, GameObject canvas, Camera? camera)
     {
         var root = parent.Child("KickField");
         root.Transform.Position = origin;

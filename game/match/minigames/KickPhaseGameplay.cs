@@ -1,15 +1,15 @@
 using System.Collections;
 using Engine.Core;
 using Engine.Rendering;
-using Tarvik;
+
 
 namespace Game;
 
 /// <summary>The kick turn, also the tie-break: behind the user's transition the kick view plays one kick game, then the opponent is to play.</summary>
 public class KickPhaseGameplay : IPhaseGameplay
 {
-    public PlayerTransitionManager? _playerTransitionManager;
-    public CameraManager? _cameraManager;
+    public Tarvik.PlayerTransitionManager? _playerTransitionManager;
+    public Tarvik.CameraManager? _cameraManager;
     public VirtualCamera? _kickGameplayCamera;
     public KickBallManager? _kickBallManager;
     public TarvikPhaseDataSO? _tarvikPhaseDataSO;

@@ -31,6 +31,7 @@ public class PlayerPhaseGameplay : IPhaseGameplay
     [NonSaved] public GameEvent OnPlayerRetry = new();
     public EmptyEventSO? _onPlayerInteractionStarted;
     public RoundsSO? _roundsSO;
+    public EndEvaluationManager? _endEvaluationManager;
 
     [NonSaved] GameManager? _game;
     int _playsStarted;
@@ -121,7 +122,10 @@ public class PlayerPhaseGameplay : IPhaseGameplay
         {
             OnPlayerTouchdown.Invoke();
             yield return new WaitForSeconds(0.5f);
+            _endEvaluationManager?.CalculateLetter();
+            _endEvaluationManager?.ShowEvaluation();
             yield return ShowRoundsSequence();
+            _endEvaluationManager?.HideEvaluation();
             yield break;
         }
         OnPlayerFailMethod();

@@ -49,6 +49,7 @@ public static class MatchScene
         var resultsGui = MatchInterface.Results(canvas);
         var versusGui = MatchInterface.Versus(canvas);
         var chooseGui = MatchInterface.ChooseNextScene(canvas);
+        var evaluation = EndEvaluationView.Screen(root, canvas);
         var tapGui = MatchInterface.TapToContinue(canvas);
         var transitionView = MatchInterface.Transition(transitionCanvas);
 
@@ -80,7 +81,7 @@ public static class MatchScene
         var player = turns.Child("PlayerTurn").AddComponent<PlayerPhaseGameplay>();
         var opponentTurn = turns.Child("OpponentTurn").AddComponent<OpponentPhaseGameplay>();
         var kickTurn = turns.Child("KickTurn").AddComponent<KickPhaseGameplay>();
-        var kickView = KickBallView.Build(root, new Vector3(0f, 0f, 120f), canvas, cameras._mainCamera, cameras);
+        var kickView = KickBallView.Build(root, new Vector3(0f, 0f, 120f), canvas, cameras._mainCamera);
         var kick = kickView.Manager;
         kick._tarvikPhaseDataSO = phaseData;
         kick._kickStarType = Assets.Get<StarTypeSO>("star_kick");
@@ -119,6 +120,7 @@ public static class MatchScene
         onEnd._resultsManager = resultsManager;
         onEnd._globalLevelManager = levels;
         onEnd._starsSource = roundsManager;
+        onEnd._bestLetter = evaluation.GetBestLetter;
 
         var loader = turns.Child("RunTurnLoader").AddComponent<LoadAdditiveScene>();
         loader._gameSceneSO = Content<GameSceneSO>("scene_run_turn");
@@ -128,6 +130,7 @@ public static class MatchScene
         player._loadAdditiveScene = loader;
         player._tarvikPhaseDataSO = phaseData;
         player._roundsSO = rounds;
+        player._endEvaluationManager = evaluation;
         player.gameplayStarType = runStar;
         player._plays = Content<PlaySelectionModelsListSO>("match_plays")?.GetPlaysModelsList() ?? new List<SuperpassPlaySO>();
         player._runPlay = Assets.Get<SuperpassPlaySO>("play_run");

@@ -129,6 +129,7 @@ public static class RunTurnScene
         game.worldSpaceCanvas = BuildWorldSpaceCanvas();
 
         new GameObject("MatchAnalytics").AddComponent<SendTarvikAnalytics>();
+        EndEvaluationView.Counters(ui.GameObject, game, characters, theatre, shooter);
     }
 
     // One stadium template for the run: the stadium it makes outlives every run-turn scene.
