@@ -92,9 +92,10 @@ public static class KickBallView
         windController._windRight = Streamer(goal, "WindToLeft", -1f);
 
         var kickCamera = root.Child("KickCamera").AddComponent<VirtualCamera>();
-        kickCamera.Transform.LocalPosition = new Vector3(-7f, 2.2f, 0f);
-        kickCamera.Transform.LookAt(root.Transform.Position + new Vector3(GoalDistance, 2.5f, 0f));
-        kickCamera.FieldOfView = 55f;
+        // Behind the ball, low enough to see it on its spot and the top of the uprights.
+        kickCamera.Transform.LocalPosition = new Vector3(-5f, 1.8f, 0f);
+        kickCamera.Transform.LookAt(root.Transform.Position + new Vector3(GoalDistance, -0.6f, 0f));
+        kickCamera.FieldOfView = 60f;
         kickCamera.Priority = 0;
 
         // Panels.
