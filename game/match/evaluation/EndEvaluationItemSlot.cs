@@ -1,10 +1,4 @@
-using System.Collections;
-using System.Globalization;
-using System.Numerics;
 using Engine.Core;
-using Engine.Rendering;
-using Engine.Tweens;
-using Engine.UI;
 
 namespace Game;
 

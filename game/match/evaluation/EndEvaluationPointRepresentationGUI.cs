@@ -1,6 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweens;
