@@ -137,4 +137,19 @@ public class MatchPhasesTests
         Assert.True(MatchTestKit.Play(host, () => !host.Scenes.IsSceneLoaded(RunTurnScene.Name), maxFrames: 200));
         Assert.Equal(6, MatchTestKit.Get<ScoreBoardSO>("match_score_board")._userSide._score);
     }
+
+    [Fact]
+    public void ARunTurnWhoseSceneNeverLoadsIsLoggedWithItsNameAndTheMatchGoesOn()
+    {
+        using var host = MatchTestKit.Host();
+        MatchTestKit.User();
+        MatchTestKit.Force(MatchTestKit.Level("no_run_scene", "run", "kick"));
+        host.LoadScene(MatchScene.Name);
+        MatchTestKit.Find<LoadAdditiveScene>()._gameSceneSO = null;
+        var roundsPhase = MatchTestKit.Find<RoundsPhase>();
+
+        Assert.True(MatchTestKit.Play(host, () => roundsPhase._currentPhaseGameplay is KickPhaseGameplay));
+        Assert.Contains(MatchTestKit.Errors(), e => e.StartsWith("PlayerPhaseGameplay: the run-turn scene's load did not come within 10 s"));
+        Assert.True(MatchTestKit.Play(host, () => MatchTestKit.Find<PhaseManager>().CurrentPhase is ResultsPhase));
+    }
 }
