@@ -53,7 +53,7 @@ public static class SceneRenderer
                 if (target == null) continue;
                 var t = target.Value;
                 Rlgl.EnableFramebuffer(t.Id);
-                drawn += DrawCamera(cam, t.Texture.Width, t.Texture.Height, registry, settings, light);
+                drawn += DrawCamera(cam, t.Texture.Width, t.Texture.Height, new PixelPlacement(1f, 0, 0, t.Texture.Height), registry, settings, light);
                 rt.LastDrawnFrame = Time.FrameCount;
                 if (rt.ReadbackPending)
                 {
@@ -63,24 +63,28 @@ public static class SceneRenderer
             }
             Rlgl.EnableFramebuffer(screenTarget);
             foreach (var cam in Cameras)
-                if (cam.TargetTexture == null) drawn += DrawCamera(cam, frame.LogicalWidth, frame.LogicalHeight, registry, settings, light);
+                if (cam.TargetTexture == null) drawn += DrawCamera(cam, frame.LogicalWidth, frame.LogicalHeight, frame.Placement, registry, settings, light);
         }
         finally
         {
             Rlgl.DrawRenderBatchActive();
             if (screenTarget != 0) Rlgl.EnableFramebuffer(screenTarget);
             else Rlgl.DisableFramebuffer();
-            Reset2D(frame.LogicalWidth, frame.LogicalHeight);
+            Reset2D(frame.LogicalWidth, frame.LogicalHeight, frame.Placement);
         }
         LastDrawCount = drawn;
     }
 
-    static int DrawCamera(Camera cam, int width, int height, RenderRegistry registry, RenderSettings settings, Light? light)
+    // Everything is laid out in logical pixels; only the viewport and the scissor speak the target's own pixels.
+    static PixelPlacement _placement = new(1f, 0, 0, 1);
+
+    static int DrawCamera(Camera cam, int width, int height, PixelPlacement scale, RenderRegistry registry, RenderSettings settings, Light? light)
     {
+        _placement = scale;
         var view = new RenderView(cam, width, height);
         var r = view.PixelRect;
         if (r.width < 1f || r.height < 1f) return 0;
-        Reset2D(width, height);
+        Reset2D(width, height, scale);
         Clear(view, settings);
 
         Begin3D(view);
@@ -101,7 +105,7 @@ public static class SceneRenderer
         End3D();
 
         // Labels go over this camera's picture only.
-        Reset2D(width, height);
+        Reset2D(width, height, scale);
         Scissor(view, true);
         Texts.Draw(view, registry, Sprites.Glyphs);
         Rlgl.DrawRenderBatchActive();
@@ -158,14 +162,16 @@ public static class SceneRenderer
         var r = view.PixelRect;
         Rlgl.EnableScissorTest();
         // The graphics card counts rows from the bottom.
-        Rlgl.Scissor((int)r.x, (int)(view.TargetHeight - r.y - r.height), (int)r.width, (int)r.height);
+        var (x, y, w, h) = _placement.Gl(r.x, r.y, r.width, r.height);
+        Rlgl.Scissor(x, y, w, h);
     }
 
     static void Begin3D(in RenderView view)
     {
         Rlgl.DrawRenderBatchActive();
         var r = view.PixelRect;
-        Rlgl.Viewport((int)r.x, (int)(view.TargetHeight - r.y - r.height), (int)r.width, (int)r.height);
+        var (x, y, w, h) = _placement.Gl(r.x, r.y, r.width, r.height);
+        Rlgl.Viewport(x, y, w, h);
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();
         Rlgl.SetMatrixProjection(view.RlProjection);
@@ -184,11 +190,16 @@ public static class SceneRenderer
         Rlgl.EnableDepthMask();
     }
 
-    /// <summary>Back to flat drawing in pixels over a whole target, as the window expects after this pass.</summary>
-    static void Reset2D(int width, int height)
+    /// <summary>
+    /// Back to flat drawing in logical pixels over a whole target of <paramref name="scale"/> target pixels each,
+    /// as the interface pass and the window expect after this pass.
+    /// </summary>
+    internal static void Reset2D(int width, int height, PixelPlacement placement)
     {
+        _placement = placement;
         Rlgl.DrawRenderBatchActive();
-        Rlgl.Viewport(0, 0, width, height);
+        var (x, y, w, h) = placement.Gl(0, 0, width, height);
+        Rlgl.Viewport(x, y, w, h);
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();
         Rlgl.Ortho(0, width, height, 0, 0, 1);

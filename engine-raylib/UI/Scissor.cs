@@ -8,6 +8,9 @@ internal static class Scissor
 {
     static Engine.Core.Rect? _current;
 
+    /// <summary>Logical pixels to target pixels this frame (the clip is given in logical pixels).</summary>
+    public static PixelPlacement Placement { get; set; } = new(1f, 0, 0, 1);
+
     public static Engine.Core.Rect? Current => _current;
 
     public static void Set(Engine.Core.Rect? clip)
@@ -16,8 +19,9 @@ internal static class Scissor
         if (_current != null) Raylib.EndScissorMode();
         _current = clip;
         if (clip is not { } c) return;
-        int x0 = (int)MathF.Floor(c.xMin), y0 = (int)MathF.Floor(c.yMin);
-        int x1 = (int)MathF.Ceiling(c.xMax), y1 = (int)MathF.Ceiling(c.yMax);
+        var p = Placement;
+        int x0 = p.OriginX + (int)MathF.Floor(c.xMin * p.Scale), y0 = p.OriginY + (int)MathF.Floor(c.yMin * p.Scale);
+        int x1 = p.OriginX + (int)MathF.Ceiling(c.xMax * p.Scale), y1 = p.OriginY + (int)MathF.Ceiling(c.yMax * p.Scale);
         Raylib.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 

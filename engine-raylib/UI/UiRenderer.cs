@@ -14,6 +14,7 @@ public static class UiRenderer
     public static void Draw(RaylibFrame frame)
     {
         var runtime = frame.Runtime;
+        Scissor.Placement = frame.Placement;
         var events = runtime.FindService<EventSystem>();
         if (events != null)
         {

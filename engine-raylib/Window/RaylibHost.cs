@@ -7,7 +7,8 @@ namespace Engine.RaylibBackend;
 
 /// <summary>
 /// The native window and its main loop: each frame runs the engine, draws the world and the interface into a
-/// logical picture of Screen.Width × Screen.Height, then shows that picture scaled to fit the window with bars.
+/// picture of the window's own pixels (the logical Screen.Width × Screen.Height layout scaled into it) and shows
+/// it letter-boxed with bars; a frame a screenshot is taken of is drawn at the logical size.
 /// </summary>
 public static class RaylibHost
 {
@@ -41,7 +42,7 @@ public static class RaylibHost
         return (probe ?? DisplayProbe.TryOpen)(display);
     }
 
-    /// <summary>Asks for a PNG of the logical picture after the next drawn frame. Refused (Done, not Succeeded) when no window runs.</summary>
+    /// <summary>Asks for a PNG of the logical picture (drawn at the logical size) of the next frame. Refused (Done, not Succeeded) when no window runs.</summary>
     public static ScreenshotRequest RequestScreenshot(string path)
     {
         string full;
@@ -118,6 +119,15 @@ public static class RaylibHost
         return ExitScreenshotFailed;
     }
 
+    /// <summary>Whether a screenshot waits for this frame's picture (which is then drawn at the logical size).</summary>
+    internal static bool HasPendingScreenshots
+    {
+        get
+        {
+            lock (Gate) return Pending.Count > 0;
+        }
+    }
+
     internal static void FlushRequests(Raylib_cs.Texture2D? picture)
     {
         ScreenshotRequest[] batch;
@@ -138,9 +148,23 @@ public static class RaylibHost
     internal static Letterbox CurrentLetterbox(int logicalWidth, int logicalHeight) =>
         Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), logicalWidth, logicalHeight);
 
+    internal static void ClearBars() => Raylib.ClearBackground(BarColor);
+
+    /// <summary>Flat drawing over the whole window again, as Raylib set it up, after a frame drawn into the letter-box.</summary>
+    internal static void ResetWindowDrawing()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndScissorMode();
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+    }
+
     internal static void DrawPicture(Raylib_cs.Texture2D picture, Letterbox box)
     {
-        Raylib.ClearBackground(BarColor);
         // Render targets are stored bottom-up: a negative source height flips the picture upright.
         var source = new Rectangle(0, 0, picture.Width, -picture.Height);
         var dest = new Rectangle(box.X, box.Y, box.Width, box.Height);

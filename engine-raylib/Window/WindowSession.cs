@@ -5,14 +5,19 @@ using Raylib_cs;
 
 namespace Engine.RaylibBackend;
 
-/// <summary>What one open window owns: the logical render target, the input source, the sound device.</summary>
+/// <summary>
+/// What one open window owns: the input source, the sound device, the picture for screenshots. A frame is drawn
+/// straight into the window at its own pixels (the logical layout scaled into the letter-box, with the window's
+/// multisampling), so nothing is drawn bigger than shown and no mip levels are made; a frame that is to be a
+/// screenshot is drawn into a picture of the logical size instead, and that picture is shown scaled.
+/// </summary>
 internal sealed class WindowSession
 {
     readonly Runtime _runtime;
     readonly RaylibHostOptions _options;
     readonly RaylibInputSource _input = new();
     readonly HashSet<string> _reportedFailures = new();
-    RenderTexture2D _target;
+    RenderTexture2D _fullPicture;
     RaylibAudioDevice? _audio;
     IAudioDevice? _previousDevice;
     IInputSource? _previousInput;
@@ -40,7 +45,6 @@ internal sealed class WindowSession
         _previousInput = inputSystem.Source;
         inputSystem.Source = _options.ExtraInput != null ? new CombinedInputSource(_input, _options.ExtraInput) : _input;
 
-        EnsureTarget();
         _focused = true;
         _runtime.App.SetFocus(true);
 
@@ -63,8 +67,7 @@ internal sealed class WindowSession
 
             UpdateFrameRate();
             UpdateFocus();
-            EnsureTarget();
-            var box = RaylibHost.CurrentLetterbox(_target.Texture.Width, _target.Texture.Height);
+            var box = RaylibHost.CurrentLetterbox(Screen.Width, Screen.Height);
             _input.Letterbox = box;
 
             _runtime.MakeCurrent();
@@ -72,37 +75,63 @@ internal sealed class WindowSession
             catch (Exception e) { ReportOnce("before-frame", e, "Before-frame handler failed"); }
 
             _runtime.BeginFrame(Raylib.GetFrameTime());
-            Draw(box);
             bool last = _options.Frames is int n && frame == n;
             if (last && screenshot != null)
             {
                 RaylibHost.RequestScreenshot(screenshot);
                 screenshot = null;
             }
-            RaylibHost.FlushRequests(_target.Texture);
+            // Without a frame count the screenshot is the last picture drawn, whichever frame that is.
+            bool full = RaylibHost.HasPendingScreenshots || (screenshot != null && _options.Frames == null);
+            if (full && EnsureFullPicture()) DrawFull(box);
+            else DrawInWindow(box);
+            // A request made after this frame's drawing began waits for the next frame, drawn at the logical size.
+            if (full) RaylibHost.FlushRequests(_fullPicture.Id != 0 ? _fullPicture.Texture : null);
             Raylib.EndDrawing();
             _runtime.EndFrame();
             frame++;
         }
         // Not taken yet (no frame count, or the game quit first): the last picture drawn.
-        if (screenshot != null && (_target.Id == 0 || !ScreenshotFile.WriteTexture(_target.Texture, screenshot)))
+        if (screenshot != null && (_fullPicture.Id == 0 || !ScreenshotFile.WriteTexture(_fullPicture.Texture, screenshot)))
             RaylibHost.NoteFailedScreenshot();
     }
 
-    void Draw(Letterbox box)
+    void DrawInWindow(Letterbox box)
     {
-        var frame = new RaylibFrame { Runtime = _runtime, LogicalWidth = _target.Texture.Width, LogicalHeight = _target.Texture.Height };
         Raylib.BeginDrawing();
-        Raylib.BeginTextureMode(_target);
+        RaylibHost.ClearBars();
+        Raylib.DrawRectangle((int)box.X, (int)box.Y, (int)MathF.Round(box.Width), (int)MathF.Round(box.Height), Raylib_cs.Color.Black);
+        DrawPasses(new RaylibFrame
+        {
+            Runtime = _runtime,
+            LogicalWidth = Screen.Width,
+            LogicalHeight = Screen.Height,
+            PixelScale = box.Scale,
+            OriginX = (int)box.X,
+            OriginY = (int)box.Y,
+            TargetPixelHeight = Raylib.GetRenderHeight(),
+        });
+        RaylibHost.ResetWindowDrawing();
+    }
+
+    void DrawFull(Letterbox box)
+    {
+        Raylib.BeginDrawing();
+        Raylib.BeginTextureMode(_fullPicture);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
+        DrawPasses(new RaylibFrame { Runtime = _runtime, LogicalWidth = Screen.Width, LogicalHeight = Screen.Height });
+        Raylib.EndTextureMode();
+        RaylibHost.ClearBars();
+        RaylibHost.DrawPicture(_fullPicture.Texture, box);
+    }
+
+    void DrawPasses(RaylibFrame frame)
+    {
+        SceneRenderer.Reset2D(frame.LogicalWidth, frame.LogicalHeight, frame.Placement);
         try { SceneRenderer.Draw(frame); }
         catch (Exception e) { ReportOnce("scene", e, "Drawing the world failed"); }
         try { UiRenderer.Draw(frame); }
         catch (Exception e) { ReportOnce("ui", e, "Drawing the interface failed"); }
-        Raylib.EndTextureMode();
-        // The picture is usually shown at about half size: mip levels keep thin lines and small text smooth.
-        Raylib.GenTextureMipmaps(ref _target.Texture);
-        RaylibHost.DrawPicture(_target.Texture, box);
     }
 
     public void Close()
@@ -113,26 +142,29 @@ internal sealed class WindowSession
         _audio?.Dispose();
         _audio = null;
         _runtime.GetService<InputSystem>().Source = _previousInput is RaylibInputSource or null ? new ScriptedInputSource() : _previousInput;
-        if (_target.Id != 0) Raylib.UnloadRenderTexture(_target);
-        _target = default;
+        if (_fullPicture.Id != 0) Raylib.UnloadRenderTexture(_fullPicture);
+        _fullPicture = default;
         SceneRenderer.Shutdown();
         TextureCache.UnloadAll();
         FontCache.UnloadAll();
     }
 
-    void EnsureTarget()
+    /// <summary>The logical-size picture a screenshot frame is drawn into; false when it cannot be made.</summary>
+    bool EnsureFullPicture()
     {
         int w = Screen.Width, h = Screen.Height;
-        if (_target.Id != 0 && _target.Texture.Width == w && _target.Texture.Height == h) return;
-        if (_target.Id != 0) Raylib.UnloadRenderTexture(_target);
-        _target = Raylib.LoadRenderTexture(w, h);
-        if (_target.Id == 0) Debug.LogError($"The {w} × {h} logical picture could not be made");
-        else
+        if (_fullPicture.Id != 0 && _fullPicture.Texture.Width == w && _fullPicture.Texture.Height == h) return true;
+        if (_fullPicture.Id != 0) Raylib.UnloadRenderTexture(_fullPicture);
+        _fullPicture = Raylib.LoadRenderTexture(w, h);
+        if (_fullPicture.Id == 0)
         {
-            Raylib.GenTextureMipmaps(ref _target.Texture);
-            Raylib.SetTextureFilter(_target.Texture, TextureFilter.Trilinear);
-            Raylib.SetTextureWrap(_target.Texture, TextureWrap.Clamp); // so one edge does not bleed into the other
+            Debug.LogError($"The {w} × {h} picture for the screenshot could not be made");
+            return false;
         }
+        // Shown smaller for its one frame; the file gets every pixel.
+        Raylib.SetTextureFilter(_fullPicture.Texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(_fullPicture.Texture, TextureWrap.Clamp); // so one edge does not bleed into the other
+        return true;
     }
 
     void UpdateFrameRate()
