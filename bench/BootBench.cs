@@ -40,7 +40,7 @@ public static class BootBench
         return ms;
     }
 
-    static string? FindApp()
+    internal static string? FindApp()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
         {
