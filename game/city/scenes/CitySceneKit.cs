@@ -135,7 +135,7 @@ public sealed class CitySceneKit
         var canvas = UiFactory.Canvas("CityInterface", 10);
         canvas.Transform.SetParent(city.Transform, false);
         var shopButton = UiFactory.Button(canvas.GameObject, "Shop", null, ShopButtonName);
-        shopButton.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-190f, -230f), new Vector2(300f, 150f));
+        shopButton.RectTransform.Place(new Vector2(1f, 0f), new Vector2(-160f, 330f), new Vector2(260f, 130f));
         var openShop = shopButton.AddComponent<ActivateSelectBuildingGUI>();
         openShop.button = shopButton;
         hideShow.generalInterfaces.Add(shopButton.GameObject);

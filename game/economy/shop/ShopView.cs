@@ -14,7 +14,7 @@ public static class ShopView
 
     public static ShopGUI Build(GameObject parent)
     {
-        var canvas = UiFactory.Canvas("ShopCanvas", 30);
+        var canvas = UiFactory.Canvas("ShopCanvas", 60);
         canvas.Transform.SetParent(parent.Transform, false);
         var gui = canvas.AddComponent<ShopGUI>();
         gui.shopMainOptionsPanel = BuildMain(canvas.GameObject);
@@ -138,17 +138,19 @@ public static class ShopView
         var (root, _, icon) = Row("ShopSubOptionRow");
         var name = UiFactory.Label(root, "", 44f, TextAnchor.MiddleLeft, UiTheme.TextColor, true, "Name");
         name.RaycastTarget = false;
-        name.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(410f, -42f), new Vector2(400f, 60f));
+        name.Overflow = TextOverflow.ShrinkToFit;
+        name.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(345f, -42f), new Vector2(270f, 60f));
         var sub = UiFactory.Label(root, "", UiTheme.SmallFontSize, TextAnchor.MiddleLeft, UiTheme.TextMuted, false, "Subtitle");
         sub.RaycastTarget = false;
-        sub.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(410f, 2f), new Vector2(400f, 40f));
+        sub.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(345f, 2f), new Vector2(270f, 40f));
         var mini = UiFactory.Label(root, "", UiTheme.SmallFontSize, TextAnchor.MiddleLeft, UiTheme.TextMuted, false, "MiniDescription");
         mini.RaycastTarget = false;
-        mini.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(410f, 44f), new Vector2(400f, 40f));
+        mini.Overflow = TextOverflow.ShrinkToFit;
+        mini.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(345f, 44f), new Vector2(270f, 40f));
 
         var buy = UiFactory.Image(root, "Buy", UiTheme.Success, UiTheme.RoundedSprite(Color.White));
         buy.CornerRadius = 26f;
-        buy.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-140f, 0f), new Vector2(230f, 120f));
+        buy.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-130f, 0f), new Vector2(220f, 120f));
         var buyButton = buy.AddComponent<Button>();
         buyButton.TargetGraphic = buy;
         var priceIcon = UiFactory.Image(buy.GameObject, "Icon", Color.White);
