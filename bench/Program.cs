@@ -28,6 +28,7 @@ public static class Program
         if (Wanted("boot")) BootBench.Run();
         if (Wanted("window")) WindowBench.Run();
         if (Wanted("play")) PlayBench.Run();
+        if (Wanted("city")) CityBench.Run();
         return 0;
     }
 

@@ -79,11 +79,17 @@ public class BattlefieldManager : Singleton<BattlefieldManager>
     public bool IsFits(Vector2 size, LaneSlot? origin)
     {
         if (origin == null || battlefieldController == null || !IsSizeFit(size, origin)) return false;
-        var inside = battlefieldController.GetAllSlotsInside(size, origin.GetBoardPosition());
-        if (inside.Count == 0 || inside.Count < size.X * size.Y) return false;
-        foreach (var s in inside)
-            if (s.IsFilled()) return false;
-        return true;
+        // The footprint's slots are walked on the board, without a list: fit tests run for every slot of a search.
+        var o = origin.GetBoardPosition();
+        int inside = 0;
+        for (int x = (int)o.X; x < o.X + size.X; x++)
+            for (int y = (int)(o.Y - size.Y) + 1; y <= o.Y; y++)
+            {
+                if (y < 0 || battlefieldController.GetLaneSlot(x, y) is not { } slot || !slot.IsInside(size, o)) continue;
+                if (slot.IsFilled()) return false;
+                inside++;
+            }
+        return inside > 0 && inside >= size.X * size.Y;
     }
 
     public bool IsFits(IBattlefieldBuilding? building, LaneSlot? origin) =>

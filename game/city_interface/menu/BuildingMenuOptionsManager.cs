@@ -21,7 +21,8 @@ public class BuildingMenuOptionsManager : Singleton<BuildingMenuOptionsManager>
     public BuildingController? currentBuilding;
     [NonSaved] public List<MenuOptionInstance> currentOptions = new();
 
-    readonly List<GameObject> _buttons = new();
+    // Option buttons are kept and reused: a pick then only changes texts.
+    readonly List<Button> _buttons = new();
 
     protected override void Start()
     {
@@ -80,23 +81,33 @@ public class BuildingMenuOptionsManager : Singleton<BuildingMenuOptionsManager>
         building.GetBuildingType()?.SetUpdateCallback(Refresh);
         currentOptions = building.GetBuildingType()?.GetMenuOptions() ?? new List<MenuOptionInstance>();
         currentOptions.Sort((a, b) => b.menuPriority.CompareTo(a.menuPriority));
-        foreach (var b in _buttons) if (IsAlive(b)) Destroy(b);
-        _buttons.Clear();
         if (titleText != null) titleText.Content = building.GetName();
         if (optionsParent != null)
-            foreach (var option in currentOptions)
+        {
+            for (int i = 0; i < currentOptions.Count; i++)
             {
-                var chosen = option;
-                string label = option.usesOverText && !string.IsNullOrEmpty(option.overText) ? option.optionName + "  " + option.overText : option.optionName;
-                var button = UiFactory.Button(optionsParent.GameObject, label, () => Execute(chosen), "Option " + (option.menuOptionModel?.id ?? option.optionName));
+                var option = currentOptions[i];
+                if (i == _buttons.Count)
+                {
+                    int index = i;
+                    _buttons.Add(UiFactory.Button(optionsParent.GameObject, "", () => Execute(index)));
+                }
+                var button = _buttons[i];
+                button.GameObject.Name = "Option " + (option.menuOptionModel?.id ?? option.optionName);
+                button.GetComponentInChildren<Text>()!.Content =
+                    option.usesOverText && !string.IsNullOrEmpty(option.overText) ? option.optionName + "  " + option.overText : option.optionName;
                 button.Interactable = !option.isBlocked;
-                _buttons.Add(button.GameObject);
+                button.GameObject.SetActive(true);
             }
+            for (int i = currentOptions.Count; i < _buttons.Count; i++) _buttons[i].GameObject.SetActive(false);
+        }
         menuPanel?.SetActive(true);
     }
 
-    void Execute(MenuOptionInstance option)
+    void Execute(int index)
     {
+        if (index >= currentOptions.Count) return;
+        var option = currentOptions[index];
         var building = currentBuilding;
         if (building == null || !IsAlive(building)) return;
         var implementation = optionImplementations.FirstOrDefault(o => o.HasMenuOption(option.menuOptionModel));

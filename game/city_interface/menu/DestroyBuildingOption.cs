@@ -8,10 +8,20 @@ public class DestroyBuildingOption : IBuildingMenuOptionImplementation
 {
     public float rewardPercentage = 100f;
 
+    // Asked for every menu a finished building shows: kept at hand rather than searched for in the scene.
+    static DestroyBuildingOption? active;
+
+    protected override void OnEnable() => active = this;
+
+    protected override void OnDisable()
+    {
+        if (active == this) active = null;
+    }
+
     /// <summary>The scene's refund share (percentage / 100), or 1 when the scene has no destroy option.</summary>
     public static float GetDestructionRewardPercentage()
     {
-        var option = Runtime.Current.Scenes.FindComponents<DestroyBuildingOption>(false).FirstOrDefault();
+        var option = active != null && IsAlive(active) && active.IsActiveAndEnabled ? active : null;
         return option != null ? option.rewardPercentage / 100f : 1f;
     }
 

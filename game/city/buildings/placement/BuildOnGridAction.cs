@@ -92,9 +92,11 @@ public class BuildOnGridAction : Singleton<BuildOnGridAction>
     {
         if (!isBuildingMode || currentBuilding == null || battlefieldManager == null) return;
         var camera = mainCamera != null && IsAlive(mainCamera) ? mainCamera : Camera.Main;
-        if (camera != null && !InputManager.IsPointerOverUIObject()
+        // The interface is asked last: only a pointer over a new slot needs it.
+        if (camera != null
             && Physics.Raycast(camera.ScreenPointToRay(Input.MousePosition), out var hit, raycastLength, gridLayerMask)
-            && hit.Collider.GameObject.GetComponent<LaneSlot>() is { } candidate && candidate != previousLaneSlot)
+            && hit.Collider.GameObject.GetComponent<LaneSlot>() is { } candidate && candidate != previousLaneSlot
+            && !InputManager.IsPointerOverUIObject())
         {
             if (currentGhostTemplate != null) battlefieldManager.PositionGhostTemplateInSlot(currentGhostTemplate, candidate);
             var ghost = currentGhostTemplate?.GetComponent<BuildingController>();
