@@ -94,7 +94,7 @@ public class BuildingMenuOptionsManager : Singleton<BuildingMenuOptionsManager>
                 }
                 var button = _buttons[i];
                 button.GameObject.Name = "Option " + (option.menuOptionModel?.id ?? option.optionName);
-                button.GetComponentInChildren<Text>()!.Content =
+                button.GetComponentInChildren<Text>(true)!.Content =
                     option.usesOverText && !string.IsNullOrEmpty(option.overText) ? option.optionName + "  " + option.overText : option.optionName;
                 button.Interactable = !option.isBlocked;
                 button.GameObject.SetActive(true);
