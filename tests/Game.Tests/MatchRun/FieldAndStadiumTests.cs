@@ -52,6 +52,39 @@ public class CameraTests
     }
 
     [Fact]
+    public void ThePlaysStartEasesTheOffsetFromItsOpeningValueInHalfASecond()
+    {
+        using var host = MatchRunTestKit.Host();
+        MatchRunTestKit.LoadRunTurn(host);
+        var rig = FollowCamera.get!;
+        Assert.Equal(-2.8f, rig.xOffset);
+
+        rig.ChangeInitialOffset();
+        host.StepSeconds(0.25f);
+        Assert.InRange(rig.xOffset, rig.offsets[1].X, -2.8f - 0.01f);
+        host.StepSeconds(0.3f);
+
+        Assert.Equal(rig.offsets[1].X, rig.xOffset);
+    }
+
+    [Fact]
+    public void WhileTheBallTravelsALongFrameMakesTheRigJumpToItsTarget()
+    {
+        using var host = MatchRunTestKit.Host();
+        var (_, carrier) = MatchRunTestKit.OpenField(host, new Vector3(-10f, 0f, 0f));
+        var rig = FollowCamera.get!;
+        rig.AssignCameraTarget(carrier.Transform, false);
+        rig.isSwitchingCharacters = true;
+        host.FrameDelta = 0.2f;
+        rig.Transform.Position = Vector3.Zero;
+
+        host.Step();
+
+        Assert.Equal(1f, Math.Clamp(rig.finalLerp, 0f, 1f));
+        Assert.Equal(carrier.Transform.Position + new Vector3(rig.xOffset, rig.yOffset, rig.zOffset), rig.Transform.Position);
+    }
+
+    [Fact]
     public void WithoutATargetTheRigStaysAndThePlayIsNotMarkedStarted()
     {
         using var host = MatchRunTestKit.Host();
