@@ -276,7 +276,7 @@ public class CharactersManager : Component
             // Our creatures' speed is on the cards' 0–100 scale; the field runs in units a second.
             carrier.topSpeed = creature.GetProperty(speedProperty) * (runTuning?.speedToFieldUnits ?? 1f);
             carrier.dragCapacity = (int)creature.GetProperty(strengthProperty);
-            carrier.turningSpeed = creature.GetProperty(agilityProperty);
+            carrier.turningSpeed = creature.GetProperty(agilityProperty) * (runTuning?.agilityToTurning ?? 1f);
             carrier.chaseCapacity = maxChasingCharacters;
         }
 

@@ -11,6 +11,8 @@ public class RunTuningSO : DataAsset
 {
     /// <summary>Field units a second per point of a creature's speed, which is on the cards' scale.</summary>
     public float speedToFieldUnits = 1f;
+    /// <summary>Turning responsiveness per point of a creature's agility, also on the cards' scale.</summary>
+    public float agilityToTurning = 1f;
     public float carrierAcceleration = 1f;
     public float feverDuration = 3f;
     public float feverMultiplier = 1.5f;
@@ -27,6 +29,7 @@ public class RunTuningSO : DataAsset
         foreach (var d in defenders)
             if (d.minDistanceToAttack >= d.distanceToAttack)
                 Debug.LogError($"content run tuning {id}: field \"defenders\" ({d.kind}): minDistanceToAttack must be below distanceToAttack");
+        if (agilityToTurning <= 0f) Debug.LogError($"content run tuning {id}: field \"agilityToTurning\" must be above 0");
         if (speedToFieldUnits <= 0f) Debug.LogError($"content run tuning {id}: field \"speedToFieldUnits\" must be above 0");
         if (carrierAcceleration <= 0f) Debug.LogError($"content run tuning {id}: field \"carrierAcceleration\" must be above 0");
         if (feverMultiplier <= 0f || feverDuration <= 0f) Debug.LogError($"content run tuning {id}: fields \"feverDuration\" and \"feverMultiplier\" must be above 0");

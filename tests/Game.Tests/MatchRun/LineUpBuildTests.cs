@@ -77,7 +77,7 @@ public class LineUpBuildTests
             // The speed stat is on the cards' scale; the tuning maps it onto the field's units.
             Assert.Equal(creature.GetProperty(speed) * MatchTuning.Current!.speedToFieldUnits, carrier.topSpeed, 4);
             Assert.Equal((int)creature.GetProperty(strength), carrier.dragCapacity);
-            Assert.Equal(creature.GetProperty(dexterity), carrier.turningSpeed);
+            Assert.Equal(creature.GetProperty(dexterity) * MatchTuning.Current!.agilityToTurning, carrier.turningSpeed, 4);
             Assert.Equal(3, carrier.chaseCapacity);
             Assert.False(carrier.isPlaceholder);
         }
