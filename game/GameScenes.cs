@@ -23,6 +23,9 @@ public static class GameScenes
         EconomyScenes.Register(scenes);
         CreatureViewerScene.Register(scenes);
         Tarvik.MatchRunScenes.Register(scenes);
+        LineupRoomScene.Register(scenes);
+        // The room is an overlay over the city; alone it stands with a development squad.
+        DevSceneCatalog.Current.MarkHosted(LineupRoomScene.Name);
         // The run turn is loaded into a match; alone its camera has no formation to frame.
         DevSceneCatalog.Current.MarkHosted(Tarvik.RunTurnScene.Name);
         MatchScene.Register(scenes);

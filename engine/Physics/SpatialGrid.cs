@@ -30,7 +30,11 @@ internal sealed class SpatialGrid
 
     static long Key(int x, int y, int z) => ((long)(x & 0x1FFFFF) << 42) | ((long)(y & 0x1FFFFF) << 21) | (long)(z & 0x1FFFFF);
 
-    int Cell(float v) => (int)MathF.Floor(v / CellSize);
+    // Cells are counted within what a key holds, so a shape parked very far away (or a loop bound near int.MaxValue)
+    // never runs the cell loops for ever; far shapes share the border cells and the exact bounds sort them out.
+    const float CellLimit = (1 << 20) - 1;
+
+    int Cell(float v) => (int)Math.Clamp(MathF.Floor(v / CellSize), -CellLimit, CellLimit);
 
     public void Update(Collider c)
     {

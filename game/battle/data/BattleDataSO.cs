@@ -31,6 +31,7 @@ public class BattleDataSO : DataAsset
     public bool isPendingEnemyTeamToDefeat;
     public bool isManualTurnSelectorOn;
     public GameSceneSO? goBackSceneAfterBattle;
+    public BattleTeamBuilderConfigListSO? teamBuilderConfigs;
 
     public bool UseDebugBattleUnits => useDebugBattleUnits;
 
@@ -53,6 +54,8 @@ public class BattleDataSO : DataAsset
     public CharacterInstancesListSO? GetEnemyCharactersOnBattle() => otherCharacterInstances;
 
     public void ClearEnemyTeam() => otherCharacterInstances?.Clear();
+
+    public BattleTeamBuilderConfigSO? GetTeamBuilderConfig() => teamBuilderConfigs?.GetCorrespondingConfig();
 
     public GameSceneSO? GetTargetSceneAfterBattle() => goBackSceneAfterBattle;
 

@@ -220,4 +220,20 @@ public class RaycastTests
         Assert.Empty(Physics.RaycastAll(new Ray(new Vector3(0, 0, 5), -Vector3.UnitZ), -1f));
         Assert.True(Debug.HasLogged("no usable direction", LogLevel.Warning));
     }
+
+    [Fact]
+    public void ShapesParkedFarAwayStepAndStayFindable()
+    {
+        // Beyond the grid's reach every axis used to count cells up to int.MaxValue and wrap round for ever.
+        using var host = new EngineHost();
+        var far = Shapes.Box("far", new Vector3(1_000_000f, 10_000_000_000f, 100_000_000_000f), Vector3.One);
+        var near = Shapes.Box("near", Vector3.Zero, new Vector3(2f));
+        host.Step(2);
+        Assert.True(Physics.Raycast(new Ray(new Vector3(0f, 0f, 5f), -Vector3.UnitZ), out var hit));
+        Assert.Same(near, hit.Collider);
+        far.Transform.Position = new Vector3(-1e12f, 0f, 0f);
+        host.Step(2);
+        Assert.True(Physics.Raycast(new Ray(new Vector3(0f, 0f, 5f), -Vector3.UnitZ), out hit));
+        Assert.Same(near, hit.Collider);
+    }
 }

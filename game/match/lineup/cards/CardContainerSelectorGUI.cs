@@ -1,9 +1,10 @@
 using Engine.Core;
 using Engine.UI;
 
+
 namespace Game;
 
-/// <summary>The row the offered cards sit in.</summary>
+/// <summary>A row of pickable cards (the main-dragon choice).</summary>
 public class CardContainerSelectorGUI : Component
 {
     public HorizontalLayoutGroup? cardsContainer;

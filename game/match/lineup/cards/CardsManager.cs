@@ -1,8 +1,9 @@
 using Engine.Core;
 
+
 namespace Game;
 
-/// <summary>Makes one card per creature, handing out cards placed in advance first.</summary>
+/// <summary>Makes one card per creature: pre-made cards first, then copies of the template.</summary>
 public class CardsManager : Component
 {
     public CardController? cardControllerTemplate;
@@ -11,17 +12,21 @@ public class CardsManager : Component
 
     public CardController? GetNewCard<T>(ICardRepresentable representable) where T : ICardRepresentation
     {
-        CardController? card;
-        if (_preInstantiatedCards.Count > 0)
+        CardController? card = null;
+        while (card == null && _preInstantiatedCards.Count > 0)
         {
             card = _preInstantiatedCards[0];
             _preInstantiatedCards.RemoveAt(0);
+            if (!IsAlive(card)) card = null;
         }
-        else if (cardControllerTemplate != null) card = Instantiate(cardControllerTemplate, Transform);
-        else
+        if (card == null)
         {
-            Debug.LogError("The card factory has no card template");
-            return null;
+            if (cardControllerTemplate == null)
+            {
+                Debug.LogError("The card factory has no card template");
+                return null;
+            }
+            card = EngineObject.Instantiate(cardControllerTemplate, Transform);
         }
         card.GameObject.SetActive(true);
         card.Setup<T>(representable);
@@ -30,8 +35,23 @@ public class CardsManager : Component
         return card;
     }
 
-    public List<CardController> GetNewCards<T>(IEnumerable<ICardRepresentable> representables) where T : ICardRepresentation =>
-        representables.Select(GetNewCard<T>).Where(c => c != null).Select(c => c!).ToList();
+    public List<CardController> GetNewCards<T>(IEnumerable<ICardRepresentable> representables) where T : ICardRepresentation
+    {
+        var cards = new List<CardController>();
+        foreach (var r in representables)
+        {
+            var card = GetNewCard<T>(r);
+            if (card != null) cards.Add(card);
+        }
+        return cards;
+    }
 
     public List<CardController> GetCurrentCards() => currentCards;
+
+    /// <summary>Placed avatars can no longer be picked up.</summary>
+    public void DisableCards()
+    {
+        foreach (var card in currentCards)
+            if (IsAlive(card)) card.DisableCard();
+    }
 }

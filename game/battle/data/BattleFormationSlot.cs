@@ -1,0 +1,13 @@
+using Engine.Core;
+using Engine.Rendering;
+
+
+namespace Game;
+
+/// <summary>A formation slot on a field: the slot asset it stands for and its floor marker.</summary>
+public class BattleFormationSlot : Component
+{
+    public SpriteRenderer? baseSpriteRenderer;
+    public SpriteRenderer? glowRenderer;
+    public BattleSlotSO? battleFormation;
+}
