@@ -107,7 +107,7 @@ public class CardController : Component
     /// <summary>The card then only reports taps.</summary>
     public void SetPickable()
     {
-        if (dragHandler == null) return;
+        dragHandler ??= GetComponent<DragHandler>() ?? AddComponent<DragHandler>();
         RemoveDragListeners();
         dragHandler.OnStartDragging.RemoveAllListeners();
         dragHandler.OnStopDragging.RemoveAllListeners();
