@@ -131,15 +131,15 @@ public class BuildingMenuOptionsManager : Singleton<BuildingMenuOptionsManager>
     /// <summary>A bar along the bottom of the screen with the building's name and a row of option buttons.</summary>
     public static BuildingMenuOptionsManager Build(GameObject parent)
     {
-        var canvas = UiFactory.Canvas("BuildingMenuCanvas", 25);
+        var canvas = UiFactory.Canvas("BuildingMenuCanvas", 45);
         canvas.Transform.SetParent(parent.Transform, false);
         var panel = UiFactory.Panel(canvas.GameObject, "BuildingMenu", UiTheme.Panel);
         panel.CornerRadius = 40f;
-        panel.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -300f), new Vector2(1000f, 300f));
+        panel.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -330f), new Vector2(1000f, 340f));
         var title = UiFactory.Label(panel.GameObject, "", UiTheme.TitleFontSize, TextAnchor.MiddleCenter, UiTheme.TextColor, true, "BuildingName");
-        title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(900f, 90f));
+        title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(900f, 90f));
         var row = UiFactory.Row(panel.GameObject, "Options", 24f);
-        row.RectTransform.Stretch(40f, 120f, 40f, 30f);
+        row.RectTransform.Stretch(40f, 150f, 40f, 30f);
         row.ChildAlignment = TextAnchor.MiddleCenter;
         var manager = canvas.AddComponent<BuildingMenuOptionsManager>();
         manager.menuPanel = panel.GameObject;

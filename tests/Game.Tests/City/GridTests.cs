@@ -160,4 +160,25 @@ public class GridTests
         board.Host.Step();
         Assert.DoesNotContain(board.Manager.GetAllSlots(), s => s.IsFilled());
     }
+
+    [Theory]
+    [InlineData(2, 24)]
+    [InlineData(1, 8)]
+    [InlineData(0, 0)]
+    public void ATeamsTerritoryIsTheFreeSlotsAFewStepsFromItsBuildings(int expansion, int distinct)
+    {
+        using var board = new Board(9, 9);
+        var template = GameObject.CreateTemplate("Building");
+        var controller = template.AddComponent<BuildingController>();
+        controller.battlefieldBuiildingData.size = Vector2.One;
+        controller.battlefieldBuiildingData.team = 3;
+        board.Manager.SpawnTemplateInSlot(template, board.At(4, 4));
+        var territory = board.Host.Runtime.Scenes.ActiveScene!.GetRootGameObjects()[0].AddComponent<TerritoryManager>();
+        territory.battlefieldManager = board.Manager;
+        territory.expansion = expansion;
+        var slots = territory.GetTerritoryTeamSlots(3).Distinct().ToList();
+        Assert.Equal(distinct, slots.Count);
+        Assert.All(slots, s => Assert.InRange(Vector2.Distance(s.GetBoardPosition(), new Vector2(4, 4)), 0.5f, 3f));
+        Assert.Empty(territory.GetTerritoryTeamSlots(1));
+    }
 }
