@@ -65,10 +65,12 @@ internal sealed partial class GraphReader
         var keyType = plan.KeyType!;
         var valuePlan = TypePlan.Of(plan.ValueType!);
         var outer = _entry;
+        var fast = plan.StringKeyedValues;
         foreach (var prop in e.EnumerateObject())
         {
             _entry = null;
             var text = prop.Name;
+            if (fast != TypePlan.ScalarKind.None && TryPutDirect(dict, text, prop.Value, fast)) continue;
             _path.Key(text);
             int before = _ctx.PendingCount;
             if (ReadKey(text, keyType, plan.KeyIsAsset, out var key) && Read(prop.Value, valuePlan, Slot.Entry(1), out var item))
@@ -90,6 +92,22 @@ internal sealed partial class GraphReader
         _entry = outer;
         value = dict;
         return true;
+    }
+
+    // A string-keyed dictionary of common scalars in their usual form: put in without boxing; anything else takes the general way.
+    static bool TryPutDirect(IDictionary dict, string key, JsonElement e, TypePlan.ScalarKind kind)
+    {
+        var k = e.ValueKind;
+        switch (kind)
+        {
+            case TypePlan.ScalarKind.Int32 when k == JsonValueKind.Number && e.TryGetInt32(out var i): ((Dictionary<string, int>)dict)[key] = i; return true;
+            case TypePlan.ScalarKind.Int64 when k == JsonValueKind.Number && e.TryGetInt64(out var l): ((Dictionary<string, long>)dict)[key] = l; return true;
+            case TypePlan.ScalarKind.Single when k == JsonValueKind.Number && e.TryGetDouble(out var f) && float.IsFinite((float)f): ((Dictionary<string, float>)dict)[key] = (float)f; return true;
+            case TypePlan.ScalarKind.Double when k == JsonValueKind.Number && e.TryGetDouble(out var d): ((Dictionary<string, double>)dict)[key] = d; return true;
+            case TypePlan.ScalarKind.Bool when k is JsonValueKind.True or JsonValueKind.False: ((Dictionary<string, bool>)dict)[key] = k == JsonValueKind.True; return true;
+            case TypePlan.ScalarKind.String when k == JsonValueKind.String: ((Dictionary<string, string>)dict)[key] = e.GetString()!; return true;
+        }
+        return false;
     }
 
     void Put(IDictionary dict, object? key, object? item, string? path)

@@ -31,6 +31,8 @@ internal sealed class TypePlan
     public readonly Type? ValueType;
     public readonly bool KeyAllowed;
     public readonly bool KeyIsAsset;
+    /// <summary>For a dictionary of string keys and common scalar values: the value kind, read without boxing.</summary>
+    public readonly ScalarKind StringKeyedValues;
     public readonly bool HasDefaultConstructor;
     /// <summary>Written as null: scene objects, components, delegates, events.</summary>
     public bool WrittenAsNull => IsSceneObject || IsSkipped;
@@ -63,6 +65,10 @@ internal sealed class TypePlan
             ValueType = args[1];
             KeyAllowed = TypeRules.IsKeyType(KeyType);
             KeyIsAsset = TypeRules.IsAsset(KeyType);
+            if (KeyType == typeof(string))
+                StringKeyedValues = ValueType == typeof(int) ? ScalarKind.Int32 : ValueType == typeof(long) ? ScalarKind.Int64 :
+                    ValueType == typeof(float) ? ScalarKind.Single : ValueType == typeof(double) ? ScalarKind.Double :
+                    ValueType == typeof(bool) ? ScalarKind.Bool : ValueType == typeof(string) ? ScalarKind.String : ScalarKind.None;
         }
         else if (TypeRules.IsOtherCollection(p)) Kind = Shape.OtherCollection;
         else if (p == typeof(object)) Kind = Shape.Untyped;

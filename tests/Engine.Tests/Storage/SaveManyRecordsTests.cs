@@ -17,6 +17,8 @@ public class SaveManyRecordsTests
         public DateTime when;
         public Kind kind;
         public Cell cell;
+        public Dictionary<string, float> weights = new();
+        public Dictionary<string, string?> notes = new();
     }
 
     public struct Cell
@@ -45,6 +47,8 @@ public class SaveManyRecordsTests
         when = new DateTime(2026, 1, 1, 8, 30, 0, (DateTimeKind)(i % 3)).AddTicks(i * 1234567L),
         kind = (Kind)(i % 2),
         cell = new Cell { x = -i, weight = i, tag = i % 4 == 0 ? null : "c" + i },
+        weights = { ["a"] = i, ["odd"] = i % 7 == 0 ? float.PositiveInfinity : -i * 0.5f },
+        notes = { ["n"] = i % 3 == 0 ? null : "note " + i },
     };
 
     [Fact]
@@ -70,6 +74,8 @@ public class SaveManyRecordsTests
             Assert.Equal((a.when.Ticks, a.when.Kind), (b.when.Ticks, b.when.Kind));
             Assert.Equal(a.cell, b.cell);
             Assert.Equal(table.cells[i], back.cells[i]);
+            Assert.Equal(a.weights, b.weights); // infinities included
+            Assert.Equal(a.notes, b.notes);
         }
         Assert.DoesNotContain(Engine.Core.Debug.Entries, e => e.Level == Engine.Core.LogLevel.Error);
     }
