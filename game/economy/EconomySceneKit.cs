@@ -114,8 +114,6 @@ public static class EconomySceneKit
 
         var dev = root.Child("FreeRewards").AddComponent<GiveResourcesAction>();
         dev.resourcesManager = resources;
-        dev.mainCharacterStatusManager = rewards.mainCharacterInstancesList;
-        dev.characterStats = rewards.characterStatusManager;
         dev.eggs = rewards.characterContainerInstancesList;
         dev.spareEgg = EconomyContent.FindOptional<CharacterContainerSO>("pack_bronze");
         if (EconomyContent.Find<ResourceListSO>(EconomyContent.ResourceKinds) is { } kinds) dev.targetResources.AddRange(kinds.resourceTypes);

@@ -14,9 +14,8 @@ public class GiveResourcesAction : Component, IDevGuiDrawer
     public const string ToolName = "Free rewards";
 
     public ResourcesManager? resourcesManager;
-    /// <summary>The main dragon and the formulas its energy goes through.</summary>
-    public CharacterInstancesListSO? mainCharacterStatusManager;
-    public CharacterStatsManagerSO? characterStats;
+    /// <summary>The energy gauge; the scene's own when none is set.</summary>
+    public MainCharacterStatusManager? mainCharacterStatusManager;
     public List<ResourceConfigurationSO> targetResources = new();
     public int resourceToGive = 100;
     /// <summary>Opens an egg of the player's (or a new bronze pack) into a creature, to watch the opening.</summary>
@@ -81,13 +80,14 @@ public class GiveResourcesAction : Component, IDevGuiDrawer
 
     void AddFullEnergy(int amount)
     {
-        if (mainCharacterStatusManager?.GetUnique() is not { } dragon || characterStats == null)
+        if (mainCharacterStatusManager == null || !IsAlive(mainCharacterStatusManager))
+            mainCharacterStatusManager = FindObjectsByType<MainCharacterStatusManager>(false).FirstOrDefault();
+        if (mainCharacterStatusManager == null)
         {
-            Debug.LogWarning("No main dragon to give energy to");
+            Debug.LogWarning("No energy gauge in the scene to fill");
             return;
         }
-        characterStats.AddMaxEnergy(dragon, amount);
-        characterStats.AddEnergy(dragon, amount);
+        mainCharacterStatusManager.AddFullEnergy(amount);
     }
 
     /// <summary>The draw and the opening, as a habitat or the shop does them.</summary>

@@ -5,20 +5,25 @@ namespace Game.Tests.Economy;
 public class DeveloperResourceTests
 {
     [Fact]
-    public void GivingEverythingAddsTheAmountOfEachKindAndEnergyToTheDragon()
+    public void GivingEverythingAddsTheAmountOfEachKindAndFillsTheEnergyGauge()
     {
         using var kit = new RewardsKit();
         var dev = kit.Parts.DevWindow;
-        var dragon = RewardsKit.Get<CharacterSO>("dragon_pyraxis").GetInstance();
-        RewardsKit.Get<CharacterInstancesListSO>(EconomyContent.MainCharacter).SetUnique(dragon);
+        var profile = new PlayerProfileInstance();
+        var profiles = RewardsKit.Get<PlayerProfilesListSO>("player_profiles");
+        profiles.SetUnique(profile);
         var stats = RewardsKit.Get<CharacterStatsManagerSO>("character_stats");
-        float energy = stats.GetEnergy(dragon), max = stats.GetMaxEnergy(dragon);
+        var gauge = kit.Parts.Root.AddComponent<MainCharacterStatusManager>();
+        gauge._mainPlayerProfile = profiles;
+        gauge.characterStatsManager = stats;
+        stats.AddMaxEnergy(profile, 20);
+        float energy = stats.GetEnergy(profile), max = stats.GetMaxEnergy(profile);
 
         dev.GiveResources();
 
         Assert.Equal("Free rewards", dev.GetToolName());
         Assert.All(dev.targetResources, k => Assert.Equal(100, kit.Wallet.GetResourceAmount(k)));
-        Assert.Equal((max + 10, energy + 10), (stats.GetMaxEnergy(dragon), stats.GetEnergy(dragon)));
+        Assert.Equal((max + 10, energy + 10), (stats.GetMaxEnergy(profile), stats.GetEnergy(profile)));
     }
 
     [Fact]
