@@ -171,6 +171,10 @@ public sealed class CitySceneKit
         descriptor.levelResource = settings.levelResource;
         descriptor.headquarterManager = hqManager;
         shop.shopableDescriptors.Add(descriptor);
+        var eggs = shopObject.AddComponent<CharacterContainerDescriptor>();
+        eggs.levelResource = settings.levelResource;
+        eggs.headquarterManager = hqManager;
+        shop.shopableDescriptors.Add(eggs);
         var purchase = shopObject.AddComponent<BuildingPurchase>();
         purchase.buildOnGrid = build;
         purchase.moveOnSelect = move;
@@ -183,6 +187,9 @@ public sealed class CitySceneKit
         buy.cameraManager = cameraManager;
         buy.headquarterManager = hqManager;
         buy.implementationsList.Add(purchase);
+        var eggPurchase = shopObject.AddComponent<CharacterContainerPurchase>();
+        eggPurchase._characterInstances = loading.characterInstancesList;
+        buy.implementationsList.Add(eggPurchase);
         buy.payWithPremiumCurrency = EconomyContent.FindOptional<PremiumCurrencyTransactionEventSO>(EconomyContent.PremiumTransaction);
         shopObject.SetActive(true);
 

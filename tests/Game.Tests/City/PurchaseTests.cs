@@ -113,4 +113,23 @@ public class PurchaseTests
         Assert.False(kit.BuildOnGrid.isBuildingMode);
         Assert.Equal(before + 1, kit.Buildings.GetAllBuildings().Count);
     }
+
+    [Fact]
+    public void ABoughtEggHatchesAtOnceIntoACreatureAndNeverEntersTheEggList()
+    {
+        using var host = Create();
+        var kit = LoadCity(host);
+        var egg = Engine.Assets.Assets.Get<CharacterContainerSO>("egg_bronze_fire")!;
+        foreach (var price in egg.GetPurchaseAmounts()) Wallet.AddResource(price.resourceConfiguration, price.amount);
+        var creatures = LoadingSettingsSO.Current.characterInstancesList!;
+        var eggs = EconomyContent.FindOptional<CharacterContainerInstanceListSO>(EconomyContent.PlayerEggs)!;
+        int before = creatures.GetCount(), eggsBefore = eggs.GetCount();
+        var row = kit.Shop.BuildSubOptions(Engine.Assets.Assets.Get<ShopOptionSO>("shop_eggs")!).First(r => r.shopable == egg);
+        Assert.Contains(egg.GetRarity(), row.elements);
+        kit.Buy.Purchase(egg);
+        host.Step(5);
+        Assert.Equal(before + 1, creatures.GetCount());
+        Assert.Equal(eggsBefore, eggs.GetCount());
+        Assert.All(egg.GetPurchaseAmounts(), p => Assert.Equal(0, Wallet.GetResourceAmount(p.resourceConfiguration)));
+    }
 }

@@ -1,0 +1,34 @@
+using Engine.Core;
+
+namespace Game;
+
+/// <summary>Delivers an egg bought in the shop by hatching it at once: the player gets its creature, never the egg.</summary>
+public class CharacterContainerPurchase : IPurchaseImplementation
+{
+    public CharacterContainerInstanceListSO? characters;
+    public CharacterInstancesListSO? _characterInstances;
+    public Component? showStorage;
+    public CharacterContainerOpeningManager? _characterContainerOpeningManager;
+    public HatchCharacterFromCharacterContainerAction? _hatchCharacterFromCharacterContainer;
+
+    public override bool IsCorrect<T>(T item) => item is CharacterContainerSO;
+
+    public override bool PurchaseShop(IShopable item)
+    {
+        if (item is not CharacterContainerSO kind) return false;
+        var egg = kind.GetInstance();
+        var hatch = _hatchCharacterFromCharacterContainer != null && IsAlive(_hatchCharacterFromCharacterContainer)
+            ? _hatchCharacterFromCharacterContainer : FindFirstObjectByType<HatchCharacterFromCharacterContainerAction>();
+        var creature = hatch?.GetNewCharacterFromContainer(egg);
+        if (creature == null)
+        {
+            Debug.LogError($"The bought {kind.GetName()} gave no creature");
+            return true;
+        }
+        _characterInstances?.Add(creature);
+        var opening = _characterContainerOpeningManager != null && IsAlive(_characterContainerOpeningManager)
+            ? _characterContainerOpeningManager : FindFirstObjectByType<CharacterContainerOpeningManager>();
+        opening?.Show(egg, creature, null);
+        return true;
+    }
+}
