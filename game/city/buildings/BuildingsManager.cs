@@ -84,8 +84,8 @@ public class BuildingsManager : Singleton<BuildingsManager>
         controller.OnConstructionRewardsFinished.AddListener(OnBuildingConstructionRewardsClaimed.Invoke);
         controller.OnBuildingUnderConstruction.AddListener(OnBuildingUnderConstruction.Invoke);
         OnBuildingAdded.Invoke(controller);
-        if (controller.isBeeingConstrued && notificationBuildAdded != null && pushNotificationsManager != null)
-            pushNotificationsManager.ScheduleNotification(notificationBuildAdded);
+        var reminders = pushNotificationsManager != null && IsAlive(pushNotificationsManager) ? pushNotificationsManager : PushNotificationsManager.get;
+        if (controller.isBeeingConstrued && notificationBuildAdded != null && reminders != null) reminders.ScheduleNotification(notificationBuildAdded);
     }
 
     public void RemoveBuilding(BuildingController controller)

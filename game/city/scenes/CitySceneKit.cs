@@ -76,6 +76,7 @@ public sealed class CitySceneKit
         registry.buildingInstances = settings.buildingRecords ?? loading.buildingInstancesList;
         registry.cameraManager = cameraManager;
         registry.battlefieldManager = battlefield;
+        registry.notificationBuildAdded = settings.constructionNotification;
         registry.invisibleMaterial = new Material(new Color(1f, 1f, 1f, 0.25f), "Invisible") { Transparent = true };
         var hqManager = managers.AddComponent<HeadquarterManager>();
         hqManager.buildingsManage = registry;

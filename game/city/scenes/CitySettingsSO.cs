@@ -21,6 +21,7 @@ public class CitySettingsSO : DataAsset
     public MenuOptionSO? unlockOption;
     public MenuOptionSO? destroyOption;
     public VisualEffectAssetSO? celebrationEffect;
+    public PushNotificationSO? constructionNotification;
 
     /// <summary>The content's city settings, or a small built-in board when the content has none.</summary>
     public static CitySettingsSO Current
