@@ -31,6 +31,8 @@ public static class FieldItems
     public static GodPush PushRing(Vector3 position, Vector3 direction)
     {
         var ring = new GameObject("PushRing");
+        // Put together switched off: the ring starts acting when it wakes, with everything in place.
+        ring.SetActive(false);
         ring.Transform.Position = position;
         ring.Transform.LocalScale = new Vector3(1f);
         var trigger = ring.AddComponent<SphereCollider>();
@@ -43,6 +45,7 @@ public static class FieldItems
         var push = ring.AddComponent<GodPush>();
         push.innerRing = inner.Transform;
         push.directionForce = direction;
+        ring.SetActive(true);
         return push;
     }
 }
