@@ -70,14 +70,27 @@ public class MoveBuildingOnSelectAction : Singleton<MoveBuildingOnSelectAction>
     void OnMoved(BuildingController building)
     {
         if (!isMoving || building != currentBuilding) return;
+        ClearCross();
         Snap(building, battlefieldManager?.GetLaneSlotAt(building.Transform));
     }
 
-    // A tap on a grid slot carries the building there.
+    LaneSlot? _crossSlot;
+
+    // A tap on a grid slot carries the building there and lights the lanes that slot lines up with.
     void OnPick(PickInfo pick)
     {
         if (!isMoving || currentBuilding == null) return;
-        if (pick.Collider.GameObject.GetComponent<LaneSlot>() is { } slot) Snap(currentBuilding, slot);
+        if (pick.Collider.GameObject.GetComponent<LaneSlot>() is not { } slot) return;
+        ClearCross();
+        Snap(currentBuilding, slot);
+        _crossSlot = slot;
+        slot.GetSelectableData().Select();
+    }
+
+    void ClearCross()
+    {
+        _crossSlot?.GetSelectableData().Deselect();
+        _crossSlot = null;
     }
 
     void Snap(BuildingController building, LaneSlot? slot)
@@ -110,6 +123,7 @@ public class MoveBuildingOnSelectAction : Singleton<MoveBuildingOnSelectAction>
 
     void DeactivateMoveMode()
     {
+        ClearCross();
         currentBuilding?.UnsetBuildingPickable();
         isMoving = false;
         currentBuilding = null;
