@@ -76,8 +76,8 @@ public class BestAutoFormationAction : Component
         if (lineUp == null || all == null) return;
         for (int i = 0; i < lineUp.Count; i++)
         {
-            var id = lineUp[i]?.uid?.uid;
-            var live = all.LastOrDefault(c => id != null && c?.uid?.uid == id);
+            var id = lineUp[i]?.uid?.GetUID();
+            var live = all.LastOrDefault(c => id != null && c?.uid?.GetUID() == id);
             if (live != null) lineUp[i] = live;
         }
         SetOVR();

@@ -37,8 +37,8 @@ public class RandomTeamSelector : Component
         if (data.PendingEnemyTeamToDefeat) return new List<CharacterInstance>(data.GetEnemyCharactersOnBattle()!.instances);
         data.isPendingEnemyTeamToDefeat = true;
         if (IsFirstBattle && data.firstBattleIsManual) return new List<CharacterInstance>(firstBattleEnemies?.instances ?? new List<CharacterInstance>());
-        var away = new HashSet<string>((playerOccupiedCharacters?.instances ?? new List<CharacterInstance>()).Select(c => c?.uid?.uid ?? ""));
-        var candidates = (playerCharacters?.instances ?? new List<CharacterInstance>()).Where(c => c != null && !away.Contains(c.uid?.uid ?? "")).ToList();
+        var away = new HashSet<string>((playerOccupiedCharacters?.instances ?? new List<CharacterInstance>()).Select(c => c?.uid?.GetUID() ?? ""));
+        var candidates = (playerCharacters?.instances ?? new List<CharacterInstance>()).Where(c => c != null && !away.Contains(c.uid?.GetUID() ?? "")).ToList();
         if (candidates.Count == 0) return null;
         var config = Config;
         var formations = (possibleFormations?.formationContainers ?? new List<BattleFormationsContainerSO>())

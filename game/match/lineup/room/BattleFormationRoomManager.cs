@@ -89,9 +89,9 @@ public class BattleFormationRoomManager : Component
 
     IEnumerator CardSetup()
     {
-        var away = new HashSet<string>((occupiedCharacters?.instances ?? new List<CharacterInstance>()).Select(c => c?.uid?.uid ?? ""));
+        var away = new HashSet<string>((occupiedCharacters?.instances ?? new List<CharacterInstance>()).Select(c => c?.uid?.GetUID() ?? ""));
         var candidates = (allCharacters?.instances ?? new List<CharacterInstance>())
-            .Where(c => c != null && !away.Contains(c.uid?.uid ?? "")).Cast<ICardRepresentable>().ToList();
+            .Where(c => c != null && !away.Contains(c.uid?.GetUID() ?? "")).Cast<ICardRepresentable>().ToList();
         currentCards = cardDragAndDropManager?.ShowCards(candidates) ?? new List<CardController>();
         SetupCharactersExploringGUI();
         yield return null;
@@ -191,8 +191,8 @@ public class BattleFormationRoomManager : Component
             foreach (var creature in battleFormationCharacters?.instances ?? new List<CharacterInstance>())
             {
                 if (creature == null || !ReferenceEquals(creature.GetCardPosition(), role)) continue;
-                var id = creature.uid?.uid;
-                cardListAux.AddRange(cardList.Where(c => id != null && (c.GetCardRepresentable() as CharacterInstance)?.uid?.uid == id));
+                var id = creature.uid?.GetUID();
+                cardListAux.AddRange(cardList.Where(c => id != null && (c.GetCardRepresentable() as CharacterInstance)?.uid?.GetUID() == id));
             }
         }
         return cardListAux;
