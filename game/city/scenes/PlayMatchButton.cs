@@ -20,6 +20,8 @@ public static class PlayMatchButton
         entry._playerCreatures = settings.characterInstancesList;
         entry._loadScene = settings.loadScene;
         entry._matchScene = Assets.Get<GameSceneSO>("scene_match");
+        entry._lineupRoom = Assets.Get<GameSceneSO>("scene_lineup_room");
+        entry._loadOverlay = settings.loadSceneTemporal;
         var button = UiFactory.Button(canvas, $"Play match · Level {entry.NextLevelNumber()}", entry.PlayNextLevel, ObjectName, ButtonStyle.Accent);
         button.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -230f), new Vector2(560f, 130f));
     }

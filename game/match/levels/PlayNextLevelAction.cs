@@ -16,6 +16,9 @@ public class PlayNextLevelAction : Component
     public CharacterInstancesListSO? _playerCreatures;
     public GameSceneEventSO? _loadScene;
     public GameSceneSO? _matchScene;
+    /// <summary>When set, the line-up room opens over the city and its fight requests the match.</summary>
+    public GameSceneSO? _lineupRoom;
+    public GameSceneEventSO? _loadOverlay;
     public const int LineUpSize = 8;
 
     /// <summary>The record the next match plays, added when needed; null without a profile or levels.</summary>
@@ -39,6 +42,11 @@ public class PlayNextLevelAction : Component
     public void PlayNextLevel()
     {
         if (PrepareNextLevel() == null) return;
+        if (_lineupRoom != null && _loadOverlay != null)
+        {
+            _loadOverlay.RaiseEvent(_lineupRoom);
+            return;
+        }
         FillLineUp();
         if (_loadScene == null || _matchScene == null) Debug.LogError($"The match entry on {Name} has no scene to request");
         else _loadScene.RaiseEvent(_matchScene);

@@ -19,9 +19,12 @@ public class CityToMatchTests
         var wallet = MatchTestKit.Get<ResourceDisplayListSO>("player_wallet");
         var coins = MatchTestKit.Get<ResourceConfigurationSO>("resource_coins");
         int before = wallet.GetResourceAmount(coins);
+        // A whole team to line up: four guards, three receivers, a quarterback.
+        foreach (var kind in new[] { "kind_magmaw", "kind_bouldrake", "kind_crestwave", "kind_magmaw", "kind_zephyrine", "kind_cinderwisp", "kind_thornet", "kind_verdantor" })
+            settings.characterInstancesList!.Add(MatchTestKit.Get<CharacterSO>(kind).NewCharacterInstance());
 
         host.Tap(EventSystem.Current.FindInteractable(PlayMatchButton.ObjectName)!.Value.ScreenCenter);
-        Assert.True(host.RunUntilSettledIn(MatchScene.Name, 600));
+        FightFromTheLineUpRoom(host);
         var level = user.levelsPassed.Single();
         Assert.Same(MatchTestKit.Get<GlobalLevelSO>("level_01"), level.globalLevelSO);
         Assert.True(MatchTestKit.Play(host, () => host.ActiveScene() == FoundationScenes.Gameplay && ScenesManager.get is { IsChangingScene: false }));
@@ -33,9 +36,21 @@ public class CityToMatchTests
         Assert.Contains("Level 2", EventSystem.Current.FindInteractable(PlayMatchButton.ObjectName)!.Value.Widget.GetComponentInChildren<Text>()!.Content);
 
         host.Tap(EventSystem.Current.FindInteractable(PlayMatchButton.ObjectName)!.Value.ScreenCenter);
-        Assert.True(host.RunUntilSettledIn(MatchScene.Name, 600));
+        FightFromTheLineUpRoom(host);
         Assert.Same(MatchTestKit.Get<GlobalLevelSO>("level_02"), MatchTestKit.Get<TarvikPhaseDataSO>("tarvik_phase_data").GetCurrentGlobalLevelInstance()!.globalLevelSO);
         Assert.Equal(2, user.levelsPassed.Count);
         Assert.DoesNotContain(MatchTestKit.Errors(), e => e.Contains("did not come within"));
+    }
+
+    /// <summary>The room opens over the city filled by rating; its fight sends exactly that line-up into the match.</summary>
+    static void FightFromTheLineUpRoom(Engine.Hosting.EngineHost host)
+    {
+        Assert.True(host.RunUntilSettledIn(LineupRoomScene.Name, 600));
+        host.Step(10);
+        var lineUp = MatchTestKit.Get<BattleDataSO>("battle_data").playerCharacterInstances!.instances.ToList();
+        Assert.Equal(8, lineUp.Count);
+        host.Tap(EventSystem.Current.FindInteractable("Fight")!.Value.ScreenCenter);
+        Assert.True(host.RunUntilSettledIn(MatchScene.Name, 600));
+        Assert.Equal(lineUp, MatchTestKit.Get<BattleDataSO>("battle_data").playerCharacterInstances!.instances);
     }
 }
