@@ -50,6 +50,22 @@ public class HeadquartersTests
     }
 
     [Fact]
+    public void ATapOnTheHeadquartersClaimsAWaitingRefillInsteadOfOpeningItsMenu()
+    {
+        using var host = Create();
+        var kit = LoadCity(host);
+        var hq = Headquarters(kit);
+        int coins = Wallet.GetResourceAmount(Coins);
+        host.StepSeconds(61f);
+        var camera = InputManager.FetchMainCamera()!;
+        var screen = camera.WorldToScreenPoint(hq.Transform.Position + new System.Numerics.Vector3(0.5f, 0.2f, -0.5f));
+        host.Tap(screen.X, screen.Y);
+        host.StepSeconds(1f);
+        Assert.Equal(coins + 25, Wallet.GetResourceAmount(Coins));
+        Assert.Null(kit.Menu.currentBuilding);
+    }
+
+    [Fact]
     public void AKindAtItsLimitIsLockedInTheShopAndRefusedAtPurchase()
     {
         using var host = Create();
