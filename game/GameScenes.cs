@@ -29,6 +29,8 @@ public static class GameScenes
         // The run turn is loaded into a match; alone its camera has no formation to frame.
         DevSceneCatalog.Current.MarkHosted(Tarvik.RunTurnScene.Name);
         MatchScene.Register(scenes);
+        KickTurnPreviewScene.Register(scenes);
+        EndEvaluationPreviewScene.Register(scenes);
     }
 
     /// <summary>The profile saver, and the player manager that makes the first-run profile once the restore is done.</summary>

@@ -47,6 +47,6 @@ public static class GameplayScene
             UiTheme.SmallFontSize, TextAnchor.MiddleCenter, Color.White, name: "Hint");
         hint.Wrap = true;
         hint.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(980f, 110f));
-        PlayMatchButton.AddTo(root, canvas.GameObject, settings);
+        LevelMapEntry.AddTo(root, settings);
     }
 }

@@ -49,7 +49,7 @@ public class EndEvaluationSlider : Component
     public void SetDownPercentageText()
     {
         if (_percentage == null || downPlaceholder == null) return;
-        _percentage.Transform.TweenMove(downPlaceholder.Position, 0.15f);
+        UiPositions.TweenTo(_percentage.Transform, UiPositions.GetLocal(downPlaceholder), 0.15f, true);
         _percentage.Transform.TweenScale(new Vector3(0.7f), 0.3f).SetEase(Ease.OutQuint);
     }
 
@@ -63,7 +63,7 @@ public class EndEvaluationSlider : Component
         UpdateTextPercentage(0f);
         if (_percentage == null) return;
         Tweens.Kill(_percentage.Transform);
-        if (upPlaceholder != null) _percentage.Transform.Position = upPlaceholder.Position;
+        if (upPlaceholder != null) UiPositions.SetLocal(_percentage.Transform, UiPositions.GetLocal(upPlaceholder));
         _percentage.Transform.LocalScale = new Vector3(scaleText);
     }
 }

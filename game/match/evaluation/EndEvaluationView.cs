@@ -104,7 +104,7 @@ public static class EndEvaluationView
         var body = UiFactory.Panel(node.GameObject, "EndEvaluationBody", Dark, outline: false);
         body.RaycastTarget = false;
         var centre = new Vector2(0.5f, 0.5f);
-        body.RectTransform.Place(centre, new Vector2(0f, -120f), new Vector2(900f, 1050f));
+        body.RectTransform.Place(centre, new Vector2(0f, -120f), new Vector2(900f, 1080f));
         Label(body.GameObject, "PLAY RATING", 70f, new Vector2(0.5f, 0f), new Vector2(0f, 80f), new Vector2(860f, 100f), Gold);
 
         for (int i = 0; i < 4; i++)
@@ -117,11 +117,11 @@ public static class EndEvaluationView
             var strip = UiFactory.Image(item.GameObject, "Strip", Color.FromHtml("#FFFFFF14"));
             strip.RectTransform.Stretch();
             strip.RaycastTarget = false;
-            itemGui._evaluationName = Label(item.GameObject, "", 42f, new Vector2(0f, 0.5f), new Vector2(240f, 0f), new Vector2(440f, 80f), name: "EvaluationName", align: TextAnchor.MiddleLeft);
+            itemGui._evaluationName = Label(item.GameObject, "", 42f, new Vector2(0f, 0.5f), new Vector2(210f, 0f), new Vector2(360f, 80f), name: "EvaluationName", align: TextAnchor.MiddleLeft);
             var score = UiFactory.Node(item.GameObject, "Score");
-            score.Place(new Vector2(1f, 0.5f), new Vector2(-200f, 0f), new Vector2(380f, 80f));
+            score.Place(new Vector2(1f, 0.5f), new Vector2(-180f, 0f), new Vector2(340f, 80f));
             var scoreGui = score.AddComponent<EndEvaluationItemScoreTextGUI>();
-            scoreGui._endEvaluationScore = Label(score.GameObject, "0/0", 44f, new Vector2(0f, 0.5f), new Vector2(100f, 0f), new Vector2(200f, 80f), name: "EvaluationScore");
+            scoreGui._endEvaluationScore = Label(score.GameObject, "0/0", 44f, new Vector2(0f, 0.5f), new Vector2(90f, 0f), new Vector2(180f, 80f), name: "EvaluationScore");
             scoreGui._score_S = Badge(score.GameObject, "S", "#FF5FD2");
             scoreGui._score_A = Badge(score.GameObject, "A", "#3CCB5A");
             scoreGui._score_B = Badge(score.GameObject, "B", "#7FC8F8");
@@ -148,18 +148,18 @@ public static class EndEvaluationView
         fill.FillAmount = 0f;
         slider._image = fill;
         var up = Placeholder(body.GameObject, "PercentUp", new Vector2(0.5f, 0f), new Vector2(0f, 730f));
-        var down = Placeholder(body.GameObject, "PercentDown", new Vector2(0.5f, 0f), new Vector2(-250f, 850f));
+        var down = Placeholder(body.GameObject, "PercentDown", new Vector2(0.5f, 0f), new Vector2(-170f, 820f));
         slider.upPlaceholder = up;
         slider.downPlaceholder = down;
         slider._percentage = Label(body.GameObject, "0%", 90f, new Vector2(0.5f, 0f), new Vector2(0f, 730f), new Vector2(400f, 120f), name: "PercentageText");
         gui._endEvaluationSlider = slider;
 
         var glow = UiFactory.Image(body.GameObject, "LetterGlow", Color.FromHtml("#FFE9A0AA"), UiTheme.CircleSprite(Color.White));
-        glow.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(150f, 870f), new Vector2(260f, 260f));
+        glow.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(170f, 820f), new Vector2(210f, 210f));
         glow.RaycastTarget = false;
         glow.GameObject.SetActive(false);
         gui._letterGlow = glow.GameObject;
-        gui._letter = Label(body.GameObject, "", 110f, new Vector2(0.5f, 0f), new Vector2(150f, 870f), new Vector2(200f, 160f), name: "EvaluationLetter");
+        gui._letter = Label(body.GameObject, "", 80f, new Vector2(0.5f, 0f), new Vector2(170f, 820f), new Vector2(110f, 100f), Color.White, "EvaluationLetter");
         gui._letter.Transform.LocalScale = Vector3.Zero;
         for (int i = 0; i < 3; i++)
         {

@@ -3,9 +3,9 @@ using Engine.Core;
 namespace Game;
 
 /// <summary>
-/// The way into a match until the level map is built: it unlocks the next level when the last one is won, forces
-/// the current level's record (the very record of the profile), lines up the player's first creatures when no
-/// line-up exists, and requests the match scene.
+/// Starts a level's match from the city: it unlocks the next level when the last one is won, forces the chosen
+/// level's record (the very record of the profile), lines up the player's first creatures when no line-up exists,
+/// and requests the match scene.
 /// </summary>
 public class PlayNextLevelAction : Component
 {
@@ -30,7 +30,7 @@ public class PlayNextLevelAction : Component
             Debug.LogError($"The match entry on {Name} has no player profile or no levels");
             return null;
         }
-        if (user.levelsPassed.Count == 0 || user.levelsPassed[^1].IsWinned()) GlobalLevelManager.AddNextLevel(_levels, user);
+        UnlockNextLevel();
         var record = user.levelsPassed.LastOrDefault(r => r != null && r.GetIsCurrentLevel()) ?? user.levelsPassed.LastOrDefault();
         if (record == null) return null;
         // The record's number follows the level list, as the level map numbers it.
@@ -39,9 +39,30 @@ public class PlayNextLevelAction : Component
         return record;
     }
 
+    /// <summary>With no level yet, or the last one won, the next level gets its record, unlocked and current.</summary>
+    public void UnlockNextLevel()
+    {
+        var user = _playerProfiles?.GetUnique();
+        if (user == null || _levels == null) return;
+        if (user.levelsPassed.Count == 0 || user.levelsPassed[^1].IsWinned()) GlobalLevelManager.AddNextLevel(_levels, user);
+    }
+
     public void PlayNextLevel()
     {
         if (PrepareNextLevel() == null) return;
+        RequestMatch();
+    }
+
+    /// <summary>Plays a level chosen on the map.</summary>
+    public void PlayLevel(GlobalLevelInstance record)
+    {
+        if (_levels != null) record.SetGlobalLevelNumber(_levels.GetReal(record.globalLevelSO) + 1);
+        _phaseData?.SetForceLevel(record);
+        RequestMatch();
+    }
+
+    void RequestMatch()
+    {
         if (_lineupRoom != null && _loadOverlay != null)
         {
             _loadOverlay.RaiseEvent(_lineupRoom);

@@ -26,7 +26,12 @@ public class KickBallSwipeGUI : Component
     protected override void Update()
     {
         if (Input.GetMouseButtonDown(0)) InitializeSwipe();
-        if (!Input.GetMouseButton(0)) return;
+        if (!Input.GetMouseButton(0))
+        {
+            // The marker follows the finger only while it is down.
+            if (Input.GetMouseButtonUp(0)) _targetSceneObject?.SetActive(false);
+            return;
+        }
         PositionSceneObject();
         CheckIfSwipeThresholdOvercomed();
     }

@@ -35,9 +35,10 @@ public static class KickBallView
         var root = parent.Child("KickField");
         root.Transform.Position = origin;
 
-        MatchFigures.Part(root, "KickGround", MeshFactory.Box(60f, 0.2f, 34f), Color.FromHtml("#3F9142"), new Vector3(GoalDistance / 2f, -1.1f, 0f));
+        // The ground casts no shadow of its own: only the ball and the goal darken it.
+        Flat(MatchFigures.Part(root, "KickGround", MeshFactory.Plane(60f, 34f), Color.FromHtml("#3F9142"), new Vector3(GoalDistance / 2f, -1.0f, 0f)));
         for (int i = 0; i <= 6; i++)
-            MatchFigures.Part(root, $"KickYard{i}", MeshFactory.Box(0.2f, 0.02f, 34f), Color.White.WithAlpha(0.8f), new Vector3(i * 5f - 2f, -0.99f, 0f));
+            Flat(MatchFigures.Part(root, $"KickYard{i}", MeshFactory.Plane(0.2f, 34f), Color.White, new Vector3(i * 5f - 2f, -0.99f, 0f)));
 
         var managerObject = root.Child("KickBallManager");
         var manager = managerObject.AddComponent<KickBallManager>();
@@ -109,7 +110,7 @@ public static class KickBallView
         var swipe = swipeObject.AddComponent<KickBallSwipeGUI>();
         swipe._camera = camera;
         swipe._canvas = canvas.GetComponent<Canvas>();
-        var marker = MatchFigures.Part(root, "SwipeMarker", MeshFactory.Sphere(12, 8, 0.12f), Color.White, Vector3.Zero);
+        var marker = MatchFigures.Part(swipeObject, "SwipeMarker", MeshFactory.Sphere(12, 8, 0.12f), Color.White, Vector3.Zero);
         marker.SetActive(false);
         swipe._targetSceneObject = marker;
         var detectorSwipe = swipeObject.AddComponent<KickBallSwipeDetector>();
@@ -122,7 +123,8 @@ public static class KickBallView
         var environment = root.AddComponent<KickBallEnvironment>();
         environment._kickBallSpawner = spawner;
         environment._preparationKickStuff = preparation;
-        environment._stuffToHide = new List<GameObject> { goal, wind };
+        // The swipe and its marker live only while kicking: the marker stands in front of every camera.
+        environment._stuffToHide = new List<GameObject> { goal, wind, swipeObject };
         environment._kickBallDetector = detector;
         environment._kickBallGoalPost = post;
         environment._kickBallGoalCounter = counter;
@@ -135,6 +137,12 @@ public static class KickBallView
         manager._kickBallGUI = kickGui;
         manager._kickBallGoalCounter = counter;
         return new Parts { Manager = manager, Camera = kickCamera, Root = root };
+    }
+
+    static void Flat(GameObject part)
+    {
+        var renderer = part.GetComponent<MeshRenderer>();
+        if (renderer != null) renderer.CastShadow = false;
     }
 
     static KickBallController Ball(GameObject spot, int index)
@@ -218,7 +226,7 @@ public static class KickBallView
         gui._windStrength = Label(body.GameObject, "1.0 mph", 46f, new Vector2(0.5f, 0f), new Vector2(-40f, 105f), new Vector2(220f, 60f), name: "WindStrength");
         var arrow = UiFactory.Node(body.GameObject, "WindArrow");
         arrow.Place(new Vector2(0.5f, 0f), new Vector2(105f, 105f), new Vector2(70f, 60f));
-        // The arrow is drawn pointing left; a scale of -1 on x turns it right.
+        // The arrow points left; a scale of -1 on x turns it right (to screen right, the wind's +z).
         Label(arrow.GameObject, "<", 64f, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(70f, 60f), Gold, "WindArrowGlyph");
         gui._windDirection = arrow.GameObject;
         gui.panelConfigurartion.panelTransform = body.Transform;

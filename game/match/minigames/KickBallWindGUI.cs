@@ -17,7 +17,14 @@ public class KickBallWindGUI : IShowHideSimplePanel
     public void Show(float strength, Vector3 direction)
     {
         if (_windStrength != null) _windStrength.Content = GetWindStregthFormatted(strength);
-        if (_windDirection != null) _windDirection.Transform.LocalScale = direction.Z > 0f ? _leftDirection : _rightDirection;
+        if (_windDirection != null)
+        {
+            var scale = direction.Z > 0f ? _leftDirection : _rightDirection;
+            _windDirection.Transform.LocalScale = scale;
+            // The interface draws no mirrored rectangle, so the arrow's glyph turns with the scale's sign instead.
+            var glyph = _windDirection.GetComponentInChildren<Text>();
+            if (glyph != null) glyph.Content = scale.X < 0f ? ">" : "<";
+        }
         ShowPanel();
     }
 

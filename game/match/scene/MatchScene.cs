@@ -204,6 +204,8 @@ public static class MatchScene
         rewardsPhase._levelManager = levels;
         rewardsPhase._phaseData = phaseData;
         rewardsPhase._rewardsManager = BuildRewards(managers, settings);
+        var progression = sequence.Child("LevelProgressionPhase").AddComponent<LevelProgressionPhase>();
+        progression._levelProgressionManager = LevelProgressionView.Build(managers, UiFactory.Canvas("LevelMapCanvas", 30).GameObject, levels, levels.GetGlobalLevels().Count);
         var choose = sequence.Child("ChooseNextScenePhase").AddComponent<ChooseNextScenePhase>();
         choose._phaseData = phaseData;
         choose._chooseNextScene = chooseGui;

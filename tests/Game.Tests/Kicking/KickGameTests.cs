@@ -128,6 +128,9 @@ public class KickGameTests
     {
         using var host = KickTestKit.Host(out var parts);
         var detector = parts().Manager._swipeDetector!;
+        // The swipe lives with the kick field, shown while kicking.
+        detector.GameObject.SetActive(true);
+        host.Step();
         int kicks = 0;
         detector.OnSwipeThresholdOvercomed.AddListener(() => kicks++);
         host.Drag(new Vector2(540f, 1800f), new Vector2(540f, 200f), 20, release: false);

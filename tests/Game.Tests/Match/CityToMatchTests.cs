@@ -7,6 +7,15 @@ namespace Game.Tests.Match;
 
 public class CityToMatchTests
 {
+    /// <summary>The fight button opens the level map, then the node of the level is clicked.</summary>
+    static void PlayFromTheMap(Engine.Hosting.EngineHost host, int level)
+    {
+        host.Tap(EventSystem.Current.FindInteractable(LevelProgressionView.FightButtonName)!.Value.ScreenCenter);
+        host.StepSeconds(1f);
+        host.Tap(EventSystem.Current.FindInteractable($"LevelNodeButton{level}")!.Value.ScreenCenter);
+        host.StepSeconds(0.5f);
+    }
+
     [Fact]
     public void FromTheCityAMatchIsPlayedAndThePlayerComesBackWithTheRewardThenTheNextLevelPlays()
     {
@@ -23,7 +32,7 @@ public class CityToMatchTests
         foreach (var kind in new[] { "kind_magmaw", "kind_bouldrake", "kind_crestwave", "kind_magmaw", "kind_zephyrine", "kind_cinderwisp", "kind_thornet", "kind_verdantor" })
             settings.characterInstancesList!.Add(MatchTestKit.Get<CharacterSO>(kind).NewCharacterInstance());
 
-        host.Tap(EventSystem.Current.FindInteractable(PlayMatchButton.ObjectName)!.Value.ScreenCenter);
+        PlayFromTheMap(host, 1);
         FightFromTheLineUpRoom(host);
         var level = user.levelsPassed.Single();
         Assert.Same(MatchTestKit.Get<GlobalLevelSO>("level_01"), level.globalLevelSO);
@@ -33,9 +42,13 @@ public class CityToMatchTests
         Assert.True(level.isWinned);
         var saved = SaveFile.Load<GlobalDataToSave>("MegaGlobalData")!;
         Assert.True(saved.playerProfilePersistency!.playerProfilesInstances[0].levelsPassed[0].isWinned);
-        Assert.Contains("Level 2", EventSystem.Current.FindInteractable(PlayMatchButton.ObjectName)!.Value.Widget.GetComponentInChildren<Text>()!.Content);
 
-        host.Tap(EventSystem.Current.FindInteractable(PlayMatchButton.ObjectName)!.Value.ScreenCenter);
+        // Back in the city the map shows the cleared level and the next one as current.
+        var map = EngineObject.FindFirstObjectByType<LevelProgressionManager>()!;
+        PlayFromTheMap(host, 2);
+        var nodes = map._levelProgressionNodeList!._levelProgressionNode;
+        Assert.Same(nodes[0]._stateClearImage, ((Image)nodes[0]._button!.TargetGraphic!).Sprite);
+        Assert.True(nodes[0]._ScoreLetterText!.GameObject.ActiveSelf);
         FightFromTheLineUpRoom(host);
         Assert.Same(MatchTestKit.Get<GlobalLevelSO>("level_02"), MatchTestKit.Get<TarvikPhaseDataSO>("tarvik_phase_data").GetCurrentGlobalLevelInstance()!.globalLevelSO);
         Assert.Equal(2, user.levelsPassed.Count);
