@@ -291,7 +291,7 @@ public static class KickBallView
         gui.panelConfigurartion.panelTransform = body.Transform;
         gui.panelConfigurartion.scaleIn = false;
         var tutorial = UiFactory.Node(body.GameObject, "SwipeTutorial");
-        tutorial.Place(new Vector2(0.5f, 1f), new Vector2(0f, -330f), new Vector2(900f, 220f));
+        tutorial.Place(new Vector2(0.5f, 1f), new Vector2(0f, -620f), new Vector2(900f, 220f));
         Label(tutorial.GameObject, "SWIPE UP TO KICK!", 70f, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(900f, 90f), Gold);
         Label(tutorial.GameObject, "Aim against the wind", 44f, new Vector2(0.5f, 0f), new Vector2(0f, 140f), new Vector2(900f, 60f));
         tutorial.GameObject.SetActive(false);

@@ -21,9 +21,13 @@ public class KickBallWindGUI : IShowHideSimplePanel
         {
             var scale = direction.Z > 0f ? _leftDirection : _rightDirection;
             _windDirection.Transform.LocalScale = scale;
-            // The interface draws no mirrored rectangle, so the arrow's glyph turns with the scale's sign instead.
+            // The interface draws no mirrored rectangle: the glyph undoes the mirror and points the other way instead.
             var glyph = _windDirection.GetComponentInChildren<Text>();
-            if (glyph != null) glyph.Content = scale.X < 0f ? ">" : "<";
+            if (glyph != null)
+            {
+                glyph.Content = scale.X < 0f ? ">" : "<";
+                glyph.Transform.LocalScale = new Vector3(scale.X < 0f ? -1f : 1f, 1f, 1f);
+            }
         }
         ShowPanel();
     }
