@@ -19,6 +19,7 @@ public class LevelMapTests
         GoToLevelProgressionAction? built = null;
         var asked = new List<GameSceneSO>();
         LoadingSettingsSO.Current.loadScene!.AddListener(s => { if (s != null) asked.Add(s); });
+        LoadingSettingsSO.Current.loadSceneTemporal!.AddListener(s => { if (s != null) asked.Add(s); });
         host.RegisterScene(SceneName, _ => built = LevelMapEntry.AddTo(new GameObject("Home"), LoadingSettingsSO.Current));
         host.LoadScene(SceneName);
         host.Step();
@@ -51,12 +52,14 @@ public class LevelMapTests
         Assert.Empty(requested);
         host.StepSeconds(0.2f);
         Assert.Single(requested);
-        Assert.Same(MatchTestKit.Get<GameSceneSO>("scene_match"), requested[0]);
+        // The line-up room comes between the node and the match.
+        Assert.Same(MatchTestKit.Get<GameSceneSO>("scene_lineup_room"), requested[0]);
+        Assert.False(entry()._levelManager!._levelProgressionGUI!.isShowing);
         var phaseData = MatchTestKit.Get<TarvikPhaseDataSO>("tarvik_phase_data");
         Assert.True(phaseData.IsForceLevel());
         Assert.Same(MatchTestKit.Get<GlobalLevelSO>("level_01"), phaseData.GetCurrentGlobalLevelInstance()!.globalLevelSO);
-        // A second click while the match loads is ignored.
-        Click(host, first);
+        // A second click while the room loads is ignored.
+        first.OnClickedLevel.Invoke(first._levelInstance!);
         host.StepSeconds(0.5f);
         Assert.Single(requested);
     }
