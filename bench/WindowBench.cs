@@ -101,7 +101,6 @@ public static class WindowBench
 
     static double RawFrame()
     {
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(Width, Height, "raw");
         var shader = Raylib.LoadShaderFromMemory(Vertex, Fragment);
         var sun = Vector3.Normalize(new Vector3(-0.4f, -1f, -0.6f));

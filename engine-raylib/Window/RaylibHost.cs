@@ -87,7 +87,8 @@ public static class RaylibHost
 
         RaylibLog.Install();
         var scratch = new CaptureScratch(runtime.App.DataPath);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        // No multisampling: under software drawing it costs about as much as drawing four times the pixels.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(Math.Max(64, options.WindowWidth), Math.Max(64, options.WindowHeight), options.Title);
         scratch.Restore();
         if (!Raylib.IsWindowReady())

@@ -7,8 +7,8 @@ namespace Engine.RaylibBackend;
 
 /// <summary>
 /// What one open window owns: the input source, the sound device, the picture for screenshots. A frame is drawn
-/// straight into the window at its own pixels (the logical layout scaled into the letter-box, with the window's
-/// multisampling), so nothing is drawn bigger than shown and no mip levels are made; a frame that is to be a
+/// straight into the window at its own pixels (the logical layout scaled into the letter-box), so nothing is drawn
+/// bigger than shown and no mip levels are made; a frame that is to be a
 /// screenshot is drawn into a picture of the logical size instead, and that picture is shown scaled.
 /// </summary>
 internal sealed class WindowSession
