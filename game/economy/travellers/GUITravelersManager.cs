@@ -26,6 +26,15 @@ public class GUITravelersManager : Component
     public int totalPooledCoins = 100;
 
     public const float BurstTime = 0.1f;
+
+    /// <summary>A claim still flying: where it lands and how much has not been counted in yet.</summary>
+    sealed class InFlight(IGUITravelersEnd end, int left)
+    {
+        public readonly IGUITravelersEnd End = end;
+        public int Left = left;
+    }
+
+    [NonSaved] readonly List<InFlight> _flying = new();
     public const float ShrinkTime = 0.3f;
 
     protected override void Start() => EnsurePool();
@@ -79,6 +88,8 @@ public class GUITravelersManager : Component
         int share = icons.Count == 0 ? 0 : currency / icons.Count;
         int remainder = icons.Count == 0 ? currency : currency % icons.Count;
         var landing = end.GetPosition();
+        var flight = new InFlight(end, currency);
+        _flying.Add(flight);
         foreach (var icon in icons)
         {
             if (!IsAlive(icon)) continue;
@@ -86,13 +97,24 @@ public class GUITravelersManager : Component
             float time = GameRandom.Range(minMoveTime, maxMoveTime);
             ScreenPoint.MoveTo(rt, new Vector2(landing.X, landing.Y), time).SetEase(travelerTemplateMovement).OnComplete(() =>
             {
+                flight.Left -= share;
                 end.AddAmount(share);
                 icon.Transform.TweenScale(0f, ShrinkTime).OnComplete(() => icon.GameObject.SetActive(false));
             });
         }
         yield return new WaitForSeconds(maxMoveTime);
-        end.AddAmount(remainder);
+        _flying.Remove(flight);
+        // What an icon that never arrived carried is counted with the remainder.
+        end.AddAmount(Math.Max(remainder, flight.Left));
         onTravelingFinished?.Invoke();
+    }
+
+    // A manager that goes away mid-flight still lets every landing point catch up.
+    protected override void OnDisable()
+    {
+        foreach (var flight in _flying.ToArray())
+            if (flight.Left > 0 && (flight.End is not Component c || IsAlive(c))) flight.End.AddAmount(flight.Left);
+        _flying.Clear();
     }
 
     /// <summary>The icon used in scenes: a round picture on the interface.</summary>

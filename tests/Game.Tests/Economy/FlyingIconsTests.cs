@@ -81,6 +81,26 @@ public class FlyingIconsTests
     }
 
     [Fact]
+    public void ABarThatOutlivesTheIconsStillShowsTheWholeReward()
+    {
+        using var kit = new RewardsKit();
+        var coins = RewardsKit.Kind(EconomyContent.Coins);
+        kit.Wallet.AddResource(coins, 1);
+        kit.Host.Step(3);
+        var row = (ResourcePanelController)kit.Resources.GetResourceFrame(coins)!;
+
+        kit.Rewards.ClaimRewardWithTravellers(new RewardData(RewardsKit.Spec(EconomyContent.Coins, 25)),
+            new List<IGUITravelersOrigin> { new Origin(0) });
+        kit.Host.Step(20);
+        Assert.Equal("1", row.currencyText!.Content);
+        Engine.Core.EngineObject.Destroy(kit.Parts.Travellers.GameObject);
+        kit.Host.Step(5);
+
+        Assert.Equal(0, row.HeldBack);
+        Assert.Equal("26", row.currencyText!.Content);
+    }
+
+    [Fact]
     public void MoreResourcesThanOriginsReuseTheLastOriginAndOtherKindsAreGrantedAtOnce()
     {
         using var kit = new RewardsKit();
