@@ -121,7 +121,7 @@ public static class RunTurnScene
         game.finalScene = new GameObject("FinalScene").AddComponent<FinalSceneManager>();
         game._inputManager = input;
         game._tarvikTheatre = theatre;
-        game._playerCardsManager = new GameObject("PlayerCards").AddComponent<PlayerCardsManager>();
+        game._playerCardsManager = RunTurnCardQueueAction.Build(game);
         game._levelManager = levels;
         game._tarvikCamera = playCamera;
         game._tarvikResultsCamera = resultsCamera;
