@@ -48,5 +48,6 @@ public static class GameplayScene
         hint.Wrap = true;
         hint.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(980f, 110f));
         LevelMapEntry.AddTo(root, settings);
+        ProfileSceneKit.AddTo(root);
     }
 }

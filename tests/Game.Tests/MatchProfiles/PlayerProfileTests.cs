@@ -144,4 +144,20 @@ public class PlayerProfileTests
         Assert.Same(user.GetTeam(), manager.GetMainCharacterElement());
         Assert.NotNull(manager.GetMainCharacterElement());
     }
+
+    [Fact]
+    public void TheProfilesLevelFollowsTheWalletsLevelResourceOnceAProfileExists()
+    {
+        using var host = MatchTestKit.Host();
+        var root = new GameObject("City");
+        ProfileSceneKit.AddTo(root);
+        var wallet = MatchTestKit.Get<ResourceDisplayListSO>("player_wallet");
+        var level = MatchTestKit.Get<ResourceConfigurationSO>("resource_level");
+        wallet.AddResource(level, 2);
+        var user = MatchTestKit.User();
+        Assert.Equal(0, user.playerLevel);
+        wallet.AddResource(level, 1);
+        Assert.Equal(3, user.playerLevel);
+        Assert.Same(user.GetTeam(), PlayerProfileManager.get!.GetMainCharacterElement());
+    }
 }
