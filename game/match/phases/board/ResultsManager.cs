@@ -30,6 +30,8 @@ public class ResultsManager : Component
 
     public void ShowResults()
     {
+        // The winner was last set by a score change, which may have come before this match's profiles were set.
+        UpdateResults();
         bool isWin = _tarvikPhaseData?.IsUserPlayerWinner() ?? false;
         if (_resultsSO != null)
         {

@@ -92,7 +92,7 @@ public class VersusSidePanelController : Component
     {
         if (_showPlaceholder == null) return;
         Tweens.Kill(Transform);
-        UiPositions.TweenTo(Transform, UiPositions.GetWorld(_showPlaceholder), 0.3f, false).SetEase(Ease.InCubic);
+        UiPositions.TweenTo(Transform, UiPositions.GetWorld(_showPlaceholder), 0.3f, false).SetEase(Ease.InQuint);
     }
 
     public void Hide()
@@ -118,7 +118,7 @@ public class VersusMiddleFrame : Component
     {
         if (_showPlaceholder == null) return;
         Tweens.Kill(Transform);
-        UiPositions.TweenTo(Transform, UiPositions.GetWorld(_showPlaceholder), 0.3f, false).SetEase(Ease.InCubic).OnComplete(() =>
+        UiPositions.TweenTo(Transform, UiPositions.GetWorld(_showPlaceholder), 0.3f, false).SetEase(Ease.InQuint).OnComplete(() =>
         {
             onArrived?.Invoke();
             var rest = UiPositions.GetLocal(Transform);
