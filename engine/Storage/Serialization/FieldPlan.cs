@@ -12,7 +12,7 @@ namespace Engine.Storage.Serialization;
 /// </summary>
 internal sealed class FieldPlan
 {
-    const int CompileAfter = 64;
+    const int CompileAfter = 512;
 
     public readonly FieldInfo Info;
     public readonly string Name;

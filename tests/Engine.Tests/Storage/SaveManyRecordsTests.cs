@@ -3,7 +3,7 @@ using Engine.Storage;
 
 namespace EngineTests.Storage;
 
-/// <summary>Fields written and read often take a compiled way; what comes back must not depend on how often a field was used.</summary>
+/// <summary>Fields written and read hundreds of times take a compiled way; what comes back must not depend on how often a field was used.</summary>
 public class SaveManyRecordsTests
 {
     public sealed class Row
@@ -52,11 +52,11 @@ public class SaveManyRecordsTests
     };
 
     [Fact]
-    public void TwoHundredRowsComeBackAsTheyWent()
+    public void SixHundredRowsComeBackAsTheyWent()
     {
         using var folder = new TempFolder();
         var table = new Table();
-        for (int i = 0; i < 200; i++)
+        for (int i = 0; i < 600; i++)
         {
             table.rows.Add(MakeRow(i));
             table.cells.Add(MakeRow(i).cell);
@@ -65,8 +65,8 @@ public class SaveManyRecordsTests
         using var host = new EngineHost(folder.Path);
         var back = SaveFile.Load<Table>("table")!;
 
-        Assert.Equal(200, back.rows.Count);
-        for (int i = 0; i < 200; i++)
+        Assert.Equal(600, back.rows.Count);
+        for (int i = 0; i < 600; i++)
         {
             var (a, b) = (table.rows[i], back.rows[i]);
             Assert.Equal((a.count, a.big, a.exact, a.flag, a.label, a.kind), (b.count, b.big, b.exact, b.flag, b.label, b.kind));
