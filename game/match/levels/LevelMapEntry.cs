@@ -38,6 +38,7 @@ public static class LevelMapEntry
         var fight = UiFactory.Button(canvas, "FIGHT!", null, LevelProgressionView.FightButtonName, ButtonStyle.Accent);
         fight.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -230f), new Vector2(520f, 140f));
         var manager = LevelProgressionView.Build(entryObject, canvas, levels, levelList?.GetLevels().Count ?? 0);
+        LevelChallengeView.Build(entryObject, canvas, manager._levelProgressionGUI!.panelConfigurartion.panelTransform!.GameObject, levels);
 
         var action = entryObject.AddComponent<GoToLevelProgressionAction>();
         action._levelManager = manager;
