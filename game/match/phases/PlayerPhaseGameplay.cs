@@ -19,10 +19,6 @@ public class PlayerPhaseGameplay : IPhaseGameplay
     public bool _gameFinished;
     public string _failReason = "";
     public bool _enableSecondTry;
-    /// <summary>The plays the turns cycle through, until the player picks them in the play selection.</summary>
-    public List<SuperpassPlaySO> _plays = new();
-    /// <summary>The play that keeps the ball with the quarterback: no scrimmage line is shown for it.</summary>
-    public SuperpassPlaySO? _runPlay;
     /// <summary>Longest time one play may take before it counts as lost.</summary>
     public float _playTimeLimit = 240f;
     [NonSaved] public GameEvent OnGameStarted = new();
@@ -34,7 +30,6 @@ public class PlayerPhaseGameplay : IPhaseGameplay
     public EndEvaluationManager? _endEvaluationManager;
 
     [NonSaved] GameManager? _game;
-    int _playsStarted;
 
     protected override void Start()
     {
@@ -77,7 +72,7 @@ public class PlayerPhaseGameplay : IPhaseGameplay
         var theatre = game._tarvikTheatre!;
         bool allLoaded = false;
         AddEventsToGameManager(game);
-        RunTurnActions.Hook(this, game, () => allLoaded = true);
+        characters.OnAllCharactersLoaded.AddListener(() => allLoaded = true);
         // Each play's stadium is new: it is painted in the opponent's team.
         StadiumManager.get?.SetStadiumColors(_tarvikPhaseDataSO?.GetEnemyPlayer()?.GetTeam());
         game.LoadLevel();
@@ -99,10 +94,8 @@ public class PlayerPhaseGameplay : IPhaseGameplay
         yield return new WaitForSeconds(_timeForShowRound);
         _scoreBoardManager?.HideScoreBoard();
 
+        // The player picks the play on the run-turn scene's own panel; its actions run the snap and the pass.
         yield return WaitFor(() => allLoaded, "the play's characters");
-        yield return null;
-        var play = _plays.Count == 0 ? null : _plays[_playsStarted++ % _plays.Count];
-        if (play != null) yield return RunTurnActions.Snap(game, play, !ReferenceEquals(play, _runPlay));
         yield return WaitFor(() => _gameFinished, "the end of the play", _playTimeLimit);
         if (!_gameFinished && IsAlive(game)) game.EndGame(false, true);
     }

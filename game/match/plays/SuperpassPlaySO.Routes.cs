@@ -7,7 +7,7 @@ namespace Game;
 /// <summary>A play of the run turn: the routes walked before the snap, by position in the formation, and after it.</summary>
 public class SuperpassPlaySO : InstanceModelSO<SuperpassPlayInstance>
 {
-    public override SuperpassPlayInstance GetInstance() => new() { playModel = this };
+    public override SuperpassPlayInstance GetInstance() => new() { playModel = this, isUnlocked = initialUnlocked };
 
     [Required, NotEmpty]
     public string playName = "";

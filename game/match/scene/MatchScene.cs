@@ -132,8 +132,6 @@ public static class MatchScene
         player._roundsSO = rounds;
         player._endEvaluationManager = evaluation;
         player.gameplayStarType = runStar;
-        player._plays = Content<PlaySelectionModelsListSO>("match_plays")?.GetPlaysModelsList() ?? new List<SuperpassPlaySO>();
-        player._runPlay = Assets.Get<SuperpassPlaySO>("play_run");
         Turn(opponentTurn, roundsManager, tap, scoreManager);
         opponentTurn._playerTransitionManager = transition;
         opponentTurn._opponentPhaseGameplayGUI = opponentGui;

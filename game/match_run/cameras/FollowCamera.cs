@@ -67,6 +67,27 @@ public class FollowCamera : Singleton<FollowCamera>
         Tweens.To(() => finalLerp, v => finalLerp = v, 1f, 1f).OnComplete(() => isSwitchingCharacters = false);
     }
 
+    /// <summary>A pass is on its way: the camera eases toward the new carrier instead of jumping.</summary>
+    public void SwitchingCharacter()
+    {
+        isSwitchingCharacters = true;
+        finalLerpChanging = false;
+    }
+
+    /// <summary>The pass has landed: the camera goes back to its normal follow.</summary>
+    public void ResetCarrierSwitch()
+    {
+        isSwitchingCharacters = false;
+        finalLerpChanging = false;
+    }
+
+    /// <summary>A defender caught the pass: the camera stays on the ball.</summary>
+    public void FollowInterceptedBall(Transform? ball)
+    {
+        ballIntercepted = true;
+        if (ball != null) targetToFollow = ball;
+    }
+
     public void ShakeRotation() => Transform.TweenShakeRotation(0.2f, 0.35f, 15, 90f, false).SetEase(Ease.OutQuad);
 
     public void ShakePosition() => Transform.TweenShakePosition(0.2f, 0.12f, 15, 90f, false).SetEase(Ease.OutQuad);

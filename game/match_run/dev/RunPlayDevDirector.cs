@@ -6,9 +6,9 @@ namespace Tarvik;
 
 /// <summary>
 /// Plays run turns on their own, for watching and testing one play without the match around it: it makes a
-/// seeded line-up of eight creatures, then for each play loads the run-turn scene, drives it as
-/// the match's run turn and snap do (routes, "Start", the linemen's fight, the snap), and unloads it once the
-/// play is decided. The creatures wear the user's team, the stadium the rival's. F gives the carrier a fever and
+/// seeded line-up of eight creatures, then for each play loads the run-turn scene, drives it as the match's run
+/// turn does, presses the play's button on the panel and, once the ball is snapped, the receiver's letter, and
+/// unloads the scene once the play is decided. The creatures wear the user's team, the stadium the rival's. F gives the carrier a fever and
 /// P sets off a push ring ahead of it.
 /// </summary>
 public class RunPlayDevDirector : Component
@@ -19,6 +19,9 @@ public class RunPlayDevDirector : Component
     public SuperpassPlaySO? currentPlay;
     /// <summary>Seconds the decided play stays on screen before the next one loads.</summary>
     public float secondsBetweenPlays = 2.5f;
+    public float secondsOnPanel = 0.8f;
+    /// <summary>Game seconds the receivers run their routes before the pick.</summary>
+    public float secondsBeforeThrow = 0.6f;
 
     protected override void Start()
     {
@@ -94,9 +97,10 @@ public class RunPlayDevDirector : Component
     {
         var characters = game.charManager!;
         var theatre = game._tarvikTheatre!;
-        bool decided = false, loaded = false;
+        bool decided = false, loaded = false, snapped = false;
         game.OnEndGameCalled.AddListener(() => decided = true);
-        RunTurnActions.Hook(this, game, () => loaded = true);
+        characters.OnAllCharactersLoaded.AddListener(() => loaded = true);
+        game.shooter?.OnBallSnappedToQB.AddListener(() => snapped = true);
 
         StadiumManager.get?.SetStadiumColors(s.rivalTeam);
         game.LoadLevel();
@@ -105,8 +109,13 @@ public class RunPlayDevDirector : Component
         CameraManager.get?.SetupCamera(game.GetMainCamera());
         game.InitGame();
         yield return new WaitUntil(() => loaded);
-        yield return null;
-        if (currentPlay != null) yield return RunTurnActions.Snap(game, currentPlay, !ReferenceEquals(currentPlay, s.runPlay));
+        // As a player would: a look at the panel, a press on the play's button, then a receiver once the ball is in.
+        yield return new WaitForSeconds(secondsOnPanel);
+        PressPlayButton(currentPlay, s.runPlay);
+        string letter = s.receiverLetters.Count == 0 ? "" : s.receiverLetters[(playsStarted - 1) % s.receiverLetters.Count];
+        yield return new WaitUntil(() => snapped || decided);
+        yield return new WaitForSeconds(secondsBeforeThrow);
+        if (letter.Length > 0 && !decided) FindFirstObjectByType<SuperpassAction>()?.ClickOnCharacterButton(letter);
         while (!decided && IsAlive(game))
         {
             DevKeys(game);
@@ -118,6 +127,15 @@ public class RunPlayDevDirector : Component
             yield return new WaitForSecondsRealtime(1.5f);
             if (IsAlive(game)) game.uiManager?.ShowResults(true);
         }
+    }
+
+    /// <summary>The panel's button of <paramref name="play"/>: the run button stands for the run play.</summary>
+    static void PressPlayButton(SuperpassPlaySO? play, SuperpassPlaySO? runPlay)
+    {
+        var wanted = ReferenceEquals(play, runPlay) ? null : play;
+        var button = FindObjectsByType<PlaySelectionController>().FirstOrDefault(b => b.GameObject.ActiveInHierarchy && ReferenceEquals(b.modelPlay, wanted));
+        if (button == null) Debug.LogWarning($"The play panel has no button for {play?.GetName() ?? "the run"}");
+        button?.buttonPlay?.OnClick.Invoke();
     }
 
     static void DevKeys(GameManager game)

@@ -20,4 +20,6 @@ public class RunPlayDevSO : DataAsset
     public List<SuperpassPlaySO> plays = new();
     /// <summary>The play that keeps the ball with the quarterback: no scrimmage line is shown for it.</summary>
     public SuperpassPlaySO? runPlay;
+    /// <summary>The receiver picked in each play, in turn ("A", "B" or "C"; empty picks none).</summary>
+    public List<string> receiverLetters = new();
 }

@@ -55,6 +55,9 @@ public class FxManager : Singleton<FxManager>
     static ParticleSystem? Pooled(VisualEffectAssetSO? asset, Vector3 position) =>
         asset == null ? null : FXManager.get?.SpawnEffect(asset, position, null);
 
+    /// <summary>The burst at the ball when a pass is caught well, brighter when perfectly.</summary>
+    public ParticleSystem? MakeReceptionBurst(Vector3 position, bool perfect) => Copy(perfect ? perfectFeedback : normalFeedback, position);
+
     public ParticleSystem? MakeKickedEnemyTrail(Vector3 position) => Copy(enemyKickedTrail, position);
 
     public ParticleSystem? MakeEnemyStunParticles(Vector3 position) => Pooled(_stunParticles, position);

@@ -18,6 +18,7 @@ public class UIManager : Component
     public Text[] indicatorFeedbackMessages = Array.Empty<Text>();
     public GameObject? endGamePanel;
     public Transform? indicatorArrow;
+    public Text? passPercentageText;
     [NonSaved] Routine? _messageRoutine;
 
     public void MakeStartMessage(string start) => ShowMessage(start);
@@ -29,6 +30,33 @@ public class UIManager : Component
     public void MakeTackledMessage() => ShowMessage("Tackled!");
 
     public void MakeHitMessage(bool rightside) => ShowMessage("Hit!");
+
+    public void MakeInterceptMessage() => ShowMessage("Intercepted!");
+
+    public void MakeIncompleteMessage() => ShowMessage("Incomplete!");
+
+    public void MakeReceptionMessage() => ShowMessage("Reception!");
+
+    public void MakeBadReceptionMessage() => ShowMessage("Bad reception");
+
+    public void MakePerfectReceptionMessage() => ShowMessage("Perfect reception!");
+
+    /// <summary>The pass bonus: the progress of the catch near the point the receiver was picked at.</summary>
+    public void ShowBonusPercentagePanel(float percentage, Vector3 coords)
+    {
+        if (passPercentageText == null) return;
+        passPercentageText.Content = ((int)MathF.Round(percentage)).ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
+        passPercentageText.Color = GetColorFromPercentage(percentage);
+        // Screen points run from the bottom left; the panel is placed from the canvas's bottom left as well.
+        passPercentageText.RectTransform.Place(Vector2.Zero, new Vector2(coords.X, coords.Y), new Vector2(240f, 90f));
+        passPercentageText.GameObject.SetActive(true);
+    }
+
+    public void HideBonusPercentagePanel() => passPercentageText?.GameObject.SetActive(false);
+
+    /// <summary>Red while the catch is far off, yellow half way, green once it is sure.</summary>
+    public static Color GetColorFromPercentage(float value) =>
+        value >= 100f ? Color.FromHtml("#22C55E") : value >= 50f ? Color.FromHtml("#FACC15") : Color.FromHtml("#F87171");
 
     /// <summary>The end of a play: the play stops and the win or lose panel shows.</summary>
     public void ShowResults(bool win)

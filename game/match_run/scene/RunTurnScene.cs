@@ -129,7 +129,83 @@ public static class RunTurnScene
         game.worldSpaceCanvas = BuildWorldSpaceCanvas();
 
         new GameObject("MatchAnalytics").AddComponent<SendTarvikAnalytics>();
-        EndEvaluationView.Counters(ui.GameObject, game, characters, theatre, shooter);
+        shooter.endEvaluationCounterManager = EndEvaluationView.Counters(ui.GameObject, game, characters, theatre, shooter);
+        BuildPlay(game, ui, input, shooter, theatre, characters, scrimmage);
+    }
+
+    /// <summary>
+    /// The ball and the pass, the play panel and the receiver choice, and the framework's one-job actions that
+    /// run the snap and the pass around them.
+    /// </summary>
+    static void BuildPlay(GameManager game, UIManager ui, InputManager input, ShooterManager shooter,
+        InitialTheatricalGameplayManager theatre, CharactersManager characters, ScrimmeageManager scrimmage)
+    {
+        var canvas = ui.GetComponent<Canvas>()!;
+        var runPlay = Content<SuperpassPlaySO>("play_run");
+        var owned = Content<PlaySelectionInstancesListSO>("plays_owned");
+        // A game that never loaded a save still owns the plays that start unlocked.
+        owned?.FillWithModels();
+
+        shooter.ball = PlayPanels.Ball();
+        shooter.UIManager = ui;
+        shooter.charactersManager = characters;
+        shooter.initialTheatricalGameplayManager = theatre;
+        ui.passPercentageText = PlayPanels.PassPercentage(canvas);
+
+        var selection = new GameObject("PlaySelection").AddComponent<PlaySelectionManager>();
+        selection.playSelectionInstancesListSO = owned;
+        selection.playSelectionUI = PlayPanels.PlaySelection(canvas, out var runTemplate, out var playTemplate);
+        selection.playSelectionRunTemplate = runTemplate;
+        selection.playSelectionTemplate = playTemplate;
+
+        var actions = new GameObject("RunTurnActions");
+        var swipe = actions.AddComponent<InputSwipeManager>();
+        var chooser = actions.AddComponent<SuperpassAction>();
+        chooser.ScrimmeageManager = scrimmage;
+        chooser.UIManager = ui;
+        chooser.ShooterManager = shooter;
+        chooser.initialTheatricalGameplayManager = theatre;
+        chooser.inputSwipeManager = swipe;
+        chooser.inputManager = input;
+        chooser.gameManager = game;
+        chooser.RunPlay = runPlay;
+        chooser.ButtonsLettersPanel = PlayPanels.ReceiverButtons(canvas, out chooser.Button_A, out chooser.Button_B, out chooser.Button_C);
+
+        var initialize = actions.AddComponent<InitializeGameAction>();
+        initialize.characterManager = characters;
+        initialize.shooterManager = shooter;
+        initialize.scrimmeageManager = scrimmage;
+        initialize.initialTheatricalGameplayManager = theatre;
+        initialize.JoystickController = input._joystickController;
+        initialize.gameManager = game;
+
+        var snap = actions.AddComponent<SnapBallAction>();
+        snap.theatre = theatre;
+        snap.playSelectionManager = selection;
+        snap.UIManager = ui;
+        snap.initializeGameAction = initialize;
+        snap.superpassAction = chooser;
+        snap.charactersManager = characters;
+        snap.playRun = runPlay;
+
+        actions.AddComponent<DisableAllEnemiesUntillFirstPlayerReady>().characterManager = characters;
+        var camera = actions.AddComponent<ChangeToPassCameraAction>();
+        camera.shooterManager = shooter;
+        var runAway = actions.AddComponent<MakeCharactersRunAwayAction>();
+        runAway.shooterManager = shooter;
+        runAway.charactersManager = characters;
+        var receiver = actions.AddComponent<SetReceiverAsCurrentCharacterAction>();
+        receiver.shooterManager = shooter;
+        receiver.characterManager = characters;
+        var line = actions.AddComponent<SetSurpassedScrimmageLineWhenPassDoneAction>();
+        line.scrimmeageManager = scrimmage;
+        line.shooterManager = shooter;
+        var controls = actions.AddComponent<DisableAllControllsWhilePassingFirstBallAction>();
+        controls.shooterManager = shooter;
+        controls.inputManager = input;
+        var disappear = actions.AddComponent<MakeOtherCharactersDisappearOnGameEndAction>();
+        disappear.gameManager = game;
+        disappear.shooterManager = shooter;
     }
 
     // One stadium template for the run: the stadium it makes outlives every run-turn scene.

@@ -1,0 +1,104 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+using Game;
+
+namespace Tarvik;
+
+/// <summary>
+/// The generated panels of a play: the play selection (run button first, then the plays, locked ones behind a
+/// lock), the A, B and C receiver buttons, the pass percentage, the ball and the pass's timing circle.
+/// </summary>
+public static class PlayPanels
+{
+    public static PlaySelectionUI PlaySelection(Canvas canvas, out PlaySelectionController runTemplate, out PlaySelectionController playTemplate)
+    {
+        var panel = UiFactory.Panel(canvas.GameObject, "PlaySelectionPanel", Color.FromHtml("#1B2A3ACC"));
+        panel.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(1000f, 300f));
+        var content = UiFactory.Row(panel.GameObject, "ContentView", 16f, 20f);
+        var ui = panel.AddComponent<PlaySelectionUI>();
+        ui.panelUI = panel.GameObject;
+        ui.ContentView = content.Transform;
+        ui.panelConfigurartion.panelTransform = panel.Transform;
+        runTemplate = Template(canvas, "RunButtonTemplate", "Run", Color.FromHtml("#E07A5F"));
+        playTemplate = Template(canvas, "PlayButtonTemplate", "", Color.FromHtml("#3D8FD1"));
+        return ui;
+    }
+
+    static PlaySelectionController Template(Canvas canvas, string name, string label, Color fill)
+    {
+        var button = UiFactory.Button(canvas.GameObject, "", name: name);
+        button.RectTransform.SizeDelta = new Vector2(170f, 220f);
+        Prefer(button, 170f, 220f);
+        var image = button.GetComponent<Image>()!;
+        image.Color = fill;
+        foreach (var old in button.GetComponentsInChildren<Text>(true)) old.GameObject.SetActive(false);
+        var text = UiFactory.Label(button.GameObject, label, label.Length > 0 ? 48f : 26f, TextAnchor.MiddleCenter, Color.White, bold: true, name: "Name");
+        text.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, label.Length > 0 ? 80f : 14f), new Vector2(170f, 50f));
+        var picture = UiFactory.Image(button.GameObject, "Picture", Color.White);
+        picture.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -15f), new Vector2(140f, 140f));
+        var lockImage = UiFactory.Image(button.GameObject, "Lock", Color.FromHtml("#F5C542"));
+        lockImage.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(60f, 70f));
+        UiFactory.Label(lockImage.GameObject, "L", 40f, TextAnchor.MiddleCenter, Color.FromHtml("#1B2A3A"), bold: true);
+        lockImage.GameObject.SetActive(false);
+        var controller = button.AddComponent<PlaySelectionController>();
+        controller.buttonPlay = button;
+        controller.namePlay = text;
+        controller.playImage = picture;
+        controller.lockImage = lockImage;
+        if (label.Length > 0) picture.GameObject.SetActive(false);
+        button.GameObject.SetActive(false);
+        return controller;
+    }
+
+    public static GameObject ReceiverButtons(Canvas canvas, out Button a, out Button b, out Button c)
+    {
+        var panel = UiFactory.Node(canvas.GameObject, "ButtonsLettersPanel");
+        panel.Place(new Vector2(0.5f, 1f), new Vector2(0f, -360f), new Vector2(720f, 170f));
+        var row = UiFactory.Row(panel.GameObject, "Letters", 60f);
+        Button Letter(string letter, string key)
+        {
+            var button = UiFactory.Button(row.GameObject, letter + " (" + key + ")", name: "Button_" + letter);
+            Prefer(button, 200f, 150f);
+            foreach (var text in button.GetComponentsInChildren<Text>(true)) text.FontSize = 44f;
+            return button;
+        }
+        a = Letter("A", "Z");
+        b = Letter("B", "X");
+        c = Letter("C", "C");
+        panel.GameObject.SetActive(false);
+        return panel.GameObject;
+    }
+
+    public static Text PassPercentage(Canvas canvas)
+    {
+        var text = UiFactory.Label(canvas.GameObject, "", 70f, TextAnchor.MiddleCenter, Color.White, bold: true, name: "PassPercentage");
+        text.GameObject.SetActive(false);
+        return text;
+    }
+
+    static void Prefer(Component widget, float width, float height)
+    {
+        var e = widget.GetComponent<LayoutElement>() ?? widget.AddComponent<LayoutElement>();
+        e.PreferredWidth = width;
+        e.PreferredHeight = height;
+    }
+
+    /// <summary>The ball: a brown egg; its only child is the glow that shows while it flies.</summary>
+    public static Transform Ball()
+    {
+        var ball = new GameObject("Ball");
+        ball.Transform.LocalScale = new Vector3(0.34f, 0.24f, 0.24f);
+        var renderer = ball.AddComponent<MeshRenderer>();
+        renderer.Mesh = MeshFactory.Sphere();
+        renderer.SharedMaterial = new Material(Color.FromHtml("#8B4A23"), "Ball");
+        var glow = MatchFigures.Part(ball, "Trail", MeshFactory.Sphere(), Color.FromHtml("#FFF3B0"), Vector3.Zero);
+        glow.Transform.LocalPosition = new Vector3(-1.3f, 0f, 0f);
+        glow.Transform.LocalScale = new Vector3(0.7f);
+        glow.GetComponent<MeshRenderer>()!.SharedMaterial!.Unlit = true;
+        glow.GetComponent<MeshRenderer>()!.CastShadow = false;
+        glow.SetActive(false);
+        return ball.Transform;
+    }
+}
