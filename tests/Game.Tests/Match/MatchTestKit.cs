@@ -86,6 +86,8 @@ internal static class MatchTestKit
             var game = GameManager.get;
             if (game != null && game.areWePlaying && game.charManager!.playerStartedMoving) game.EndGame(runWins, true);
             if (host.Frame % 20 == 0) KickOnce(kick, () => kickScores?.Invoke() ?? false);
+            // The run button of the play panel, as a player picks a play.
+            if (host.Frame % 20 == 10 && Engine.UI.EventSystem.Current.FindInteractable("RunPlay") is { } run) host.Tap(run.ScreenCenter);
             if ((tap._tapToContinueGUI!.isShowing || phases.CurrentPhase is ResultsPhase) && host.Frame % 30 == 0) host.Tap(540, 900);
             if (phases.CurrentPhase is ChooseNextScenePhase && Engine.UI.EventSystem.Current.FindInteractable("GoHomeButton") is { } home) host.Tap(home.ScreenCenter);
             host.Step();

@@ -15,11 +15,14 @@ public class TuningTests
         using var host = MatchRunTestKit.Host();
         host.LoadScene(MatchRunScenes.DevPlay);
         var director = EngineObject.FindFirstObjectByType<RunPlayDevDirector>()!;
-        var press = new Vector2(540f, 1500f);
+        // The quarterback keeps the ball and runs.
+        director.secondsBeforeThrow = 10_000f;
+        var press = new Vector2(540f, 1780f);
         Assert.True(host.StepUntil(() => director.currentGame?.charManager?.playerStartedMoving == true, 1500));
         var game = director.currentGame!;
 
-        // The stick appears where the press goes down; the drags steer from there.
+        // The stick appears where the press goes down, below the players so the press picks no receiver; the drags
+        // steer from there.
         host.Input.Press(press);
         host.Step();
         for (int f = 0; f < 900 && game.areWePlaying; f++)
