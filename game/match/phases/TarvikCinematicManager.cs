@@ -3,59 +3,80 @@ using Engine.Core;
 
 namespace Game;
 
-/// <summary>Loads a cinematic scene additively, makes it the active one on request and unloads it.</summary>
-public class TarvikCinematicManager : Component
+/// <summary>
+/// The match's one service for cinematic scenes: loads one on top of the match with its activation held back,
+/// lets it activate on request and unloads it. A new load replaces the held one, which is let through and unloaded
+/// at once so it neither blocks the load queue nor stays behind.
+/// </summary>
+public class TarvikCinematicManager : Singleton<TarvikCinematicManager>
 {
-    public GameSceneSO? _loadedCinematic;
-    public bool _isLoaded;
+    public LoadAdditiveSceneUtility? _loadAdditiveSceneUtility;
+    public TarvikCinematicHelper? _currentCinematicHelper;
+    [NonSaved] public GameEvent OnCinematicHelperLoaded = new();
 
-    public void LoadCinematic(GameSceneSO? scene, Action? onFinished)
+    GameSceneSO? _held;
+    bool _heldActivated;
+
+    protected override void Awake()
     {
-        if (scene == null || string.IsNullOrEmpty(scene.sceneName))
+        base.Awake();
+        if (_loadAdditiveSceneUtility == null) _loadAdditiveSceneUtility = GameObject.AddComponent<LoadAdditiveSceneUtility>();
+    }
+
+    protected override void OnEnable() => OnCinematicHelperLoaded.AddListener(Nothing);
+
+    protected override void OnDisable() => OnCinematicHelperLoaded.RemoveListener(Nothing);
+
+    static void Nothing() { }
+
+    public void LoadCinematic(GameSceneSO? targetSceneSO, Action? onFinished)
+    {
+        if (targetSceneSO == null || string.IsNullOrEmpty(targetSceneSO.sceneName) || _loadAdditiveSceneUtility == null)
         {
             Debug.LogError("A cinematic without a scene cannot be loaded");
             return;
         }
-        _loadedCinematic = scene;
-        _isLoaded = false;
-        StartCoroutine(Load(scene.sceneName, onFinished));
+        if (_held != null && !_heldActivated && !ReferenceEquals(_held, targetSceneSO)) DropHeld(_held);
+        _held = targetSceneSO;
+        _heldActivated = false;
+        StartCoroutine(Load(targetSceneSO, onFinished));
     }
 
-    IEnumerator Load(string name, Action? onFinished)
+    IEnumerator Load(GameSceneSO target, Action? onFinished)
     {
-        var operation = Runtime.Current.Scenes.LoadSceneAsync(name, LoadSceneMode.Additive);
-        if (operation == null) yield break;
-        yield return operation;
-        _isLoaded = true;
+        bool loaded = false;
+        _loadAdditiveSceneUtility!.LoadSceneNotActivate(target, () => loaded = true);
+        yield return new WaitUntil(() => loaded);
         onFinished?.Invoke();
     }
 
-    public void ActivateCinematic() => StartCoroutine(Activate());
-
-    IEnumerator Activate()
+    // The replaced operation still holds the queue: it is let through and its scene unloaded once it is in.
+    void DropHeld(GameSceneSO stale)
     {
-        yield return new WaitUntil(() => _isLoaded || _loadedCinematic == null);
-        if (_loadedCinematic != null && Runtime.Current.Scenes.GetSceneByName(_loadedCinematic.sceneName) is { } scene)
-            Runtime.Current.Scenes.SetActiveScene(scene);
+        _loadAdditiveSceneUtility?.ActivateScene();
+        StartCoroutine(UnloadWhenLoaded(stale));
     }
 
-    public void UnloadCinematic(GameSceneSO? scene, Action? onFinished)
+    static IEnumerator UnloadWhenLoaded(GameSceneSO stale)
     {
-        var target = scene ?? _loadedCinematic;
-        if (target == null || !Runtime.Current.Scenes.IsSceneLoaded(target.sceneName))
-        {
-            onFinished?.Invoke();
-            return;
-        }
-        if (ReferenceEquals(target, _loadedCinematic)) _loadedCinematic = null;
-        var operation = Runtime.Current.Scenes.UnloadSceneAsync(target.sceneName);
-        if (operation == null) onFinished?.Invoke();
-        else StartCoroutine(AfterUnload(operation, onFinished));
+        yield return new WaitUntil(() => Runtime.Current.Scenes.IsSceneLoaded(stale.sceneName));
+        Runtime.Current.Scenes.UnloadSceneAsync(stale.sceneName);
     }
 
-    static IEnumerator AfterUnload(SceneOperation operation, Action? onFinished)
+    /// <summary>The scene loaded last activates (at once, or as soon as its load is ready).</summary>
+    public void ActivateCinematic()
     {
-        yield return operation;
-        onFinished?.Invoke();
+        _heldActivated = true;
+        _loadAdditiveSceneUtility?.ActivateScene();
     }
+
+    public void UnloadCinematic(GameSceneSO? gameScene, Action? onFinished) => StartCoroutine(Unload(gameScene, onFinished));
+
+    IEnumerator Unload(GameSceneSO? gameScene, Action? onFinished)
+    {
+        _loadAdditiveSceneUtility?.UnloadScene(gameScene, onFinished);
+        yield return null;
+    }
+
+    public void SetCurrentHelper(TarvikCinematicHelper helper) => _currentCinematicHelper = helper;
 }

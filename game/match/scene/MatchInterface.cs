@@ -236,18 +236,35 @@ public static class MatchInterface
     public static OpponentPhaseGameplayGUI Opponent(GameObject canvas)
     {
         var (gui, body) = Panel<OpponentPhaseGameplayGUI>(canvas, "OpponentTurn", Centre, new Vector2(0f, 0f), new Vector2(960f, 1120f));
-        gui._teamBackground = Box(body, "TeamHeader", Color.Gray, Top, new Vector2(0f, 100f), new Vector2(960f, 200f), UiTheme.RoundedSprite(Color.White));
-        gui._teamName = Label(body, "", 64f, Top, new Vector2(0f, 100f), new Vector2(920f, 120f), name: "TeamName");
+        gui._backgroundImage = Box(body, "TeamHeader", Color.Gray, Top, new Vector2(0f, 100f), new Vector2(960f, 200f), UiTheme.RoundedSprite(Color.White));
+        gui._logoImage = Box(body, "TeamLogo", Color.White, Top, new Vector2(-370f, 100f), new Vector2(150f, 150f));
+        gui._nameTeam = Label(body, "", 64f, Top, new Vector2(70f, 100f), new Vector2(760f, 120f), name: "TeamName");
+        var column = UiFactory.Node(body, "Steps");
+        column.Stretch();
+        var steps = column.AddComponent<OpponentStepsGUI>();
+        gui._opponentStepGUI = steps;
         for (int i = 0; i < 4; i++)
         {
-            var card = Box(body, $"StepCard{i + 1}", Color.FromHtml("#FBF8F3"), Top, new Vector2(0f, 300f + i * 200f), new Vector2(860f, 170f), UiTheme.RoundedSprite(Color.White));
-            var step = card.AddComponent<OpponentStepCard>();
-            step._background = card;
-            step._description = Label(card.GameObject, "", 44f, Centre, new Vector2(-90f, 0f), new Vector2(640f, 150f), UiTheme.TextColor, name: "StepText");
-            step._description.Wrap = true;
-            step._score = Label(card.GameObject, "", 64f, Centre, new Vector2(330f, 0f), new Vector2(180f, 150f), Color.FromHtml("#B8322A"), name: "StepScore");
-            card.GameObject.SetActive(false);
-            gui._cards.Add(step);
+            var slotNode = UiFactory.Node(column.GameObject, $"StepSlot{i + 1}");
+            slotNode.Place(Top, new Vector2(0f, 300f + i * 200f), new Vector2(860f, 170f));
+            var slot = slotNode.AddComponent<OpponentStepSlot>();
+            // The card hides to the right of its slot, off the screen.
+            var hide = UiFactory.Node(slotNode.GameObject, "HidePlace");
+            hide.Place(Centre, new Vector2(1200f, 0f), new Vector2(10f, 10f));
+            var card = Box(slotNode.GameObject, "StepCard", Color.FromHtml("#FBF8F3"), Centre, new Vector2(1200f, 0f), new Vector2(860f, 170f), UiTheme.RoundedSprite(Color.White));
+            var panel = card.AddComponent<OpponentStepPanel>();
+            panel._hidePlaceholder = hide.Transform;
+            panel._opponentText = Label(card.GameObject, "", 44f, Centre, new Vector2(-90f, 0f), new Vector2(640f, 150f), UiTheme.TextColor, name: "StepText");
+            panel._opponentText.Wrap = true;
+            var special = Box(card.GameObject, "ScoringMark", Color.FromHtml("#B8322A"), Centre, new Vector2(340f, 0f), new Vector2(130f, 130f),
+                new Sprite { Shape = SpriteShape.Circle, Fill = Color.White, Glyph = "★", GlyphColor = Color.White });
+            special.GameObject.SetActive(false);
+            panel._specialSceneObject = special.GameObject;
+            var finalMark = Box(card.GameObject, "FinalMark", Gold, new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(28f, 170f));
+            finalMark.GameObject.SetActive(false);
+            panel._isFinalStepSceneObject = finalMark.GameObject;
+            slot._opponentStepPanel = panel;
+            steps._slots.Add(slot);
         }
         return gui;
     }

@@ -137,6 +137,7 @@ public static class MatchScene
         opponentTurn._opponentPhaseGameplayGUI = opponentGui;
         opponentTurn._phaseData = phaseData;
         opponentTurn._globalLevelManager = levels;
+        opponentTurn._heroCinematicManager = cinematics;
         Turn(kickTurn, roundsManager, tap, scoreManager);
         kickTurn._playerTransitionManager = transition;
         kickTurn._kickBallManager = kick;
