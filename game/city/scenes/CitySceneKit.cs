@@ -150,6 +150,10 @@ public sealed class CitySceneKit
 
         var menu = BuildingMenuOptionsManager.Build(city);
         menu.buildingsManager = registry;
+        menu.cameraManager = cameraManager;
+        menu.hideShowInterfaces = hideShow;
+        menu.levelProperty = settings.levelProperty;
+        menu.currentWorkingBuilding = Engine.Assets.DataAsset.Create<BuildingInstancesListSO>("current_working_building");
         var buyExpansion = menu.AddComponent<BuyExpansionOption>();
         buyExpansion.currentMenuOption = settings.unlockOption;
         buyExpansion.lockBuildingManager = lockManager;
@@ -160,6 +164,18 @@ public sealed class CitySceneKit
         destroy.currentMenuOption = settings.destroyOption;
         destroy.rewardPercentage = 50f;
         menu.optionImplementations.Add(destroy);
+        var upgrade = menu.AddComponent<UpgradeBuildingOption>();
+        upgrade.currentMenuOption = settings.upgradeOption;
+        var upgradeCanvas = UiFactory.Canvas("UpgradeCanvas", 46);
+        upgradeCanvas.Transform.SetParent(city.Transform, false);
+        upgrade.buildingUpgradeGUI = BuildingUpgradeGUI.Build(upgradeCanvas.GameObject);
+        upgrade.battlefieldManager = battlefield;
+        upgrade.buildingsManager = registry;
+        upgrade.headquarterManager = hqManager;
+        upgrade.levelProperty = settings.levelProperty;
+        upgrade.buildOnGridAction = build;
+        upgrade.payWithPremiumCurrency = EconomyContent.FindOptional<PremiumCurrencyTransactionEventSO>(EconomyContent.PremiumTransaction);
+        menu.optionImplementations.Add(upgrade);
 
         var shopObject = city.Child("Shop");
         shopObject.SetActive(false);

@@ -20,6 +20,7 @@ public class CitySettingsSO : DataAsset
     public PropertySO? levelProperty;
     public MenuOptionSO? unlockOption;
     public MenuOptionSO? destroyOption;
+    public MenuOptionSO? upgradeOption;
     public VisualEffectAssetSO? celebrationEffect;
     public PushNotificationSO? constructionNotification;
 

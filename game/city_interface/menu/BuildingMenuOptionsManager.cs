@@ -1,150 +1,200 @@
-using System.Numerics;
+using System.Collections;
 using Engine.Core;
 using Engine.UI;
 
 namespace Game;
 
 /// <summary>
-/// The building menu as far as the city needs it now: a pick selects the building (outline and pop) and lists its
-/// options as buttons; the option's behaviour runs on a tap. A pick elsewhere unselects it.
+/// The building menu: a pick selects the building and slides in its options, highest priority first; a tap on an
+/// option hands it to the one behaviour that serves its asset. A second pick on the same building closes the menu.
 /// </summary>
 public class BuildingMenuOptionsManager : Singleton<BuildingMenuOptionsManager>
 {
-    public BuildingsManager? buildingsManager;
-    public List<IBuildingMenuOptionImplementation> optionImplementations = new();
-    public GameObject? menuPanel;
-    public Text? titleText;
-    public Transform? optionsParent;
-    public bool isActive = true;
-    public bool optionsOn = true;
-    public BuildingInstancesListSO? workingBuildingList;
-    public BuildingController? currentBuilding;
-    [NonSaved] public List<MenuOptionInstance> currentOptions = new();
+    public const float DelayedSelectionSeconds = 0.3f;
+    public const int CollectCooldownFrames = 8;
 
-    // Option buttons are kept and reused: a pick then only changes texts.
-    readonly List<Button> _buttons = new();
+    public BuildingOptionsGUI? buildingOptionsGUI;
+    public BuildingsManager? buildingsManager;
+    public CameraManager? cameraManager;
+    public BuildingInstancesListSO? currentWorkingBuilding;
+    public HideShowInterfaces? hideShowInterfaces;
+    public PropertySO? levelProperty;
+    public List<IBuildingMenuOptionImplementation> optionImplementations = new();
+    public bool showingOptions;
+    [NonSaved] public BuildingController? currentSelectedBuilding;
+    [NonSaved] public List<MenuOptionInstance> currentOptions = new();
+    public bool isOptionsActivated = true;
+    [NonSaved] public MenuOptionInstance? lastMenuOptionInstanceClicked;
+    [NonSaved] public GameEvent OnHideOptionsEvent = new();
+    [NonSaved] public BuildingControllerEvent OnBuildingSelected = new();
+    [NonSaved] public BuildingControllerEvent DelayedOnBuildingSelectedEvent = new();
+
+    /// <summary>The building whose menu is open (the same as <see cref="currentSelectedBuilding"/>).</summary>
+    public BuildingController? currentBuilding => currentSelectedBuilding;
 
     protected override void Start()
     {
         foreach (var option in optionImplementations)
         {
-            option.OnHideOptions = HideMenu;
-            option.OnResetOptions = Refresh;
+            option.OnHideOptions += UnselectAndHideBuilding;
+            option.OnResetOptions += ResetBuildingOptions;
+            option.OnShakeAndRedOverText += ShakeAndRedOverText;
         }
-        menuPanel?.SetActive(false);
+        buildingOptionsGUI?.onOptionSelected.AddListener(ExecuteBuildingOption);
         if (buildingsManager == null) return;
         buildingsManager.OnBuildingSelected.AddListener(SelectAndShowBuildingMenu);
-        buildingsManager.OnBuildingDeselected.AddListener(b =>
-        {
-            // With no building the notice means one left the city: only a menu of a building that is gone closes.
-            if (b != null ? b == currentBuilding : currentBuilding != null && (!IsAlive(currentBuilding) || currentBuilding.GameObject.IsDestroyRequested))
-                UnselectAndHide();
-        });
+        buildingsManager.OnBuildingHudClicked.AddListener(_ => UnselectAndHideBuilding());
+        buildingsManager.OnBuildingDeselected.AddListener(OnDeselected);
     }
 
-    public void ActivateMenu() => optionsOn = true;
+    void OnDeselected(BuildingController? building)
+    {
+        var shown = currentSelectedBuilding;
+        if (shown == null) return;
+        bool gone = !IsAlive(shown) || shown.GameObject.IsDestroyRequested || buildingsManager?.Contains(shown) == false;
+        if (gone || (isOptionsActivated && building == shown)) UnselectAndHideBuilding();
+    }
+
+    public void ActivateMenu() => isOptionsActivated = true;
 
     public void DeactivateMenu()
     {
-        optionsOn = false;
-        UnselectAndHide();
+        isOptionsActivated = false;
+        UnselectAndHideBuilding();
     }
 
     public void SelectAndShowBuildingMenu(BuildingController building)
     {
+        if (!GameObject.ActiveInHierarchy || !isOptionsActivated || building == null) return;
         if (MoveBuildingOnSelectAction.get is { isMoving: true }) return;
-        // A building ready for taps (a refill to claim) runs its own click instead of opening the menu.
+        if (!(building.GetBuildingModel()?.isOptionSelectable ?? false) || building == currentSelectedBuilding)
+        {
+            UnselectAndHideBuilding();
+            return;
+        }
+        if (building.GetBuildingInstance() is { } record) currentWorkingBuilding?.SetUnique(record);
+        UnselectBuilding();
+        // A building with something to collect takes the pick as a collect, then the menu rests a moment.
         if (building.IsClickableActivated())
         {
             building.OnClick();
+            StartCoroutine(CollectCooldown());
             return;
         }
-        if (!isActive || !optionsOn || !(building.GetBuildingModel()?.isOptionSelectable ?? false))
-        {
-            UnselectAndHide();
-            return;
-        }
-        if (building.GetBuildingInstance() is { } record) workingBuildingList?.SetUnique(record);
-        if (currentBuilding != building)
-        {
-            if (currentBuilding != null && IsAlive(currentBuilding)) currentBuilding.SetUnselected();
-            currentBuilding = building;
-            building.SetSelected();
-        }
-        Refresh();
+        StartCoroutine(ShowNextFrame(building));
     }
 
-    void Refresh()
+    IEnumerator CollectCooldown()
     {
-        var building = currentBuilding;
-        if (building == null || !IsAlive(building)) return;
-        building.GetBuildingType()?.SetUpdateCallback(Refresh);
+        isOptionsActivated = false;
+        UnselectAndHideBuilding();
+        yield return new WaitForFrames(CollectCooldownFrames);
+        isOptionsActivated = true;
+    }
+
+    IEnumerator ShowNextFrame(BuildingController building)
+    {
+        yield return null;
+        if (IsAlive(building)) SelectAndShowBuilding(building);
+    }
+
+    /// <summary>Shows the menu for the building at once, without the pick's checks.</summary>
+    public void SelectAndShowBuilding(BuildingController building)
+    {
+        building.SetSelected();
+        building.GetBuildingType()?.SetUpdateCallback(ResetBuildingOptions);
+        UpdateOptionsUI(building);
+        currentSelectedBuilding = building;
+        buildingOptionsGUI?.ShowPanel();
+        showingOptions = true;
+        hideShowInterfaces?.ActivateBuildingSelection();
+        OnBuildingSelected.Invoke(building);
+        StartCoroutine(DelayedSelection(building));
+    }
+
+    IEnumerator DelayedSelection(BuildingController building)
+    {
+        yield return new WaitForSeconds(DelayedSelectionSeconds);
+        DelayedOnBuildingSelectedEvent.Invoke(building);
+    }
+
+    void UpdateOptionsUI(BuildingController building)
+    {
         currentOptions = building.GetBuildingType()?.GetMenuOptions() ?? new List<MenuOptionInstance>();
-        currentOptions.Sort((a, b) => b.menuPriority.CompareTo(a.menuPriority));
-        if (titleText != null) titleText.Content = building.GetName();
-        if (optionsParent != null)
+        var kind = building.GetBuildingModel();
+        var pack = new BuildOptionsGUIPack
         {
-            for (int i = 0; i < currentOptions.Count; i++)
-            {
-                var option = currentOptions[i];
-                if (i == _buttons.Count)
-                {
-                    int index = i;
-                    _buttons.Add(UiFactory.Button(optionsParent.GameObject, "", () => Execute(index)));
-                }
-                var button = _buttons[i];
-                button.GameObject.Name = "Option " + (option.menuOptionModel?.id ?? option.optionName);
-                button.GetComponentInChildren<Text>(true)!.Content =
-                    option.usesOverText && !string.IsNullOrEmpty(option.overText) ? option.optionName + "  " + option.overText : option.optionName;
-                button.Interactable = !option.isBlocked;
-                button.GameObject.SetActive(true);
-            }
-            for (int i = currentOptions.Count; i < _buttons.Count; i++) _buttons[i].GameObject.SetActive(false);
-        }
-        menuPanel?.SetActive(true);
+            optionName = kind?.GetBuildingName() ?? building.GetName(),
+            optionLevel = kind?.GetProperty(levelProperty) ?? 0,
+            buildingInstance = building.GetBuildingInstance(),
+        };
+        buildingOptionsGUI?.Setup(pack, currentOptions);
     }
 
-    void Execute(int index)
+    /// <summary>Rebuilds the shown options a frame later, for values that changed while the menu is open.</summary>
+    public void ResetBuildingOptions()
     {
-        if (index >= currentOptions.Count) return;
-        var option = currentOptions[index];
-        var building = currentBuilding;
+        if (!GameObject.ActiveInHierarchy) return;
+        StartCoroutine(RebuildNextFrame());
+    }
+
+    IEnumerator RebuildNextFrame()
+    {
+        yield return null;
+        if (currentSelectedBuilding is { } building && IsAlive(building)) UpdateOptionsUI(building);
+    }
+
+    public void ShakeAndRedOverText()
+    {
+        if (lastMenuOptionInstanceClicked is { } option && FindButton(option) is { } button) button.ShakeAndRedOverText();
+    }
+
+    BuildingOptionButton? FindButton(MenuOptionInstance option) =>
+        buildingOptionsGUI?.optionButtons.FirstOrDefault(b => IsAlive(b) && ReferenceEquals(b.menuOptionInstance, option));
+
+    public Transform? GetOptionTransform(MenuOptionInstance option) => FindButton(option)?.Transform;
+
+    public List<MenuOptionInstance> GetCurrentOptions() => currentOptions;
+
+    public void ExecuteBuildingOption(MenuOptionInstance option)
+    {
+        if (!isOptionsActivated || option == null) return;
+        lastMenuOptionInstanceClicked = option;
+        var building = currentSelectedBuilding;
         if (building == null || !IsAlive(building)) return;
         var implementation = optionImplementations.FirstOrDefault(o => o.HasMenuOption(option.menuOptionModel));
-        if (implementation == null)
-        {
-            Debug.LogWarning($"No behaviour for the menu option {option.menuOptionModel?.id ?? option.optionName}");
-            return;
-        }
-        implementation.ExecuteOption(building, option);
+        implementation?.ExecuteOption(building, option);
     }
 
-    public void HideMenu() => UnselectAndHide();
-
-    void UnselectAndHide()
+    void UnselectBuilding()
     {
-        if (currentBuilding != null && IsAlive(currentBuilding)) currentBuilding.SetUnselected();
-        currentBuilding = null;
-        menuPanel?.SetActive(false);
+        var building = currentSelectedBuilding;
+        currentSelectedBuilding = null;
+        if (building == null || !IsAlive(building)) return;
+        building.SetUnselected();
+        building.GetBuildingType()?.SetUpdateCallback(null);
     }
 
-    /// <summary>A bar along the bottom of the screen with the building's name and a row of option buttons.</summary>
+    public void UnselectAndHideBuilding()
+    {
+        if (currentSelectedBuilding == null) return;
+        UnselectBuilding();
+        buildingOptionsGUI?.HidePanel();
+        showingOptions = false;
+        hideShowInterfaces?.DeactivateBuildingSelection();
+        OnHideOptionsEvent.Invoke();
+    }
+
+    public void HideMenu() => UnselectAndHideBuilding();
+
+    /// <summary>The menu's own canvas with its sliding panel.</summary>
     public static BuildingMenuOptionsManager Build(GameObject parent)
     {
         var canvas = UiFactory.Canvas("BuildingMenuCanvas", 45);
         canvas.Transform.SetParent(parent.Transform, false);
-        var panel = UiFactory.Panel(canvas.GameObject, "BuildingMenu", UiTheme.Panel);
-        panel.CornerRadius = 40f;
-        panel.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -330f), new Vector2(1000f, 340f));
-        var title = UiFactory.Label(panel.GameObject, "", UiTheme.TitleFontSize, TextAnchor.MiddleCenter, UiTheme.TextColor, true, "BuildingName");
-        title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(900f, 90f));
-        var row = UiFactory.Row(panel.GameObject, "Options", 24f);
-        row.RectTransform.Stretch(40f, 150f, 40f, 30f);
-        row.ChildAlignment = TextAnchor.MiddleCenter;
+        var gui = BuildingOptionsGUI.Build(canvas.GameObject);
         var manager = canvas.AddComponent<BuildingMenuOptionsManager>();
-        manager.menuPanel = panel.GameObject;
-        manager.titleText = title;
-        manager.optionsParent = row.Transform;
+        manager.buildingOptionsGUI = gui;
         return manager;
     }
 }

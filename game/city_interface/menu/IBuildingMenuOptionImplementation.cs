@@ -10,7 +10,14 @@ public abstract class IBuildingMenuOptionImplementation : Component
     [NonSaved] public Action? OnResetOptions;
     [NonSaved] public Action? OnShakeAndRedOverText;
 
+    /// <summary>Options are matched by the very asset, not by name.</summary>
     public virtual bool HasMenuOption(MenuOptionSO? option) => option != null && ReferenceEquals(option, currentMenuOption);
 
     public abstract void ExecuteOption(BuildingController building, MenuOptionInstance option);
+
+    protected void HideOptions() => OnHideOptions?.Invoke();
+
+    protected void ResetOptions() => OnResetOptions?.Invoke();
+
+    protected void ShakeAndRedOverText() => OnShakeAndRedOverText?.Invoke();
 }

@@ -17,7 +17,7 @@ public class MenuOptionInstance
     public int menuPriority;
     public bool isBlocked;
     public MenuOptionSO? menuOptionModel;
-    [NonSaved] public GameEvent? OnOptionUpdated;
+    [NonSaved] public GameEvent? OnOptionUpdated = new();
 
     public void Update(string topAmount, string overText)
     {
@@ -25,4 +25,28 @@ public class MenuOptionInstance
         this.overText = overText;
         (OnOptionUpdated ??= new GameEvent()).Invoke();
     }
+
+    public MenuOptionSO? GetModel() => menuOptionModel;
+}
+
+/// <summary>An event whose payload is one shown option.</summary>
+public class MenuOptionInstanceEvent
+{
+    readonly GameEvent<MenuOptionInstance> _event = new();
+
+    public void AddListener(Action<MenuOptionInstance> listener) => _event.AddListener(listener);
+
+    public void RemoveListener(Action<MenuOptionInstance> listener) => _event.RemoveListener(listener);
+
+    public void Invoke(MenuOptionInstance option) => _event.Invoke(option);
+}
+
+/// <summary>An event whose payload is an option asset.</summary>
+public class MenuOptionSOEvent
+{
+    readonly GameEvent<MenuOptionSO> _event = new();
+
+    public void AddListener(Action<MenuOptionSO> listener) => _event.AddListener(listener);
+
+    public void Invoke(MenuOptionSO option) => _event.Invoke(option);
 }

@@ -6,7 +6,9 @@ namespace Game;
 /// <summary>A building menu option's asset.</summary>
 public class MenuOptionSO : DataAsset
 {
-    public string menuOptionName = "";
+    public const string UnnamedOption = "XXX";
+
+    public string menuOptionName = UnnamedOption;
     public Sprite? menuOptionSprite;
     public bool usesTopAmount;
     public string topAmount = "";
@@ -16,9 +18,14 @@ public class MenuOptionSO : DataAsset
     public int menuPriority;
     public bool isBlocked;
 
+    public Sprite? GetMenuOptionSprite() => menuOptionSprite;
+
+    /// <summary>The label; an option whose name was never set shows the asset's own name.</summary>
+    public string GetMenuOptionName() => menuOptionName == UnnamedOption ? id : menuOptionName;
+
     public MenuOptionInstance GetMenuOptionInstance() => new()
     {
-        optionName = menuOptionName,
+        optionName = GetMenuOptionName(),
         optionSprite = menuOptionSprite,
         menuPriority = menuPriority,
         usesOverText = usesOverText,

@@ -101,6 +101,7 @@ public class CitySaveTests
                 Assert.All(locks, l => Assert.Equal(500f, kit.Locks.GetCurrentExpansionCost()!.specificationNumber));
                 var chosen = locks[0].GetComponent<BuildingController>()!;
                 kit.Menu.SelectAndShowBuildingMenu(chosen);
+                first.Step(1);
                 var option = Assert.Single(kit.Menu.currentOptions);
                 Assert.Equal("500 coins", option.overText);
                 kit.Menu.optionImplementations.OfType<BuyExpansionOption>().Single().ExecuteOption(chosen, option);
@@ -140,6 +141,7 @@ public class CitySaveTests
         var kit = LoadCity(host);
         var chosen = Locks(kit)[1].GetComponent<BuildingController>()!;
         kit.Menu.SelectAndShowBuildingMenu(chosen);
+        host.Step(1);
         int shaken = 0;
         var buy = kit.Menu.optionImplementations.OfType<BuyExpansionOption>().Single();
         buy.OnShakeAndRedOverText = () => shaken++;

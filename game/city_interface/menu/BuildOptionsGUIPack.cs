@@ -1,0 +1,9 @@
+namespace Game;
+
+/// <summary>What the option panel's header shows: the kind's name, its level and the building's record.</summary>
+public class BuildOptionsGUIPack
+{
+    public string optionName = "Default Building";
+    public int optionLevel;
+    public BuildingInstance? buildingInstance;
+}

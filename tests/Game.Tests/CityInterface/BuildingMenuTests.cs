@@ -1,0 +1,135 @@
+using Engine.Assets;
+using Engine.Core;
+using Engine.UI;
+using static Game.Tests.City.CityTestKit;
+
+namespace Game.Tests.CityInterface;
+
+/// <summary>The building menu: option order, reused buttons, blocked options, picks that close it and the delayed selection.</summary>
+public class BuildingMenuTests
+{
+    static MenuOptionSO Option(string id, int priority, string name = MenuOptionSO.UnnamedOption, bool blocked = false)
+    {
+        var option = DataAsset.Create<MenuOptionSO>(id);
+        option.menuOptionName = name;
+        option.menuPriority = priority;
+        option.isBlocked = blocked;
+        return option;
+    }
+
+    static string Label(BuildingOptionButton b) => b.optionNameText!.Content;
+
+    [Fact]
+    public void OptionsShowHighestPriorityFirstAndTheSameListForTheSameBuildingReusesItsButtons()
+    {
+        using var host = Create();
+        var kit = LoadCity(host);
+        var gui = kit.Menu.buildingOptionsGUI!;
+        var record = new BuildingInstance();
+        var low = Option("opt_low", 10, "Low");
+        var high = Option("opt_high", 20);
+        var options = new List<MenuOptionInstance> { low.GetMenuOptionInstance(), high.GetMenuOptionInstance() };
+        gui.Setup(new BuildOptionsGUIPack { optionName = "Cottage", optionLevel = 3, buildingInstance = record }, options);
+        Assert.Equal(new[] { 20, 10 }, options.Select(o => o.menuPriority));
+        // An option whose name was never set shows its asset's name.
+        Assert.Equal(new[] { "opt_high", "Low" }, gui.optionButtons.Select(Label));
+        Assert.Equal("Lvl. 3", gui.buildingLevelText!.Content);
+        Assert.True(gui.buildingLevelText.GameObject.ActiveSelf);
+        var buttons = gui.optionButtons.ToList();
+
+        var again = new List<MenuOptionInstance> { high.GetMenuOptionInstance(), low.GetMenuOptionInstance() };
+        again[1].overText = "+70";
+        again[1].usesOverText = true;
+        gui.Setup(new BuildOptionsGUIPack { optionName = "Cottage", buildingInstance = record }, again);
+        Assert.Equal(buttons, gui.optionButtons);
+        Assert.Equal("+70", gui.optionButtons[1].overText!.priceText!.Content);
+        Assert.False(gui.buildingLevelText.GameObject.ActiveSelf);
+
+        // Another building rebuilds the buttons.
+        gui.Setup(new BuildOptionsGUIPack { buildingInstance = new BuildingInstance() }, again);
+        Assert.DoesNotContain(gui.optionButtons[0], buttons);
+    }
+
+    [Fact]
+    public void ABlockedOptionShowsBusyAndCannotBePressedAndALiveUpdateRefreshesItsButton()
+    {
+        using var host = Create();
+        var kit = LoadCity(host);
+        var gui = kit.Menu.buildingOptionsGUI!;
+        var busy = Option("opt_busy", 5, "Breed", blocked: true).GetMenuOptionInstance();
+        var timer = Option("opt_timer", 3, "Speed up").GetMenuOptionInstance();
+        timer.usesTopAmount = true;
+        gui.Setup(new BuildOptionsGUIPack(), new List<MenuOptionInstance> { busy, timer });
+        var blocked = gui.optionButtons[0];
+        Assert.Equal(BuildingOptionButton.BusyText, Label(blocked));
+        Assert.False(blocked.button!.Interactable);
+        Assert.Equal(new Color(0f, 0f, 0f, 1f), blocked.buttonImage!.Color);
+        Assert.True(gui.optionButtons[1].button!.Interactable);
+
+        timer.Update("59s", "");
+        Assert.Equal("59s", gui.optionButtons[1].topAmountText!.Content);
+    }
+
+    [Fact]
+    public void APickOpensTheMenuAfterAFrameASecondPickClosesItAndTheDelayedEventFollowsBy0Point3Seconds()
+    {
+        using var host = Create();
+        var kit = LoadCity(host);
+        var cottage = Build(kit, "house_cottage", 2, 9);
+        Construct(host, cottage, 30f);
+        var menu = kit.Menu;
+        float selectedAt = -1f, delayedAt = -1f;
+        menu.OnBuildingSelected.AddListener(_ => selectedAt = Time.TimeSinceStart);
+        menu.DelayedOnBuildingSelectedEvent.AddListener(b =>
+        {
+            Assert.Same(cottage, b);
+            delayedAt = Time.TimeSinceStart;
+        });
+        kit.Buildings.OnPick(cottage.Transform);
+        Assert.Null(menu.currentSelectedBuilding);
+        host.Step(1);
+        Assert.Same(cottage, menu.currentSelectedBuilding);
+        Assert.True(menu.showingOptions);
+        Assert.Equal(new[] { "Upgrade", "Destroy" }, menu.buildingOptionsGUI!.optionButtons.Select(Label));
+        Assert.Equal("Cottage", menu.buildingOptionsGUI.buildingName!.Content);
+
+        int hidden = 0;
+        menu.OnHideOptionsEvent.AddListener(() => hidden++);
+        kit.Buildings.OnPick(cottage.Transform);
+        host.Step(2);
+        Assert.Null(menu.currentSelectedBuilding);
+        Assert.False(menu.showingOptions);
+        Assert.Equal(1, hidden);
+
+        // The delayed notice still comes although the menu closed in between.
+        host.StepSeconds(0.5f);
+        Assert.InRange(delayedAt - selectedAt, 0.29f, 0.32f);
+    }
+
+    [Fact]
+    public void TheOptionTappedRunsTheBehaviourOfItsAssetAndAnUnservedOptionDoesNothing()
+    {
+        using var host = Create();
+        var kit = LoadCity(host);
+        var cottage = Build(kit, "house_cottage", 2, 9);
+        Construct(host, cottage, 30f);
+        kit.Buildings.OnPick(cottage.Transform);
+        host.Step(2);
+        var gui = kit.Menu.buildingOptionsGUI!;
+        gui.optionButtons.Single(b => Label(b) == "Upgrade").button!.OnClick.Invoke();
+        host.Step(2);
+        var upgrade = kit.Menu.optionImplementations.OfType<UpgradeBuildingOption>().Single();
+        Assert.Same(cottage, upgrade.currentSelectedBuildingController);
+        Assert.True(upgrade.buildingUpgradeGUI!.IsShowing());
+        Assert.Null(kit.Menu.currentSelectedBuilding);
+
+        // The panel covers the city: a pick waits until it is closed.
+        upgrade.buildingUpgradeGUI.panelConfigurartion.closeButton!.OnClick.Invoke();
+        host.StepSeconds(0.5f);
+        kit.Buildings.OnPick(cottage.Transform);
+        host.Step(2);
+        kit.Menu.ExecuteBuildingOption(Option("opt_nobody", 1).GetMenuOptionInstance());
+        Assert.Same(cottage, kit.Menu.currentSelectedBuilding);
+        Assert.DoesNotContain(Errors(), e => e.Contains("option"));
+    }
+}
