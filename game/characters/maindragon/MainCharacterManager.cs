@@ -22,8 +22,6 @@ public class MainCharacterManager : Singleton<MainCharacterManager>
     public Specification? upgradeCost;
     public List<Specification> rewards = new();
     public bool characterFed;
-    /// <summary>The popup that offers the level-up reward; its close runs the claim's answer.</summary>
-    public MainCharacterRewardPopup? rewardPopup;
 
     public const float FeedAmount = 10f;
     public const float LevelUpFeed = 40f;
@@ -105,25 +103,20 @@ public class MainCharacterManager : Singleton<MainCharacterManager>
         mainCharacterGUI?.characterViewGUI?.PlayUpgradeEffect();
     }
 
-    /// <summary>
-    /// Offers the level-up reward and grants it; the answer hides the popup and ends the feed. Until the rewards
-    /// service of the economy joins the city, the resource entries are paid into the wallet here.
-    /// </summary>
+    /// <summary>Offers the level-up reward in the rewards popup; its answer grants it, hides the popup and ends the feed.</summary>
     void ClaimLevelUpReward(Action onFinish)
     {
-        foreach (var reward in rewardData.rewardsToClaim)
-            if (reward.specification is ResourceConfigurationSO kind)
-                ResourcesManager.get?.AddResource(kind, (int)reward.specificationNumber);
-        if (rewardPopup == null)
+        if (RewardsManager.get is not { } rewardsManager)
         {
+            Debug.LogError("No rewards manager to offer the level-up reward");
             onFinish();
             return;
         }
-        rewardPopup.Show(rewardData.rewardsToClaim, () =>
+        rewardsManager.ClaimRewardsWithPopup(rewardData, () =>
         {
-            rewardPopup.HidePanel();
+            rewardsManager.HidePopup();
             onFinish();
-        });
+        }, 1);
     }
 
     public Sprite? GetMainCharacterSprite() => GetMainCharacterElement()?.GetSprite();

@@ -14,7 +14,8 @@ namespace Game;
 public static class MainDragonCityKit
 {
     public const string DragonLayer = "Dragon";
-    static readonly Vector3 SpawnPoint = new(0f, 2.6f, 3.2f);
+    static readonly Vector3 SpawnPoint = new(-1.5f, 2.8f, 2.5f);
+    static readonly Vector3 CityCentre = new(0f, 0f, 7f);
 
     public static MainCharacterManager AddTo(GameObject root)
     {
@@ -43,7 +44,7 @@ public static class MainDragonCityKit
         spawner.majorDragonSpawnPoint = spawn;
         spawner.environmentContainer = Scenery(holder).Transform;
 
-        var canvas = UiFactory.Canvas("MainDragon Canvas", 10);
+        var canvas = UiFactory.Canvas("MainDragon Canvas", 30);
         var status = Gauge(holder, canvas.GameObject, profiles, stats);
         var refill = holder.AddComponent<RefillMainCharacter>();
         refill.mainCharacterStatusManager = status;
@@ -59,7 +60,6 @@ public static class MainDragonCityKit
         foreach (var (kind, amount) in new[] { ("resource_coins", 50f), ("resource_coins", 120f), ("resource_gems", 3f) })
             manager.rewards.Add(new Specification { specification = Get<ResourceConfigurationSO>(kind), specificationNumber = amount });
         manager.mainCharacterGUI = DragonPanel(canvas.GameObject, dragons);
-        manager.rewardPopup = RewardPopup(canvas.GameObject);
 
         var talkButton = Button(canvas.GameObject, "Talk", "TalkToDragon", new Vector2(1f, 0f), new Vector2(260f, 110f));
         talkButton.RectTransform.AnchoredPosition = new Vector2(-50f, 920f);
@@ -133,13 +133,14 @@ public static class MainDragonCityKit
         {
             var piece = container.Child("Scenery " + element.elementName);
             piece.AddComponent<CityBuildingEnvironmentController>().environmentElement = element;
-            var ground = Shape(piece, "Ground", MeshFactory.Cylinder(48, 7.5f, 0.05f), element.GetBuildingColor(), new Vector3(0f, 0.02f, 0f), Vector3.One);
+            piece.Transform.LocalPosition = CityCentre;
+            var ground = Shape(piece, "Ground", MeshFactory.Cylinder(48, 12f, 0.05f), element.GetBuildingColor(), new Vector3(0f, -0.03f, 0f), Vector3.One);
             ground.SharedMaterial!.Alpha = 0.55f;
             ground.SharedMaterial.Transparent = true;
-            for (int i = 0; i < 8; i++)
+            for (int i = 0; i < 12; i++)
             {
-                float angle = i * MathF.PI / 4f + 0.3f;
-                var at = new Vector3(MathF.Cos(angle) * 6.2f, 0f, MathF.Sin(angle) * 6.2f);
+                float angle = i * MathF.PI / 6f + 0.3f;
+                var at = new Vector3(MathF.Cos(angle) * 10.5f, 0f, MathF.Sin(angle) * 10.5f);
                 var landmark = element.elementName switch
                 {
                     "Fire" => Shape(piece, "Volcano", MeshFactory.Cone(20, 0.9f, 1.6f), element.GetColor(), at + new Vector3(0f, 0.8f, 0f), Vector3.One),
@@ -256,28 +257,5 @@ public static class MainDragonCityKit
         gui.goBackToCity = backButton;
         card.GameObject.SetActive(false);
         return gui;
-    }
-
-    static MainCharacterRewardPopup RewardPopup(GameObject canvas)
-    {
-        var holder = UiFactory.Node(canvas, "LevelUpPopup");
-        holder.Stretch();
-        var popup = holder.AddComponent<MainCharacterRewardPopup>();
-        var panel = UiFactory.Panel(holder.GameObject, "LevelUpCard", Color.FromHtml("#FBF8F3"));
-        panel.RectTransform.Place(new Vector2(0.5f, 0.42f), Vector2.Zero, new Vector2(820f, 620f));
-        var title = UiFactory.Label(panel.GameObject, "Level up!", UiTheme.TitleFontSize * 1.2f, TextAnchor.MiddleCenter, UiTheme.Primary, true, "Title");
-        title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(760f, 110f));
-        var picture = UiFactory.Image(panel.GameObject, "RewardPicture", Color.White);
-        picture.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 180f), new Vector2(150f, 150f));
-        var text = UiFactory.Label(panel.GameObject, "", UiTheme.TitleFontSize * 0.8f, TextAnchor.MiddleCenter, UiTheme.TextColor, true, "RewardText");
-        text.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 345f), new Vector2(760f, 80f));
-        var claim = UiFactory.Button(panel.GameObject, "Collect", null, "CollectReward", ButtonStyle.Accent);
-        claim.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(400f, 120f));
-        popup.rewardText = text;
-        popup.rewardImage = picture;
-        popup.claimButton = claim;
-        popup.panelConfigurartion.panelTransform = panel.Transform;
-        panel.GameObject.SetActive(false);
-        return popup;
     }
 }
