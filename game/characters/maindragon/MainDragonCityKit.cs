@@ -14,7 +14,7 @@ namespace Game;
 public static class MainDragonCityKit
 {
     public const string DragonLayer = "Dragon";
-    static readonly Vector3 SpawnPoint = new(-1.5f, 2.8f, 2.5f);
+    static readonly Vector3 SpawnPoint = new(2.6f, 3f, 10.5f);
     static readonly Vector3 CityCentre = new(0f, 0f, 7f);
 
     public static MainCharacterManager AddTo(GameObject root)

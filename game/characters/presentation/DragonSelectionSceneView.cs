@@ -121,11 +121,11 @@ public static class DragonSelectionSceneView
         face._characterStatsManagerSO = stats;
         face.cardImage = UiFactory.Image(faceObject, "Picture", Color.White);
         face.cardImage.RaycastTarget = false;
-        face.cardImage.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 190f), new Vector2(220f, 220f));
+        face.cardImage.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 122f), new Vector2(180f, 180f));
         face.cardName = UiFactory.Label(faceObject, "", UiTheme.FontSize, TextAnchor.MiddleCenter, UiTheme.TextColor, true, "Name");
         face.cardName.Overflow = TextOverflow.ShrinkToFit;
         face.cardName.Wrap = false;
-        face.cardName.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 335f), new Vector2(310f, 56f));
+        face.cardName.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 312f), new Vector2(310f, 56f));
         face.resistanceText = StatLine(faceObject, "Health", 0);
         face.powerText = StatLine(faceObject, "Power", 1);
         face.agilityText = StatLine(faceObject, "Speed", 2);
@@ -146,9 +146,9 @@ public static class DragonSelectionSceneView
     static Text StatLine(GameObject face, string label, int row)
     {
         var caption = UiFactory.Label(face, label, UiTheme.SmallFontSize, TextAnchor.MiddleLeft, UiTheme.TextMuted, name: label + "Label");
-        caption.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(-50f, 395f + row * 44f), new Vector2(200f, 44f));
+        caption.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(-50f, 380f + row * 44f), new Vector2(200f, 44f));
         var value = UiFactory.Label(face, "", UiTheme.SmallFontSize, TextAnchor.MiddleRight, UiTheme.TextColor, true, label + "Value");
-        value.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(80f, 395f + row * 44f), new Vector2(120f, 44f));
+        value.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(80f, 380f + row * 44f), new Vector2(120f, 44f));
         return value;
     }
 }

@@ -138,16 +138,16 @@ public static class PresentationSceneView
         gui.nameSettingsPanel = panel.GameObject;
         gui.canvasGroup = panel.AddComponent<CanvasGroup>();
         var title = UiFactory.Label(panel.GameObject, "What's your name, coach?", UiTheme.TitleFontSize * 0.85f, TextAnchor.MiddleCenter, UiTheme.TextColor, true, "Title");
-        title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(840f, 110f));
+        title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(840f, 110f));
         var field = UiFactory.InputField(panel.GameObject, "Your name", "NameField");
         field.CharacterLimit = 16;
-        field.RectTransform.Place(new Vector2(0.5f, 0.47f), Vector2.Zero, new Vector2(720f, 120f));
+        field.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 200f), new Vector2(720f, 120f));
         gui.inputField = field;
         var reason = UiFactory.Label(panel.GameObject, "", UiTheme.SmallFontSize, TextAnchor.MiddleCenter, UiTheme.Danger, true, "NameNotAllowed");
-        reason.RectTransform.Place(new Vector2(0.5f, 0.7f), Vector2.Zero, new Vector2(840f, 60f));
+        reason.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 340f), new Vector2(840f, 60f));
         gui.nameNotAllowedText = reason;
         var ok = UiFactory.Button(panel.GameObject, "That's me!", null, "SetName", ButtonStyle.Accent);
-        ok.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -110f), new Vector2(480f, 120f));
+        ok.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(480f, 120f));
         gui.setNameButton = ok;
         // Enter and leaving the field do not submit: only the button does, so a half-typed name is never taken.
         gui.forceNextPress = true;
