@@ -196,4 +196,85 @@ public class PlayAndPassTests
         var receivers = new[] { new Vector3(2f, 0f, 0f), new Vector3(6f, 0f, 0f), new Vector3(1f, 0f, 3f) };
         Assert.Equal(0, SuperpassAction.NearestToSwipe(new Vector2(0f, 1f), Vector3.Zero, receivers));
     }
+
+    [Theory]
+    [InlineData(3f, 0.165f, 100f, 5.17705f)]
+    [InlineData(16.5f, 0.165f, 100f, 0f)]
+    [InlineData(20f, 0.165f, 100f, 0f)]
+    [InlineData(0f, 0.165f, 50f, 1.36125f)]
+    public void AnEasyPassStartsPartWayWithinTheQuarterbacksReach(float distance, float multiplier, float dexterity, float expected)
+    {
+        // (1 − d/(m·x))·d + m²·x inside the reach, nothing beyond it.
+        Assert.Equal(expected, ShooterManager.EasyPassStart(distance, multiplier, dexterity), 3);
+    }
+
+    [Fact]
+    public void APanelAtTheScreensCornerIsPulledInsideAndLifted()
+    {
+        Assert.Equal(new Vector3(135f, 240f + 40f, 0f), ShooterManager.PanelPoint(Vector3.Zero, 1080, 1920, new Vector3(0f, 40f, 0f)));
+        Assert.Equal(new Vector3(864f, 1536f + 40f, 0f), ShooterManager.PanelPoint(new Vector3(5000f, 5000f, 0f), 1080, 1920, new Vector3(0f, 40f, 0f)));
+    }
+
+    [Fact]
+    public void ACatchAtItsNeedIsAlwaysGoodAndAtNothingAboutOneInTwenty()
+    {
+        GameRandom.Seed(11);
+        int good = 0;
+        for (int i = 0; i < 10_000; i++)
+        {
+            float roll = GameRandom.Range(0f, 100f);
+            Assert.True(ShooterManager.IsGoodCatch(100f, roll));
+            if (ShooterManager.IsGoodCatch(0f, roll)) good++;
+        }
+        Assert.InRange(good, 400, 600);
+    }
+
+    [Fact]
+    public void ABallThatFallsShortEndsThePlayAsIncomplete()
+    {
+        var (host, game, chooser) = Snapped();
+        using var _ = host;
+        var receiver = game._tarvikTheatre!.GetTeamPlayersPack()!.characterControllersOffense[1];
+        // The receiver's hands under the turf: the ball's arc ends below the ground.
+        receiver.DynamicCharacter!.handBallPosition!.Position = receiver.Transform.Position + new Vector3(0f, -4f, 0f);
+        int finished = 0;
+        game.shooter!.OnQuarterbackPassFinished.AddListener(_ => finished++);
+        chooser.ClickOnCharacterButton("B");
+        Assert.True(host.StepUntil(() => game.IsPlayDecided || !game.areWePlaying, 300));
+        Assert.False(game.isWin);
+        Assert.Equal(SendTarvikAnalytics.KilledByIncomplete, game.GetFailReason());
+        Assert.Equal(0, finished);
+        host.Step(30);
+        // The quarterback's own wind-down still sends it off the play afterwards.
+        var quarterbacks = game._tarvikTheatre.GetTeamPlayersPack()!.characterControllersQB;
+        Assert.All(game.charManager!.GetAllCharacterControllers().Where(p => !quarterbacks.Contains(p)), p => Assert.Equal(CharacterControllerState.NOTHING, p.state));
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
+    [Fact]
+    public void ADefenderOnTheBallsWayInterceptsIt()
+    {
+        var (host, game, chooser) = Snapped();
+        using var _ = host;
+        var shooter = game.shooter!;
+        var defender = game.charManager!.GetEnemyControllers().First(d => EngineObject.IsAlive(d));
+        bool thrown = false;
+        shooter.OnQuarterbackPaseDone.AddListener(_ => thrown = true);
+        chooser.ClickOnCharacterButton("A");
+        Assert.True(host.StepUntil(() => thrown, 120));
+        var brain = defender.GetComponentInChildren<NFLPlayerAI>()!;
+        Assert.True(host.StepUntil(() =>
+        {
+            // The defender steps into the ray that looks back from the ball toward the thrower.
+            if (shooter.passingBall)
+            {
+                var back = Vector3.Normalize(shooter.character!.Transform.Position + new Vector3(0f, 0.25f, 0f) - shooter.ball!.Position);
+                brain.Transform.Position = shooter.ball.Position + back * 0.3f - new Vector3(0f, 0.5f, 0f);
+            }
+            return !game.areWePlaying;
+        }, 120));
+        Assert.False(game.isWin);
+        Assert.Equal(SendTarvikAnalytics.KilledByIntercept, game.GetFailReason());
+        Assert.Same(brain.rightHandPosition, shooter.ball!.Parent);
+    }
 }
