@@ -1,3 +1,4 @@
+using Engine.Assets;
 using Engine.Core;
 
 
@@ -14,6 +15,7 @@ public static class GameScenes
         options.LoadingSavers.Add(go => go.AddComponent<CharacterContainerPersistencyManager>().characterContainerInstancesList = EconomyContent.PlayerEggList);
         options.LoadingSavers.Add(go => go.AddComponent<FunnelPersistencyManager>().funnelGlobal = LoadingSettingsSO.Current.funnelGlobal);
         options.LoadingSavers.Add(go => ResourceBarBuilder.AddWalletSaver(go));
+        options.LoadingSavers.Add(go => go.AddComponent<PlaysPersistencyManager>().playSelectionInstancesList = Assets.Get<PlaySelectionInstancesListSO>("plays_owned"));
         options.LoadingSavers.Add(ProfileSaverAndPlayer);
         FoundationScenes.Register(scenes, options);
         StoryEngine.Use(new DialogueStoryEngine());

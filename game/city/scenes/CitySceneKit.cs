@@ -1,3 +1,4 @@
+using Engine.Assets;
 using System.Numerics;
 using Engine.Core;
 using Engine.Input;
@@ -207,6 +208,11 @@ public sealed class CitySceneKit
         var eggPurchase = shopObject.AddComponent<CharacterContainerPurchase>();
         eggPurchase._characterInstances = loading.characterInstancesList;
         buy.implementationsList.Add(eggPurchase);
+        var playPurchase = shopObject.AddComponent<PlaysPurchase>();
+        playPurchase.PlaySelectionInstancesListSO = Assets.Get<PlaySelectionInstancesListSO>("plays_owned");
+        playPurchase.PlaySelectionModelsListSO = Assets.Get<PlaySelectionModelsListSO>("match_plays");
+        playPurchase._playOpeningContainerManager = shopObject.AddComponent<PlayOpeningContainerManager>();
+        buy.implementationsList.Add(playPurchase);
         buy.payWithPremiumCurrency = EconomyContent.FindOptional<PremiumCurrencyTransactionEventSO>(EconomyContent.PremiumTransaction);
         shopObject.SetActive(true);
 

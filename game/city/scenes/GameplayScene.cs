@@ -1,3 +1,4 @@
+using Engine.Assets;
 using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
@@ -38,6 +39,7 @@ public static class GameplayScene
         savers.AddComponent<CharacterPersistencyManager>().characterInstancesList = settings.characterInstancesList;
         savers.AddComponent<CharacterContainerPersistencyManager>().characterContainerInstancesList = EconomyContent.PlayerEggList;
         savers.AddComponent<FunnelPersistencyManager>().funnelGlobal = settings.funnelGlobal;
+        savers.AddComponent<PlaysPersistencyManager>().playSelectionInstancesList = Assets.Get<PlaySelectionInstancesListSO>("plays_owned");
         // The wallet changes here: its saver must be here too, not only in the start-up scene.
         ResourceBarBuilder.AddWalletSaver(savers);
         savers.AddComponent<PlayerProfilePersistencyManager>().playerProfileInstancesList = Engine.Assets.Assets.Get<PlayerProfilesListSO>("player_profiles");

@@ -5,7 +5,7 @@ using Engine.Rendering;
 namespace Game;
 
 /// <summary>A play of the run turn: the routes walked before the snap, by position in the formation, and after it.</summary>
-public class SuperpassPlaySO : InstanceModelSO<SuperpassPlayInstance>
+public class SuperpassPlaySO : InstanceModelSO<SuperpassPlayInstance>, IShopable
 {
     public override SuperpassPlayInstance GetInstance() => new() { playModel = this, isUnlocked = initialUnlocked };
 
@@ -19,6 +19,15 @@ public class SuperpassPlaySO : InstanceModelSO<SuperpassPlayInstance>
     public ResourceAmount? resource;
 
     public Sprite? GetSprite() => sprite;
+
+    public Sprite? GetSprite(ElementSO? element) => sprite;
+
+    /// <summary>A play asks for nothing before it can be bought.</summary>
+    public Specification? GetUnlockSpecification(LabelSO? label) => null;
+
+    public DataAsset? GetDataAsset() => this;
+
+    public List<ResourceAmount> GetPurchaseAmounts() => resource == null ? new List<ResourceAmount>() : new List<ResourceAmount> { resource };
 
     public string GetName() => playName;
 
