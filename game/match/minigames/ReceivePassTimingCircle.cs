@@ -114,9 +114,11 @@ public class ReceivePassTimingCircle : Component
     public static float ScoreFor(float d, float t)
     {
         for (int k = 10; k >= 2; k--)
-            if (d <= t / k) return k * 0.02f;
+            if (d <= t / k) return Scores[10 - k];
         return 0.02f;
     }
+
+    static readonly float[] Scores = { 0.20f, 0.18f, 0.16f, 0.14f, 0.12f, 0.10f, 0.08f, 0.06f, 0.04f };
 
     public float GetScoreTap() => ScoreFor(Difference, tresholdSuccess);
 
