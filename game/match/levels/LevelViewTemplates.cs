@@ -58,7 +58,9 @@ public static class LevelViewTemplates
         endZone.AddComponent<Tarvik.CharacterWayPoint>();
         Tarvik.FieldItems.AddCones(root);
 
-        root.Child("Stars").AddComponent<Tarvik.StarSpawnerController>();
+        var stars = root.Child("Stars").AddComponent<Tarvik.StarSpawnerController>();
+        // On the carrier's way, a little past the scrimmage line.
+        Tarvik.StarTemplates.RunStar(stars, new Vector3(markerX + 9f, Tarvik.FieldBuilder.Ground + 1.1f, 0f));
         return view;
     }
 

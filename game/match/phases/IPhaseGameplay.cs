@@ -38,10 +38,9 @@ public abstract class IPhaseGameplay : Component
         rounds?.HideRounds();
     }
 
-    // The stars display is not part of this match scene yet.
-    public void ShowStars() { }
+    public void ShowStars() => Tarvik.StarsManager.get?.AskForShowStarsUI();
 
-    public void HideStars() { }
+    public void HideStars() => Tarvik.StarsManager.get?.AskForHideStarsUI();
 
     protected IEnumerator WaitFor(Func<bool> condition, string what, float? limit = null) =>
         PhaseWaits.Until(condition, limit ?? _eventTimeLimit, GetType().Name, what);

@@ -30,6 +30,7 @@ public class PlayerPhaseGameplay : IPhaseGameplay
     public EndEvaluationManager? _endEvaluationManager;
 
     [NonSaved] GameManager? _game;
+    bool _isRetry;
 
     protected override void Start()
     {
@@ -80,6 +81,9 @@ public class PlayerPhaseGameplay : IPhaseGameplay
         yield return WaitFor(() => theatre.teamFormationObject != null, "the user's formation");
         yield return WaitFor(() => theatre.rivalFormationObject != null, "the rival formation");
         game.PositionTeams();
+        // The run star is out only on the match's first run turn, first attempt.
+        if (!_isRetry && (_roundsSO == null || _roundsSO._tarvikBlock == 0)) ShowStars();
+        else Tarvik.StarsManager.get?.DeactivateStars(game);
         yield return null;
         yield return null;
 
@@ -103,9 +107,12 @@ public class PlayerPhaseGameplay : IPhaseGameplay
     IEnumerator RetrySequence()
     {
         OnPlayerFailMethod();
+        Tarvik.StarsManager.get?.SetGameplayStarRetryNormal();
         OnPlayerRetry.Invoke();
         yield return new WaitForSeconds(_timeForShowRound);
+        _isRetry = true;
         yield return GameSequence(() => ClearGameplay(null));
+        _isRetry = false;
     }
 
     IEnumerator WinLooseSequence()
@@ -131,6 +138,7 @@ public class PlayerPhaseGameplay : IPhaseGameplay
     public void OnPlayerFailMethod()
     {
         FetchFailReason();
+        Tarvik.StarsManager.get?.SetPickedStar(gameplayStarType, false);
         OnPlayerFail.Invoke();
     }
 

@@ -122,6 +122,16 @@ public static class MatchScene
         onEnd._starsSource = roundsManager;
         onEnd._bestLetter = evaluation.GetBestLetter;
 
+        // After the level manager, so the level's stars are there when it loads them.
+        var stars = managers.Child("Stars").AddComponent<Tarvik.StarsManager>();
+        stars.globalLevelManager = levels;
+        stars.gameplayStar = runStar;
+        stars.circlesStar = Assets.Get<StarTypeSO>("star_circles");
+        stars.shootStar = Assets.Get<StarTypeSO>("star_kick");
+        stars.starsGUI = Tarvik.StarsPanel.Build(canvas, stars.gameplayStar, stars.circlesStar, stars.shootStar);
+        // The rounds panel and the level's writer read the match's working list itself.
+        stars.OnStarsLoaded.AddListener(() => roundsManager._starDatas = stars.starDatas);
+
         var loader = turns.Child("RunTurnLoader").AddComponent<LoadAdditiveScene>();
         loader._gameSceneSO = Content<GameSceneSO>("scene_run_turn");
         Turn(player, roundsManager, tap, scoreManager);

@@ -13,4 +13,11 @@ public class StarSpawnerController : Component
     {
         if (amount >= 1 && amount <= starsList.Count) starsList[amount - 1]?.SetActive(true);
     }
+
+    /// <summary>Hides every star of the level; the first one's star, if any, is handed back.</summary>
+    public StarBehaviour? DeactivateStars()
+    {
+        foreach (var star in starsList) star?.SetActive(false);
+        return starsList.Count > 0 ? starsList[0]?.GetComponent<StarBehaviour>() : null;
+    }
 }
