@@ -1,6 +1,8 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Physics;
 using Engine.Rendering;
+using Engine.Tweens;
 using Engine.UI;
 using Game;
 
@@ -100,5 +102,44 @@ public static class PlayPanels
         glow.GetComponent<MeshRenderer>()!.CastShadow = false;
         glow.SetActive(false);
         return ball.Transform;
+    }
+}
+
+/// <summary>The field's pick-ups of a play: a fever ring and a jumper pad with its landing mark.</summary>
+public static class PowerUpTemplates
+{
+    public static void Build(CharactersManager characters)
+    {
+        var root = new GameObject("PowerUps");
+        float x = LevelViewTemplates.MarkerX;
+        Pickup<FeverPowerUpController>(root, "FeverPickUp", new Vector3(x + 9f, FieldBuilder.Ground, 1.5f), "#FF7A1A", MeshFactory.Torus(0.45f, 0.12f));
+        var jumper = Pickup<JumperPowerUpController>(root, "JumperPickUp", new Vector3(x + 16f, FieldBuilder.Ground, -1f), "#7CF2FF",
+            MeshFactory.Cone(4, 0.5f, 0.4f));
+        var landing = root.Child("JumperLanding");
+        landing.Transform.Position = new Vector3(x + 26f, FieldBuilder.Ground, -1f);
+        MatchFigures.Part(landing, "Mark", MeshFactory.Cylinder(24, 0.6f, 0.02f), Color.FromHtml("#7CF2FF"), Vector3.Zero)
+            .GetComponent<MeshRenderer>()!.CastShadow = false;
+        jumper.jumperDestinationTransform = landing.Transform;
+        jumper.jumperPowerUpVisualAvatar = jumper.Transform.Find("Model");
+        jumper.jumpPower = 3f;
+        jumper.jumpDuration = 1.1f;
+        jumper.jumpEase = Ease.Linear;
+
+        var manager = root.AddComponent<PowerUpManager>();
+        manager.characterManager = characters;
+    }
+
+    static T Pickup<T>(GameObject root, string name, Vector3 at, string colour, Mesh mesh) where T : PowerUpController, new()
+    {
+        var go = root.Child(name);
+        go.Transform.Position = at;
+        var model = MatchFigures.Part(go, "Model", mesh, Color.FromHtml(colour), new Vector3(0f, 0.35f, 0f));
+        model.GetComponent<MeshRenderer>()!.SharedMaterial!.Unlit = true;
+        if (typeof(T) == typeof(FeverPowerUpController)) Spin.Start(model.Transform, new Vector3(0f, 90f, 0f));
+        var trigger = go.AddComponent<BoxCollider>();
+        trigger.IsTrigger = true;
+        trigger.Center = new Vector3(0f, 0.75f, 0f);
+        trigger.Size = new Vector3(1.4f, 1.5f, 1.4f);
+        return go.AddComponent<T>();
     }
 }

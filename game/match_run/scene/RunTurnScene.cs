@@ -203,6 +203,7 @@ public static class RunTurnScene
         var controls = actions.AddComponent<DisableAllControllsWhilePassingFirstBallAction>();
         controls.shooterManager = shooter;
         controls.inputManager = input;
+        PowerUpTemplates.Build(characters);
         var disappear = actions.AddComponent<MakeOtherCharactersDisappearOnGameEndAction>();
         disappear.gameManager = game;
         disappear.shooterManager = shooter;
