@@ -112,11 +112,11 @@ public static class PowerUpTemplates
     {
         var root = new GameObject("PowerUps");
         float x = LevelViewTemplates.MarkerX;
-        Pickup<FeverPowerUpController>(root, "FeverPickUp", new Vector3(x + 9f, FieldBuilder.Ground, 1.5f), "#FF7A1A", MeshFactory.Torus(0.45f, 0.12f));
-        var jumper = Pickup<JumperPowerUpController>(root, "JumperPickUp", new Vector3(x + 16f, FieldBuilder.Ground, -1f), "#7CF2FF",
+        Pickup<FeverPowerUpController>(root, "FeverPickUp", new Vector3(x + 9f, FieldBuilder.Ground, 4.5f), "#FF7A1A", MeshFactory.Torus(0.45f, 0.12f));
+        var jumper = Pickup<JumperPowerUpController>(root, "JumperPickUp", new Vector3(x + 16f, FieldBuilder.Ground, -4.5f), "#7CF2FF",
             MeshFactory.Cone(4, 0.5f, 0.4f));
         var landing = root.Child("JumperLanding");
-        landing.Transform.Position = new Vector3(x + 26f, FieldBuilder.Ground, -1f);
+        landing.Transform.Position = new Vector3(x + 26f, FieldBuilder.Ground, -4.5f);
         MatchFigures.Part(landing, "Mark", MeshFactory.Cylinder(24, 0.6f, 0.02f), Color.FromHtml("#7CF2FF"), Vector3.Zero)
             .GetComponent<MeshRenderer>()!.CastShadow = false;
         jumper.jumperDestinationTransform = landing.Transform;
