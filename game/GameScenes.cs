@@ -31,6 +31,8 @@ public static class GameScenes
         // The run turn is loaded into a match; alone its camera has no formation to frame.
         DevSceneCatalog.Current.MarkHosted(Tarvik.RunTurnScene.Name);
         MatchScene.Register(scenes);
+        MatchCinematicScenes.Register(scenes);
+        OpponentTurnPreviewScene.Register(scenes);
         KickTurnPreviewScene.Register(scenes);
         EndEvaluationPreviewScene.Register(scenes);
     }

@@ -53,6 +53,6 @@ public class OpponentPhaseGameplayGUI : IShowHideSimplePanel
 
     public void Hide()
     {
-        if (isShowing) HidePanel();
+        if (panelConfigurartion.panelTransform is { } body && body.GameObject.ActiveSelf) HidePanel();
     }
 }

@@ -235,7 +235,16 @@ public static class MatchInterface
 
     public static OpponentPhaseGameplayGUI Opponent(GameObject canvas)
     {
-        var (gui, body) = Panel<OpponentPhaseGameplayGUI>(canvas, "OpponentTurn", Centre, new Vector2(0f, 0f), new Vector2(960f, 1120f));
+        var (gui, body) = Panel<OpponentPhaseGameplayGUI>(canvas, "OpponentTurn", Centre, new Vector2(0f, 330f), new Vector2(960f, 1120f),
+            new Color(0f, 0f, 0f, 0f));
+        // It rises from below the screen into place, and sinks back.
+        var holder = body.Transform.Parent!.GameObject;
+        var shown = UiFactory.Node(holder, "OpponentTurnShown");
+        shown.Place(Centre, new Vector2(0f, 330f), new Vector2(10f, 10f));
+        var hidden = UiFactory.Node(holder, "OpponentTurnHidden");
+        hidden.Place(Centre, new Vector2(0f, 1900f), new Vector2(10f, 10f));
+        gui.showPlaceholder = shown.Transform;
+        gui.hidePlaceholder = hidden.Transform;
         gui._backgroundImage = Box(body, "TeamHeader", Color.Gray, Top, new Vector2(0f, 100f), new Vector2(960f, 200f), UiTheme.RoundedSprite(Color.White));
         gui._logoImage = Box(body, "TeamLogo", Color.White, Top, new Vector2(-370f, 100f), new Vector2(150f, 150f));
         gui._nameTeam = Label(body, "", 64f, Top, new Vector2(70f, 100f), new Vector2(760f, 120f), name: "TeamName");

@@ -14,6 +14,7 @@ internal static class MatchTestKit
         Assets.LoadDirectory(Application.ContentPath);
         MatchRunScenes.Register(host.Scenes);
         MatchScene.Register(host.Scenes);
+        MatchCinematicScenes.Register(host.Scenes);
         return host;
     }
 

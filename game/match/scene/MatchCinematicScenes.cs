@@ -1,0 +1,75 @@
+using System.Numerics;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Tweens;
+using Tarvik;
+
+namespace Game;
+
+/// <summary>
+/// The opponent's cinematic scenes, loaded on top of the match: the rival's drive and its two endings, each with
+/// its own camera over the match's and a helper that paints both lines in their teams' kits.
+/// </summary>
+public static class MatchCinematicScenes
+{
+    public const string Drive = "OpponentDriveCinematic";
+    public const string Score = "OpponentScoreCinematic";
+    public const string Stopped = "OpponentStoppedCinematic";
+
+    static readonly Vector3 Offset = new(400f, 0f, 0f);
+
+    public static void Register(SceneManager scenes)
+    {
+        scenes.Register(Drive, _ => Build(Drive, 0f, false));
+        scenes.Register(Score, _ => Build(Score, 14f, false));
+        scenes.Register(Stopped, _ => Build(Stopped, 4f, true));
+        foreach (var name in new[] { Drive, Score, Stopped }) DevSceneCatalog.Current.MarkHosted(name);
+    }
+
+    static void Build(string name, float advance, bool stopped)
+    {
+        // Away from the match's stage and the run turn's field, which every camera sees too.
+        var root = new GameObject(name);
+        root.Transform.Position = Offset;
+        var cameraObject = root.Child("CinematicCamera");
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.FieldOfView = 45f;
+        camera.BackgroundColor = Color.FromHtml("#1F2A4D");
+        // Above the match's camera, below every interface canvas.
+        camera.Depth = 5f;
+        cameraObject.Transform.Position = Offset + new Vector3(-2f, 5f, advance - 13f);
+        cameraObject.Transform.LookAt(Offset + new Vector3(0f, -2.5f, advance + 1f));
+        var sun = root.Child("Sun");
+        sun.Transform.Rotation = Mathf.LookRotation(new Vector3(0.3f, -1f, 0.6f));
+        sun.AddComponent<Light>().Intensity = 1.1f;
+        Flat(root, "Field", 40f, 60f, new Vector3(0f, -1f, 10f), Color.FromHtml("#3E8E41"));
+        for (int i = 0; i < 8; i++) Flat(root, $"YardLine{i}", 40f, 0.25f, new Vector3(0f, -0.99f, i * 5f - 10f), Color.White);
+
+        var helper = root.AddComponent<TarvikCinematicHelper>();
+        helper._phaseDataSO = Assets.Get<TarvikPhaseDataSO>("tarvik_phase_data");
+        for (int i = 0; i < 5; i++)
+        {
+            // The rival drives up the field; the user's line stands in its way.
+            var rival = root.Child($"Rival{i}");
+            rival.Transform.LocalPosition = new Vector3((i - 2) * 1.8f, 0f, advance - 1.5f);
+            helper.enemyControllers.Add(MatchFigures.Footballer(rival, Color.Gray).GetComponent<SwapMaterialByTeamController>()!);
+            rival.Transform.TweenMove(rival.Transform.Position + new Vector3(0f, 0f, stopped ? 0.6f : 3f), 2.5f).SetEase(Ease.OutCubic);
+            var ally = root.Child($"Ally{i}");
+            ally.Transform.LocalPosition = new Vector3((i - 2) * 1.8f, 0f, advance + 1.5f);
+            ally.Transform.Rotation = Mathf.Euler(0f, 180f, 0f);
+            helper.allyControllers.Add(MatchFigures.Footballer(ally, Color.Gray).GetComponent<SwapMaterialByTeamController>()!);
+            ally.Transform.TweenMove(ally.Transform.Position + new Vector3(0f, 0f, stopped ? -0.4f : 3f), 2.5f).SetEase(Ease.OutCubic);
+        }
+    }
+
+    static void Flat(GameObject parent, string name, float width, float length, Vector3 position, Color color)
+    {
+        var go = parent.Child(name);
+        go.Transform.LocalPosition = position;
+        var renderer = go.AddComponent<MeshRenderer>();
+        renderer.Mesh = MeshFactory.Plane(width, length);
+        renderer.SharedMaterial = new Material(color, name);
+        renderer.CastShadow = false;
+    }
+}
