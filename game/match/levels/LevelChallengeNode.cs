@@ -86,17 +86,7 @@ public class LevelChallengeNode : Component
 
     public IEnumerator CreateRoadSequence(Vector3 next)
     {
-        _LineUp?.SetEnd(Vector3.Zero);
-        _LineBack?.SetEnd(Vector3.Zero);
-        float x = 0f, y = 0f;
-        void Follow()
-        {
-            _LineUp?.SetEnd(new Vector3(x, y, 0f));
-            _LineBack?.SetEnd(new Vector3(x, y, 0f));
-        }
-        Tweens.Value(0f, next.X, secondsToDelayRoad, v => { x = v; Follow(); });
-        var tweenY = Tweens.Value(0f, next.Y, secondsToDelayRoad, v => { y = v; Follow(); });
-        yield return tweenY.WaitForCompletion();
+        yield return LevelRoadLine.DrawRoad(_LineUp, _LineBack, next, secondsToDelayRoad);
         OnFinishRoadSequence.Invoke();
     }
 

@@ -23,9 +23,7 @@ public class LevelChallengeUI : Component
         var last = _nodeList.GetPositionOfNode(_nodeList.GetTotalNodes() - 1);
         distanceTotal = Vector3.Distance(_nodeList.GetPositionOfNode(0), last);
         distancePercent = Vector3.Distance(_nodeList.GetPositionOfNode(RealIndexLevel), last);
-        percent = distanceTotal <= 0f ? 0f : 1f - distancePercent / distanceTotal;
-        if (RealIndexLevel < NodeLevelMinScrolling) percent -= ScrollOffset;
-        else if (RealIndexLevel > NodeLevelMaxScrolling) percent += ScrollOffset;
+        percent = LevelRoadLine.ScrollPercent(_nodeList.GetPositionOfNode(0), last, _nodeList.GetPositionOfNode(RealIndexLevel), RealIndexLevel, NodeLevelMinScrolling, NodeLevelMaxScrolling, ScrollOffset);
         if (scrollRect != null) scrollRect.NormalizedPosition = new Vector2(Math.Clamp(percent, 0f, 1f), scrollRect.NormalizedPosition.Y);
     }
 

@@ -64,9 +64,7 @@ public class LevelProgressionGUI : IShowHideSimplePanel
         var last = _nodeList.GetPositionOfNode(_nodeList.GetTotalNodes() - 1);
         distanceTotal = Vector3.Distance(_nodeList.GetPositionOfNode(0), last);
         distancePercent = Vector3.Distance(_nodeList.GetPositionOfNode(index), last);
-        percent = distanceTotal <= 0f ? 0f : 1f - distancePercent / distanceTotal;
-        if (index < NodeLevelMinScrolling) percent -= ScrollOffset;
-        else if (index > NodeLevelMaxScrolling) percent += ScrollOffset;
+        percent = LevelRoadLine.ScrollPercent(_nodeList.GetPositionOfNode(0), last, _nodeList.GetPositionOfNode(index), index, NodeLevelMinScrolling, NodeLevelMaxScrolling, ScrollOffset);
         if (scrollRect != null) scrollRect.NormalizedPosition = new Vector2(Math.Clamp(percent, 0f, 1f), scrollRect.NormalizedPosition.Y);
     }
 }
