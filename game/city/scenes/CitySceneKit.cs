@@ -164,6 +164,7 @@ public sealed class CitySceneKit
         var destroy = menu.AddComponent<DestroyBuildingOption>();
         destroy.currentMenuOption = settings.destroyOption;
         destroy.rewardPercentage = 50f;
+        destroy.buildingsManager = registry;
         menu.optionImplementations.Add(destroy);
         var upgrade = menu.AddComponent<UpgradeBuildingOption>();
         upgrade.currentMenuOption = settings.upgradeOption;
@@ -177,6 +178,11 @@ public sealed class CitySceneKit
         upgrade.buildOnGridAction = build;
         upgrade.payWithPremiumCurrency = EconomyContent.FindOptional<PremiumCurrencyTransactionEventSO>(EconomyContent.PremiumTransaction);
         menu.optionImplementations.Add(upgrade);
+        var speedUp = menu.AddComponent<SpeedUpOption>();
+        speedUp.currentMenuOption = settings.speedUpOption;
+        speedUp.resource = Engine.Assets.Assets.Get<ResourceConfigurationSO>(EconomyContent.Gems);
+        speedUp.speedUpGUI = BuildingSpeedUpGUI.Build(upgradeCanvas.GameObject);
+        menu.optionImplementations.Add(speedUp);
 
         var shopObject = city.Child("Shop");
         shopObject.SetActive(false);

@@ -21,6 +21,7 @@ public class CitySettingsSO : DataAsset
     public MenuOptionSO? unlockOption;
     public MenuOptionSO? destroyOption;
     public MenuOptionSO? upgradeOption;
+    public MenuOptionSO? speedUpOption;
     public VisualEffectAssetSO? celebrationEffect;
     public PushNotificationSO? constructionNotification;
 

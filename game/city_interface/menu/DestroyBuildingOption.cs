@@ -3,10 +3,17 @@ using Engine.Core;
 
 namespace Game;
 
-/// <summary>The destroy option's refund share; the option's execution comes with the building menu.</summary>
+/// <summary>
+/// The destroy option: the building goes at once and a share of everything paid into it along its upgrade chain
+/// comes back, each resource on its own, popping over the building and flying to the resource bar.
+/// </summary>
 public class DestroyBuildingOption : IBuildingMenuOptionImplementation
 {
-    public float rewardPercentage = 100f;
+    public float rewardPercentage = 50f;
+    public BuildingsManager? buildingsManager;
+    public ResourceDisplayListSO? resourcesDisplayList;
+    public RewardsManager? rewardsManager;
+    public DestructionRewards destructionRewards = new();
 
     // Asked for every menu a finished building shows: kept at hand rather than searched for in the scene.
     static DestroyBuildingOption? active;
@@ -44,9 +51,31 @@ public class DestroyBuildingOption : IBuildingMenuOptionImplementation
 
     public override void ExecuteOption(BuildingController building, MenuOptionInstance option)
     {
-        foreach (var amount in GetRefund(building.GetBuildingInstance(), rewardPercentage / 100f))
-            if (amount.amount > 0) ResourcesManager.get?.AddResource(amount);
-        BuildingsManager.get?.DestroyBuilding(building);
-        OnHideOptions?.Invoke();
+        HideOptions();
+        var rewards = destructionRewards.GetRewardData();
+        rewards.ClearRewards();
+        // Copies: after an upgrade the same cost entries may still be read elsewhere.
+        foreach (var cost in building.GetBuildingInstance()?.acumulatedCosts ?? new List<Specification>())
+            if (cost?.specification != null)
+                rewards.AddReward(new Specification { specification = cost.specification, specificationNumber = cost.specificationNumber * rewardPercentage / 100f });
+        var hud = building.GetBuildingHUD();
+        hud?.ShowClaimEffect(rewards.GetRewardsToClaim().ToList(), null);
+        rewards.ShowClaimEffect(building.Transform);
+        var manager = rewardsManager != null ? rewardsManager : RewardsManager.get;
+        if (manager != null) manager.ClaimRewardWithTravellers(rewards, hud?.travelersOrigins.Cast<IGUITravelersOrigin>().ToList());
+        else
+            foreach (var amount in GetRefund(building.GetBuildingInstance(), rewardPercentage / 100f))
+                if (amount.amount > 0) ResourcesManager.get?.AddResource(amount);
+        rewards.ClearRewards();
+        var registry = buildingsManager != null ? buildingsManager : BuildingsManager.get;
+        registry?.DestroyBuilding(building);
     }
+}
+
+/// <summary>The reward bank a destroy pays its refund from.</summary>
+public class DestructionRewards : IRewardBank
+{
+    public RewardData rewardData = new();
+
+    public virtual RewardData GetRewardData() => rewardData;
 }
