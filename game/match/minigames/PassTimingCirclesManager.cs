@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Engine.Core;
+using Engine.UI;
 
 namespace Game;
 
@@ -36,6 +37,8 @@ public class PassTimingCirclesManager : Component
         var at = position + new Vector3(GameRandom.Range(-RandomOffset.X, RandomOffset.X), GameRandom.Range(-RandomOffset.Y, RandomOffset.Y), 0f);
         var circle = Instantiate(receivePassFadingCircle, at, Quaternion.Identity, parent).GetComponent<ReceivePassTimingCircle>();
         if (circle == null) return;
+        // An interface circle stands on the screen point itself.
+        if (circle.GetComponent<RectTransform>() is { } rect) rect.Place(Vector2.Zero, new Vector2(at.X, at.Y) - rect.SizeDelta / 2f, rect.SizeDelta);
         circle.GameObject.SetActive(true);
         circle.OnSucceedCircle.AddListener(score => OnCircleDataReceived.Invoke(score));
         circle.ActivateCircle();

@@ -47,11 +47,6 @@ public class ShooterManager : Component
     [NonSaved] Tween? _flight;
     [NonSaved] Tween? _spin;
 
-    protected override void Awake()
-    {
-        passTimingCirclesManager?.OnCircleDataReceived.AddListener(AddPercentagePassArrived);
-    }
-
     public void RepositionBall(Vector3 position)
     {
         if (ball != null) ball.Position = position;

@@ -80,6 +80,37 @@ public static class PlayPanels
         return text;
     }
 
+    /// <summary>The pass's timing circle: a dark disc, a white target ring and the gold ring that shrinks onto it.</summary>
+    public static GameObject PassCircle(Canvas canvas)
+    {
+        var root = UiFactory.Node(canvas.GameObject, "PassCircleTemplate");
+        root.Place(Vector2.Zero, Vector2.Zero, new Vector2(260f, 260f));
+        Image Ring(string name, string colour, float size)
+        {
+            var image = UiFactory.Image(root.GameObject, name, Color.FromHtml(colour), UiTheme.RoundedSprite(Color.White));
+            image.CornerRadius = size / 2f;
+            image.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(size, size));
+            return image;
+        }
+        var circle = root.AddComponent<ReceivePassTimingCircle>();
+        circle.back = Ring("Back", "#1B2A3A99", 260f);
+        circle.target = Ring("Target", "#FFFFFFCC", 260f);
+        circle.dynamic = Ring("Dynamic", "#F4B64888", 260f);
+        circle.dynamic.GameObject.SetActive(false);
+        circle.back.Transform.LocalScale = Vector3.Zero;
+        circle.target.Transform.LocalScale = Vector3.Zero;
+        var button = root.AddComponent<Button>();
+        button.TargetGraphic = circle.back;
+        circle.baseButton = button;
+        // Quick enough for a half-second flight in slow motion.
+        circle.DynamicScaleTimeToZero = 0.9f;
+        circle.animationDurationDynamicDelayToAppear = 0.05f;
+        circle.animationDurationDynamicDelayToScale = 0.05f;
+        circle.animationDurationDynamic = 0.1f;
+        root.GameObject.SetActive(false);
+        return root.GameObject;
+    }
+
     static void Prefer(Component widget, float width, float height)
     {
         var e = widget.GetComponent<LayoutElement>() ?? widget.AddComponent<LayoutElement>();

@@ -204,6 +204,24 @@ public static class RunTurnScene
         controls.shooterManager = shooter;
         controls.inputManager = input;
         PowerUpTemplates.Build(characters);
+        var touchdownStar = actions.AddComponent<GetTouchdownStarAction>();
+        touchdownStar._starType = Content<StarTypeSO>("star_run");
+        touchdownStar.gameManager = game;
+
+        // The pass's timing circle: it pops around the receiver as the ball leaves the hand.
+        var circles = actions.AddComponent<PassTimingCirclesManager>();
+        circles.timeFractions = 4;
+        circles.timeFractionCirclesToSpawn = new List<int> { 1 };
+        circles.receivePassFadingCircle = PlayPanels.PassCircle(canvas);
+        shooter.passTimingCirclesManager = circles;
+        circles.OnCircleDataReceived.AddListener(shooter.AddPercentagePassArrived);
+        shooter.OnQuarterbackPaseDone.AddListener(receiver =>
+        {
+            var camera = Camera.Main;
+            if (camera == null || !EngineObject.IsAlive(receiver)) return;
+            var screen = camera.WorldToScreenPoint(receiver.Transform.Position);
+            circles.StartCircles(new Vector3(screen.X, screen.Y, 0f), canvas.Transform, shooter.passTime);
+        });
         var disappear = actions.AddComponent<MakeOtherCharactersDisappearOnGameEndAction>();
         disappear.gameManager = game;
         disappear.shooterManager = shooter;
