@@ -16,6 +16,7 @@ public class PlayerPhaseGameplay : IPhaseGameplay
     public LoadAdditiveScene? _loadAdditiveScene;
     public StarTypeSO? gameplayStarType;
     public TarvikPhaseDataSO? _tarvikPhaseDataSO;
+    public RepeatShowManager? _repeatShowManager;
     public bool _gameFinished;
     public string _failReason = "";
     public bool _enableSecondTry;
@@ -106,13 +107,17 @@ public class PlayerPhaseGameplay : IPhaseGameplay
 
     IEnumerator RetrySequence()
     {
-        OnPlayerFailMethod();
         Tarvik.StarsManager.get?.SetGameplayStarRetryNormal();
+        OnPlayerFailMethod();
         OnPlayerRetry.Invoke();
+        _repeatShowManager?._repeatHideManagerGUI?.Show();
         yield return new WaitForSeconds(_timeForShowRound);
+        _repeatShowManager?.HideIsRepetition();
+        _repeatShowManager?.ShowPermanentRepetition();
         _isRetry = true;
         yield return GameSequence(() => ClearGameplay(null));
         _isRetry = false;
+        _repeatShowManager?.HidePermanentRepetition();
     }
 
     IEnumerator WinLooseSequence()

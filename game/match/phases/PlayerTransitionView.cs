@@ -62,7 +62,7 @@ public class PlayerTransitionViewController : Component
         {
             float t = _transitionDuration <= 0f ? 1f : elapsed / _transitionDuration;
             if (_slide != null) _slide.AnchoredPosition = new Vector2(direction * _travel * (2f * t - 1f), 0f);
-            if (!middle && t >= _middleTransitionDuration)
+            if (!middle && t > _middleTransitionDuration)
             {
                 middle = true;
                 OnMiddleTransition.Invoke();

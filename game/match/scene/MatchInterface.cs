@@ -170,6 +170,30 @@ public static class MatchInterface
         return gui;
     }
 
+    /// <summary>The large repeat badge announcing a replay, and the marker that stays while the replay runs.</summary>
+    public static RepeatShowManager Repeat(GameObject canvas, GameObject managers)
+    {
+        var manager = managers.Child("RepeatShow").AddComponent<RepeatShowManager>();
+        var (badge, badgeBody) = Panel<RepeatHideManagerGUI>(canvas, "RepeatBadge", Centre, new Vector2(0f, -200f), new Vector2(700f, 300f),
+            new Color(0f, 0f, 0f, 0f));
+        var big = Box(badgeBody, "Big", Gold, Centre, Vector2.Zero, new Vector2(640f, 260f), UiTheme.RoundedSprite(Color.White));
+        Label(big.GameObject, "SECOND TRY!", 90f, Centre, Vector2.Zero, new Vector2(620f, 200f), name: "RepeatText");
+        badge._big = big.GameObject;
+        manager._repeatHideManagerGUI = badge;
+        var (marker, markerBody) = Panel<RepeatHidePermanentGUI>(canvas, "RepeatMarker", new Vector2(0f, 0f), new Vector2(170f, 420f), new Vector2(300f, 90f),
+            Color.FromHtml("#F4B648EE"));
+        Label(markerBody, "REPLAY", 52f, Centre, Vector2.Zero, new Vector2(280f, 80f), name: "ReplayText");
+        var holder = markerBody.Transform.Parent!.GameObject;
+        var shown = UiFactory.Node(holder, "RepeatMarkerShown");
+        shown.Place(new Vector2(0f, 0f), new Vector2(170f, 420f), new Vector2(10f, 10f));
+        var hidden = UiFactory.Node(holder, "RepeatMarkerHidden");
+        hidden.Place(new Vector2(0f, 0f), new Vector2(-200f, 420f), new Vector2(10f, 10f));
+        marker.showPlaceholder = shown.Transform;
+        marker.hidePlaceholder = hidden.Transform;
+        manager._repeatHidePermanentGUI = marker;
+        return manager;
+    }
+
     public static ResultsGUI Results(GameObject canvas)
     {
         var (gui, body) = Panel<ResultsGUI>(canvas, "Results", Centre, new Vector2(0f, -80f), new Vector2(980f, 900f));

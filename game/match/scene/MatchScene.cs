@@ -141,6 +141,7 @@ public static class MatchScene
         player._tarvikPhaseDataSO = phaseData;
         player._roundsSO = rounds;
         player._endEvaluationManager = evaluation;
+        player._repeatShowManager = MatchInterface.Repeat(canvas, managers);
         player.gameplayStarType = runStar;
         Turn(opponentTurn, roundsManager, tap, scoreManager);
         opponentTurn._playerTransitionManager = transition;

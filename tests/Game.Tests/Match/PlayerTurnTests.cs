@@ -1,0 +1,109 @@
+using Engine.Core;
+using Engine.Hosting;
+using Engine.UI;
+using Tarvik;
+
+namespace Game.Tests.Match;
+
+public class PlayerTurnTests
+{
+    static (PlayerTransitionViewController view, RectTransform slide) Transition()
+    {
+        var canvas = UiFactory.Canvas("TransitionCanvas", 60).GameObject;
+        var view = canvas.AddComponent<PlayerTransitionViewController>();
+        var slide = UiFactory.Node(canvas, "Slide");
+        slide.GameObject.SetActive(false);
+        view._slide = slide;
+        return (view, slide);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(12, 45)]
+    public void TheMiddleComesAfterHalfASecondOfUnpausedSlidingAndTheSlideHidesAtOneSecond(int pauseAt, int pausedFrames)
+    {
+        using var host = new EngineHost();
+        var (view, slide) = Transition();
+        int middleFrame = -1;
+        view.OnMiddleTransition.AddListener(() => middleFrame = host.Frame);
+        host.Step();
+        int start = host.Frame;
+        view.Show(DataAssetFor());
+        if (pausedFrames > 0)
+        {
+            host.Step(pauseAt);
+            view.Pause();
+            host.Step(pausedFrames);
+            Assert.Equal(-1, middleFrame);
+            Assert.True(slide.GameObject.ActiveSelf);
+            view.Play();
+            host.Step(28 - pauseAt);
+        }
+        else host.Step(28);
+        Assert.Equal(-1, middleFrame);
+        host.Step(4);
+        // 60 steps a second: the first frame past 0.5 s of sliding.
+        Assert.InRange(middleFrame - start - pausedFrames, 30, 31);
+        host.Step(26);
+        Assert.True(slide.GameObject.ActiveSelf);
+        host.Step(4);
+        Assert.False(slide.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void PauseAndPlayWithoutASlideDoNothing()
+    {
+        using var host = new EngineHost();
+        var (view, slide) = Transition();
+        view.Pause();
+        view.Play();
+        host.Step(5);
+        Assert.False(slide.GameObject.ActiveSelf);
+    }
+
+    static PlayerTransitionViewSO DataAssetFor() => Engine.Assets.DataAsset.Create<PlayerTransitionViewSO>("transition_test");
+
+    [Theory]
+    [InlineData(true, new[] { false, false }, 2, 1, 2, 0, false)]
+    [InlineData(true, new[] { false, true }, 1, 1, 2, 1, true)]
+    [InlineData(false, new[] { false }, 1, 0, 1, 0, false)]
+    public void ALostPlayIsReplayedOnceWhenTheSecondTryIsOn(bool secondTry, bool[] plays, int fails, int retries, int starts, int touchdowns, bool userKeepsTurn)
+    {
+        using var host = MatchTestKit.Host();
+        MatchTestKit.User();
+        MatchTestKit.Force(MatchTestKit.Level("second_try_" + string.Join("", plays), "run"));
+        host.LoadScene(MatchScene.Name);
+        var turn = MatchTestKit.Find<PlayerPhaseGameplay>();
+        turn._enableSecondTry = secondTry;
+        var phaseData = MatchTestKit.Get<TarvikPhaseDataSO>("tarvik_phase_data");
+        var badge = MatchTestKit.Find<RepeatHideManagerGUI>();
+        int failed = 0, retried = 0, started = 0, scored = 0;
+        bool badgeShown = false;
+        turn.OnPlayerFail.AddListener(() => failed++);
+        turn.OnPlayerRetry.AddListener(() => retried++);
+        turn.OnGameStarted.AddListener(() => started++);
+        turn.OnPlayerTouchdown.AddListener(() => scored++);
+        var rounds = MatchTestKit.Find<RoundsPhase>();
+        var tap = MatchTestKit.Find<TapToContinueManager>();
+        int next = 0;
+        bool userTurnAtEnd = false;
+        for (int i = 0; i < 8000 && !(rounds._currentPhaseGameplay == turn && rounds.gameplayFinished); i++)
+        {
+            badgeShown |= badge.panelConfigurartion.panelTransform!.GameObject.ActiveSelf;
+            var game = GameManager.get;
+            if (game != null && game.areWePlaying && game.charManager!.playerStartedMoving && next < plays.Length) game.EndGame(plays[next++], true);
+            if (host.Frame % 20 == 10 && EventSystem.Current.FindInteractable("RunPlay") is { } run) host.Tap(run.ScreenCenter);
+            if (tap._tapToContinueGUI!.isShowing && host.Frame % 30 == 0)
+            {
+                userTurnAtEnd = phaseData.IsUserTurn();
+                host.Tap(540, 900);
+            }
+            host.Step();
+        }
+
+        Assert.Equal(plays.Length, next);
+        Assert.Equal((fails, retries, starts, touchdowns), (failed, retried, started, scored));
+        Assert.Equal(userKeepsTurn, userTurnAtEnd);
+        Assert.Equal(secondTry, badgeShown);
+    }
+}
