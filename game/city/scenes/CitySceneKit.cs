@@ -15,6 +15,8 @@ public sealed class CitySceneKit
     public const string GridLayerName = "Grid";
     public const string ShopButtonName = "ShopButton";
     public const string PlaceButtonName = "PlaceBuilding";
+    public const string CancelMoveButtonName = "CancelMove";
+    public const string ResetMoveButtonName = "ResetMove";
     public static readonly Color SlotColor = new(0.14567515f, 0.32039225f, 0.0859463f, 0.6f);
 
     public required LanesManager Lanes { get; init; }
@@ -145,9 +147,16 @@ public sealed class CitySceneKit
         var movePanel = UiFactory.Node(canvas.GameObject, "MovePanel");
         movePanel.Place(new Vector2(0.5f, 1f), new Vector2(0f, -160f), new Vector2(900f, 170f));
         var place = UiFactory.Button(movePanel.GameObject, "Place here", null, PlaceButtonName, ButtonStyle.Primary);
-        place.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(520f, 150f));
+        place.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(420f, 150f));
+        var cancel = UiFactory.Button(movePanel.GameObject, "Cancel", null, CancelMoveButtonName, ButtonStyle.Secondary);
+        cancel.RectTransform.Place(new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(210f, 150f));
+        var reset = UiFactory.Button(movePanel.GameObject, "Reset", null, ResetMoveButtonName, ButtonStyle.Secondary);
+        reset.RectTransform.Place(new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(210f, 150f));
         move.movePanel = movePanel.GameObject;
         move.confirmButton = place;
+        move.cancelButton = cancel;
+        move.resetButton = reset;
+        move.currentMenuOption = settings.moveOption;
 
         var menu = BuildingMenuOptionsManager.Build(city);
         menu.buildingsManager = registry;
@@ -183,6 +192,7 @@ public sealed class CitySceneKit
         speedUp.resource = Engine.Assets.Assets.Get<ResourceConfigurationSO>(EconomyContent.Gems);
         speedUp.speedUpGUI = BuildingSpeedUpGUI.Build(upgradeCanvas.GameObject);
         menu.optionImplementations.Add(speedUp);
+        menu.optionImplementations.Add(move);
 
         var shopObject = city.Child("Shop");
         shopObject.SetActive(false);

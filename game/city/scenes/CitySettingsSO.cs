@@ -22,6 +22,7 @@ public class CitySettingsSO : DataAsset
     public MenuOptionSO? destroyOption;
     public MenuOptionSO? upgradeOption;
     public MenuOptionSO? speedUpOption;
+    public MenuOptionSO? moveOption;
     public VisualEffectAssetSO? celebrationEffect;
     public PushNotificationSO? constructionNotification;
 

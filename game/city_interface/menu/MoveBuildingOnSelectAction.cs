@@ -6,11 +6,16 @@ using Engine.UI;
 namespace Game;
 
 /// <summary>
-/// Move mode, as far as placing a bought building needs it: the building is lifted off the grid, follows drags and
-/// taps from slot to slot with the fit shown under it, and is put down with the panel's button where it fits.
+/// Move mode, the menu's move option and the placing of a bought building: the building is lifted off the grid,
+/// follows drags and taps from slot to slot with the fit shown under it; confirm puts it down where it fits (else
+/// back where it started) and saves, cancel puts it back, reset shows it on its starting slot again.
 /// </summary>
-public class MoveBuildingOnSelectAction : Singleton<MoveBuildingOnSelectAction>
+public class MoveBuildingOnSelectAction : IBuildingMenuOptionImplementation
 {
+    static MoveBuildingOnSelectAction? instance;
+
+    public static MoveBuildingOnSelectAction? get => instance != null && IsAlive(instance) ? instance : null;
+
     public const string DoesNotFitText = "It doesn't fit here";
 
     public BuildingsManager? buildingsManager;
@@ -20,18 +25,24 @@ public class MoveBuildingOnSelectAction : Singleton<MoveBuildingOnSelectAction>
     public HideShowInterfaces? hideShowInterfaces;
     public GameObject? movePanel;
     public Button? confirmButton;
-    [NonSaved] public Action? OnHideOptions;
+    public Button? cancelButton;
+    public Button? resetButton;
     [NonSaved] public BuildingControllerEvent OnBuildingFits = new();
     [NonSaved] public BuildingControllerEvent OnBuildingDoesntFit = new();
     [NonSaved] public BuildingControllerEvent OnBuildingPlaced = new();
 
     public BuildingController? currentBuilding;
     public LaneSlot? currentSlot;
+    public LaneSlot? originalLaneSlot;
     public bool isMoving;
+
+    protected override void Awake() => instance = this;
 
     protected override void Start()
     {
         confirmButton?.OnClick.AddListener(TryPlaceBuilding);
+        cancelButton?.OnClick.AddListener(CancelMovement);
+        resetButton?.OnClick.AddListener(ResetMovement);
         movePanel?.SetActive(false);
         if (buildingsManager != null) buildingsManager.OnBuildingMoved.AddListener(OnMoved);
         if (cameraManager?.cameraMovement is { } camera) camera.OnPick.AddListener(OnPick);
@@ -44,7 +55,8 @@ public class MoveBuildingOnSelectAction : Singleton<MoveBuildingOnSelectAction>
     {
         if (!GameObject.ActiveInHierarchy || battlefieldManager == null) return;
         currentSlot = battlefieldManager.DetachFromGrid(building);
-        OnHideOptions?.Invoke();
+        originalLaneSlot = currentSlot;
+        HideOptions();
         StartCoroutine(EnterMoveMode(building));
     }
 
@@ -119,6 +131,40 @@ public class MoveBuildingOnSelectAction : Singleton<MoveBuildingOnSelectAction>
         building.UpdatePosition();
         OnBuildingPlaced.Invoke(building);
         SaveAllOnSpecificCase.get?.SaveAll();
+    }
+
+    public override void ExecuteOption(BuildingController building, MenuOptionInstance option) => TryActivateBuildingMovement(building);
+
+    /// <summary>Confirm: where it fits, else back on its starting slot; saved either way.</summary>
+    public void TryBuildOnGridAndDeactivate()
+    {
+        if (!isMoving || currentBuilding == null || battlefieldManager == null) return;
+        if (!CurrentFits()) currentSlot = originalLaneSlot;
+        if (currentSlot == null) return;
+        var building = currentBuilding;
+        battlefieldManager.FillSlotsWithTemplate(currentSlot, building.GameObject);
+        DeactivateMoveMode();
+        building.UpdatePosition();
+        OnBuildingPlaced.Invoke(building);
+        SaveAllOnSpecificCase.get?.SaveAll();
+    }
+
+    /// <summary>Back on the starting slot, not saved.</summary>
+    public void CancelMovement()
+    {
+        if (!isMoving || currentBuilding == null || battlefieldManager == null) return;
+        var building = currentBuilding;
+        if (originalLaneSlot != null) battlefieldManager.FillSlotsWithTemplate(originalLaneSlot, building.GameObject);
+        DeactivateMoveMode();
+        building.UpdatePosition();
+    }
+
+    /// <summary>Shows the building on its starting slot again; a confirm right after keeps it there.</summary>
+    public void ResetMovement()
+    {
+        if (!isMoving || currentBuilding == null) return;
+        ClearCross();
+        Snap(currentBuilding, originalLaneSlot);
     }
 
     void DeactivateMoveMode()
