@@ -129,6 +129,7 @@ public static class RunTurnScene
         game.worldSpaceCanvas = BuildWorldSpaceCanvas();
 
         new GameObject("MatchAnalytics").AddComponent<SendTarvikAnalytics>();
+        new GameObject("FailCatchMessage").AddComponent<FailCatchMessageAction>().characterManager = characters;
         shooter.endEvaluationCounterManager = EndEvaluationView.Counters(ui.GameObject, game, characters, theatre, shooter);
         BuildPlay(game, ui, input, shooter, theatre, characters, scrimmage);
     }
@@ -328,6 +329,7 @@ public static class RunTurnScene
         var ui = canvas.AddComponent<UIManager>();
         ui.messageText = Banner(canvas, "Message", 120f, 520f);
         ui.resultsText = Banner(canvas, "Results", 110f, 760f);
+        MatchMessages.Build(ui, canvas.GameObject);
         return (input, ui);
     }
 
