@@ -160,7 +160,7 @@ public class DefenderTests
         Assert.False(carrier.isDead);
         Assert.True(game.areWePlaying);
         Assert.True(hits >= 1);
-        Assert.Equal("Hit!", game.uiManager!.messageText!.Content);
+        Assert.StartsWith("Hit", game.uiManager!.currentHitComboText!.Content);
     }
 
     [Fact]
