@@ -139,19 +139,24 @@ public sealed class CitySceneKit
         var canvas = UiFactory.Canvas("CityInterface", 10);
         canvas.Transform.SetParent(city.Transform, false);
         var shopButton = UiFactory.Button(canvas.GameObject, "Shop", null, ShopButtonName);
-        shopButton.RectTransform.Place(new Vector2(1f, 0f), new Vector2(-160f, 330f), new Vector2(260f, 130f));
+        shopButton.RectTransform.Place(new Vector2(1f, 0f), new Vector2(-30f, 272f), new Vector2(260f, 130f));
         var openShop = shopButton.AddComponent<ActivateSelectBuildingGUI>();
         openShop.button = shopButton;
         hideShow.generalInterfaces.Add(shopButton.GameObject);
 
-        var movePanel = UiFactory.Node(canvas.GameObject, "MovePanel");
-        movePanel.Place(new Vector2(0.5f, 1f), new Vector2(0f, -160f), new Vector2(900f, 170f));
+        // Move mode's buttons lie over the city's other buttons, on a strip of their own.
+        var moveCanvas = UiFactory.Canvas("MoveCanvas", 45);
+        moveCanvas.Transform.SetParent(city.Transform, false);
+        var moveStrip = UiFactory.Panel(moveCanvas.GameObject, "MovePanel", UiTheme.Panel with { a = 1f });
+        moveStrip.CornerRadius = 40f;
+        var movePanel = moveStrip.RectTransform;
+        movePanel.Place(new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(1080f, 330f));
         var place = UiFactory.Button(movePanel.GameObject, "Place here", null, PlaceButtonName, ButtonStyle.Primary);
-        place.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(420f, 150f));
+        place.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(420f, 150f));
         var cancel = UiFactory.Button(movePanel.GameObject, "Cancel", null, CancelMoveButtonName, ButtonStyle.Secondary);
-        cancel.RectTransform.Place(new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(210f, 150f));
+        cancel.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(50f, -20f), new Vector2(230f, 150f));
         var reset = UiFactory.Button(movePanel.GameObject, "Reset", null, ResetMoveButtonName, ButtonStyle.Secondary);
-        reset.RectTransform.Place(new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(210f, 150f));
+        reset.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-50f, -20f), new Vector2(230f, 150f));
         move.movePanel = movePanel.GameObject;
         move.confirmButton = place;
         move.cancelButton = cancel;
