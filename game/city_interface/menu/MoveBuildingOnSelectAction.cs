@@ -125,12 +125,7 @@ public class MoveBuildingOnSelectAction : IBuildingMenuOptionImplementation
             FeedbacksGUIManager.get?.ShowFeedbackText(DoesNotFitText);
             return;
         }
-        var building = currentBuilding;
-        battlefieldManager.FillSlotsWithTemplate(currentSlot, building.GameObject);
-        DeactivateMoveMode();
-        building.UpdatePosition();
-        OnBuildingPlaced.Invoke(building);
-        SaveAllOnSpecificCase.get?.SaveAll();
+        PlaceAndSave(currentBuilding, currentSlot);
     }
 
     public override void ExecuteOption(BuildingController building, MenuOptionInstance option) => TryActivateBuildingMovement(building);
@@ -140,9 +135,12 @@ public class MoveBuildingOnSelectAction : IBuildingMenuOptionImplementation
     {
         if (!isMoving || currentBuilding == null || battlefieldManager == null) return;
         if (!CurrentFits()) currentSlot = originalLaneSlot;
-        if (currentSlot == null) return;
-        var building = currentBuilding;
-        battlefieldManager.FillSlotsWithTemplate(currentSlot, building.GameObject);
+        if (currentSlot != null) PlaceAndSave(currentBuilding, currentSlot);
+    }
+
+    void PlaceAndSave(BuildingController building, LaneSlot slot)
+    {
+        battlefieldManager!.FillSlotsWithTemplate(slot, building.GameObject);
         DeactivateMoveMode();
         building.UpdatePosition();
         OnBuildingPlaced.Invoke(building);
