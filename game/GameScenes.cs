@@ -19,7 +19,7 @@ public static class GameScenes
         options.LoadingSavers.Add(ProfileSaverAndPlayer);
         FoundationScenes.Register(scenes, options);
         StoryEngine.Use(new DialogueStoryEngine());
-        // The placeholders become the scenes built so far (same names, same build order).
+        // The first run, the city, then every other subsystem's scenes.
         FirstRunScenes.Register(scenes);
         scenes.Register(FoundationScenes.Gameplay, _ => GameplayScene.Build());
         EconomyScenes.Register(scenes);

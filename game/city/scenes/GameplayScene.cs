@@ -49,6 +49,7 @@ public static class GameplayScene
             UiTheme.SmallFontSize, TextAnchor.MiddleCenter, Color.White, name: "Hint");
         hint.Wrap = true;
         hint.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(980f, 110f));
+        CharactersCounterView.AddTo(settings.characterInstancesList);
         LevelMapEntry.AddTo(root, settings);
         ProfileSceneKit.AddTo(root);
     }
