@@ -91,6 +91,7 @@ public sealed class InputScript
             "tap-widget" => c.Rest.Length > 0 ? null : "tap-widget needs a widget name",
             "drag" => c.Args.Length == 5 ? Points(0, 4) ?? Span(c.Args[4]) : "drag needs X1 Y1 X2 Y2 FRAMES",
             "hold" => c.Args.Length == 3 ? Points(0, 2) ?? Span(c.Args[2]) : "hold needs X Y FRAMES",
+            "scroll" => c.Args.Length == 3 ? Points(0, 2) ?? (TryFloat(c.Args[2], out _) ? null : $"NOTCHES \"{c.Args[2]}\" is not a number") : "scroll needs X Y NOTCHES",
             "key" => c.Args.Length == 1 && KeyNamed(c.Args[0]) != null ? null : $"unknown key \"{string.Join(' ', c.Args)}\"",
             "type" => c.Rest.Length > 0 ? null : "type needs text",
             "screenshot" => c.Args.Length == 1 && c.Args[0].EndsWith(".png", StringComparison.OrdinalIgnoreCase) ? null : "screenshot needs a .png file",
@@ -157,6 +158,10 @@ public sealed class InputScript
             case "hold":
                 Source.Press(new Vector2(F(c.Args[0]), F(c.Args[1])));
                 Later(frame + int.Parse(c.Args[2], CultureInfo.InvariantCulture), () => Source.Release());
+                break;
+            case "scroll":
+                Source.MoveTo(new Vector2(F(c.Args[0]), F(c.Args[1])));
+                Source.Scroll(F(c.Args[2]));
                 break;
             case "key":
                 Source.KeyTap(KeyNamed(c.Args[0])!.Value);

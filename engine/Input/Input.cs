@@ -36,8 +36,13 @@ public sealed class InputSystem : IFrameSystem
     public bool GetKeyDown(Key k) => _raw.KeysDown.Contains(k) && !_prevKeys.Contains(k);
     public bool GetKeyUp(Key k) => !_raw.KeysDown.Contains(k) && _prevKeys.Contains(k);
 
+    public const float MouseAxisScale = 0.1f;
+
     public float GetAxisRaw(string axis)
     {
+        // The pointer's move this frame, a tenth per logical pixel, rightward and upward positive.
+        if (axis == "Mouse X") return PointerDelta.X * MouseAxisScale;
+        if (axis == "Mouse Y") return -PointerDelta.Y * MouseAxisScale;
         if (GetKey(Key.LeftShift) || GetKey(Key.RightShift)) return 0f; // shift + arrows drive the gyroscope
         return axis switch
         {

@@ -46,6 +46,15 @@ public partial class TouchCameraController
         _focusDone = done;
     }
 
+    /// <summary>Moves the end of a running glide so it arrives on <paramref name="point"/> instead, keeping its progress.</summary>
+    public void RetargetFocus(Vector3 point)
+    {
+        var cam = Camera;
+        if (!_focusing || cam == null || !float.IsFinite(point.X + point.Y + point.Z)) return;
+        var pos = cam.Transform.Position;
+        _focusTo = TryGetFocus(cam, out var focus, out _) ? point + (pos - focus) : new Vector3(point.X, pos.Y, point.Z);
+    }
+
     public void CancelFocus()
     {
         _focusing = false;

@@ -9,8 +9,8 @@ namespace Engine.Input;
 /// <summary>
 /// Pans its camera by dragging the ground (plane y = <see cref="GroundHeight"/>), zooms with the wheel and pinch,
 /// glides to a point with <see cref="FocusOn"/>, and turns taps into picks. A press that moves less than
-/// <see cref="ClickThresholdPixels"/> is a tap; beyond that it is a drag and never picks. A press that starts over
-/// the interface does neither.
+/// <see cref="ClickThresholdPixels"/> and is let go within <see cref="ClickDurationThreshold"/> seconds is a tap;
+/// beyond that distance it is a drag and never picks. A press that starts over the interface does neither.
 /// </summary>
 public partial class TouchCameraController : Component
 {
@@ -18,6 +18,10 @@ public partial class TouchCameraController : Component
     public bool PanEnabled = true;
     public bool ZoomEnabled = true;
     public float ClickThresholdPixels = 14f;
+    /// <summary>A press held longer than this (real seconds) is not a tap, however still it stayed.</summary>
+    public float ClickDurationThreshold = float.PositiveInfinity;
+    /// <summary>Taps pick and presses grab draggable pickables only while set.</summary>
+    public bool PickEnabled = true;
     /// <summary>Layers a tap can pick.</summary>
     public int PickLayerMask = -1;
 
@@ -37,6 +41,7 @@ public partial class TouchCameraController : Component
     bool _missingCameraReported;
     bool _pressed;
     Vector2 _pressStart;
+    float _pressTime;
     bool _hasAnchor;
     Vector3 _anchor;
     Pickable? _grabbed;
@@ -79,7 +84,7 @@ public partial class TouchCameraController : Component
         if (_pressed && Input.GetMouseButton(0)) MovePress(cam, p);
         if (Input.GetMouseButtonUp(0))
         {
-            if (_pressed && !IsDragging) Tap(cam, p);
+            if (_pressed && !IsDragging && PickEnabled && Time.UnscaledTime - _pressTime <= ClickDurationThreshold) Tap(cam, p);
             else if (_pressed && _grabbed != null && EngineObject.IsAlive(_grabbed)) _grabbed.Released.Invoke();
             EndPress();
         }
@@ -93,8 +98,9 @@ public partial class TouchCameraController : Component
         if (OverInterface(p)) return;
         _pressed = true;
         _pressStart = p;
+        _pressTime = Time.UnscaledTime;
         _hasAnchor = TryGetGroundPoint(p, out _anchor);
-        if (Pick(cam, p, out var hit) && hit.Collider.GetComponentInParent<Pickable>() is { Draggable: true } pickable && pickable.IsActiveAndEnabled && _hasAnchor)
+        if (PickEnabled && Pick(cam, p, out var hit) && hit.Collider.GetComponentInParent<Pickable>() is { Draggable: true } pickable && pickable.IsActiveAndEnabled && _hasAnchor)
         {
             _grabbed = pickable;
             var offset = pickable.Transform.Position - _anchor;

@@ -59,9 +59,18 @@ public sealed class CitySceneKit
         touch.PanMin = new Vector2(-settings.lanes / 2f - 2f, -2f);
         touch.PanMax = new Vector2(settings.lanes / 2f + 2f, settings.slotsPerLane + 2f);
         var picking = camera.AddComponent<PickingController>();
-        var cameraManager = city.Child("CameraManager").AddComponent<CameraManager>();
+        touch.MinZoom = 9f;
+        touch.MaxZoom = 40f;
+        var cameraManagerObject = city.Child("CameraManager");
+        cameraManagerObject.SetActive(false);
+        var cameraManager = cameraManagerObject.AddComponent<CameraManager>();
+        cameraManager.mainCamera = camera;
         cameraManager.cameraMovement = touch;
+        cameraManager.touchInputSettings = touch;
+        cameraManager.focusOnTarget = touch;
         cameraManager.pickingController = picking;
+        cameraManager._focusZoomOnZoom = 18f;
+        cameraManagerObject.SetActive(true);
 
         var lanes = BuildGrid(city, settings.lanes, settings.slotsPerLane);
         var battlefieldObject = city.Child("Battlefield");

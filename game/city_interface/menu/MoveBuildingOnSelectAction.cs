@@ -68,8 +68,9 @@ public class MoveBuildingOnSelectAction : IBuildingMenuOptionImplementation
         isMoving = true;
         building.SetBuildingPickable();
         if (building.GetComponent<Pickable>() is { } pickable) cameraManager?.pickingController?.Register(pickable);
-        cameraManager?.DeactivateCameraMovement();
         yield return null;
+        // Nearly every press is a drag now: the building's own, or the camera's pan beside it.
+        cameraManager?.SetClickInput(0.01f);
         if (!IsAlive(building)) yield break;
         cameraManager?.FocusOn(building.GameObject);
         attachmentsManager?.SetupAttachments(building);
@@ -174,7 +175,7 @@ public class MoveBuildingOnSelectAction : IBuildingMenuOptionImplementation
         attachmentsManager?.UnsetAttachments();
         battlefieldManager?.HideBattlefield();
         hideShowInterfaces?.ShowGeneralGUI();
-        cameraManager?.ActivateCameraMovement();
+        cameraManager?.SetClickInputToDefault();
         movePanel?.SetActive(false);
     }
 }

@@ -57,6 +57,9 @@ public class InputScriptTests
     [InlineData("at 1 hold 5 5 1e30", "FRAMES \"1e30\" must be a whole number")]
     [InlineData("at 1 hold 5 5 216001", "must be a whole number")]
     [InlineData("at 1 screenshot out.txt", "screenshot needs a .png file")]
+    [InlineData("at 1 scroll 5 5", "scroll needs X Y NOTCHES")]
+    [InlineData("at 1 scroll 5 5 NaN", "NOTCHES \"NaN\" is not a number")]
+    [InlineData("at 1 scroll 5000 5 1", "is off the 1080 x 1920 screen")]
     public void ValuesItCannotMeanStopWithTheFileAndLine(string line, string message)
     {
         var script = Parse("at 1 tap 1 2\n" + line, out var error);
@@ -110,6 +113,24 @@ public class InputScriptTests
         Assert.True(space);
         Assert.Equal("hi", typed);
         Assert.True(Application.QuitRequested);
+    }
+
+    [Fact]
+    public void AScrollTurnsTheWheelOverItsPointForOneFrame()
+    {
+        using var host = new EngineHost();
+        var script = Parse("at 2 scroll 300 400 -2.5", out var error)!;
+        Assert.Null(error);
+        host.Runtime.GetService<InputSystem>().Source = script.Source;
+        var wheel = new List<(int frame, float wheel, Vector2 at)>();
+        for (int frame = 1; frame <= 4; frame++)
+        {
+            script.BeforeFrame(frame);
+            host.Runtime.Step(1f / 60f);
+            if (Input.MouseWheel != 0f) wheel.Add((frame, Input.MouseWheel, Input.MousePosition));
+            Assert.False(Input.GetMouseButton(0));
+        }
+        Assert.Equal(new[] { (2, -2.5f, new Vector2(300, 400)) }, wheel);
     }
 
     [Fact]
