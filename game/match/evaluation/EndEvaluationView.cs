@@ -11,7 +11,7 @@ namespace Game;
 public static class EndEvaluationView
 {
     public const string DataId = "end_evaluation_data";
-    public static readonly string[] ItemIds = { "evaluation_dodges", "evaluation_hits", "evaluation_passes", "evaluation_touchdown" };
+    public static readonly string[] ItemIds = { "evaluation_dodges", "evaluation_hits", "evaluation_passes", "evaluation_powerups", "evaluation_touchdown" };
 
     static readonly Color Dark = Color.FromHtml("#1E2433EE");
     static readonly Color Gold = Color.FromHtml("#F4B648");
@@ -32,7 +32,8 @@ public static class EndEvaluationView
     }
 
     /// <summary>The play's counters and their panel, in the run-turn scene.</summary>
-    public static EndEvaluationCounterManager Counters(GameObject canvas, GameManager game, CharactersManager characters, InitialTheatricalGameplayManager theatre, ShooterManager shooter)
+    public static EndEvaluationCounterManager Counters(GameObject canvas, GameManager game, CharactersManager characters, InitialTheatricalGameplayManager theatre, ShooterManager shooter,
+        PowerUpManager? powerUps = null)
     {
         var data = Assets.Get<EndEvaluationDataSO>(DataId);
         var kinds = ItemIds.Select(id => Assets.Get<EndEvaluationItemSO>(id)).ToList();
@@ -47,9 +48,12 @@ public static class EndEvaluationView
         pass.characterManager = characters;
         pass.shooterManager = shooter;
         pass._playerCardsManager = game._playerCardsManager;
+        var powerUpsTaken = root.Child("PowerUps").AddComponent<PowerupsEndEvaluationCounter>();
+        powerUpsTaken.powerUpManager = powerUps;
+        powerUpsTaken.charactersManager = characters;
         var touchdown = root.Child("Touchdown").AddComponent<TouchdownEvaluationCounter>();
         touchdown._gameManager = game;
-        var counters = new List<EndEvaluationCounter> { dodge, hit, pass, touchdown };
+        var counters = new List<EndEvaluationCounter> { dodge, hit, pass, powerUpsTaken, touchdown };
         for (int i = 0; i < counters.Count; i++)
         {
             counters[i]._endEvaluationSO = kinds[i];
@@ -62,8 +66,8 @@ public static class EndEvaluationView
         var body = UiFactory.Panel(node.GameObject, "EndEvaluationCountersBody", Dark, outline: false);
         body.RaycastTarget = false;
         var corner = new Vector2(0f, 0f);
-        body.RectTransform.Place(corner, new Vector2(200f, 330f), new Vector2(360f, 230f));
-        for (int i = 0; i < 4; i++)
+        body.RectTransform.Place(corner, new Vector2(200f, 360f), new Vector2(360f, 290f));
+        for (int i = 0; i < ItemIds.Length; i++)
         {
             var row = UiFactory.Node(body.GameObject, $"CounterRow{i}");
             row.Place(new Vector2(0.5f, 0f), new Vector2(0f, 35f + i * 52f), new Vector2(340f, 50f));
@@ -73,8 +77,8 @@ public static class EndEvaluationView
             gui._endEvaluationCounters.Add(item);
         }
         gui.panelConfigurartion.panelTransform = body.Transform;
-        gui.hidePlaceholder = Placeholder(node.GameObject, "CountersHidden", corner, new Vector2(-220f, 330f));
-        gui.showPlaceholder = Placeholder(node.GameObject, "CountersShown", corner, new Vector2(200f, 330f));
+        gui.hidePlaceholder = Placeholder(node.GameObject, "CountersHidden", corner, new Vector2(-220f, 360f));
+        gui.showPlaceholder = Placeholder(node.GameObject, "CountersShown", corner, new Vector2(200f, 360f));
         body.GameObject.SetActive(false);
 
         var manager = root.AddComponent<EndEvaluationCounterManager>();
@@ -107,7 +111,7 @@ public static class EndEvaluationView
         body.RectTransform.Place(centre, new Vector2(0f, -120f), new Vector2(900f, 1080f));
         Label(body.GameObject, "PLAY RATING", 70f, new Vector2(0.5f, 0f), new Vector2(0f, 80f), new Vector2(860f, 100f), Gold);
 
-        for (int i = 0; i < 4; i++)
+        for (int i = 0; i < ItemIds.Length; i++)
         {
             var slotNode = UiFactory.Node(body.GameObject, $"EvaluationSlot{i}");
             slotNode.Place(new Vector2(0.5f, 0f), new Vector2(0f, 190f + i * 95f), new Vector2(820f, 86f));
@@ -136,7 +140,7 @@ public static class EndEvaluationView
         }
 
         var barNode = UiFactory.Node(body.GameObject, "PercentageBar");
-        barNode.Place(new Vector2(0.5f, 0f), new Vector2(0f, 620f), new Vector2(760f, 60f));
+        barNode.Place(new Vector2(0.5f, 0f), new Vector2(0f, 715f), new Vector2(760f, 60f));
         var slider = barNode.AddComponent<EndEvaluationSlider>();
         var back = UiFactory.Image(barNode.GameObject, "BarBack", Color.FromHtml("#FFFFFF22"));
         back.RectTransform.Stretch();
@@ -147,19 +151,19 @@ public static class EndEvaluationView
         fill.FillMethod = ImageFillMethod.Horizontal;
         fill.FillAmount = 0f;
         slider._image = fill;
-        var up = Placeholder(body.GameObject, "PercentUp", new Vector2(0.5f, 0f), new Vector2(0f, 730f));
-        var down = Placeholder(body.GameObject, "PercentDown", new Vector2(0.5f, 0f), new Vector2(-170f, 820f));
+        var up = Placeholder(body.GameObject, "PercentUp", new Vector2(0.5f, 0f), new Vector2(0f, 825f));
+        var down = Placeholder(body.GameObject, "PercentDown", new Vector2(0.5f, 0f), new Vector2(-170f, 915f));
         slider.upPlaceholder = up;
         slider.downPlaceholder = down;
-        slider._percentage = Label(body.GameObject, "0%", 90f, new Vector2(0.5f, 0f), new Vector2(0f, 730f), new Vector2(400f, 120f), name: "PercentageText");
+        slider._percentage = Label(body.GameObject, "0%", 90f, new Vector2(0.5f, 0f), new Vector2(0f, 825f), new Vector2(400f, 120f), name: "PercentageText");
         gui._endEvaluationSlider = slider;
 
         var glow = UiFactory.Image(body.GameObject, "LetterGlow", Color.FromHtml("#FFE9A0AA"), UiTheme.CircleSprite(Color.White));
-        glow.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(170f, 820f), new Vector2(210f, 210f));
+        glow.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(170f, 915f), new Vector2(210f, 210f));
         glow.RaycastTarget = false;
         glow.GameObject.SetActive(false);
         gui._letterGlow = glow.GameObject;
-        gui._letter = Label(body.GameObject, "", 80f, new Vector2(0.5f, 0f), new Vector2(170f, 820f), new Vector2(110f, 100f), Color.White, "EvaluationLetter");
+        gui._letter = Label(body.GameObject, "", 80f, new Vector2(0.5f, 0f), new Vector2(170f, 915f), new Vector2(110f, 100f), Color.White, "EvaluationLetter");
         gui._letter.Transform.LocalScale = Vector3.Zero;
         for (int i = 0; i < 3; i++)
         {

@@ -129,7 +129,11 @@ public class KickBallManager : Component
         }
         else _kickBallGUI?.ShowFail();
         yield return new WaitForSeconds(_timeAfterThrowing);
-        if (!_lastGameWon) OnKickStarLost.Invoke(_kickStarType);
+        if (!_lastGameWon)
+        {
+            Tarvik.StarsManager.get?.SetPickedStar(_kickStarType, false);
+            OnKickStarLost.Invoke(_kickStarType);
+        }
 
         _kickBallGUI?.HidePanel();
         _kickBallWind?.Hide();

@@ -22,7 +22,7 @@ public class KickBallWindGUI : IShowHideSimplePanel
             var scale = direction.Z > 0f ? _leftDirection : _rightDirection;
             _windDirection.Transform.LocalScale = scale;
             // The interface draws no mirrored rectangle: the glyph undoes the mirror and points the other way instead.
-            var glyph = _windDirection.GetComponentInChildren<Text>();
+            var glyph = _windDirection.GetComponentInChildren<Text>(true);
             if (glyph != null)
             {
                 glyph.Content = scale.X < 0f ? ">" : "<";

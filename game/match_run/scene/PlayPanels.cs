@@ -139,7 +139,7 @@ public static class PlayPanels
 /// <summary>The field's pick-ups of a play: a fever ring and a jumper pad with its landing mark.</summary>
 public static class PowerUpTemplates
 {
-    public static void Build(CharactersManager characters)
+    public static PowerUpManager Build(CharactersManager characters)
     {
         var root = new GameObject("PowerUps");
         float x = LevelViewTemplates.MarkerX;
@@ -158,6 +158,7 @@ public static class PowerUpTemplates
 
         var manager = root.AddComponent<PowerUpManager>();
         manager.characterManager = characters;
+        return manager;
     }
 
     static T Pickup<T>(GameObject root, string name, Vector3 at, string colour, Mesh mesh) where T : PowerUpController, new()

@@ -130,7 +130,8 @@ public static class RunTurnScene
 
         new GameObject("MatchAnalytics").AddComponent<SendTarvikAnalytics>();
         new GameObject("FailCatchMessage").AddComponent<FailCatchMessageAction>().characterManager = characters;
-        shooter.endEvaluationCounterManager = EndEvaluationView.Counters(ui.GameObject, game, characters, theatre, shooter);
+        var powerUps = PowerUpTemplates.Build(characters);
+        shooter.endEvaluationCounterManager = EndEvaluationView.Counters(ui.GameObject, game, characters, theatre, shooter, powerUps);
         BuildPlay(game, ui, input, shooter, theatre, characters, scrimmage);
     }
 
@@ -204,7 +205,6 @@ public static class RunTurnScene
         var controls = actions.AddComponent<DisableAllControllsWhilePassingFirstBallAction>();
         controls.shooterManager = shooter;
         controls.inputManager = input;
-        PowerUpTemplates.Build(characters);
         var touchdownStar = actions.AddComponent<GetTouchdownStarAction>();
         touchdownStar._starType = Content<StarTypeSO>("star_run");
         touchdownStar.gameManager = game;

@@ -21,8 +21,12 @@ public class EndEvaluationCounterTests
         var characters = new GameObject("Characters").AddComponent<CharactersManager>();
         var theatre = new GameObject("Theatre").AddComponent<InitialTheatricalGameplayManager>();
         var shooter = new GameObject("Shooter").AddComponent<ShooterManager>();
+        var powerUps = new GameObject("PowerUps").AddComponent<PowerUpManager>();
+        powerUps.characterManager = characters;
+        var fever = new GameObject("Fever").AddComponent<FeverPowerUpController>();
+        new GameObject("Other Fever").AddComponent<FeverPowerUpController>();
         var canvas = UiFactory.Canvas("Run", 10).GameObject;
-        var manager = EndEvaluationView.Counters(canvas, game, characters, theatre, shooter);
+        var manager = EndEvaluationView.Counters(canvas, game, characters, theatre, shooter, powerUps);
         host.Step();
         Assert.Equal(0, data.GetStatistic(dodges)!.currentElements);
 
@@ -32,6 +36,7 @@ public class EndEvaluationCounterTests
         characters.OnEnemyFailedToCatchPlayer.Invoke();
         characters.OnEnemyHit.Invoke();
         game.OnPerfectTouchdownScored.Invoke();
+        fever.OnTriggered.Invoke(fever);
         Assert.Equal(1, data.GetStatistic(dodges)!.currentElements);
         Assert.Equal(1, data.GetStatistic(Assets.Get<EndEvaluationItemSO>("evaluation_hits"))!.currentElements);
         Assert.Equal(1, data.GetStatistic(Assets.Get<EndEvaluationItemSO>("evaluation_touchdown"))!.currentElements);
@@ -39,6 +44,9 @@ public class EndEvaluationCounterTests
         var rows = manager._endEvaluationCounterGUI._endEvaluationCounters;
         Assert.Equal("Dodges", rows[0]._counterName!.Content);
         Assert.Equal("1/0", rows[0]._counterDescription!.Content);
-        Assert.Equal("1/1", rows[3]._counterDescription!.Content);
+        // Both power-ups of the play are the target; one was taken.
+        Assert.Equal("Power-ups", rows[3]._counterName!.Content);
+        Assert.Equal("1/2", rows[3]._counterDescription!.Content);
+        Assert.Equal("1/1", rows[4]._counterDescription!.Content);
     }
 }

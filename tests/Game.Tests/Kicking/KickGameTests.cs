@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Numerics;
+using Engine.Assets;
+using Engine.Core;
 using Engine.Hosting;
 
 namespace Game.Tests.Kicking;
@@ -19,6 +21,12 @@ public class KickGameTests
         var starsLost = new List<StarTypeSO?>();
         manager.OnPlayerScored.AddListener(() => scored++);
         manager.OnKickStarLost.AddListener(starsLost.Add);
+        var kickStar = DataAsset.Create<StarTypeSO>("star_kick_test");
+        manager._kickStarType = kickStar;
+        var stars = new GameObject("Stars").AddComponent<Tarvik.StarsManager>();
+        stars.shootStar = kickStar;
+        host.Step();
+        stars.SetPickedStar(kickStar, true);
         bool finished = false;
         manager.OnKickBallGameplayFinished.AddListener(() => finished = true);
         KickTestKit.Start(host, manager, KickTestKit.Configuration(balls));
@@ -36,6 +44,7 @@ public class KickGameTests
         Assert.Empty(starsLost);
         Assert.True(host.StepUntil(() => finished, 60));
         Assert.Equal(won ? 0 : 1, starsLost.Count);
+        Assert.Equal(won, stars.starDatas.Single(s => ReferenceEquals(s._starType, kickStar))._isPicked);
     }
 
     [Fact]
@@ -161,6 +170,11 @@ public class KickGameTests
         Assert.Equal(new Vector3(0f, 0f, 2f * sign), controller.GetWindForce());
         Assert.Equal(right, controller._windLeft!.ActiveSelf);
         Assert.Equal(!right, controller._windRight!.ActiveSelf);
+        // The panel's arrow points to the wind's side of the screen (right is +z), drawn unmirrored.
+        host.Step();
+        var arrow = manager._kickBallWind._windGUI!._windDirection!.GetComponentInChildren<Engine.UI.Text>()!;
+        Assert.Equal(right ? ">" : "<", arrow.Content);
+        Assert.True(arrow.RectTransform.UiScale.X > 0f);
         var ball = (KickBallController)controller._kickBallWindTargets[0];
         ball._rigidbody!.IsKinematic = false;
         ball._rigidbody.UseGravity = false;
