@@ -144,8 +144,9 @@ public class UIManager : Component
         percentage = MathF.Min(percentage, 100f);
         passPercentageText.Content = ((int)MathF.Floor(percentage)).ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
         passPercentageText.Color = GetColorFromPercentage(percentage);
-        // Screen points run from the bottom left; the panel is placed from the canvas's bottom left as well.
+        // Screen points run from the top left, as the canvas does; the panel is centred on the point.
         passPercentageText.RectTransform.Place(Vector2.Zero, new Vector2(coords.X, coords.Y), new Vector2(240f, 90f));
+        passPercentageText.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
         passPercentageText.GameObject.SetActive(true);
     }
 

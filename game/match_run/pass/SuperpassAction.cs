@@ -67,6 +67,13 @@ public class SuperpassAction : Component
 
     TeamBuildingPack? Pack => teamBuildingPack ??= initialTheatricalGameplayManager?.GetTeamPlayersPack();
 
+    /// <summary>The offence player a letter button throws to (0 for A), while it is on the field.</summary>
+    public Tarvik.CharacterController? Receiver(int index)
+    {
+        var offence = Pack?.characterControllersOffense;
+        return offence != null && index >= 0 && index < offence.Count && IsAlive(offence[index]) ? offence[index] : null;
+    }
+
     bool IsRunPlay => playToPerform == null || ReferenceEquals(playToPerform, RunPlay);
 
     public void DoPreparationMovements(SuperpassPlaySO play)
@@ -101,9 +108,8 @@ public class SuperpassAction : Component
         ButtonsLettersPanel?.SetActive(false);
         int index = letter switch { "B" => 1, "C" => 2, _ => 0 };
         var button = letter switch { "B" => Button_B, "C" => Button_C, _ => Button_A };
-        if (ShooterManager != null && button != null) ShooterManager.SetScreenTouchedCoords(ScreenPoint(button.Transform.Position));
-        var offence = Pack?.characterControllersOffense;
-        Choose(offence != null && index < offence.Count && IsAlive(offence[index]) ? offence[index] : null);
+        if (ShooterManager != null && button != null) ShooterManager.SetScreenTouchedCoords(ScreenPoint(button));
+        Choose(Receiver(index));
     }
 
     public void ClickOnCharacterLogic(IRaySelectable clickable)
@@ -200,7 +206,12 @@ public class SuperpassAction : Component
         }
     }
 
-    static Vector3 ScreenPoint(Vector3 uiPosition) => new(uiPosition.X, uiPosition.Y, 0f);
+    /// <summary>The middle of the button on screen (logical pixels, top left origin).</summary>
+    static Vector3 ScreenPoint(Button button)
+    {
+        var middle = button.RectTransform.Rect.Center;
+        return new Vector3(middle.X, middle.Y, 0f);
+    }
 
     static Vector3 ScreenPointOfWorld(Vector3 world)
     {

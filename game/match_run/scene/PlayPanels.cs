@@ -54,16 +54,19 @@ public static class PlayPanels
         return controller;
     }
 
+    /// <summary>The A, B and C buttons; <see cref="ReceiverButtonsPlacer"/> keeps each one over its receiver.</summary>
     public static GameObject ReceiverButtons(Canvas canvas, out Button a, out Button b, out Button c)
     {
         var panel = UiFactory.Node(canvas.GameObject, "ButtonsLettersPanel");
-        panel.Place(new Vector2(0.5f, 1f), new Vector2(0f, -360f), new Vector2(720f, 170f));
-        var row = UiFactory.Row(panel.GameObject, "Letters", 60f);
+        panel.Stretch();
+        int slot = 0;
         Button Letter(string letter, string key)
         {
-            var button = UiFactory.Button(row.GameObject, letter + " (" + key + ")", name: "Button_" + letter);
-            Prefer(button, 200f, 150f);
-            foreach (var text in button.GetComponentsInChildren<Text>(true)) text.FontSize = 44f;
+            var button = UiFactory.Button(panel.GameObject, letter + " (" + key + ")", name: "Button_" + letter);
+            // Until the receivers are known: a row low on the screen.
+            button.RectTransform.Place(Vector2.Zero, new Vector2(300f + 240f * slot++, 1500f), new Vector2(160f, 100f));
+            button.RectTransform.Pivot = new Vector2(0.5f, 1f);
+            foreach (var text in button.GetComponentsInChildren<Text>(true)) text.FontSize = 36f;
             return button;
         }
         a = Letter("A", "Z");
@@ -71,6 +74,28 @@ public static class PlayPanels
         c = Letter("C", "C");
         panel.GameObject.SetActive(false);
         return panel.GameObject;
+    }
+
+    /// <summary>The choice countdown: a dark disc, a gold ring that empties clockwise and the whole seconds left.</summary>
+    public static CanvasGroup Countdown(Canvas canvas, out Image fill, out Text seconds)
+    {
+        var root = UiFactory.Node(canvas.GameObject, "CountdownDisplay");
+        root.Place(new Vector2(1f, 0f), new Vector2(-40f, 240f), new Vector2(170f, 170f));
+        var group = root.AddComponent<CanvasGroup>();
+        var back = UiFactory.Image(root.GameObject, "Back", Color.FromHtml("#1B2A3ACC"), UiTheme.RoundedSprite(Color.White));
+        back.CornerRadius = 85f;
+        back.RectTransform.Stretch();
+        fill = UiFactory.Image(root.GameObject, "Fill", Color.FromHtml("#F4B648"));
+        fill.FillMethod = ImageFillMethod.Radial360;
+        fill.FillAmount = 1f;
+        fill.RectTransform.Stretch(12f, 12f, 12f, 12f);
+        var inner = UiFactory.Image(root.GameObject, "Inner", Color.FromHtml("#1B2A3A"), UiTheme.RoundedSprite(Color.White));
+        inner.CornerRadius = 55f;
+        inner.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(110f, 110f));
+        seconds = UiFactory.Label(root.GameObject, "", 64f, TextAnchor.MiddleCenter, Color.White, bold: true, name: "Seconds");
+        seconds.RectTransform.Stretch();
+        root.GameObject.SetActive(false);
+        return group;
     }
 
     public static Text PassPercentage(Canvas canvas)

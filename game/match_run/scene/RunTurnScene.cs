@@ -172,6 +172,12 @@ public static class RunTurnScene
         chooser.gameManager = game;
         chooser.RunPlay = runPlay;
         chooser.ButtonsLettersPanel = PlayPanels.ReceiverButtons(canvas, out chooser.Button_A, out chooser.Button_B, out chooser.Button_C);
+        chooser.timerCanvas = PlayPanels.Countdown(canvas, out var countdownFill, out var countdownText);
+        chooser.timer = countdownFill;
+        chooser.timerText = countdownText;
+        var placer = chooser.ButtonsLettersPanel.AddComponent<ReceiverButtonsPlacer>();
+        placer.chooser = chooser;
+        placer.buttons = new List<Button> { chooser.Button_A!, chooser.Button_B!, chooser.Button_C! };
 
         var initialize = actions.AddComponent<InitializeGameAction>();
         initialize.characterManager = characters;
