@@ -20,6 +20,7 @@ internal static class TextDrawer
         float s = MathF.Min(scale.X, scale.Y);
         var box = text.RectTransform.LayoutRect.Size * s;
         var origin = screenRect.Position + (screenRect.Size - box) / 2f;
+        if (text.OutlineWidth > 0f && text.OutlineColor.a > 0f) DrawOutline(text, origin, s, alpha);
         foreach (var line in layout.Lines)
             foreach (var run in line.Runs)
             {
@@ -27,6 +28,21 @@ internal static class TextDrawer
                 if (run.Color != null) c.a *= text.Color.a;
                 DrawString(run.Text, origin + new Vector2(run.X, run.Y) * s, run.FontSize * s, run.Bold, c.ToRl(alpha));
             }
+    }
+
+    // The rim: the runs drawn in the outline colour at eight offsets around each letter, under the letters.
+    static void DrawOutline(Text text, Vector2 origin, float s, float alpha)
+    {
+        var color = (text.OutlineColor * text.Tint).ToRl(alpha * text.Color.a);
+        float w = MathF.Max(1f, text.OutlineWidth * s);
+        foreach (var line in text.Layout.Lines)
+            foreach (var run in line.Runs)
+                for (int i = 0; i < 8; i++)
+                {
+                    float angle = i * MathF.PI / 4f;
+                    var offset = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * w;
+                    DrawString(run.Text, origin + new Vector2(run.X, run.Y) * s + offset, run.FontSize * s, run.Bold, color);
+                }
     }
 
     public static void DrawString(string s, Vector2 pos, float size, bool bold, Raylib_cs.Color color)

@@ -19,6 +19,9 @@ public sealed class Text : Graphic, ILayoutSource
     public float MinFontSize = 10f;
     /// <summary>When false, angle brackets are shown as typed (input fields).</summary>
     public bool RichText = true;
+    /// <summary>A rim drawn around every letter, <see cref="OutlineWidth"/> logical pixels wide (none at 0).</summary>
+    public Color OutlineColor = Color.Clear;
+    public float OutlineWidth;
 
     [NonSaved] string? _parsedFrom;
     [NonSaved] bool _parsedRich;

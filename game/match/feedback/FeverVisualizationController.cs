@@ -1,20 +1,22 @@
 using System.Collections;
 using Engine.Core;
+using Engine.UI;
 
 namespace Game;
 
-/// <summary>The fever bar's clock: counts real time in small steps and says when the fever is over.</summary>
+/// <summary>The fever's clock: counts real time in small steps, so slow motion does not lengthen a fever, and says when it is over.</summary>
 public class FeverVisualizationController : Component
 {
     public const float Step = 0.075f;
 
+    public Image? feverImage;
+    [NonSaved] public Routine? feverRoutine;
     public float counted;
-    [NonSaved] Routine? _fever;
 
     public void SetFever(Action onFinish, float feverDuration)
     {
         KillFever();
-        _fever = StartCoroutine(Count(onFinish, feverDuration));
+        feverRoutine = StartCoroutine(Count(onFinish, feverDuration));
     }
 
     IEnumerator Count(Action onFinish, float feverDuration)
@@ -26,14 +28,20 @@ public class FeverVisualizationController : Component
             yield return step;
             counted += Step;
         }
-        _fever = null;
+        feverRoutine = null;
         onFinish();
     }
 
     /// <summary>Stops the count; its finish is never called.</summary>
     public void KillFever()
     {
-        if (_fever != null) StopCoroutine(_fever);
-        _fever = null;
+        if (feverRoutine != null) StopCoroutine(feverRoutine);
+        feverRoutine = null;
+    }
+
+    public void FeverUpdate(float timeToFever, float currentTimeToFever)
+    {
+        if (feverImage != null) feverImage.FillAmount = timeToFever > 0f ? currentTimeToFever / timeToFever : 0f;
+        Transform.Rotation = System.Numerics.Quaternion.Identity;
     }
 }

@@ -24,6 +24,7 @@ public class SnapBallAction : Component
     public bool playClicked;
     public SuperpassPlaySO? playToPerform;
     public SuperpassPlaySO? playRun;
+    public SetHighlightParticlesAction? highlightParticlesAction;
     [NonSaved] bool _charactersLoaded;
 
     protected override void Start()
@@ -51,6 +52,8 @@ public class SnapBallAction : Component
 
     public void SnapBall(SuperpassPlaySO play)
     {
+        // A run play throws to no one: no receiver balloons.
+        if (ReferenceEquals(play, playRun)) highlightParticlesAction?.ForceNotPass();
         snapPanel?.SetActive(false);
         StartCoroutine(PreparationMovements(play));
     }

@@ -70,6 +70,11 @@ public static class MatchScene
         resultsManager._resultsSO = results;
         resultsManager._tarvikPhaseData = phaseData;
         resultsManager._scoreBoard = board;
+        var matchesPlayed = managers.Child("AddMatchesStatistic").AddComponent<AddMatchesStatisticAction>();
+        matchesPlayed._resultsManager = resultsManager;
+        matchesPlayed._generalCharacterInstanceList = Content<CharacterInstancesListSO>("player_creatures");
+        matchesPlayed._battleCharacterInstanceList = Content<BattleDataSO>("battle_data")?.playerCharacterInstances;
+        matchesPlayed.matchesStatisticProperty = Content<PropertySO>("prop_matches");
 
         var roundsManager = managers.Child("Rounds").AddComponent<RoundsManager>();
         roundsManager._roundSO = rounds;

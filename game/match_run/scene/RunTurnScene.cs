@@ -232,6 +232,7 @@ public static class RunTurnScene
         var disappear = actions.AddComponent<MakeOtherCharactersDisappearOnGameEndAction>();
         disappear.gameManager = game;
         disappear.shooterManager = shooter;
+        RunTurnFeedback.Build(game, canvas, characters, shooter, theatre, scrimmage, snap);
     }
 
     // One stadium template for the run: the stadium it makes outlives every run-turn scene.

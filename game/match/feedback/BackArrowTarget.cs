@@ -1,0 +1,8 @@
+using Engine.Core;
+
+namespace Game;
+
+/// <summary>Marks a defender for the back-arrows panel.</summary>
+public class BackArrowTarget : Component
+{
+}

@@ -1,0 +1,17 @@
+using Engine.Core;
+
+namespace Game;
+
+/// <summary>The tip-message service of a run turn: hands a message to the messages canvas, which slides it into a free slot.</summary>
+public class TipMessageManager : Component
+{
+    public TipMessageControllerUI? controllerTemplate;
+    public TipMessageManagerUI? ui;
+
+    protected override void OnEnable()
+    {
+        if (ui != null && controllerTemplate != null) ui.Setup(controllerTemplate);
+    }
+
+    public void ShowMessage(TipMessageSO message) => ui?.ShowMessage(message);
+}
