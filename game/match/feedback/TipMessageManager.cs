@@ -8,10 +8,17 @@ public class TipMessageManager : Component
     public TipMessageControllerUI? controllerTemplate;
     public TipMessageManagerUI? ui;
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Setup();
+
+    // Also on the first message: a manager wired after it was enabled still fills its pool.
+    void Setup()
     {
         if (ui != null && controllerTemplate != null) ui.Setup(controllerTemplate);
     }
 
-    public void ShowMessage(TipMessageSO message) => ui?.ShowMessage(message);
+    public void ShowMessage(TipMessageSO message)
+    {
+        Setup();
+        ui?.ShowMessage(message);
+    }
 }

@@ -10,7 +10,7 @@ namespace Game.Tests.MatchRun;
 public class PlayAndPassTests
 {
     /// <summary>The development play's scene, held on its play panel: nothing is pressed for the test.</summary>
-    static (EngineHost host, GameManager game) OnThePanel()
+    internal static (EngineHost host, GameManager game) OnThePanel()
     {
         var host = MatchRunTestKit.Host();
         host.LoadScene(MatchRunScenes.DevPlay);
@@ -26,7 +26,7 @@ public class PlayAndPassTests
         EngineObject.FindObjectsByType<PlaySelectionController>().Where(b => b.GameObject.ActiveInHierarchy)
             .OrderBy(b => b.Transform.GetSiblingIndex()).ToList();
 
-    static void Press(string? playName) =>
+    internal static void Press(string? playName) =>
         Buttons().First(b => (b.modelPlay?.GetName() ?? null) == playName).buttonPlay!.OnClick.Invoke();
 
     [Fact]
@@ -90,7 +90,7 @@ public class PlayAndPassTests
     }
 
     /// <summary>A play chosen on the panel and snapped; the receivers are on their routes.</summary>
-    static (EngineHost host, GameManager game, SuperpassAction chooser) Snapped(string? play = "Slant Flood")
+    internal static (EngineHost host, GameManager game, SuperpassAction chooser) Snapped(string? play = "Slant Flood")
     {
         var (host, game) = OnThePanel();
         bool snapped = false;
