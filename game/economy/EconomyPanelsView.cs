@@ -5,7 +5,7 @@ using Engine.UI;
 
 namespace Game;
 
-/// <summary>The chest popup, the daily calendar, the pack shop and the city's round entry buttons.</summary>
+/// <summary>The chest popup, the daily calendar, the pack shop, the player's eggs and the city's round entry buttons.</summary>
 public static class EconomyPanelsView
 {
     public const int PanelsSortingOrder = 260;
@@ -210,6 +210,51 @@ public static class EconomyPanelsView
         return row;
     }
 
+    /// <summary>The player's eggs: a scrolling column of rows, or a line saying there are none.</summary>
+    public static PlayerEggsGUI BuildEggs(GameObject parent)
+    {
+        var canvas = CanvasUnder(parent, "PlayerEggsCanvas", PanelsSortingOrder);
+        var parts = SimplePanelView.Build<PlayerEggsGUI>(canvas.GameObject, "PlayerEggsPanel", 940f, "My eggs");
+        var content = parts.Content.GameObject;
+        var empty = UiFactory.Label(content, PlayerEggsGUI.NoEggsText, UiTheme.FontSize, TextAnchor.MiddleCenter, UiTheme.TextMuted, false, "NoEggs");
+        empty.Wrap = true;
+        SimplePanelView.Prefer(empty.RectTransform, 150f);
+        var listNode = UiFactory.Node(content, "Eggs");
+        SimplePanelView.Prefer(listNode, 3 * 150f + 2 * UiTheme.Spacing + 10f);
+        var scroll = UiFactory.ScrollView(listNode.GameObject, "EggsScroll");
+        parts.Panel.rowsParent = scroll.Content!.Transform;
+        parts.Panel.rowTemplate = EggRowTemplate();
+        parts.Panel.emptyText = empty;
+        return parts.Panel;
+    }
+
+    static PlayerEggRowGUI EggRowTemplate()
+    {
+        var template = GameObject.CreateTemplate("EggRow");
+        RectTransform.Of(template).SizeDelta = new Vector2(820f, 150f);
+        template.AddComponent<LayoutElement>().PreferredHeight = 150f;
+        var back = template.AddComponent<Image>();
+        back.Sprite = UiTheme.RoundedSprite(UiTheme.Secondary);
+        back.RaycastTarget = false;
+        var picture = UiFactory.Image(template, "Picture", Color.White);
+        picture.PreserveAspect = true;
+        picture.RaycastTarget = false;
+        picture.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(85f, 0f), new Vector2(100f, 120f));
+        var name = UiFactory.Label(template, "", UiTheme.FontSize, TextAnchor.MiddleLeft, UiTheme.TextColor, true, "Name");
+        name.Overflow = TextOverflow.ShrinkToFit;
+        name.RectTransform.Stretch(185f, 16f, 250f, 66f);
+        var rarity = UiFactory.Label(template, "", UiTheme.SmallFontSize, TextAnchor.MiddleLeft, UiTheme.TextMuted, true, "Rarity");
+        rarity.RectTransform.Stretch(185f, 84f, 250f, 16f);
+        var open = UiFactory.Button(template, "Open", null, "OpenEgg", ButtonStyle.Success);
+        open.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-125f, 0f), new Vector2(210f, 110f));
+        var row = template.AddComponent<PlayerEggRowGUI>();
+        row.eggImage = picture;
+        row.eggName = name;
+        row.eggRarity = rarity;
+        row.openButton = open;
+        return row;
+    }
+
     public static Canvas EntriesCanvas(GameObject parent) => CanvasUnder(parent, "CityEntriesCanvas", EntriesSortingOrder);
 
     /// <summary>A round button with a picture and a caption, standing on the city's left edge.</summary>
@@ -233,5 +278,19 @@ public static class EconomyPanelsView
         simple.buttonImage = icon;
         circle.GameObject.SetActive(true);
         return simple;
+    }
+
+    /// <summary>A small round count in the entry button's corner, hidden until the button has something to count.</summary>
+    public static void EntryBadge(ISimpleButton entry)
+    {
+        var badge = UiFactory.Image(entry.GameObject, "Badge", Color.White, UiTheme.CircleSprite(UiTheme.Danger, Color.White, 4f));
+        badge.RaycastTarget = false;
+        badge.RectTransform.Place(new Vector2(1f, 0f), new Vector2(-18f, 18f), new Vector2(64f, 64f));
+        var count = UiFactory.Label(badge.GameObject, "0", 34f, TextAnchor.MiddleCenter, Color.White, true, "Count");
+        count.RaycastTarget = false;
+        count.RectTransform.Stretch();
+        entry.notificationContainer = badge.GameObject;
+        entry.notificationText = count;
+        badge.GameObject.SetActive(false);
     }
 }

@@ -4,7 +4,7 @@ namespace Game;
 
 /// <summary>
 /// The economy's scene services beside a resource bar: the rewards manager with its flying icons and popup, the
-/// premium exchange, the advert placeholder, and the egg opening with its creature draw.
+/// premium exchange, the advert placeholder, the egg opening with its creature draw, and the player's eggs.
 /// </summary>
 public static class EconomySceneKit
 {
@@ -21,11 +21,13 @@ public static class EconomySceneKit
         DailyRewardsManager Daily,
         ResourcesShopManager Packs,
         GiveResourcesAction DevWindow,
+        PlayerEggsManager Eggs,
         GameObject Root);
 
     public const string ChestProgressionId = "chest_progression";
     public const string DailyCalendarId = "daily_calendar";
     public const string DailyClaimedId = "daily_reward_claimed";
+    public const string EggsButtonName = "EggsButton";
 
     public static Parts AddTo(GameObject sceneRoot, ResourcesManager? resources)
     {
@@ -94,6 +96,17 @@ public static class EconomySceneKit
         goToDaily.onPersistencyLoaded = EconomyContent.FindOptional<EmptyEventSO>(EconomyContent.PersistenceLoaded);
         goToDaily.funnelGlobal = LoadingSettingsSO.Current.funnelGlobal;
 
+        var eggsButton = EconomyPanelsView.EntryButton(entries.GameObject, EggsButtonName, "Eggs",
+            EconomyContent.FindOptional<CharacterContainerSO>("pack_bronze")?.GetSprite() ?? new Engine.Rendering.Sprite(), -730f);
+        EconomyPanelsView.EntryBadge(eggsButton);
+        var eggs = root.Child("PlayerEggsManager").AddComponent<PlayerEggsManager>();
+        eggs.eggsButton = eggsButton;
+        eggs.eggsGUI = EconomyPanelsView.BuildEggs(root);
+        eggs.eggs = rewards.characterContainerInstancesList;
+        eggs.characters = rewards.characterInstanceList;
+        eggs.hatch = hatch;
+        eggs.opening = opening;
+
         var packs = root.Child("ResourcesShopManager").AddComponent<ResourcesShopManager>();
         packs._resourcesShopGUI = EconomyPanelsView.BuildPackShop(root);
         packs.OnNeedMoreResources = EconomyContent.Find<ResourceConfigurationSOEventSO>(EconomyContent.NeedMoreResources);
@@ -118,7 +131,7 @@ public static class EconomySceneKit
         dev.spareEgg = EconomyContent.FindOptional<CharacterContainerSO>("pack_bronze");
         if (EconomyContent.Find<ResourceListSO>(EconomyContent.ResourceKinds) is { } kinds) dev.targetResources.AddRange(kinds.resourceTypes);
 
-        var parts = new Parts(rewards, travellers, claim, premium, ads, opening, hatch, chests, chestEntry, daily, packs, dev, root);
+        var parts = new Parts(rewards, travellers, claim, premium, ads, opening, hatch, chests, chestEntry, daily, packs, dev, eggs, root);
         root.AddComponent<EconomySceneMarker>().parts = parts;
         root.SetActive(true);
         return parts;
