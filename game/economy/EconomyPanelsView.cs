@@ -173,11 +173,11 @@ public static class EconomyPanelsView
         return parts.Panel;
     }
 
-    static SpecificationShopPanelController PackRowTemplate()
+    /// <summary>A row of a list popup: its rounded back, a picture and a name, placed by the caller.</summary>
+    static (GameObject Template, Image Picture, Text Name) RowTemplate(string name)
     {
-        var template = GameObject.CreateTemplate("PackRow");
-        var rt = RectTransform.Of(template);
-        rt.SizeDelta = new Vector2(820f, 150f);
+        var template = GameObject.CreateTemplate(name);
+        RectTransform.Of(template).SizeDelta = new Vector2(820f, 150f);
         template.AddComponent<LayoutElement>().PreferredHeight = 150f;
         var back = template.AddComponent<Image>();
         back.Sprite = UiTheme.RoundedSprite(UiTheme.Secondary);
@@ -185,9 +185,15 @@ public static class EconomyPanelsView
         var picture = UiFactory.Image(template, "Picture", Color.White);
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
+        var label = UiFactory.Label(template, "", UiTheme.FontSize, TextAnchor.MiddleLeft, UiTheme.TextColor, true, "Name");
+        label.Overflow = TextOverflow.ShrinkToFit;
+        return (template, picture, label);
+    }
+
+    static SpecificationShopPanelController PackRowTemplate()
+    {
+        var (template, picture, name) = RowTemplate("PackRow");
         picture.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(80f, 0f), new Vector2(120f, 120f));
-        var name = UiFactory.Label(template, "", UiTheme.FontSize, TextAnchor.MiddleLeft, UiTheme.TextColor, true, "Name");
-        name.Overflow = TextOverflow.ShrinkToFit;
         name.RectTransform.Stretch(160f, 10f, 330f, 10f);
         var buy = UiFactory.Button(template, "", null, "BuyButton", ButtonStyle.Success);
         buy.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-160f, 0f), new Vector2(280f, 110f));
@@ -230,18 +236,8 @@ public static class EconomyPanelsView
 
     static PlayerEggRowGUI EggRowTemplate()
     {
-        var template = GameObject.CreateTemplate("EggRow");
-        RectTransform.Of(template).SizeDelta = new Vector2(820f, 150f);
-        template.AddComponent<LayoutElement>().PreferredHeight = 150f;
-        var back = template.AddComponent<Image>();
-        back.Sprite = UiTheme.RoundedSprite(UiTheme.Secondary);
-        back.RaycastTarget = false;
-        var picture = UiFactory.Image(template, "Picture", Color.White);
-        picture.PreserveAspect = true;
-        picture.RaycastTarget = false;
+        var (template, picture, name) = RowTemplate("EggRow");
         picture.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(85f, 0f), new Vector2(100f, 120f));
-        var name = UiFactory.Label(template, "", UiTheme.FontSize, TextAnchor.MiddleLeft, UiTheme.TextColor, true, "Name");
-        name.Overflow = TextOverflow.ShrinkToFit;
         name.RectTransform.Stretch(185f, 16f, 250f, 66f);
         var rarity = UiFactory.Label(template, "", UiTheme.SmallFontSize, TextAnchor.MiddleLeft, UiTheme.TextMuted, true, "Rarity");
         rarity.RectTransform.Stretch(185f, 84f, 250f, 16f);
