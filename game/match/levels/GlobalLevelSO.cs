@@ -16,7 +16,7 @@ public class GlobalLevelSO : InstanceModelSO<GlobalLevelInstance>
     public List<GameplaySO> _tarvikGameplays = new();
     public KickBallConfiguration _kickBallConfiguration = new();
     public List<OpponentStepsSO> _opponentSteps = new();
-    public Engine.Assets.DataAsset? _minigameCirclesConfiguration;
+    public TimingCinematicMinigameConfigurationSO? _minigameCirclesConfiguration;
     public RewardData _winRewardData = new();
     public RewardData _rewinRewardData = new();
     public RewardData _looseRewardData = new();
@@ -52,7 +52,7 @@ public class GlobalLevelSO : InstanceModelSO<GlobalLevelInstance>
     /// <summary>Every opponent turn of a level plays the first script, whatever the round.</summary>
     public OpponentStepsSO? GetOpponentSteps(int currentRound) => _opponentSteps.Count == 0 ? null : _opponentSteps[0];
 
-    public Engine.Assets.DataAsset? GetTimingCinematicMinigameConfiguration() => _minigameCirclesConfiguration;
+    public TimingCinematicMinigameConfigurationSO? GetTimingCinematicMinigameConfiguration() => _minigameCirclesConfiguration;
 
     public PlayerProfileSO? GetLevelEnemyProfile() => _enemyPlayerProfile;
 

@@ -59,9 +59,35 @@ public static class MatchCinematicScenes
             ally.Transform.LocalPosition = new Vector3((i - 2) * 1.8f, 0f, advance + 1.5f);
             ally.Transform.Rotation = Mathf.Euler(0f, 180f, 0f);
             helper.allyControllers.Add(MatchFigures.Footballer(ally, Color.Gray).GetComponent<SwapMaterialByTeamController>()!);
-            ally.Transform.TweenMove(ally.Transform.Position + new Vector3(0f, 0f, stopped ? -0.4f : 3f), 2.5f).SetEase(Ease.OutCubic);
+            if (stopped && i == 2) Interception(root, rival, ally);
+            else ally.Transform.TweenMove(ally.Transform.Position + new Vector3(0f, 0f, stopped ? -0.4f : 3f), 2.5f).SetEase(Ease.OutCubic);
         }
+        if (name == Drive) AskForMinigame(root);
     }
+
+    /// <summary>The rival's pass is picked off: the ball flies to the middle defender, sticks to his arm and runs back with him.</summary>
+    static void Interception(GameObject root, GameObject passer, GameObject interceptor)
+    {
+        var arm = interceptor.Child("RightArm");
+        arm.Transform.LocalPosition = new Vector3(-0.45f, 0.35f, -0.3f);
+        var ball = MatchFigures.Part(root, "Ball", MeshFactory.Sphere(radius: 0.2f), Color.FromHtml("#8B4A2B"), passer.Transform.LocalPosition + new Vector3(0f, 0.6f, 0.4f));
+        ball.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1.4f);
+        ball.Transform.TweenJump(arm.Transform.Position, 1.2f, 1, 0.9f);
+        var fixer = root.AddComponent<CinematicPassInterceptedFixer>();
+        fixer.delaySeconds = 0.95f;
+        fixer.ball = ball.Transform;
+        fixer.playerRightArm = arm.Transform;
+        interceptor.Transform.TweenMove(interceptor.Transform.Position + new Vector3(4f, 0f, -7f), 2.2f).SetDelay(1.1f).SetEase(Ease.InOutSine);
+    }
+
+    /// <summary>The rival's drive is where the user tries to stop it: the level's script names the minigame it plays.</summary>
+    static void AskForMinigame(GameObject root) =>
+        Tweens.Delay(0.3f, () =>
+        {
+            var runner = EngineObject.FindObjectsByType<CinematicMinigamesManager>().FirstOrDefault();
+            var minigame = GlobalLevelManager.get?.GetCurrentOpponentSteps()?.GetMinigame();
+            if (runner != null && minigame != null) runner.ExecuteMinigame(minigame, null);
+        }).SetTarget(root);
 
     static void Flat(GameObject parent, string name, float width, float length, Vector3 position, Color color)
     {

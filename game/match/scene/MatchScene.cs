@@ -137,6 +137,12 @@ public static class MatchScene
         // The rounds panel and the level's writer read the match's working list itself.
         stars.OnStarsLoaded.AddListener(() => roundsManager._starDatas = stars.starDatas);
 
+        // The cinematics ask for the timing minigame; the level's circles are handed to it once the level is known.
+        var minigames = TimingMinigameView.Build(managers, scoreManager, stars);
+        var assignCircles = managers.Child("AssignCircleTimingMinigameConfiguration").AddComponent<AssignCircleTimingMinigameConfigurationAction>();
+        assignCircles.globalLevelManager = levels;
+        assignCircles.TimingCinematicMinigame = minigames.cinematicMinigameExecutors.OfType<TimingCinematicMinigame>().FirstOrDefault();
+
         var loader = turns.Child("RunTurnLoader").AddComponent<LoadAdditiveScene>();
         loader._gameSceneSO = Content<GameSceneSO>("scene_run_turn");
         Turn(player, roundsManager, tap, scoreManager);
