@@ -40,19 +40,11 @@ public class ReceivePassTimingCircle : Component
     {
         baseButton?.OnClick.AddListener(CalculateCircleSize);
         float r = GameRandom.Range(minSizeTarget, maxSizeTarget);
-        if (target != null)
-        {
-            target.GameObject.SetActive(true);
-            target.Transform.TweenScale(new Vector3(r), animationDurationTarget).SetEase(Ease.OutElastic);
-        }
-        if (back != null)
-        {
-            back.GameObject.SetActive(true);
-            back.Transform.TweenScale(Vector3.One, animationDurationTarget).SetEase(Ease.OutElastic);
-        }
+        TimingRings.PopIn(target, new Vector3(r), animationDurationTarget);
+        TimingRings.PopIn(back, Vector3.One, animationDurationTarget);
     }
 
-    float Difference => MathF.Abs((dynamic?.Transform.LocalScale.X ?? 0f) - (target?.Transform.LocalScale.X ?? 0f));
+    float Difference => TimingRings.Difference(dynamic, target);
 
     public void ActivateCircle() => StartCoroutine(ActivateCircleSequence());
 
@@ -85,7 +77,7 @@ public class ReceivePassTimingCircle : Component
             }
             if (dynamic != null) Tweens.To(() => dynamic.Color, c => dynamic.Color = c, new Color(0f, 1f, 0f, 1f), 0.1f).SetTarget(dynamic);
         }
-        if ((target?.Transform.LocalScale.X ?? 0f) > (dynamic?.Transform.LocalScale.X ?? 0f) + 1.75f * t)
+        if (TimingRings.PassedInside(dynamic, target, t))
         {
             if (dynamic != null) dynamic.Color = new Color(1f, 0f, 0f, 1f);
             CalculateCircleSize();
@@ -141,8 +133,7 @@ public class ReceivePassTimingCircle : Component
     public void HideCircles()
     {
         if (dynamic != null) Tweens.Kill(dynamic);
-        foreach (var image in new[] { back, target, dynamic, dynamicMarker })
-            if (image != null) Tweens.To(() => image.Color.a, a => image.Color = image.Color with { a = a }, 0f, animationDurationDynamic).SetEase(Ease.InSine);
+        TimingRings.FadeOut(animationDurationDynamic, back, target, dynamic, dynamicMarker);
         dynamicPulses?.GameObject.SetActive(false);
     }
 
