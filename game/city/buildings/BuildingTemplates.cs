@@ -45,7 +45,7 @@ public static class BuildingTemplates
         construction.SetActive(false);
 
         controller.AdaptColliderAndAvatar();
-        if (data.hasDisplay) controller.buildingHUD = BuildingControllerHUD.Build(root, 1.5f + 0.3f * scale);
+        if (data.hasDisplay) controller.buildingHUD = BuildingControllerHUD.Build(root, 1.5f + 0.3f * scale, kind.buildingFeedbackVFX);
         return root;
     }
 

@@ -2,203 +2,247 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
-using Engine.Tweens;
 
 namespace Game;
 
 /// <summary>
-/// A building's world display: a progress bar with a name and the time left, short floating texts, a reward
-/// notification and the celebration burst. Built from meshes and world text so it sits in the city itself.
+/// A building's world display: one facade over its bar (name and time left), its notifications (collect bubble,
+/// workers count, the place rewards pop from), its floating message and its effects. Built from meshes and world
+/// text so it stands in the city itself; a tap on the bar or the bubble is the display's click.
 /// </summary>
 public class BuildingControllerHUD : Component
 {
-    public static readonly Color BuildingColor = Color.FromHtml("#6BD66B");
-    public static readonly Color ContractColor = Color.FromHtml("#F2A93B");
     public const float BarWidth = 1.4f;
 
-    public GameObject? notificationsHUD;
-    public GameObject? claimHUD;
-    public GameObject? progressBar;
-    public Transform? progressFill;
-    public MeshRenderer? progressFillRenderer;
-    public TextMesh? nameText;
-    public TextMesh? timeText;
-    public TextMesh? messageText;
-    public TextMesh? claimText;
-    public GameObject? sleepingEffect;
-    public GameObject? workersNotification;
-    public TextMesh? workersText;
-    public VisualEffectAssetSO? celebrationEffect;
+    public BuildingNotificationsHUD? notificationsHUD;
+    public BuildingProgressBarHUD? progressBarHUD;
+    public BuildingNotificationMessageHUD? buildingNotificationMessageHUD;
+    public BuildingEffectsHUD? buildingEffectsHUD;
     public List<SimpleTravelerOrigin> travelersOrigins = new();
     [NonSaved] public GameEvent OnClickedOverEvent = new();
 
-    TaskInstance? _boundTimer;
-
-    public void SetBuildingMode() => SetBarColor(BuildingColor);
-
-    public void SetContractMode() => SetBarColor(ContractColor);
-
-    void SetBarColor(Color color)
+    protected override void Awake()
     {
-        if (progressFillRenderer != null) progressFillRenderer.Material.Color = color;
+        progressBarHUD?.onSelected.AddListener(OnClickedOverEvent.Invoke);
+        notificationsHUD?.onSelected.AddListener(OnClickedOverEvent.Invoke);
     }
 
-    public void SetName(string text)
-    {
-        if (nameText != null) nameText.Text = text;
-    }
+    /// <summary>The place collected rewards pop from; it outlives a destroyed building while they play.</summary>
+    public GameObject? claimHUD => notificationsHUD?.claimHUD;
 
-    /// <summary>Binds the bar to the timer: the timer's update callback becomes the bar's refresh.</summary>
-    public void SetProgressBar(TaskInstance timer)
-    {
-        _boundTimer = timer;
-        progressBar?.SetActive(true);
-        timer.AddOnUpdateListener(RefreshBar);
-        RefreshBar();
-    }
+    public void SetName(string text) => progressBarHUD?.SetName(text);
 
-    void RefreshBar()
-    {
-        var timer = _boundTimer;
-        if (timer == null) return;
-        double total = timer.GetTimeToComplete();
-        float fraction = total > 0 ? (float)Math.Clamp(timer.GetElapsedTime() / total, 0, 1) : 1f;
-        if (progressFill != null)
-        {
-            progressFill.LocalScale = new Vector3(Math.Max(0.001f, fraction), 1f, 1f);
-            progressFill.LocalPosition = new Vector3(-BarWidth / 2f * (1f - fraction), 0f, 0.01f);
-        }
-        if (timeText != null) timeText.Text = TaskInstance.GetFormattedTime(Math.Max(0, timer.GetRemainingTime()));
-        if (fraction >= 1f) progressBar?.SetActive(false);
-    }
+    public void SetBuildingMode() => progressBarHUD?.SetBuildingMode();
 
-    public float ProgressFraction => progressFill?.LocalScale.X ?? 0f;
+    public void SetContractMode() => progressBarHUD?.SetContractMode();
 
-    /// <summary>A short text that rises above the building and fades.</summary>
-    public void ShowTextMessage(string text)
-    {
-        progressBar?.SetActive(false);
-        if (messageText == null) return;
-        var t = messageText.Transform;
-        Tweens.Kill(t);
-        Tweens.Kill(messageText);
-        messageText.Text = text;
-        messageText.Alpha = 1f;
-        messageText.GameObject.SetActive(true);
-        t.LocalPosition = new Vector3(0f, 1.6f, 0f);
-        t.TweenLocalMove(new Vector3(0f, 2.6f, 0f), 1.6f).SetEase(Ease.OutCubic);
-        messageText.TweenFade(0f, 0.6f).SetDelay(1.2f).OnComplete(() =>
-        {
-            if (IsAlive(messageText)) messageText.GameObject.SetActive(false);
-        });
-    }
+    public void SetProgressBar(TaskInstance timer) => progressBarHUD?.SetProgressBar(timer);
 
+    public void SetProgressBar(float time, float maxTime) => progressBarHUD?.SetProgressBar(time, maxTime);
+
+    public void UpdateProgressBar(float remaining) => progressBarHUD?.UpdateProgressBar(remaining);
+
+    /// <summary>The bar makes way for the collect bubble, showing the first entry's icon.</summary>
     public void ShowRewardNotification(List<Specification> specifications)
     {
-        progressBar?.SetActive(false);
-        var first = specifications.FirstOrDefault();
-        if (first == null || claimHUD == null) return;
-        claimHUD.SetActive(true);
-        if (claimText != null) claimText.Text = "+" + WholeAmounts.Truncate(first.specificationNumber);
-        claimHUD.Transform.LocalScale = Vector3.One;
-        claimHUD.Transform.TweenPunchScale(new Vector3(0.25f), 0.4f);
+        progressBarHUD?.HideProgressBar();
+        notificationsHUD?.ShowSpecificationNotification(specifications.FirstOrDefault());
     }
 
-    public void ShowClaimEffect(List<Specification> specifications, Action? callback)
+    public void ShowRewardNotification()
     {
-        if (claimHUD != null && claimHUD.ActiveSelf)
-            claimHUD.Transform.TweenScale(0f, 0.25f).OnComplete(() =>
-            {
-                claimHUD?.SetActive(false);
-                callback?.Invoke();
-            });
-        else callback?.Invoke();
+        progressBarHUD?.HideProgressBar();
+        notificationsHUD?.ShowMoneyNotification();
     }
 
-    public void HideNotifications()
-    {
-        claimHUD?.SetActive(false);
-        workersNotification?.SetActive(false);
-        sleepingEffect?.SetActive(false);
-    }
+    public void HideNotifications() => notificationsHUD?.HideNotifications();
 
-    public void ShowCelebrationEffect() => FXManager.get?.SpawnEffect(celebrationEffect, Transform.Position + Vector3.UnitY, null);
+    public void ShowTextMessage(string text) => buildingNotificationMessageHUD?.Show(text);
 
-    public void ShowSleepingEffect() => sleepingEffect?.SetActive(true);
+    /// <summary>Collected rewards pop over the building; the callback then starts their flight.</summary>
+    public void ShowClaimEffect(List<Specification> specifications, Action? callback) => callback?.Invoke();
 
-    public void HideSleepingEffect() => sleepingEffect?.SetActive(false);
+    public void ShowCelebrationEffect() => buildingEffectsHUD?.PlayCelebrationEffect();
 
-    public void ShowWorkers(int count)
-    {
-        workersNotification?.SetActive(true);
-        if (workersText != null) workersText.Text = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
-    }
+    public void ShowSleepingEffect() => buildingEffectsHUD?.PlaySleepEffect();
 
-    public void HideWorkerNotification() => workersNotification?.SetActive(false);
+    public void HideSleepingEffect() => buildingEffectsHUD?.StopSleepEffect();
+
+    public void ShowWorkers(int count) => notificationsHUD?.ShowWorkers(count);
+
+    public void HideWorkerNotification() => notificationsHUD?.HideWorkers();
+
+    public void SetNotificationsVisible() => notificationsHUD?.GameObject.SetActive(true);
+
+    public void SetNotificationsInvisible() => notificationsHUD?.GameObject.SetActive(false);
 
     /// <summary>Where flying reward icons start from this display.</summary>
-    public List<IGUITravelersOrigin> GetTravelersOrigins() => travelersOrigins.Where(o => IsAlive(o)).Cast<IGUITravelersOrigin>().ToList();
+    public List<IGUITravelersOrigin> GetTravelersOrigins() => travelersOrigins.Where(o => IsAlive(o)).Cast<IGUITravelersOrigin>().Take(1).ToList();
 
-    public void SetNotificationsInvisible() => notificationsHUD?.SetActive(false);
+    // Building the display
 
-    public void SetNotificationsVisible() => notificationsHUD?.SetActive(true);
+    static readonly Color WorkersColor = Color.FromHtml("#9AD0FF");
 
-    /// <summary>Builds a display under a building: bar, texts and the claim notification, all hidden.</summary>
-    public static BuildingControllerHUD Build(GameObject building, float height)
+    /// <summary>Builds a display under a building, <paramref name="height"/> above it: everything hidden.</summary>
+    public static BuildingControllerHUD Build(GameObject building, float height, VisualEffectAssetSO? celebration = null)
     {
         var root = building.Child("Display");
+        root.SetActive(false);
         root.Transform.LocalPosition = new Vector3(0f, height, 0f);
         var hud = root.AddComponent<BuildingControllerHUD>();
-        var notifications = root.Child("Notifications");
-        hud.notificationsHUD = notifications;
         hud.travelersOrigins.Add(root.AddComponent<SimpleTravelerOrigin>());
 
-        var bar = notifications.Child("ProgressBar");
-        bar.AddComponent<Billboard>();
-        var back = bar.Child("Back");
-        var backRenderer = back.AddComponent<MeshRenderer>();
-        backRenderer.Mesh = MeshFactory.Box(BarWidth + 0.08f, 0.26f, 0.02f);
-        backRenderer.SharedMaterial = BarBackMaterial;
-        var fill = bar.Child("Fill");
-        var fillRenderer = fill.AddComponent<MeshRenderer>();
-        fillRenderer.Mesh = MeshFactory.Box(BarWidth, 0.18f, 0.02f);
-        fillRenderer.SharedMaterial = new Material(BuildingColor, "ProgressFill") { Unlit = true };
-        hud.progressFill = fill.Transform;
-        hud.progressFillRenderer = fillRenderer;
-        hud.nameText = Text(bar, "Name", new Vector3(0f, 0.36f, 0f), 0.3f, Color.White, true);
-        hud.timeText = Text(bar, "Time", new Vector3(0f, -0.01f, 0.05f), 0.18f, Color.White, true);
-        hud.progressBar = bar;
-        bar.SetActive(false);
-
-        hud.messageText = Text(notifications, "Message", new Vector3(0f, 1.6f, 0f), 0.5f, Color.FromHtml("#FFE066"), true);
-        hud.messageText.GameObject.SetActive(false);
-
-        var claim = notifications.Child("Claim");
-        claim.Transform.LocalPosition = new Vector3(0f, 0.6f, 0f);
-        var bubble = claim.AddComponent<MeshRenderer>();
-        bubble.Mesh = MeshFactory.Sphere(16, 10, 0.32f);
-        bubble.SharedMaterial = new Material(Color.FromHtml("#FFC857"), "ClaimBubble") { Emission = Color.FromHtml("#553300") };
-        var collider = claim.AddComponent<SphereCollider>();
-        collider.Radius = 0.4f;
-        hud.claimText = Text(claim, "Amount", new Vector3(0f, 0.55f, 0f), 0.28f, Color.White, true);
-        claim.AddComponent<HudClickRelay>().hud = hud;
-        hud.claimHUD = claim;
-        claim.SetActive(false);
+        hud.progressBarHUD = BuildBar(root);
+        hud.notificationsHUD = BuildNotifications(root, hud.progressBarHUD);
+        hud.buildingNotificationMessageHUD = BuildMessage(root);
+        hud.buildingEffectsHUD = BuildEffects(root, celebration);
+        root.SetActive(true);
         return hud;
     }
 
+    static BuildingProgressBarHUD BuildBar(GameObject root)
+    {
+        var canvas = root.Child("Bar");
+        canvas.AddComponent<Billboard>();
+        var bar = canvas.AddComponent<BuildingProgressBarHUD>();
+        bar.canvas = canvas;
+        (bar.buildingProgressBar, bar.buildingFillBar, bar.buildingText, bar.buildingTextBarName) = OneBar(canvas, "ConstructionBar", bar.incomeColor);
+        (bar.contractProgressBar, bar.contractFillBar, bar.contractText, bar.contractTextBarName) = OneBar(canvas, "ContractBar", bar.buildingColor);
+        var box = canvas.AddComponent<BoxCollider>();
+        box.Size = new Vector3(BarWidth + 0.1f, 0.8f, 0.1f);
+        box.Center = new Vector3(0f, 0.15f, 0f);
+        box.Enabled = false;
+        bar.clickDetector = box;
+        canvas.AddComponent<HudClickRelay>().receiver = bar;
+        bar.SetBuildingMode();
+        return bar;
+    }
+
+    static (GameObject, HudSlider, TextMesh, TextMesh) OneBar(GameObject canvas, string name, Color fillColor)
+    {
+        var bar = canvas.Child(name);
+        var back = bar.Child("Back").AddComponent<MeshRenderer>();
+        back.Mesh = MeshFactory.Box(BarWidth + 0.08f, 0.26f, 0.02f);
+        back.SharedMaterial = BarBackMaterial;
+        var fill = bar.Child("Fill");
+        var fillRenderer = fill.AddComponent<MeshRenderer>();
+        fillRenderer.Mesh = MeshFactory.Box(BarWidth, 0.18f, 0.02f);
+        fillRenderer.SharedMaterial = new Material(fillColor, name + "Fill") { Unlit = true };
+        var slider = bar.AddComponent<HudSlider>();
+        slider.width = BarWidth;
+        slider.fill = fill.Transform;
+        slider.fillRenderer = fillRenderer;
+        slider.value = 0f;
+        var barName = Text(bar, "Name", new Vector3(0f, 0.36f, 0f), 0.3f, Color.White);
+        var time = Text(bar, "Time", new Vector3(0f, -0.01f, 0.05f), 0.18f, Color.White);
+        bar.SetActive(false);
+        return (bar, slider, time, barName);
+    }
+
+    static BuildingNotificationsHUD BuildNotifications(GameObject root, BuildingProgressBarHUD bar)
+    {
+        var notificationsObject = root.Child("Notifications");
+        var notifications = notificationsObject.AddComponent<BuildingNotificationsHUD>();
+        var surface = notificationsObject.Child("Surface");
+        notifications.canvas = surface;
+
+        var bubble = surface.Child("CollectBubble");
+        bubble.Transform.LocalPosition = new Vector3(0f, 0.6f, 0f);
+        var sphere = bubble.AddComponent<MeshRenderer>();
+        sphere.Mesh = MeshFactory.Sphere(16, 10, 0.36f);
+        sphere.SharedMaterial = BubbleMaterial;
+        var icon = bubble.Child("Icon");
+        icon.Transform.LocalPosition = new Vector3(0f, 0f, 0f);
+        icon.AddComponent<Billboard>();
+        var sprite = icon.AddComponent<SpriteRenderer>();
+        sprite.Size = new Vector2(0.5f, 0.5f);
+        sprite.SortingOrder = 5;
+        notifications.spriteRenderer = sprite;
+        var collider = bubble.AddComponent<SphereCollider>();
+        collider.Radius = 0.42f;
+        collider.Enabled = false;
+        notifications.clickDetector = collider;
+        bubble.AddComponent<HudClickRelay>().receiver = notifications;
+        bubble.SetActive(false);
+        notifications.moneyNotification = bubble;
+
+        // The main workers count sits at the end of the contract bar; the twin stands alone when the bar is hidden.
+        notifications.havingWorkersNotification = WorkersCount(bar.contractProgressBar!, new Vector3(BarWidth / 2f + 0.32f, 0f, 0.05f));
+        notifications.havingWorkersNotificationTwin = WorkersCount(surface, new Vector3(0f, 0.1f, 0f));
+
+        notifications.claimHUD = notificationsObject.Child("Claim");
+        return notifications;
+    }
+
+    static TextMesh WorkersCount(GameObject parent, Vector3 position)
+    {
+        var text = Text(parent, "Workers", position, 0.26f, WorkersColor);
+        var badge = text.GameObject.Child("Badge").AddComponent<MeshRenderer>();
+        badge.Mesh = MeshFactory.Cylinder(16, 0.2f, 0.02f);
+        badge.SharedMaterial = BarBackMaterial;
+        badge.Transform.LocalPosition = new Vector3(0f, 0f, -0.03f);
+        badge.Transform.LocalRotation = Mathf.Euler(new Vector3(90f, 0f, 0f));
+        text.GameObject.SetActive(false);
+        return text;
+    }
+
+    static BuildingNotificationMessageHUD BuildMessage(GameObject root)
+    {
+        var part = root.Child("Message");
+        var message = part.AddComponent<BuildingNotificationMessageHUD>();
+        message.animationTime = 1.6f;
+        var start = part.Child("Start");
+        start.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
+        var target = part.Child("Target");
+        target.Transform.LocalPosition = new Vector3(0f, 1.6f, 0f);
+        message.startPlaceholder = start.Transform;
+        message.targetPlaceholder = target.Transform;
+        var text = Text(part, "Text", start.Transform.LocalPosition, 0.5f, Color.FromHtml("#FFE066"));
+        text.GameObject.SetActive(false);
+        message.notificationText = text;
+        message.canvasGroup = text;
+        return message;
+    }
+
+    static BuildingEffectsHUD BuildEffects(GameObject root, VisualEffectAssetSO? celebration)
+    {
+        var part = root.Child("Effects");
+        var effects = part.AddComponent<BuildingEffectsHUD>();
+        effects.celebrationEffect = celebration;
+        var sleeping = part.Child("Sleeping");
+        sleeping.Transform.LocalPosition = new Vector3(0.3f, 0.2f, 0f);
+        var zzz = sleeping.AddComponent<ParticleSystem>();
+        zzz.PlayOnAwake = false;
+        zzz.Loop = true;
+        zzz.EmissionRate = 1.6f;
+        zzz.StartLifetime = 2.4f;
+        zzz.StartSpeed = 0.35f;
+        zzz.StartSize = 0.22f;
+        zzz.StartColor = Color.FromHtml("#DDE8FF");
+        zzz.Gravity = new Vector3(0.05f, 0.1f, 0f);
+        zzz.Shape.Angle = 12f;
+        zzz.Shape.Radius = 0.1f;
+        zzz.SizeOverLifetime = ParticleCurve.FromTo(0.6f, 1.4f);
+        zzz.ColorOverLifetime = ParticleColorGradient.FromTo(Color.FromHtml("#DDE8FF"), Color.FromHtml("#DDE8FF").WithAlpha(0f));
+        effects.sleepingEffect = zzz;
+        return effects;
+    }
+
     static Material? _barBack;
+    static Material? _bubble;
 
     static Material BarBackMaterial => _barBack ??= new Material(new Color(0.05f, 0.07f, 0.1f, 0.85f), "ProgressBack") { Unlit = true };
 
-    static TextMesh Text(GameObject parent, string name, Vector3 position, float size, Color color, bool bold)
+    static Material BubbleMaterial => _bubble ??= new Material(Color.FromHtml("#FFF3D6"), "CollectBubble") { Emission = Color.FromHtml("#4A3A10") };
+
+    static TextMesh Text(GameObject parent, string name, Vector3 position, float size, Color color)
     {
         var go = parent.Child(name);
         go.Transform.LocalPosition = position;
         var text = go.AddComponent<TextMesh>();
         text.FontSize = size;
         text.Color = color;
-        text.Bold = bold;
+        text.Bold = true;
         text.OutlineWidth = 0.08f;
         return text;
     }

@@ -5,17 +5,25 @@ using Engine.Tweens;
 
 namespace Game;
 
-/// <summary>A building's 3D model with its construction and final versions, its footprint and its selection looks.</summary>
+/// <summary>
+/// A placed building's 3D model: a gentle endless bounce while idle, a pop and an outline while selected, a pulsing
+/// outline when highlighted, its construction or final version, and the player's team colour on its details.
+/// </summary>
 public class IBuildingAvatar : Component, IOutlineable
 {
-    public static readonly Color SelectionColor = new(1f, 0.86f, 0.25f, 1f);
+    public const float BounceHeight = 0.07f;
+    public const float BounceSeconds = 0.5f;
+    public const float SelectHeight = 0.13f;
 
+    public float targetScale = 1f;
+    public float downOffset = -0.3f;
+    public float animationTime = 0.25f;
     public Vector2 targetSize = Vector2.One;
+    public OutlineableData outlineableData = new();
     public GameObject? buildingVersion;
     public GameObject? finalVersion;
-    public float animationTime = 0.25f;
-    public OutlineableData outlineableData = new();
-    public List<GameObject> platforms = new();
+    public Vector3 originalLocalPosition;
+    public bool _bounceActivation;
 
     public OutlineableData GetOutlineableData() => outlineableData;
 
@@ -24,6 +32,52 @@ public class IBuildingAvatar : Component, IOutlineable
     public void DestroyComponent(Component component) => Destroy(component);
 
     protected override void Awake() => outlineableData.Setup(this);
+
+    protected override void OnEnable() => ActivateBounce();
+
+    protected override void Start() => originalLocalPosition = Transform.LocalPosition;
+
+    /// <summary>Starts the idle bounce from rest after a random delay, so neighbours do not bounce in step.</summary>
+    public void ActivateBounce()
+    {
+        if (_bounceActivation) return;
+        Tweens.Kill(Transform);
+        Transform.LocalScale = Vector3.One;
+        Transform.TweenScale(new Vector3(0f, BounceHeight, 0f), BounceSeconds).SetRelative()
+            .SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetDelay(GameRandom.Range(0f, 1f));
+    }
+
+    public void DeactivateBounce() => Tweens.Kill(Transform);
+
+    public void BlockBounceActivation() => _bounceActivation = true;
+
+    public void UnblockBounceActivation() => _bounceActivation = false;
+
+    /// <summary>Outlined, and popped up from wherever the bounce was.</summary>
+    public void SelectAvatar()
+    {
+        outlineableData.SetupOutline();
+        Tweens.Kill(Transform);
+        Transform.TweenScale(new Vector3(0f, SelectHeight, 0f), animationTime).SetRelative().SetEase(Ease.OutBounce);
+    }
+
+    public void UnselectAvatar()
+    {
+        Tweens.Kill(Transform);
+        Transform.TweenScale(Vector3.One, animationTime).OnComplete(ActivateBounce);
+        outlineableData.UnsetOutline();
+    }
+
+    /// <summary>The outline collects the renderers again, after parts were added.</summary>
+    public void UpdateAvatar() => outlineableData.UpdateOutlineable();
+
+    public void SetHiglighted(Color colour)
+    {
+        outlineableData.SetupOutline(colour);
+        outlineableData.SetOutlineAnimation();
+    }
+
+    public void SetUnhiglighted() => outlineableData.UnsetOutline();
 
     public void SetUnderConstruction()
     {
@@ -39,40 +93,26 @@ public class IBuildingAvatar : Component, IOutlineable
         UpdateAvatar();
     }
 
-    public void SelectAvatar()
-    {
-        outlineableData.SetupOutline(SelectionColor);
-        Tweens.Kill(Transform);
-        Transform.TweenScale(new Vector3(0f, 0.13f, 0f), animationTime).SetRelative();
-    }
-
-    public void UnselectAvatar()
-    {
-        Tweens.Kill(Transform);
-        Transform.TweenScale(Vector3.One, animationTime);
-        outlineableData.UnsetOutline();
-    }
-
-    public void SetHiglighted(Color colour)
-    {
-        outlineableData.SetupOutline(colour);
-        outlineableData.SetOutlineAnimation();
-    }
-
-    public void SetUnhiglighted() => outlineableData.UnsetOutline();
-
-    /// <summary>Team colours for the model's details; without an element the authored colours stay.</summary>
+    /// <summary>
+    /// The team colour goes into every material that shows a details colour, on the renderer's own copies; a
+    /// material without details keeps its colours, and without an element the authored colours stay.
+    /// </summary>
     public void SetBuildingElement(ElementSO? element)
     {
         if (element == null) return;
+        var colour = element.GetBuildingColor();
         foreach (var r in GameObject.GetComponentsInChildren<MeshRenderer>(true))
-            if (r.SharedMaterial != null) r.Material.DetailsColor = element.GetBuildingColor();
+        {
+            if (!r.SharedMaterials.Any(HasDetailsColour)) continue;
+            foreach (var m in r.Materials)
+                if (HasDetailsColour(m)) m.DetailsColor = colour;
+        }
     }
 
-    public void UpdateAvatar() => outlineableData.UpdateOutlineable();
+    static bool HasDetailsColour(Material? m) => m != null && m.DetailsMask != DetailsMask.None;
 
     public void DeactivateBuildingAvatarPlatform()
     {
-        foreach (var p in platforms) p?.SetActive(false);
+        foreach (var p in GameObject.GetComponentsInChildren<IBuildingAvatarPlatform>(true)) p.GameObject.SetActive(false);
     }
 }

@@ -70,6 +70,8 @@ public class RegistryTests
         Assert.NotNull(avatar.outlineableData.currentOutlineable);
         Assert.True(avatar.Transform.LocalScale.Y > 1.1f);
         var empty = camera.WorldToScreenPoint(kit.Lanes.GetLaneSlot(10, 9)!.Transform.Position);
+        // The idle bounce would start again after the unselection; held, the rest scale shows.
+        avatar.BlockBounceActivation();
         host.Tap(empty.X, empty.Y);
         host.Step(20);
         Assert.Null(kit.Menu.currentBuilding);
