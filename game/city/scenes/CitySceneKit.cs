@@ -207,6 +207,7 @@ public sealed class CitySceneKit
         speedUp.speedUpGUI = BuildingSpeedUpGUI.Build(upgradeCanvas.GameObject);
         menu.optionImplementations.Add(speedUp);
         menu.optionImplementations.Add(move);
+        menu.optionImplementations.Add(InfoOptionKit.AddTo(menu, upgradeCanvas.GameObject, settings, registry, cameraManager));
 
         var shopObject = city.Child("Shop");
         shopObject.SetActive(false);

@@ -23,6 +23,12 @@ public class CitySettingsSO : DataAsset
     public MenuOptionSO? upgradeOption;
     public MenuOptionSO? speedUpOption;
     public MenuOptionSO? moveOption;
+    public MenuOptionSO? infoOption;
+    public LabelSO? headquartersInfoLabel;
+    public LabelSO? houseInfoLabel;
+    public LabelSO? decorationInfoLabel;
+    public LabelSO? storeLabel;
+    public LabelSO? sellLabel;
     public VisualEffectAssetSO? celebrationEffect;
     public PushNotificationSO? constructionNotification;
 

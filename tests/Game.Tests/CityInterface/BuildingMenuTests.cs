@@ -90,7 +90,7 @@ public class BuildingMenuTests
         host.Step(1);
         Assert.Same(cottage, menu.currentSelectedBuilding);
         Assert.True(menu.showingOptions);
-        Assert.Equal(new[] { "Upgrade", "Move", "Destroy" }, menu.buildingOptionsGUI!.optionButtons.Select(Label));
+        Assert.Equal(new[] { "Upgrade", "Move", "Info", "Destroy" }, menu.buildingOptionsGUI!.optionButtons.Select(Label));
         Assert.Equal("Cottage", menu.buildingOptionsGUI.buildingName!.Content);
 
         int hidden = 0;
