@@ -55,5 +55,5 @@ public class InfoBuildingOption : IBuildingMenuOptionImplementation
         DeactivateInfoMode();
     }
 
-    CameraManager? Camera() => cameraManager != null ? cameraManager : CameraManager.get;
+    CameraManager? Camera() => cameraManager != null && IsAlive(cameraManager) ? cameraManager : null;
 }
