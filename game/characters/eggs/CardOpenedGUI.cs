@@ -15,10 +15,13 @@ public class CardOpenedGUI : Component
     public Text? _cardName;
     public Text? _cardDetails;
     public Image? _cardTeam;
+    /// <summary>The line-up face on the card, drawn with the creature too.</summary>
+    public ICardRepresentation? _teamBuildingFace;
 
     public void Setup(CharacterInstance? creature)
     {
         if (creature == null) return;
+        _teamBuildingFace?.Setup(creature);
         if (_cardBackground != null) _cardBackground.Sprite = creature.GetBackgroundSprite();
         if (_cardImage != null) _cardImage.Sprite = creature.GetSprite();
         if (_cardName != null) _cardName.Content = creature.GetCardName();

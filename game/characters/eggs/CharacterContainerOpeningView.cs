@@ -78,6 +78,7 @@ public static class CharacterContainerOpeningView
         panel._cardPackControllerGUI = packGui;
         panel._cardOpenedGUI = cardGui;
         panel._tapToContinueButton = tap;
+        cardGui._teamBuildingFace = LineupCardTemplates.PackFace(card.GameObject, panel);
         root.GameObject.SetActive(true);
         body.GameObject.SetActive(false);
         dim.GameObject.SetActive(false);

@@ -139,6 +139,7 @@ public static class DragonSelectionSceneView
         iconSize.PreferredHeight = 58f;
         icon.RaycastTarget = false;
         face.elementsPanel = elements.GameObject;
+        LineupCardTemplates.MajorDragonBack(card, face, stats);
         foreach (var graphic in card.GetComponentsInChildren<Text>(true)) graphic.RaycastTarget = false;
         return controller;
     }

@@ -50,6 +50,10 @@ public class CardKitTests
         Assert.IsType<BattleFlipCardRepresentation>(card.cardRepresentation);
         host.StepSeconds(0.3f);
         Assert.True(Quaternion.Dot(card.Transform.LocalRotation, Quaternion.Identity) > 0.9999f);
+        // The back turns over again to the front.
+        ((BattleFlipCardRepresentation)card.cardRepresentation!).OnInfoButtonPressed.Invoke();
+        host.StepSeconds(0.7f);
+        Assert.Same(front, card.cardRepresentation);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Assets;
 using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
@@ -94,6 +95,66 @@ public static class LineupCardTemplates
         return face;
     }
 
+    /// <summary>The room's large card, at the lower left above the hand: a line-up face outside any card.</summary>
+    public static BattleCardRepresentationTeamBuilding GiantCard(GameObject canvas, CharacterStatsManagerSO? stats, LineupRoomSettingsSO? settings)
+    {
+        const float scale = 1.4f;
+        var holder = UiFactory.Node(canvas, "Giant Card");
+        holder.Place(new Vector2(0f, 1f), new Vector2(24f, -(Screen.Height - LineupRoomScene.HandTop) - 20f),
+            new Vector2(LineupRoomScene.CardWidth, LineupRoomScene.CardHeight));
+        holder.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        var face = TeamBuilding(holder.GameObject, stats, settings);
+        var back = face.GameObject.AddComponent<Image>();
+        back.Sprite = UiTheme.RoundedSprite(Color.White, Color.FromHtml("#0B1117"), 3f);
+        back.CornerRadius = 18f;
+        back.Color = Color.FromHtml("#F4EFE6");
+        // Nothing to turn over and nothing to mark: the large card only shows.
+        face.infoButton!.GameObject.SetActive(false);
+        face.infoButton = null;
+        face.improvementPanel = null;
+        foreach (var graphic in holder.GameObject.GetComponentsInChildren<Engine.UI.Graphic>(true)) graphic.RaycastTarget = false;
+        face.GameObject.SetActive(false);
+        return face;
+    }
+
+    /// <summary>
+    /// The line-up face laid on a pack opening's card: the new creature's role and overall at the top left, and the
+    /// mark that lights when it would improve the line-up.
+    /// </summary>
+    public static BattleCardRepresentationTeamBuilding PackFace(GameObject card, CharacterContainerOpeningGUI opening)
+    {
+        var stats = Assets.TryGet<CharacterStatsManagerSO>("character_stats", out var s) ? s : null;
+        var go = card.Child("Line-up Face");
+        RectTransform.Of(go).Stretch();
+        var face = go.AddComponent<BattleCardRepresentationTeamBuilding>();
+        face.avoidMoving = true;
+        face.characterStatsManager = stats;
+        face.positionBorderImage = UiFactory.Image(go, "Role Border", Color.White, UiTheme.RoundedSprite(Color.White, null, 0f));
+        face.positionBorderImage.RectTransform.Place(Vector2.Zero, new Vector2(60f, 56f), new Vector2(130f, 64f));
+        face.positionCenterImage = UiFactory.Image(face.positionBorderImage.GameObject, "Role Centre", Color.White, UiTheme.RoundedSprite(Color.White, null, 0f));
+        face.positionCenterImage.RectTransform.Stretch(5f, 5f, 5f, 5f);
+        face.cardPosition = UiFactory.Label(face.positionCenterImage.GameObject, "", 34f, TextAnchor.MiddleCenter, Color.White, true, "Role");
+        face.cardPosition.RectTransform.Stretch();
+        var overall = UiFactory.Image(go, "Overall Back", Color.FromHtml("#1B2631E6"), UiTheme.RoundedSprite(Color.White, null, 0f));
+        overall.RectTransform.Place(Vector2.Zero, new Vector2(60f, 128f), new Vector2(130f, 96f));
+        face.cardOVR = UiFactory.Label(overall.GameObject, "", 64f, TextAnchor.MiddleCenter, Color.White, true, "Overall");
+        face.cardOVR.RectTransform.Stretch();
+        var improvement = UiFactory.Image(go, "Improvement", Color.FromHtml("#22C55E"), UiTheme.CircleSprite(Color.White));
+        improvement.RectTransform.Place(Vector2.Zero, new Vector2(-26f, -26f), new Vector2(96f, 96f));
+        var arrow = UiFactory.Label(improvement.GameObject, "▲", 52f, TextAnchor.MiddleCenter, Color.White, true, "Arrow");
+        arrow.RectTransform.Stretch();
+        face.improvementPanel = improvement.GameObject;
+        improvement.GameObject.SetActive(false);
+        foreach (var graphic in go.GetComponentsInChildren<Engine.UI.Graphic>(true)) graphic.RaycastTarget = false;
+
+        // On the screen itself: the card is off until the pack has opened, and the marker must be listening by then.
+        var marker = opening.AddComponent<SetCardImprovementAction>();
+        marker.playersInBattle = Assets.TryGet<BattleDataSO>("battle_data", out var battle) ? battle.playerCharacterInstances : null;
+        marker.characterContainerOpeningGUI = opening;
+        marker.card = face;
+        return face;
+    }
+
     static PropertyPanel Stat(GameObject face, string name, int row)
     {
         var go = face.Child(name);
@@ -118,10 +179,67 @@ public static class LineupCardTemplates
         face.powerText = Label(go, "Power", 34f, new Vector2(0f, 186f), new Vector2(200f, 40f));
         Label(go, "Speed Caption", 22f, new Vector2(0f, 232f), new Vector2(200f, 30f), bold: false, colour: "#52606D").Content = "SPEED";
         face.agilityText = Label(go, "Speed", 34f, new Vector2(0f, 262f), new Vector2(200f, 40f));
+        face.visiblesListPanelControoller = SkillsList(go, new Vector2(0f, -56f));
         face.infoButton = UiFactory.Button(go, "i", name: "Info", style: ButtonStyle.Secondary);
         face.infoButton.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-10f, -8f), new Vector2(44f, 44f));
-        go.SetActive(false);
+        // Left on: the card collects only its active faces, and the back must turn over again.
         return face;
+    }
+
+    // A row of skill icons with their power.
+    static VisiblesListPanelControoller SkillsList(GameObject face, Vector2 fromBottom)
+    {
+        var row = UiFactory.Row(face, "Skills", 6f);
+        row.ChildAlignment = TextAnchor.MiddleCenter;
+        row.ChildForceExpandWidth = false;
+        row.RectTransform.Place(new Vector2(0.5f, 1f), fromBottom, new Vector2(220f, 44f));
+        var list = row.AddComponent<VisiblesListPanelControoller>();
+        list.parentPanel = row.Transform;
+        var template = GameObject.CreateTemplate("Skill");
+        RectTransform.Of(template).SizeDelta = new Vector2(70f, 44f);
+        var size = template.AddComponent<LayoutElement>();
+        size.PreferredWidth = 70f;
+        size.PreferredHeight = 44f;
+        var panel = template.AddComponent<VisiblePanelController>();
+        panel.specificationSetting = UiFactory.Image(template, "Icon", Color.White);
+        panel.specificationSetting.RectTransform.Place(new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(32f, 32f));
+        panel.specificationText = UiFactory.Label(template, "", 22f, TextAnchor.MiddleRight, Color.FromHtml("#1B2631"), true, "Power");
+        panel.specificationText.RectTransform.Place(new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(40f, 40f));
+        list.visiblePanelController = panel;
+        return list;
+    }
+
+    /// <summary>
+    /// The back of the main dragon's card and the info buttons of both faces; the front comes from the dragon choice.
+    /// </summary>
+    public static MajorDragonFlipCardRepresentation MajorDragonBack(GameObject card, MajorDragonCardRepresentation front, CharacterStatsManagerSO? stats)
+    {
+        var go = card.Child("MajorDragonBack");
+        RectTransform.Of(go).Stretch();
+        var face = go.AddComponent<MajorDragonFlipCardRepresentation>();
+        face._characterStatsManagerSO = stats;
+        face.cardName = Label(go, "Name", 40f, new Vector2(0f, 40f), new Vector2(300f, 56f));
+        string[] captions = { "HEALTH", "POWER", "SPEED" };
+        var values = new Text[3];
+        for (int i = 0; i < 3; i++)
+        {
+            Label(go, captions[i] + " Caption", 26f, new Vector2(0f, 130f + i * 100f), new Vector2(260f, 34f), bold: false, colour: "#52606D").Content = captions[i];
+            values[i] = Label(go, captions[i], 44f, new Vector2(0f, 166f + i * 100f), new Vector2(260f, 52f));
+        }
+        (face.resistanceText, face.powerText, face.agilityText) = (values[0], values[1], values[2]);
+        face.visiblesListPanelControoller = SkillsList(go, new Vector2(0f, -70f));
+        face.infoButton = InfoButton(go);
+        front.infoButton = InfoButton(front.GameObject);
+        face.flipRepresentation = front;
+        front.flipRepresentation = face;
+        return face;
+    }
+
+    static Button InfoButton(GameObject face)
+    {
+        var button = UiFactory.Button(face, "i", name: "Info", style: ButtonStyle.Secondary);
+        button.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-14f, -12f), new Vector2(56f, 56f));
+        return button;
     }
 
     static void Strip(GameObject card, LineupRoomSettingsSO? settings)

@@ -127,8 +127,6 @@ public static class LineupRoomScene
         selector.powerProperty = stats?.basePowerProperty;
         selector.hpProperty = stats?.baseHealthProperty;
         room.randomEnemiesSelector = selector;
-        // The room's scene shows the rival team it will face.
-        room.OnFormationLoaded.AddListener(OnceEnemies(room));
         room.OnFormationLoaded.AddListener(() => power.SetupFriends(room.battleFormationCharacters?.instances ?? new List<CharacterInstance>()));
 
         var improvement = root.AddComponent<SetMultiCardImprovementAction>();
@@ -146,10 +144,29 @@ public static class LineupRoomScene
         room._logoManager = logo;
         var sceneConfiguration = root.AddComponent<BattleFormationBattleSceneConfiguration>();
         sceneConfiguration._tarvikSceneConfiguration = settings?.matchSceneConfiguration;
+
+        var giant = root.AddComponent<SetGiantCardRepresentationAction>();
+        giant.cardContainerGUI = hand;
+        giant.BattleFormationRoomManager = room;
+        giant.BattleCardRepresentationTeamBuilding = LineupCardTemplates.GiantCard(ui.GameObject, stats, settings);
+
+        var filler = root.AddComponent<BattleFormationCharactersFiller>();
+        filler.randomTeamSelector = selector;
+        filler.enemyCharacters = room.enemyCharacters;
+        filler.mainCharacter = room.allCharacters;
+        filler.cardAvatarSlots = positioner.GetDefenseSlots().Concat(positioner.GetOffenseSlots()).Concat(positioner.GetQBSlots())
+            .OfType<BattleFormationRoomCardSlot>().ToList();
+        filler.levelProperty = stats?.level;
+        filler.mainCharacterProfilePanel = CaptainPanel(gui.GameObject, "Captain", "CAPTAIN", new Vector2(600f, 172f));
+        filler.enemyCharacterProfilePanel = CaptainPanel(gui.GameObject, "Rival Captain", "RIVAL", new Vector2(730f, 172f));
+        room.OnFormationLoaded.AddListener(OnceEnemies(room, filler));
+
+        // The story dialogues' camera stays off while the room is open.
+        root.AddComponent<DeactivateStoryEngine>();
         return room;
     }
 
-    static Action OnceEnemies(BattleFormationRoomManager room)
+    static Action OnceEnemies(BattleFormationRoomManager room, BattleFormationCharactersFiller filler)
     {
         bool done = false;
         return () =>
@@ -159,7 +176,31 @@ public static class LineupRoomScene
             room.GenerateEnemyTeam();
             room.SetupEnemyCards();
             ArrangeEnemies(room.battleFormationGUI?.enemiesPanel);
+            filler.SetupMainDragons();
         };
+    }
+
+    // A small portrait of a team's main dragon in the top bar.
+    static MainCharacterProfilePanel CaptainPanel(GameObject bar, string name, string caption, Vector2 at)
+    {
+        var node = UiFactory.Node(bar, name);
+        node.Place(Vector2.Zero, at, new Vector2(116f, 120f));
+        var panel = node.AddComponent<MainCharacterProfilePanel>();
+        var body = UiFactory.Node(node.GameObject, name + " Body");
+        body.Stretch();
+        panel.backgroundImage = UiFactory.Image(body.GameObject, "Background", Color.FromHtml("#2E3B48"), UiTheme.CircleSprite(Color.White));
+        panel.backgroundImage.RectTransform.Place(new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(88f, 88f));
+        panel.backgroundImage.RaycastTarget = false;
+        panel.characterImage = UiFactory.Image(panel.backgroundImage.GameObject, "Portrait", Color.White);
+        panel.characterImage.PreserveAspect = true;
+        panel.characterImage.RaycastTarget = false;
+        panel.characterImage.RectTransform.Stretch(8f, 8f, 8f, 8f);
+        var label = UiFactory.Label(body.GameObject, caption, 20f, TextAnchor.MiddleCenter, Color.FromHtml("#CFD8DC"), true, "Caption");
+        label.RectTransform.Place(new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(116f, 28f));
+        label.RaycastTarget = false;
+        panel.panelConfigurartion.panelTransform = body.Transform;
+        body.GameObject.SetActive(false);
+        return panel;
     }
 
     // The rival cards stand small in a row under the title.
@@ -181,8 +222,9 @@ public static class LineupRoomScene
     {
         var size = new RenderTexture(Screen.Width, Screen.Height);
         var fieldObject = new GameObject("Line-up Camera");
-        fieldObject.Transform.Position = FieldOrigin + new Vector3(0f, 15.5f, -12.5f);
-        fieldObject.Transform.LookAt(FieldOrigin + new Vector3(0f, 0f, 1.2f));
+        // The field stands high on the screen, leaving the lower left to the large card.
+        fieldObject.Transform.Position = FieldOrigin + new Vector3(0f, 15.5f, -14.5f);
+        fieldObject.Transform.LookAt(FieldOrigin + new Vector3(0f, 0f, -0.8f));
         var field = fieldObject.AddComponent<Camera>();
         field.FieldOfView = 46f;
         field.Depth = 10f;
@@ -357,7 +399,7 @@ public static class LineupRoomScene
         gui.enemiesPanel = enemies;
 
         gui.optimizeButton = UiFactory.Button(ui.GameObject, "Optimize", name: "Optimize", style: ButtonStyle.Secondary);
-        gui.optimizeButton.RectTransform.Place(new Vector2(0f, 1f), new Vector2(24f, -(Screen.Height - HandTop) - 20f), new Vector2(300f, 100f));
+        gui.optimizeButton.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-24f, -(Screen.Height - HandTop) - 140f), new Vector2(340f, 100f));
         gui.battleButton = UiFactory.Button(ui.GameObject, "FIGHT", name: "Fight", style: ButtonStyle.Accent);
         gui.battleButton.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-24f, -(Screen.Height - HandTop) - 20f), new Vector2(340f, 100f));
         var cover = UiFactory.Image(gui.battleButton.GameObject, "Blocked", Color.FromHtml("#000000A6"), UiTheme.RoundedSprite(Color.White, null, 0f));

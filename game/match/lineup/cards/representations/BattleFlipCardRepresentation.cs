@@ -15,7 +15,7 @@ public class BattleFlipCardRepresentation : ICardRepresentation, IFlipable
     public Text? agilityText;
     public CharacterStatsManagerSO? _characterStatsManagerSO;
     public List<PropertySO> skillProperties = new();
-    public Text? visiblesListPanelControoller;
+    public VisiblesListPanelControoller? visiblesListPanelControoller;
     public Button? infoButton;
     public ICardRepresentation? flipRepresentation;
     public GameEvent OnInfoButtonPressed = new();
@@ -31,17 +31,31 @@ public class BattleFlipCardRepresentation : ICardRepresentation, IFlipable
         var stats = _characterStatsManagerSO;
         if (stats == null) return;
         var container = cardRepresentable.GetPropertyContainer();
-        if (resistanceText != null) resistanceText.Content = StringFormatter.StringifyAmount(stats.GetHP(container));
-        if (powerText != null) powerText.Content = StringFormatter.StringifyAmount(stats.GetPower(container));
-        if (agilityText != null) agilityText.Content = StringFormatter.StringifyAmount(stats.GetSpeed(container));
-        if (visiblesListPanelControoller == null) return;
-        var lines = new List<string>();
-        foreach (var skill in cardRepresentable.GetPropertyAmounts(skillProperties))
+        ShowCombatValues(stats, container, resistanceText, powerText, agilityText);
+        visiblesListPanelControoller?.Setup(Skills(stats, cardRepresentable, skillProperties));
+    }
+
+    /// <summary>Health, power and the raw speed, as the backs and the main dragon's front write them.</summary>
+    public static void ShowCombatValues(CharacterStatsManagerSO stats, IPropertyContainer container, Text? health, Text? power, Text? speed)
+    {
+        if (health != null) health.Content = StringFormatter.StringifyAmount(stats.GetHP(container));
+        if (power != null) power.Content = StringFormatter.StringifyAmount(stats.GetPower(container));
+        if (speed != null) speed.Content = StringFormatter.StringifyAmount(stats.GetSpeed(container));
+    }
+
+    /// <summary>One entry per skill the creature has of the listed ones, in the creature's order, with the skill's power.</summary>
+    public static List<Specification> Skills(CharacterStatsManagerSO stats, ICardRepresentable creature, List<PropertySO> skills)
+    {
+        var container = creature.GetPropertyContainer();
+        var list = new List<Specification>();
+        foreach (var amount in creature.GetPropertyAmounts(skills))
         {
-            var model = skill.GetPropertyModel();
-            if (model == null) continue;
-            lines.Add($"{model.GetPropertyName()} {StringFormatter.StringifyAmount(skill.GetAmount())}");
+            if (amount.GetPropertyModel() is not SkillSO skill) continue;
+            list.Add(new Specification { specification = skill, specificationNumber = stats.GetSkillPower(skill, container) });
         }
-        visiblesListPanelControoller.Content = string.Join("\n", lines);
+        return list;
     }
 }
+
+/// <summary>The back of the main dragon's card: the battle card's back, flipping to the main dragon's front.</summary>
+public class MajorDragonFlipCardRepresentation : BattleFlipCardRepresentation { }

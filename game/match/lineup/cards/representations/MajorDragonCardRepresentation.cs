@@ -4,7 +4,7 @@ using Engine.UI;
 namespace Game;
 
 /// <summary>The card face that offers an initial main dragon: health, power and speed, and its elements.</summary>
-public class MajorDragonCardRepresentation : ICardRepresentation
+public class MajorDragonCardRepresentation : ICardRepresentation, IFlipable
 {
     public CharacterStatsManagerSO? _characterStatsManagerSO;
     public GameObject? elementsPanel;
@@ -18,15 +18,16 @@ public class MajorDragonCardRepresentation : ICardRepresentation
     public Text? agilityText;
     public GameEvent OnInfoButtonPressed = new();
 
+    protected override void Start() => infoButton?.OnClick.AddListener(OnInfoButtonPressed.Invoke);
+
+    public void AddListener(Action onFlip) => OnInfoButtonPressed.AddListener(onFlip);
+
+    public ICardRepresentation? GetFlipRepresentation() => flipRepresentation;
+
     public override void SetupChild(ICardRepresentable representable)
     {
-        var container = representable.GetPropertyContainer();
         if (_characterStatsManagerSO != null)
-        {
-            if (resistanceText != null) resistanceText.Content = StringFormatter.StringifyAmount(_characterStatsManagerSO.GetHP(container));
-            if (powerText != null) powerText.Content = StringFormatter.StringifyAmount(_characterStatsManagerSO.GetPower(container));
-            if (agilityText != null) agilityText.Content = StringFormatter.StringifyAmount(_characterStatsManagerSO.GetSpeedStat(container));
-        }
+            BattleFlipCardRepresentation.ShowCombatValues(_characterStatsManagerSO, representable.GetPropertyContainer(), resistanceText, powerText, agilityText);
         if (elementsPanel == null) return;
         var icons = elementsPanel.GetComponentsInChildren<Image>(true).Where(i => i.GameObject != elementsPanel).ToList();
         var elements = representable.GetElements();
