@@ -31,6 +31,28 @@ public class VirtualCamera : Component
     public float OrthographicSize = 5f;
     /// <summary>Seconds the shot takes to catch up with a moving target (0 = at once).</summary>
     public float Damping;
+    /// <summary>When named, the follow offset turns about the vertical by this input axis on every update.</summary>
+    public string OrbitAxis = "";
+    public float OrbitDegreesPerUnit = 30f;
+
+    /// <summary>How shots read an input axis by name; installed from above (the last installer wins), 0 until then.</summary>
+    public static Func<string, float>? AxisReader;
+
+    public static float ReadAxis(string name)
+    {
+        var reader = AxisReader;
+        if (reader == null) return 0f;
+        try
+        {
+            float v = reader(name);
+            return float.IsFinite(v) ? v : 0f;
+        }
+        catch (Exception e)
+        {
+            Debug.LogError($"VirtualCamera: reading the axis \"{name}\" failed: {e.Message}");
+            return 0f;
+        }
+    }
 
     [NonSaved] internal int registrySlot;
     [NonSaved] internal long enableOrder;
@@ -66,6 +88,7 @@ public class VirtualCamera : Component
     /// <summary>Moves the state towards the target pose (the brain calls this for the shots it shows).</summary>
     public void UpdateState(float dt)
     {
+        Orbit();
         var target = Target();
         if (!_hasState || Damping <= 0f || dt <= 0f)
         {
@@ -85,6 +108,13 @@ public class VirtualCamera : Component
             if (aim.LengthSquared() > 1e-8f) state.Rotation = Mathf.LookRotation(aim);
         }
         _state = state;
+    }
+
+    void Orbit()
+    {
+        if (string.IsNullOrEmpty(OrbitAxis)) return;
+        float turn = ReadAxis(OrbitAxis) * OrbitDegreesPerUnit;
+        if (turn != 0f) FollowOffset = Vector3.Transform(FollowOffset, Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn * Mathf.Deg2Rad));
     }
 
     CameraState Target()

@@ -207,4 +207,68 @@ public class CityCameraTests
         Assert.Equal(vcam.Transform.Position, kit.CameraManager.mainCamera!.Transform.Position);
         Assert.Equal(12f, kit.CameraManager.mainCamera.OrthographicSize);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheOrbitingCameraTurnsOnlyWhileThePrimaryButtonIsHeld(bool held)
+    {
+        using var host = new EngineHost();
+        try
+        {
+            var target = new GameObject("Dragon");
+            var vcam = new GameObject("Orbit").AddComponent<Engine.Rendering.VirtualCamera>();
+            vcam.Follow = target.Transform;
+            vcam.FollowOffset = new Vector3(0f, 3f, 6f);
+            vcam.OrbitAxis = "Mouse X";
+            new GameObject("Orbital").AddComponent<OrbitalCameraController>().virtualCamera = vcam;
+            host.Input.MoveTo(new Vector2(400f, 900f));
+            host.Step(2);
+            if (held) host.Input.Press(new Vector2(400f, 900f));
+            host.Step();
+            host.Input.MoveTo(new Vector2(460f, 900f));
+            host.Step();
+            vcam.UpdateState(1f / 60f);
+            if (held)
+            {
+                Assert.NotEqual(new Vector3(0f, 3f, 6f), vcam.FollowOffset);
+                Assert.Equal(6f, new Vector2(vcam.FollowOffset.X, vcam.FollowOffset.Z).Length(), 3);
+                Assert.Equal(3f, vcam.FollowOffset.Y, 4);
+            }
+            else Assert.Equal(new Vector3(0f, 3f, 6f), vcam.FollowOffset);
+        }
+        finally
+        {
+            Engine.Rendering.VirtualCamera.AxisReader = null;
+        }
+    }
+
+    [Fact]
+    public void TheSynchronizedCameraFollowsItsTargetEveryFrame()
+    {
+        using var host = new EngineHost();
+        var main = new GameObject("Main").AddComponent<Engine.Rendering.Camera>();
+        var second = new GameObject("Second");
+        second.SetActive(false);
+        var copy = second.AddComponent<Engine.Rendering.Camera>();
+        var sync = second.AddComponent<CameraSynchronizer>();
+        sync.targetCamera = main;
+        sync.originCamera = copy;
+        main.Transform.Position = new Vector3(1f, 9f, 4f);
+        main.Orthographic = true;
+        main.OrthographicSize = 7f;
+        main.FieldOfView = 35f;
+        second.SetActive(true);
+        Assert.Equal(main.Transform.Position, second.Transform.Position);
+        main.Transform.Position = new Vector3(-3f, 12f, 2f);
+        main.Transform.LookAt(Vector3.Zero);
+        main.Transform.LocalScale = new Vector3(2f);
+        host.Step();
+        Assert.Equal(main.Transform.Position, second.Transform.Position);
+        Assert.Equal(main.Transform.Rotation, second.Transform.Rotation);
+        Assert.Equal(new Vector3(2f), second.Transform.LocalScale);
+        Assert.True(copy.Orthographic);
+        Assert.Equal(7f, copy.OrthographicSize);
+        Assert.Equal(35f, copy.FieldOfView);
+    }
 }
