@@ -136,6 +136,10 @@ public static class MatchScene
         stars.starsGUI = Tarvik.StarsPanel.Build(canvas, stars.gameplayStar, stars.circlesStar, stars.shootStar);
         // The rounds panel and the level's writer read the match's working list itself.
         stars.OnStarsLoaded.AddListener(() => roundsManager._starDatas = stars.starDatas);
+        var kickStar = managers.Child("KickStar").AddComponent<GetKickStarAction>();
+        kickStar.kickBallManager = kick;
+        kickStar.starsManager = stars;
+        kickStar.starType = stars.shootStar;
 
         // The cinematics ask for the timing minigame; the level's circles are handed to it once the level is known.
         var minigames = TimingMinigameView.Build(managers, scoreManager, stars);

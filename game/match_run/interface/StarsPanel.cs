@@ -37,10 +37,10 @@ public static class StarsPanel
             Label(icon.GameObject, "☆", UiTheme.TextMuted, "Empty");
             var filled = Label(icon.GameObject, "★", UiTheme.Accent, "Filled");
             filled.SetActive(false);
-            var star = icon.AddComponent<StarIconGUI>();
-            star.starType = kinds[i];
-            star.filled = filled;
-            list.icons.Add(star);
+            var star = icon.AddComponent<StarsGUIController>();
+            star._starType = kinds[i];
+            star.starFilled = filled;
+            list.starsGUIControllerList.Add(star);
         }
         body.GameObject.SetActive(false);
         return gui;

@@ -161,18 +161,21 @@ public static class PlayPanels
     }
 }
 
-/// <summary>The field's pick-ups of a play: a fever ring and a jumper pad with its landing mark.</summary>
+/// <summary>
+/// The field's pick-ups of a play: a jumper pad on the right, where the receivers of the passing plays catch the
+/// ball, with its landing mark further up, and a fever ring on the left.
+/// </summary>
 public static class PowerUpTemplates
 {
     public static PowerUpManager Build(CharactersManager characters)
     {
         var root = new GameObject("PowerUps");
         float x = LevelViewTemplates.MarkerX;
-        Pickup<FeverPowerUpController>(root, "FeverPickUp", new Vector3(x + 9f, FieldBuilder.Ground, 4.5f), "#FF7A1A", MeshFactory.Torus(0.45f, 0.12f));
-        var jumper = Pickup<JumperPowerUpController>(root, "JumperPickUp", new Vector3(x + 16f, FieldBuilder.Ground, -4.5f), "#7CF2FF",
+        Pickup<FeverPowerUpController>(root, "FeverPickUp", new Vector3(x + 16f, FieldBuilder.Ground, -4.5f), "#FF7A1A", MeshFactory.Torus(0.45f, 0.12f));
+        var jumper = Pickup<JumperPowerUpController>(root, "JumperPickUp", new Vector3(x + 7.5f, FieldBuilder.Ground, 4.5f), "#7CF2FF",
             MeshFactory.Cone(4, 0.5f, 0.4f));
         var landing = root.Child("JumperLanding");
-        landing.Transform.Position = new Vector3(x + 26f, FieldBuilder.Ground, -4.5f);
+        landing.Transform.Position = new Vector3(x + 17.5f, FieldBuilder.Ground, 4.5f);
         MatchFigures.Part(landing, "Mark", MeshFactory.Cylinder(24, 0.6f, 0.02f), Color.FromHtml("#7CF2FF"), Vector3.Zero)
             .GetComponent<MeshRenderer>()!.CastShadow = false;
         jumper.jumperDestinationTransform = landing.Transform;

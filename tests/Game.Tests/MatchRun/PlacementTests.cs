@@ -78,4 +78,39 @@ public class PlacementTests
         Assert.False(scrimmage.GetScrimmeageLineTransform()!.GameObject.ActiveSelf);
         Assert.All(receivers, r => Assert.Equal(CharacterControllerState.GOAWAY, r.state));
     }
+
+    [Theory]
+    [InlineData(CharacterControllerState.QUARTERBACK, 1)]
+    [InlineData(CharacterControllerState.RECEIVER, 0)]
+    [InlineData(CharacterControllerState.DYNAMIC, 0)]
+    [InlineData(CharacterControllerState.NOTHING, 0)]
+    public void OnlyAQuarterbackEnteringTheLineCrossesItAndAResetMakesItCrossableAgain(CharacterControllerState state, int expected)
+    {
+        using var host = MatchRunTestKit.Host();
+        // Built switched off, as a scene is built: the manager wakes with its line in place.
+        var root = new GameObject("Scrimmage");
+        root.SetActive(false);
+        var manager = root.AddComponent<ScrimmeageManager>();
+        var line = root.Child("Line");
+        var trigger = line.AddComponent<Engine.Physics.BoxCollider>();
+        trigger.IsTrigger = true;
+        trigger.Size = new Vector3(0.3f, 2f, 20f);
+        manager.ScrimmeageLine = line.AddComponent<ScrimmeageController>();
+        int crossed = 0;
+        root.SetActive(true);
+        manager.OnSurpassedScrimmeageLine.AddListener(() => crossed++);
+        var player = MatchRunTestKit.LonePlayer(new Vector3(-3f, 0f, 0f));
+        player.state = state;
+        host.Step(2);
+
+        player.Transform.Position = new Vector3(0f, 0.5f, 0f);
+        host.Step(3);
+
+        Assert.Equal(expected, crossed);
+        Assert.Equal(expected == 1, manager.GetScrimmeageLineSurpassed());
+        Assert.Equal(expected == 0, line.ActiveSelf);
+        manager.ResetScrimmeageLine();
+        Assert.True(line.ActiveSelf);
+        Assert.False(manager.GetScrimmeageLineSurpassed());
+    }
 }

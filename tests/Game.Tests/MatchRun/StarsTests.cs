@@ -14,7 +14,7 @@ public class StarsTests
         public required StarsManager Manager;
         public required StarTypeSO Run;
         public required GlobalLevelInstance Record;
-        public StarIconGUI Icon(StarTypeSO kind) => Manager.starsGUI!.starsList!.icons.Single(i => ReferenceEquals(i.starType, kind));
+        public StarsGUIController Icon(StarTypeSO kind) => Manager.starsGUI!.starsList!.starsGUIControllerList.Single(i => ReferenceEquals(i.GetStarType(), kind));
     }
 
     static Rig Build(EngineHost host, bool runEarnedBefore)
@@ -129,5 +129,46 @@ public class StarsTests
         host.Step(2);
         Assert.Same(star, rig.Manager.runStar);
         Assert.False(star.GameObject.ActiveSelf);
+    }
+
+    static StarsGUIController Widget(StarTypeSO kind)
+    {
+        var widget = new GameObject("Star").AddComponent<StarsGUIController>();
+        widget._starType = kind;
+        widget.starFilled = widget.GameObject.Child("Filled");
+        widget.starFilled.SetActive(false);
+        return widget;
+    }
+
+    [Fact]
+    public void APickedKindPopsEveryWidgetOfItsKindAndAnUnpickedOneShrinksAwayEvenIfNeverShown()
+    {
+        using var host = MatchTestKit.Host();
+        var run = MatchTestKit.Get<StarTypeSO>("star_run");
+        var kick = MatchTestKit.Get<StarTypeSO>("star_kick");
+        var list = new GameObject("Stars").AddComponent<StarsListGUI>();
+        list.starsGUIControllerList.AddRange(new[] { Widget(run), Widget(kick), Widget(run) });
+        var runs = list.starsGUIControllerList.Where(w => w.GetStarType() == run).ToList();
+        var kickWidget = list.starsGUIControllerList[1];
+        // The pass slows the play; the widgets keep real time.
+        Time.TimeScale = 0.45f;
+
+        list.SetStarPicked(run, true);
+        Assert.All(runs, w => Assert.Equal(Vector3.Zero, w.starFilled!.Transform.LocalScale));
+        host.StepSeconds(0.3f);
+        Assert.All(runs, w => Assert.Equal(1.5f, w.starFilled!.Transform.LocalScale.X, 2));
+        host.StepSeconds(0.35f);
+        Assert.All(runs, w => Assert.True(w.starFilled!.ActiveSelf));
+        Assert.All(runs, w => Assert.Equal(Vector3.One, w.starFilled!.Transform.LocalScale));
+        Assert.False(kickWidget.starFilled!.ActiveSelf);
+
+        list.SetStarPicked(kick, false);
+        list.SetStarPicked(run, false);
+        host.StepSeconds(0.15f);
+        Assert.All(runs, w => Assert.True(w.starFilled!.ActiveSelf));
+        host.StepSeconds(0.2f);
+        Assert.All(list.starsGUIControllerList, w => Assert.False(w.starFilled!.ActiveSelf));
+        Assert.All(list.starsGUIControllerList, w => Assert.Equal(Vector3.Zero, w.starFilled!.Transform.LocalScale));
+        Time.TimeScale = 1f;
     }
 }
