@@ -257,6 +257,7 @@ public class NFLPlayerAI : Component, ICollisionHandler
         currentState = EnemyState.Chasing;
         SetBool(Running, true);
         if (rBody != null) rBody.IsKinematic = false;
+        if (GameRandom.Value > 0.5f) Game?.bubbleController?.SetEmojiOnCharacter(Transform, EmojiBubbleController.Emotion.Scared);
     }
 
     void AttackCharacter()
@@ -300,6 +301,7 @@ public class NFLPlayerAI : Component, ICollisionHandler
         var gear = gearToColorize.FirstOrDefault(g => g != null);
         var at = (gear != null ? gear.Transform.Position : Transform.Position) + new Vector3(0f, 0.2f, 0f);
         stunParticles = FxManager.get?.MakeEnemyStunParticles(at);
+        Game?.bubbleController?.SetEmojiOnCharacter(Transform, EmojiBubbleController.Emotion.Sad);
         if (CheckDevice.isNewDevice()) VibrationManager.Get.MediumHaptic();
         targetPlayer?.enemiesChasingList.Remove(this);
     }

@@ -121,12 +121,8 @@ public class RunPlayDevDirector : Component
             DevKeys(game);
             yield return null;
         }
-        // The match shows its evaluation after a touchdown; here the result says it once the landing is over.
-        if (IsAlive(game) && game.isWin)
-        {
-            yield return new WaitForSecondsRealtime(1.5f);
-            if (IsAlive(game)) game.uiManager?.ShowResults(true);
-        }
+        // After a touchdown the paparazzi come and bring the win panel; they are watched to their end.
+        if (IsAlive(game) && game.isWin) yield return new WaitForSeconds(EndScenes.SecondsBeforePaparazzi + 3f);
     }
 
     /// <summary>The panel's button of <paramref name="play"/>: the run button stands for the run play.</summary>

@@ -98,13 +98,6 @@ public static class PlayPanels
         return group;
     }
 
-    public static Text PassPercentage(Canvas canvas)
-    {
-        var text = UiFactory.Label(canvas.GameObject, "", 70f, TextAnchor.MiddleCenter, Color.White, bold: true, name: "PassPercentage");
-        text.GameObject.SetActive(false);
-        return text;
-    }
-
     /// <summary>The pass's timing circle: a dark disc, a white target ring and the gold ring that shrinks onto it.</summary>
     public static GameObject PassCircle(Canvas canvas)
     {

@@ -118,7 +118,8 @@ public static class RunTurnScene
         game.charManager = characters;
         game.shooter = shooter;
         game.bubbleController = new GameObject("EmojiBubbles").AddComponent<EmojiBubbleController>();
-        game.finalScene = new GameObject("FinalScene").AddComponent<FinalSceneManager>();
+        EmojiBubbles.Build(game.bubbleController);
+        game.finalScene = EndScenes.Build(game, ui, ui.GetComponent<Canvas>()!);
         game._inputManager = input;
         game._tarvikTheatre = theatre;
         game._playerCardsManager = RunTurnCardQueueAction.Build(game);
@@ -152,7 +153,6 @@ public static class RunTurnScene
         shooter.UIManager = ui;
         shooter.charactersManager = characters;
         shooter.initialTheatricalGameplayManager = theatre;
-        ui.passPercentageText = PlayPanels.PassPercentage(canvas);
 
         var selection = new GameObject("PlaySelection").AddComponent<PlaySelectionManager>();
         selection.playSelectionInstancesListSO = owned;
@@ -334,8 +334,6 @@ public static class RunTurnScene
         input._joystickController = joystick;
 
         var ui = canvas.AddComponent<UIManager>();
-        ui.messageText = Banner(canvas, "Message", 120f, 520f);
-        ui.resultsText = Banner(canvas, "Results", 110f, 760f);
         MatchMessages.Build(ui, canvas.GameObject);
         return (input, ui);
     }

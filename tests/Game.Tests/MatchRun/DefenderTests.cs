@@ -94,7 +94,8 @@ public class DefenderTests
         Assert.False(game.isWin);
         Assert.Equal(NFLPlayerAI.EnemyState.Dragging, defender.currentState);
         Assert.Equal("KILLED", game.GetFailReason());
-        Assert.Equal("Tackled!", game.uiManager!.messageText!.Content);
+        Assert.True(game.uiManager!.tackledMessage!.GameObject.ActiveSelf);
+        Assert.Equal("Tackled!", game.uiManager.tackledMessage.Content);
     }
 
     [Fact]

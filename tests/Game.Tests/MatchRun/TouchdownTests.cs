@@ -78,7 +78,7 @@ public class TouchdownTests
         Reach(host, game);
         Assert.True(endZone._triggered);
         Assert.Equal(0.05f, Time.TimeScale, 3);
-        Assert.Equal("Touchdown!", game.uiManager!.messageText!.Content);
+        Assert.Equal("Touchdown!", game.uiManager!._touchdownCached.Single(t => t.GameObject.ActiveSelf).Content);
         Assert.False(game._inputManager!._joystickController!.IsEnabled);
         var popup = game.worldSpaceCanvas!.GetComponentsInChildren<Engine.Rendering.TextMesh>().Single(t => t.GameObject.ActiveSelf);
         Assert.Equal("+50", popup.Text);
