@@ -5,7 +5,7 @@ using Engine.UI;
 
 namespace Game;
 
-/// <summary>A scene with the evaluation screen of a won play: one dodge of one, the pass, no perfect touchdown.</summary>
+/// <summary>A scene with the evaluation screen of a won play: one dodge of one, the pass, one power-up of two, no perfect touchdown.</summary>
 public static class EndEvaluationPreviewScene
 {
     public const string Name = "EndEvaluationPreview";
@@ -25,7 +25,7 @@ public static class EndEvaluationPreviewScene
             var data = manager._endEvaluationData;
             if (data == null) return;
             data.items.Clear();
-            foreach (var (id, count, max) in new[] { ("evaluation_dodges", 1, 1), ("evaluation_hits", 0, 0), ("evaluation_passes", 1, 1), ("evaluation_touchdown", 0, 1) })
+            foreach (var (id, count, max) in new[] { ("evaluation_dodges", 1, 1), ("evaluation_hits", 0, 0), ("evaluation_passes", 1, 1), ("evaluation_powerups", 1, 2), ("evaluation_touchdown", 0, 1) })
                 data.items.Add(new EndEvaluationItemInstance { model = Assets.Get<EndEvaluationItemSO>(id), currentElements = count, maxElements = max });
             manager.CalculateLetter();
             manager.ShowEvaluation();

@@ -66,19 +66,19 @@ public static class EndEvaluationView
         var body = UiFactory.Panel(node.GameObject, "EndEvaluationCountersBody", Dark, outline: false);
         body.RaycastTarget = false;
         var corner = new Vector2(0f, 0f);
-        body.RectTransform.Place(corner, new Vector2(200f, 360f), new Vector2(360f, 290f));
+        body.RectTransform.Place(corner, new Vector2(30f, 360f), new Vector2(440f, 290f));
         for (int i = 0; i < ItemIds.Length; i++)
         {
             var row = UiFactory.Node(body.GameObject, $"CounterRow{i}");
-            row.Place(new Vector2(0.5f, 0f), new Vector2(0f, 35f + i * 52f), new Vector2(340f, 50f));
+            row.Place(new Vector2(0.5f, 0f), new Vector2(0f, 35f + i * 52f), new Vector2(400f, 50f));
             var item = row.AddComponent<EndEvaluationCounterItem>();
-            item._counterName = Label(row.GameObject, "", 34f, new Vector2(0f, 0.5f), new Vector2(110f, 0f), new Vector2(210f, 48f), name: "CounterName", align: TextAnchor.MiddleLeft);
-            item._counterDescription = Label(row.GameObject, "0/0", 34f, new Vector2(1f, 0.5f), new Vector2(-55f, 0f), new Vector2(100f, 48f), Gold, "CounterScore", TextAnchor.MiddleRight);
+            item._counterName = Label(row.GameObject, "", 34f, new Vector2(0f, 0.5f), new Vector2(10f, 0f), new Vector2(270f, 48f), name: "CounterName", align: TextAnchor.MiddleLeft);
+            item._counterDescription = Label(row.GameObject, "0/0", 34f, new Vector2(1f, 0.5f), new Vector2(-10f, 0f), new Vector2(110f, 48f), Gold, "CounterScore", TextAnchor.MiddleRight);
             gui._endEvaluationCounters.Add(item);
         }
         gui.panelConfigurartion.panelTransform = body.Transform;
-        gui.hidePlaceholder = Placeholder(node.GameObject, "CountersHidden", corner, new Vector2(-220f, 360f));
-        gui.showPlaceholder = Placeholder(node.GameObject, "CountersShown", corner, new Vector2(200f, 360f));
+        gui.hidePlaceholder = Placeholder(node.GameObject, "CountersHidden", corner, new Vector2(-480f, 360f));
+        gui.showPlaceholder = Placeholder(node.GameObject, "CountersShown", corner, new Vector2(30f, 360f));
         body.GameObject.SetActive(false);
 
         var manager = root.AddComponent<EndEvaluationCounterManager>();
@@ -114,7 +114,7 @@ public static class EndEvaluationView
         for (int i = 0; i < ItemIds.Length; i++)
         {
             var slotNode = UiFactory.Node(body.GameObject, $"EvaluationSlot{i}");
-            slotNode.Place(new Vector2(0.5f, 0f), new Vector2(0f, 190f + i * 95f), new Vector2(820f, 86f));
+            slotNode.Place(new Vector2(0.5f, 0f), new Vector2(0f, 180f + i * 82f), new Vector2(820f, 76f));
             var item = UiFactory.Node(slotNode.GameObject, "EvaluationItem");
             item.Stretch();
             var itemGui = item.AddComponent<EndEvaluationItemGUI>();
@@ -140,7 +140,7 @@ public static class EndEvaluationView
         }
 
         var barNode = UiFactory.Node(body.GameObject, "PercentageBar");
-        barNode.Place(new Vector2(0.5f, 0f), new Vector2(0f, 715f), new Vector2(760f, 60f));
+        barNode.Place(new Vector2(0.5f, 0f), new Vector2(0f, 625f), new Vector2(760f, 60f));
         var slider = barNode.AddComponent<EndEvaluationSlider>();
         var back = UiFactory.Image(barNode.GameObject, "BarBack", Color.FromHtml("#FFFFFF22"));
         back.RectTransform.Stretch();
@@ -151,19 +151,19 @@ public static class EndEvaluationView
         fill.FillMethod = ImageFillMethod.Horizontal;
         fill.FillAmount = 0f;
         slider._image = fill;
-        var up = Placeholder(body.GameObject, "PercentUp", new Vector2(0.5f, 0f), new Vector2(0f, 825f));
-        var down = Placeholder(body.GameObject, "PercentDown", new Vector2(0.5f, 0f), new Vector2(-170f, 915f));
+        var up = Placeholder(body.GameObject, "PercentUp", new Vector2(0.5f, 0f), new Vector2(0f, 735f));
+        var down = Placeholder(body.GameObject, "PercentDown", new Vector2(0.5f, 0f), new Vector2(-170f, 825f));
         slider.upPlaceholder = up;
         slider.downPlaceholder = down;
-        slider._percentage = Label(body.GameObject, "0%", 90f, new Vector2(0.5f, 0f), new Vector2(0f, 825f), new Vector2(400f, 120f), name: "PercentageText");
+        slider._percentage = Label(body.GameObject, "0%", 90f, new Vector2(0.5f, 0f), new Vector2(0f, 735f), new Vector2(400f, 120f), name: "PercentageText");
         gui._endEvaluationSlider = slider;
 
         var glow = UiFactory.Image(body.GameObject, "LetterGlow", Color.FromHtml("#FFE9A0AA"), UiTheme.CircleSprite(Color.White));
-        glow.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(170f, 915f), new Vector2(210f, 210f));
+        glow.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(170f, 825f), new Vector2(210f, 210f));
         glow.RaycastTarget = false;
         glow.GameObject.SetActive(false);
         gui._letterGlow = glow.GameObject;
-        gui._letter = Label(body.GameObject, "", 80f, new Vector2(0.5f, 0f), new Vector2(170f, 915f), new Vector2(110f, 100f), Color.White, "EvaluationLetter");
+        gui._letter = Label(body.GameObject, "", 80f, new Vector2(0.5f, 0f), new Vector2(170f, 825f), new Vector2(110f, 100f), Color.White, "EvaluationLetter");
         gui._letter.Transform.LocalScale = Vector3.Zero;
         for (int i = 0; i < 3; i++)
         {

@@ -6,5 +6,7 @@ namespace Game;
 /// <summary>The ring over the current ball's slot.</summary>
 public class KickBallCounterHighlight : Component
 {
-    public void HiglightOver(KickBAllGoalCounterItem item) => Transform.TweenMove(item.Transform.Position, 0.3f);
+    // Interface objects are placed by their rectangles, so the move goes through them.
+    public void HiglightOver(KickBAllGoalCounterItem item) =>
+        UiPositions.TweenTo(Transform, UiPositions.GetWorld(item.Transform), 0.3f, local: false).SetTarget(GameObject);
 }

@@ -231,6 +231,22 @@ public class KickGameTests
     }
 
     [Fact]
+    public void TheRingMovesOverTheNextBallsSlotAfterEachKick()
+    {
+        using var host = KickTestKit.Host(out var parts);
+        var manager = parts().Manager;
+        KickTestKit.Start(host, manager, KickTestKit.Configuration(5));
+        var list = manager._kickBallGoalCounter!._kickBallCounterGUI!._counterList!;
+        Engine.Core.Rect RectOf(Engine.Core.Component c) => Engine.UI.RectTransform.Of(c.GameObject).Rect;
+        var ring = list._kickBallCounterHightlight!;
+        Assert.Equal(RectOf(list._counterItems[0]).Center, RectOf(ring).Center);
+        KickTestKit.Flick(host);
+        host.StepSeconds(0.4f);
+        var centre = RectOf(ring).Center;
+        Assert.True(Vector2.Distance(RectOf(list._counterItems[1]).Center, centre) < 0.5f, $"ring at {centre}");
+    }
+
+    [Fact]
     public void AGoalJudgedOnAKickedSlotShowsBothMarks()
     {
         using var host = new EngineHost();

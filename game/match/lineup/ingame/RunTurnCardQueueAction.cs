@@ -13,8 +13,10 @@ namespace Game;
 /// </summary>
 public class RunTurnCardQueueAction : Component
 {
-    public const int Slots = 4;
-    public const float CardScale = 0.42f;
+    // One slot per player of the line-up: the carriers come after the linemen in its order.
+    public const int Slots = 8;
+    public const float CardScale = 0.36f;
+    const float Pitch = 134f;
 
     public GameManager? game;
     public PlayerCardsManager? cards;
@@ -36,7 +38,7 @@ public class RunTurnCardQueueAction : Component
         });
     }
 
-    /// <summary>The queue's panel down the left edge, its card factory and its manager, for the run-turn scene.</summary>
+    /// <summary>The queue's panel down the right edge, its card factory and its manager, for the run-turn scene.</summary>
     public static PlayerCardsManager Build(GameManager game)
     {
         var root = new GameObject("PlayerCards");
@@ -51,11 +53,11 @@ public class RunTurnCardQueueAction : Component
         var holder = UiFactory.Node(canvas.GameObject, "Queue");
         holder.Stretch();
         var panel = UiFactory.Node(holder.GameObject, "Queue Panel");
-        panel.Place(new Vector2(0f, 0.5f), new Vector2(16f, 0f), new Vector2(130f, Slots * 160f));
+        panel.Place(new Vector2(1f, 0.5f), new Vector2(-16f, 0f), new Vector2(110f, Slots * Pitch));
         var shown = UiFactory.Node(holder.GameObject, "Queue Shown");
-        shown.Place(new Vector2(0f, 0.5f), new Vector2(16f, 0f), new Vector2(130f, Slots * 160f));
+        shown.Place(new Vector2(1f, 0.5f), new Vector2(-16f, 0f), new Vector2(110f, Slots * Pitch));
         var hidden = UiFactory.Node(holder.GameObject, "Queue Hidden");
-        hidden.Place(new Vector2(0f, 0.5f), new Vector2(-200f, 0f), new Vector2(130f, Slots * 160f));
+        hidden.Place(new Vector2(1f, 0.5f), new Vector2(200f, 0f), new Vector2(110f, Slots * Pitch));
         var ui = holder.AddComponent<PlayerCardsControllerUI>();
         ui.panelConfigurartion.panelTransform = panel.Transform;
         ui.showPlaceholder = shown.Transform;
@@ -64,7 +66,7 @@ public class RunTurnCardQueueAction : Component
         for (int i = 0; i < Slots; i++)
         {
             var slot = UiFactory.Node(panel.GameObject, $"Card Slot {i}");
-            slot.Place(new Vector2(0.5f, 0f), new Vector2(0f, i * 160f), new Vector2(110f, 150f));
+            slot.Place(new Vector2(0.5f, 0f), new Vector2(0f, i * Pitch), new Vector2(94f, 128f));
             ui._cardSlotControllers.Add(slot.AddComponent<CardSlotController>());
         }
         manager.ui = ui;

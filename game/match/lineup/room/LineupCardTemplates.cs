@@ -242,11 +242,25 @@ public static class LineupCardTemplates
         return button;
     }
 
+    // The run turn's queue shows these small: a name band, the role in its colours, the portrait and the level.
     static void Strip(GameObject card, LineupRoomSettingsSO? settings)
     {
         var face = Face<BattleCardRepresentationSuperOptimized>(card, StripFace);
-        face.cardName = Label(face.GameObject, "Name", 28f, new Vector2(0f, 20f), new Vector2(220f, 44f));
-        face.cardPosition = Label(face.GameObject, "Role", 26f, new Vector2(0f, 80f), new Vector2(120f, 40f));
+        var go = face.GameObject;
+        face.nameBackgroundImage = UiFactory.Image(go, "Name Band", Color.FromHtml("#1B2631"), UiTheme.RoundedSprite(Color.White, null, 0f));
+        face.nameBackgroundImage.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 10f), new Vector2(230f, 64f));
+        face.cardName = Label(face.nameBackgroundImage.GameObject, "Name", 34f, new Vector2(0f, 6f), new Vector2(216f, 52f), colour: "#FFFFFF");
+        face.positionBorderImage = UiFactory.Image(go, "Role Border", Color.White, UiTheme.RoundedSprite(Color.White, null, 0f));
+        face.positionBorderImage.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 88f), new Vector2(150f, 70f));
+        face.positionCenterImage = UiFactory.Image(face.positionBorderImage.GameObject, "Role Centre", Color.White, UiTheme.RoundedSprite(Color.White, null, 0f));
+        face.positionCenterImage.RectTransform.Stretch(5f, 5f, 5f, 5f);
+        face.cardPosition = Label(face.positionCenterImage.GameObject, "Role", 40f, Vector2.Zero, new Vector2(140f, 60f));
+        face.cardImage = UiFactory.Image(go, "Portrait", Color.White);
+        face.cardImage.PreserveAspect = true;
+        face.cardImage.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 172f), new Vector2(150f, 120f));
+        face.cardLevel = Label(go, "Level", 30f, new Vector2(0f, 298f), new Vector2(200f, 40f), colour: "#52606D");
+        face._formattedString = "LV {0}";
+        face.levelProperty = Assets.TryGet<CharacterStatsManagerSO>("character_stats", out var stats) ? stats.level : null;
         face.matchesProperty = settings?.matchesProperty;
     }
 
