@@ -99,7 +99,7 @@ public class BuildingController : Component, IBattlefieldBuilding, IRewardBank, 
         var avatars = GameObject.GetComponentsInChildren<IBuildingAvatar>(true);
         if (avatars.Count == 0) return;
         buildingAvatar = avatars.Count >= 2 ? avatars[1] : avatars[0];
-        buildingAvatar.SetBuildingElement(null);
+        buildingAvatar.SetBuildingElement(MainCharacterManager.get?.GetMainCharacterElement());
         if (!buildingAvatar.GameObject.ActiveSelf) buildingAvatar.GameObject.SetActive(true);
         battlefieldBuiildingData.size = buildingAvatar.targetSize;
     }

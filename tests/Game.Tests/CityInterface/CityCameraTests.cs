@@ -196,6 +196,43 @@ public class CityCameraTests
     }
 
     [Fact]
+    public void ATravelHoldsTheCameraUntilItArrivesOverTheObjective()
+    {
+        using var host = Create();
+        var kit = LoadCity(host);
+        var manager = kit.CameraManager;
+        var camera = manager.mainCamera!.Transform;
+        float z = camera.Position.Z;
+        var objective = new GameObject("Objective");
+        objective.Transform.Position = new Vector3(4f, 15f, -30f);
+        manager.TravelCameraToObjective(objective.Transform, 0.5f);
+        Assert.False(manager.IsCameraMovementActive());
+        host.StepSeconds(0.25f);
+        Assert.False(manager.IsCameraMovementActive());
+        host.StepSeconds(0.3f);
+        Assert.True(manager.IsCameraMovementActive());
+        Assert.Equal(new Vector3(4f, 15f, z), camera.Position);
+    }
+
+    [Fact]
+    public void ANewZoomLimitKeepsTheOldOneAndTheZoomGoesToIt()
+    {
+        using var host = Create();
+        var kit = LoadCity(host);
+        var manager = kit.CameraManager;
+        var touch = manager.GetTouchCamera()!;
+        float before = touch.MaxZoom;
+        manager.SetMaxCameraZoom(14f);
+        Assert.Equal(before, manager.defaultZoomCamera);
+        Assert.Equal(14f, touch.MaxZoom);
+        host.StepSeconds(0.35f);
+        Assert.Equal(14f, touch.Zoom, 2);
+        host.Input.MoveTo(new Vector2(540f, 900f));
+        for (int i = 0; i < 10; i++) { host.Input.Scroll(-1f); host.Step(); }
+        Assert.Equal(14f, touch.Zoom, 2);
+    }
+
+    [Fact]
     public void SetCameraOnTakesTheVirtualCamerasPlaceAndLens()
     {
         using var host = Create();
