@@ -118,15 +118,15 @@ public static class RunTurnFeedback
         var feedback = follow.AddComponent<ComboFeedbackController>();
         var canvas = UiFactory.WorldCanvas("ComboCanvas", new Vector2(400f, 400f), 160f);
         canvas.Transform.SetParent(follow.Transform, false);
-        canvas.Transform.LocalPosition = new Vector3(0f, 3.1f, 0f);
+        canvas.Transform.LocalPosition = new Vector3(0f, 2.4f, 0f);
         canvas.AddComponent<Billboard>();
 
         var origin = UiFactory.Node(canvas.GameObject, "ComboOrigin");
         origin.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 90f), new Vector2(10f, 10f));
         var destiny = UiFactory.Node(canvas.GameObject, "ComboDestiny");
         destiny.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -60f), new Vector2(10f, 10f));
-        var label = UiFactory.Label(canvas.GameObject, "", 110f, TextAnchor.MiddleCenter, Color.White, bold: true, name: "ComboText");
-        label.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -60f), new Vector2(360f, 160f));
+        var label = UiFactory.Label(canvas.GameObject, "", 170f, TextAnchor.MiddleCenter, Color.White, bold: true, name: "ComboText");
+        label.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -60f), new Vector2(380f, 220f));
         label.OutlineColor = Color.FromHtml("#1B1F2A");
         label.OutlineWidth = 5f;
         var text = label.AddComponent<ComboTextController>();
@@ -162,7 +162,7 @@ public static class RunTurnFeedback
         var feedback = follow.AddComponent<EnergyBarFeedbackController>();
         var canvas = UiFactory.WorldCanvas("EnergyBarCanvas", new Vector2(300f, 60f), 160f);
         canvas.Transform.SetParent(follow.Transform, false);
-        canvas.Transform.LocalPosition = new Vector3(0f, 2.5f, 0f);
+        canvas.Transform.LocalPosition = new Vector3(0f, 3.5f, 0f);
         canvas.AddComponent<Billboard>();
         var frame = UiFactory.Image(canvas.GameObject, "Bar", Color.FromHtml("#1B1F2AE6"), UiTheme.RoundedSprite(Color.White));
         frame.CornerRadius = 14f;

@@ -13,6 +13,7 @@ public static class MatchRunScenes
     public static void Register(SceneManager scenes)
     {
         RunTurnScene.Register(scenes);
+        PlayFeedbackPreviewScene.Register(scenes);
         scenes.Register(DevPlay, _ => BuildDevPlay());
     }
 

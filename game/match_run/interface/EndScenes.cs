@@ -157,12 +157,13 @@ public static class EndScenes
         win.photoTexture = raw;
 
         var oneMan = UiFactory.Panel(panel.GameObject, "OneManTextImage", Color.FromHtml("#E63946"), outline: false);
-        oneMan.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(130f, -290f), new Vector2(420f, 120f));
+        oneMan.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-40f, -320f), new Vector2(460f, 120f));
         oneMan.RaycastTarget = false;
         var badge = UiFactory.Label(oneMan.GameObject, "+100", 64f, TextAnchor.MiddleCenter, Color.FromHtml("#FFE066"), bold: true, name: "Badge");
         badge.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-20f, 0f), new Vector2(170f, 100f));
-        var words = UiFactory.Label(oneMan.GameObject, "ONE MAN SHOW", 44f, TextAnchor.MiddleCenter, Color.White, bold: true, name: "Words");
-        words.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(240f, 100f));
+        var words = UiFactory.Label(oneMan.GameObject, "ONE MAN SHOW", 38f, TextAnchor.MiddleLeft, Color.White, bold: true, name: "Words");
+        words.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(320f, 100f));
+        words.Wrap = false;
         oneMan.GameObject.SetActive(false);
         win.oneManTextImage = oneMan;
         panel.GameObject.SetActive(false);
