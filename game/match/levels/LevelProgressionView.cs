@@ -28,8 +28,11 @@ public static class LevelProgressionView
         return label;
     }
 
+    /// <summary>The road's margin at both ends: wide enough that the first node stays whole while the second is current.</summary>
+    public const float RoadMargin = 300f;
+
     /// <summary>The map's layout place of node i: along the road, up and down in a gentle wave.</summary>
-    public static Vector2 NodePlace(int i) => new(220f + i * NodeSpacing, (i % 4) switch { 0 => 120f, 1 => -60f, 2 => -160f, _ => 20f });
+    public static Vector2 NodePlace(int i) => new(RoadMargin + i * NodeSpacing, (i % 4) switch { 0 => 120f, 1 => -60f, 2 => -160f, _ => 20f });
 
     public static LevelProgressionManager Build(GameObject parent, GameObject canvas, GlobalLevelManager levels, int nodeCount)
     {
@@ -60,7 +63,7 @@ public static class LevelProgressionView
         content.AnchorMin = Vector2.Zero;
         content.AnchorMax = new Vector2(0f, 1f);
         content.Pivot = new Vector2(0f, 0.5f);
-        content.SizeDelta = new Vector2(NodePlace(Math.Max(0, nodeCount - 1)).X + 220f, 0f);
+        content.SizeDelta = new Vector2(NodePlace(Math.Max(0, nodeCount - 1)).X + RoadMargin, 0f);
         var scroll = area.AddComponent<ScrollRect>();
         scroll.Content = content;
         scroll.Viewport = viewport.RectTransform;
