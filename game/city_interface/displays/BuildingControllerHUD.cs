@@ -60,7 +60,7 @@ public class BuildingControllerHUD : Component
     public void ShowTextMessage(string text) => buildingNotificationMessageHUD?.Show(text);
 
     /// <summary>Collected rewards pop over the building; the callback then starts their flight.</summary>
-    public void ShowClaimEffect(List<Specification> specifications, Action? callback) => callback?.Invoke();
+    public void ShowClaimEffect(List<Specification> specifications, Action? callback) => ClaimHUD.Play(claimHUD, specifications, callback);
 
     public void ShowCelebrationEffect() => buildingEffectsHUD?.PlayCelebrationEffect();
 
@@ -77,7 +77,7 @@ public class BuildingControllerHUD : Component
     public void SetNotificationsInvisible() => notificationsHUD?.GameObject.SetActive(false);
 
     /// <summary>Where flying reward icons start from this display.</summary>
-    public List<IGUITravelersOrigin> GetTravelersOrigins() => travelersOrigins.Where(o => IsAlive(o)).Cast<IGUITravelersOrigin>().Take(1).ToList();
+    public List<IGUITravelersOrigin> GetTravelersOrigins() => ClaimHUD.OriginsOf(claimHUD) ?? travelersOrigins.Where(o => IsAlive(o)).Cast<IGUITravelersOrigin>().Take(1).ToList();
 
     // Building the display
 
@@ -170,7 +170,7 @@ public class BuildingControllerHUD : Component
         notifications.havingWorkersNotification = WorkersCount(bar.contractProgressBar!, new Vector3(BarWidth / 2f + 0.32f, 0f, 0.05f));
         notifications.havingWorkersNotificationTwin = WorkersCount(surface, new Vector3(0f, 0.1f, 0f));
 
-        notifications.claimHUD = notificationsObject.Child("Claim");
+        notifications.claimHUD = ClaimHUD.Build(notificationsObject).GameObject;
         return notifications;
     }
 

@@ -62,7 +62,8 @@ public class DestroyBuildingOption : IBuildingMenuOptionImplementation
         hud?.ShowClaimEffect(rewards.GetRewardsToClaim().ToList(), null);
         rewards.ShowClaimEffect(building.Transform);
         var manager = rewardsManager != null ? rewardsManager : RewardsManager.get;
-        if (manager != null) manager.ClaimRewardWithTravellers(rewards, hud?.travelersOrigins.Cast<IGUITravelersOrigin>().ToList());
+        // Each refunded entry flies from its own popped element.
+        if (manager != null) manager.ClaimRewardWithTravellers(rewards, ClaimHUD.PoppedOf(hud?.claimHUD) ?? hud?.GetTravelersOrigins());
         else
             foreach (var amount in GetRefund(building.GetBuildingInstance(), rewardPercentage / 100f))
                 if (amount.amount > 0) ResourcesManager.get?.AddResource(amount);

@@ -124,7 +124,8 @@ public class HeadquarterBuilding : IBuildingType, IWorkStation
         void Claim()
         {
             if (RewardsManager.get == null) Debug.LogError("No rewards manager: the headquarters' refill is not granted");
-            rewardData.ClaimRewards(hudController?.GetTravelersOrigins() ?? new List<IGUITravelersOrigin>());
+            // The popped elements are the start points; asking the display for a fresh one would clear them mid-fade.
+            rewardData.ClaimRewards(ClaimHUD.PoppedOf(hudController?.claimHUD) ?? hudController?.GetTravelersOrigins() ?? new List<IGUITravelersOrigin>());
             claimingRewardsBool = false;
         }
         if (hudController != null) hudController.ShowClaimEffect(rewardData.rewardsToClaim, Claim);
