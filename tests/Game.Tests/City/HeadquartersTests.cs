@@ -40,7 +40,8 @@ public class HeadquartersTests
         host.StepSeconds(61f);
         Assert.Equal(25f, hq.rewardData.rewardsToClaim[0].specificationNumber);
         hq.OnBuildingTypeClick();
-        host.StepSeconds(0.5f);
+        // The refill is granted once its popped amount has shown.
+        host.StepSeconds(1f);
         Assert.Equal(coins + 25, Wallet.GetResourceAmount(Coins));
         Assert.False(hq.IsWaitingForClaim());
         Assert.Equal(0f, hq.rewardData.rewardsToClaim[0].specificationNumber);
