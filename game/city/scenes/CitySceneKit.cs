@@ -242,7 +242,12 @@ public sealed class CitySceneKit
         var playPurchase = shopObject.AddComponent<PlaysPurchase>();
         playPurchase.PlaySelectionInstancesListSO = Assets.Get<PlaySelectionInstancesListSO>("plays_owned");
         playPurchase.PlaySelectionModelsListSO = Assets.Get<PlaySelectionModelsListSO>("match_plays");
-        playPurchase._playOpeningContainerManager = shopObject.AddComponent<PlayOpeningContainerManager>();
+        var opening = shopObject.AddComponent<PlayOpeningContainerManager>();
+        opening._playOpeningContainerGUI = PlayOpeningView.Build(shopObject);
+        playPurchase._playOpeningContainerManager = opening;
+        var plays = shopObject.AddComponent<PlaysShopableDescriptor>();
+        plays.playSelectionInstancesListSO = playPurchase.PlaySelectionInstancesListSO;
+        shop.shopableDescriptors.Add(plays);
         buy.implementationsList.Add(playPurchase);
         buy.payWithPremiumCurrency = EconomyContent.FindOptional<PremiumCurrencyTransactionEventSO>(EconomyContent.PremiumTransaction);
         shopObject.SetActive(true);

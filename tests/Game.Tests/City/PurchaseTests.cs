@@ -132,4 +132,46 @@ public class PurchaseTests
         Assert.Equal(eggsBefore, eggs.GetCount());
         Assert.All(egg.GetPurchaseAmounts(), p => Assert.Equal(0, Wallet.GetResourceAmount(p.resourceConfiguration)));
     }
+
+    [Fact]
+    public void APlayBoughtInTheShopIsPaidUnlockedAndOpensFromItsPackOnATapAfterTheCard()
+    {
+        using var host = Create();
+        var kit = LoadCity(host);
+        var deep = Engine.Assets.Assets.Get<SuperpassPlaySO>("play_deep_cross")!;
+        var owned = Engine.Assets.Assets.Get<PlaySelectionInstancesListSO>("plays_owned")!;
+        var rows = kit.Shop.BuildSubOptions(Engine.Assets.Assets.Get<ShopOptionSO>("shop_plays")!);
+        Assert.Equal(new[] { "Deep Cross", "Wheel Screen" }, rows.Select(r => r.shopOptionName));
+        Assert.All(rows, r => Assert.False(r.isLocked));
+        Wallet.AddResource(Coins, 350);
+
+        kit.Buy.Purchase(deep);
+        Assert.Equal(50, Wallet.GetResourceAmount(Coins));
+        Assert.True(owned.GetPlaysInstanceList().Single(i => i.playModel == deep).isUnlocked);
+        var opening = EngineObject.FindFirstObjectByType<PlayOpeningContainerGUI>()!;
+        var pack = opening._playPackControllerGUI!.pack!;
+        var card = opening._playOpenedGUI!.panel!;
+        host.Step(3);
+        Assert.True(pack.ActiveInHierarchy);
+        Assert.False(card.ActiveSelf);
+        Assert.Equal("Deep Cross", opening._playOpenedGUI._playName!.Content);
+
+        // Taps during the pack's animation are ignored.
+        int taps = 0;
+        opening.OnTapToContinue.AddListener(() => taps++);
+        opening._tapToContinueButton!.OnClick.Invoke();
+        host.StepSeconds(1.2f);
+        Assert.Equal(0, taps);
+        Assert.False(pack.ActiveSelf);
+        Assert.True(card.ActiveSelf);
+
+        opening._tapToContinueButton.OnClick.Invoke();
+        opening._tapToContinueButton.OnClick.Invoke();
+        host.StepSeconds(0.5f);
+        Assert.Equal(1, taps);
+        Assert.False(card.ActiveSelf);
+        Assert.False(opening.panelConfigurartion.panelTransform!.GameObject.ActiveSelf);
+        // Owned now: its row can no longer be bought.
+        Assert.True(kit.Shop.BuildSubOptions(Engine.Assets.Assets.Get<ShopOptionSO>("shop_plays")!).Single(r => r.shopable == deep).isLocked);
+    }
 }

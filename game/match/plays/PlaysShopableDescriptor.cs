@@ -1,0 +1,29 @@
+namespace Game;
+
+/// <summary>Rows of plays in the shop: name, picture and price; a play already owned is shown locked as "Owned".</summary>
+public class PlaysShopableDescriptor : IShopableDescriptor
+{
+    public PlaySelectionInstancesListSO? playSelectionInstancesListSO;
+
+    public override bool IsRightShopable(IShopable shopable) => shopable is SuperpassPlaySO;
+
+    public override ShopSubOptionInstance GetShopSubOptionInstance(IShopable shopable)
+    {
+        var play = (SuperpassPlaySO)shopable;
+        bool owned = IsOwned(play);
+        return new ShopSubOptionInstance
+        {
+            shopOptionName = play.GetName(),
+            shopSuboptionImage = play.GetSprite(),
+            price = play.GetPurchaseAmounts(),
+            unlockLevel = 0,
+            isLocked = owned,
+            subtiitle = owned ? "Owned" : "",
+            shopable = play,
+        };
+    }
+
+    /// <summary>Owned when the player has an unlocked instance of it: buying it again would take the price for nothing.</summary>
+    public bool IsOwned(SuperpassPlaySO play) =>
+        playSelectionInstancesListSO?.GetPlaysInstanceList().Any(i => ReferenceEquals(i.playModel, play) && i.CheckIsUnlocked()) ?? false;
+}
