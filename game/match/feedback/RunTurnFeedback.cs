@@ -195,7 +195,8 @@ public static class RunTurnFeedback
         var manager = holder.AddComponent<HighlightManager>();
         var letters = holder.Child("LetterOptions");
         manager.letterOptionsParent = letters;
-        manager.offset = new Vector3(0f, 2.7f, 0f);
+        // Just over the head, under the receiver buttons that stand higher over the same players.
+        manager.offset = new Vector3(0f, 1.75f, 0f);
         string[] colours = { "#FFD23F", "#4FC3F7", "#FF6B6B", "#8BE28B", "#C792EA", "#FFB347" };
         for (int i = 0; i < Balloons; i++)
         {
@@ -203,7 +204,7 @@ public static class RunTurnFeedback
             var body = balloon.Child("Body");
             var disc = body.AddComponent<SpriteRenderer>();
             disc.Sprite = new Sprite { Name = "Balloon", Shape = SpriteShape.Circle, Fill = Color.FromHtml(colours[i]), Outline = Color.White, OutlineWidth = 8f };
-            disc.Size = new Vector2(0.9f, 0.9f);
+            disc.Size = new Vector2(0.8f, 0.8f);
             body.AddComponent<Billboard>();
             var letter = balloon.Child("Letter").AddComponent<TextMesh>();
             letter.FontSize = 0.55f;

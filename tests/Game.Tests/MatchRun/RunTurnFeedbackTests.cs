@@ -337,7 +337,7 @@ public class RunTurnFeedbackTests
                 Assert.Equal(i < receivers.Count, balloon.GameObject.ActiveSelf);
                 if (i >= receivers.Count) continue;
                 Assert.Equal(BalloonOptionController.LetterByIndex(i), balloon.GameObject.GetComponent<BalloonOptionController>()!.optionLetter!.Text);
-                var above = receivers[i].Transform.Position + new Vector3(0f, 2.7f, 0f);
+                var above = receivers[i].Transform.Position + new Vector3(0f, 1.75f, 0f);
                 Assert.True(Vector3.Distance(above, balloon.Position) < 0.5f);
             }
         }
