@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
+using Engine.Hosting;
 using Engine.UI;
 using Game;
 
@@ -27,4 +28,16 @@ public static class Boot
 
     public static Vector2? FindWidget(string name) =>
         EventSystem.Current.FindInteractable(name)?.ScreenCenter;
+
+    public static Vector2? FindTappableWidget(string name) =>
+        EventSystem.Current.FindTappable(name)?.ScreenCenter;
+
+    /// <summary>Hands an input script the game's widgets and scenes.</summary>
+    public static void Connect(InputScript script)
+    {
+        script.FindWidget = FindWidget;
+        script.FindTappableWidget = FindTappableWidget;
+        script.ActiveScene = () => Runtime.Current.Scenes.ActiveScene?.Name;
+        script.QuitOnTimeout = true;
+    }
 }

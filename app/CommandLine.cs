@@ -14,6 +14,7 @@ public sealed class CommandLine
     public string? Screenshot;
     public string? Scene;
     public string? InputScript;
+    public int? Seed;
     public bool Help;
 
     public const string Usage = """
@@ -24,6 +25,7 @@ public sealed class CommandLine
           --screenshot FILE     with --frames: write a PNG of the last frame, then exit
           --scene NAME          start in a named scene (development)
           --input-script FILE   play timed input from a file (see docs/architecture.md)
+          --seed N              draw the game's random numbers from seed N, so a scripted run plays the same each time
           --reset               wipe the save and preferences before starting
           --list-scenes         print the registered scene names, one a line
         """;
@@ -55,6 +57,10 @@ public sealed class CommandLine
                 case "--screenshot": o.Screenshot = Next(); if (o.Screenshot == null) error = "--screenshot needs a file"; break;
                 case "--scene": o.Scene = Next(); if (o.Scene == null) error = "--scene needs a scene name"; break;
                 case "--input-script": o.InputScript = Next(); if (o.InputScript == null) error = "--input-script needs a file"; break;
+                case "--seed":
+                    if (!int.TryParse(Next(), System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var seed)) error = "--seed needs a whole number";
+                    else o.Seed = seed;
+                    break;
                 case "-h" or "--help": o.Help = true; break;
                 default: error = $"unknown option {a}"; break;
             }

@@ -9,7 +9,7 @@ namespace App;
 
 public static class Program
 {
-    const float HeadlessDelta = 1f / 60f;
+    internal const float HeadlessDelta = 1f / 60f;
 
     public static int Main(string[] args)
     {
@@ -33,6 +33,7 @@ public static class Program
         Debug.OpenFile(Path.Combine(dataDir, "game.log"));
         Debug.Capture = false;
 
+        if (cl.Seed is int seed) GameRandom.Seed(seed);
         var runtime = Boot.CreateRuntime(dataDir, new SystemClock());
         if (cl.ListScenes)
         {
@@ -51,12 +52,14 @@ public static class Program
         {
             script = InputScript.Load(cl.InputScript, out var scriptError);
             if (script == null) { Console.Error.WriteLine($"kickwing: {scriptError}"); return 2; }
-            script.FindWidget = Boot.FindWidget;
+            Boot.Connect(script);
         }
 
         runtime.Scenes.LoadSceneAsync(first);
         int code = cl.Headless ? RunHeadless(runtime, cl, script) : RunWindow(runtime, cl, script);
         Debug.CloseFile();
+        // A script whose wait ran out did not play what it says: the run says so (the log names the line).
+        if (code == 0 && script?.TimedOut != null) code = 6;
         return code;
     }
 

@@ -18,6 +18,8 @@ public static class Window
             ScreenshotPath = cl.Screenshot,
             BeforeFrame = script == null ? null : script.BeforeFrame,
             ExtraInput = script?.Source,
+            // A script's lines name frames: each frame is the headless run's 1/60 s, so the game it meets is the same.
+            FixedFrameDelta = script == null ? null : Program.HeadlessDelta,
             AfterInit = () => UiRenderer.Install(runtime),
         });
     }

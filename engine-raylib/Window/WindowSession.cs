@@ -74,7 +74,7 @@ internal sealed class WindowSession
             try { _options.BeforeFrame?.Invoke(frame); }
             catch (Exception e) { ReportOnce("before-frame", e, "Before-frame handler failed"); }
 
-            _runtime.BeginFrame(Raylib.GetFrameTime());
+            _runtime.BeginFrame(_options.FixedFrameDelta ?? Raylib.GetFrameTime());
             bool last = _options.Frames is int n && frame == n;
             if (last && screenshot != null)
             {

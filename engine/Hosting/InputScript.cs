@@ -7,24 +7,35 @@ namespace Engine.Hosting;
 
 /// <summary>
 /// Timed input from a text file, one command a line: "at FRAME tap X Y", "at FRAME tap-widget NAME",
-/// "at FRAME drag X1 Y1 X2 Y2 FRAMES", "at FRAME hold X Y FRAMES", "at FRAME key NAME", "at FRAME type TEXT",
-/// "at FRAME screenshot FILE", "at FRAME quit". Blank lines and lines starting with # are skipped. Points lie on the
+/// "at FRAME drag X1 Y1 X2 Y2 FRAMES [HOLD]" (held HOLD frames at the end before the release), "at FRAME hold X Y FRAMES", "at FRAME key NAME", "at FRAME type TEXT",
+/// "at FRAME screenshot FILE", "at FRAME release" (lets go of a drag or hold under way), "at FRAME quit". Blank lines and lines starting with # are skipped. Points lie on the
 /// logical screen, lengths are whole frame counts up to an hour, keys go by name; anything else stops the load.
+/// Besides "at FRAME" (a frame of the run), a line may start "after FRAMES" (that many frames after the line before
+/// it ran) or "within FRAMES" (as soon as it can act, at most that many frames after the line before it ran): a
+/// tap-widget waits for its widget to stand still and uncovered, "wait-widget NAME", "wait-scene NAME" and
+/// "wait-object NAME" (an active object of that name, a widget or not) only wait. A wait that
+/// runs out is logged as an error and ends the script. Runs of "at" lines are taken in frame order, the others in
+/// file order.
 /// </summary>
 public sealed class InputScript
 {
-    public sealed record Command(int Frame, string Verb, string[] Args, string Rest, int Line);
+    public enum Timing { At, After, Within }
+
+    public sealed record Command(int Frame, string Verb, string[] Args, string Rest, int Line, Timing When = Timing.At);
 
     /// <summary>The longest drag or hold: an hour at 60 frames a second.</summary>
     public const int MaxSpanFrames = 60 * 60 * 60;
 
-    sealed record Drag(Vector2 From, Vector2 To, int Start, int Frames);
+    sealed record Drag(Vector2 From, Vector2 To, int Start, int Frames, int Hold);
 
     readonly List<Command> _commands;
-    readonly List<(int frame, Action act)> _scheduled = new();
+    readonly List<(int frame, Action act, bool isRelease)> _scheduled = new();
     // A drag computes its point each frame, so its length costs nothing up front.
     readonly List<Drag> _drags = new();
     int _next;
+    // The frame the last command ran on: "after" and "within" lines count from it.
+    int _anchor;
+    (int line, Vector2? at) _probe;
 
     InputScript(List<Command> commands) { _commands = commands; }
 
@@ -34,6 +45,16 @@ public sealed class InputScript
     public Action<string>? Screenshot { get; set; }
     /// <summary>Finds the screen centre of an active, interactable widget by object name.</summary>
     public Func<string, Vector2?>? FindWidget { get; set; }
+    /// <summary>Like <see cref="FindWidget"/>, but only where a tap at the centre reaches the widget; a "within" tap waits for it.</summary>
+    public Func<string, Vector2?>? FindTappableWidget { get; set; }
+    /// <summary>The name of the active scene, for "wait-scene".</summary>
+    public Func<string?>? ActiveScene { get; set; }
+    /// <summary>Runs with the command whenever a line is carried out (a player's own checks, a log).</summary>
+    public Action<Command>? Ran { get; set; }
+    /// <summary>A "within" line whose wait ran out; the script stopped there.</summary>
+    public Command? TimedOut { get; private set; }
+    /// <summary>Ends the run when a wait runs out: a script that cannot go on has nothing left to play.</summary>
+    public bool QuitOnTimeout { get; set; }
     public bool Finished => _next >= _commands.Count && _scheduled.Count == 0 && _drags.Count == 0;
 
     /// <summary>Screenshot lines that could not be taken (no window to take them).</summary>
@@ -51,22 +72,46 @@ public sealed class InputScript
             var line = lines[i].Trim();
             if (line.Length == 0 || line.StartsWith('#')) continue;
             var parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            if (parts.Length < 3 || parts[0] != "at" || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var frame))
+            Timing? when = parts.Length == 0 ? null : parts[0] switch { "at" => Timing.At, "after" => Timing.After, "within" => Timing.Within, _ => null };
+            if (parts.Length < 3 || when == null || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var frame))
             {
-                error = $"{path}:{i + 1}: expected \"at FRAME COMMAND ...\"";
+                error = $"{path}:{i + 1}: expected \"at FRAME COMMAND ...\", \"after FRAMES COMMAND ...\" or \"within FRAMES COMMAND ...\"";
+                return null;
+            }
+            if (when != Timing.At && frame > MaxSpanFrames)
+            {
+                error = $"{path}:{i + 1}: FRAMES \"{parts[1]}\" must be a whole number up to {MaxSpanFrames}";
                 return null;
             }
             var verb = parts[2];
             var args = parts.Skip(3).ToArray();
             int restStart = line.IndexOf(verb, line.IndexOf(parts[1], 2, StringComparison.Ordinal) + parts[1].Length, StringComparison.Ordinal) + verb.Length;
             var rest = restStart < line.Length ? line[restStart..].Trim() : "";
-            var cmd = new Command(frame, verb, args, rest, i + 1);
+            var cmd = new Command(frame, verb, args, rest, i + 1, when.Value);
             var problem = Check(cmd);
             if (problem != null) { error = $"{path}:{i + 1}: {problem}"; return null; }
             list.Add(cmd);
         }
-        list.Sort((a, b) => a.Frame != b.Frame ? a.Frame.CompareTo(b.Frame) : a.Line.CompareTo(b.Line));
+        SortRunsOfAtLines(list);
         return new InputScript(list);
+    }
+
+    // A file of "at" lines may list them in any order; a relative line keeps its place among its neighbours.
+    static void SortRunsOfAtLines(List<Command> list)
+    {
+        for (int start = 0; start < list.Count;)
+        {
+            int end = start;
+            while (end < list.Count && list[end].When == Timing.At) end++;
+            if (end - start > 1)
+            {
+                var run = list.GetRange(start, end - start);
+                run.Sort((a, b) => a.Frame != b.Frame ? a.Frame.CompareTo(b.Frame) : a.Line.CompareTo(b.Line));
+                list.RemoveRange(start, end - start);
+                list.InsertRange(start, run);
+            }
+            start = Math.Max(end, start + 1);
+        }
     }
 
     static string? Check(Command c)
@@ -89,13 +134,18 @@ public sealed class InputScript
         {
             "tap" => c.Args.Length == 2 ? Points(0, 2) : "tap needs X Y",
             "tap-widget" => c.Rest.Length > 0 ? null : "tap-widget needs a widget name",
-            "drag" => c.Args.Length == 5 ? Points(0, 4) ?? Span(c.Args[4]) : "drag needs X1 Y1 X2 Y2 FRAMES",
+            "drag" => c.Args.Length is 5 or 6 ? Points(0, 4) ?? Span(c.Args[4]) ?? (c.Args.Length == 6 ? Span(c.Args[5]) : null) : "drag needs X1 Y1 X2 Y2 FRAMES [HOLD]",
             "hold" => c.Args.Length == 3 ? Points(0, 2) ?? Span(c.Args[2]) : "hold needs X Y FRAMES",
             "scroll" => c.Args.Length == 3 ? Points(0, 2) ?? (TryFloat(c.Args[2], out _) ? null : $"NOTCHES \"{c.Args[2]}\" is not a number") : "scroll needs X Y NOTCHES",
             "key" => c.Args.Length == 1 && KeyNamed(c.Args[0]) != null ? null : $"unknown key \"{string.Join(' ', c.Args)}\"",
             "type" => c.Rest.Length > 0 ? null : "type needs text",
             "screenshot" => c.Args.Length == 1 && c.Args[0].EndsWith(".png", StringComparison.OrdinalIgnoreCase) ? null : "screenshot needs a .png file",
             "quit" => null,
+            "release" => c.Args.Length == 0 ? null : "release takes nothing",
+            "wait-widget" or "wait-scene" or "wait-object" when c.When != Timing.Within => $"{c.Verb} needs a \"within FRAMES\" line",
+            "wait-object" => c.Rest.Length > 0 ? null : "wait-object needs an object name",
+            "wait-widget" => c.Rest.Length > 0 ? null : "wait-widget needs a widget name",
+            "wait-scene" => c.Rest.Length > 0 ? null : "wait-scene needs a scene name",
             _ => $"unknown command \"{c.Verb}\"",
         };
     }
@@ -122,18 +172,70 @@ public sealed class InputScript
         foreach (var d in _drags.ToList())
         {
             int step = frame - d.Start;
-            if (step > d.Frames)
+            if (step > d.Frames + d.Hold)
             {
                 _drags.Remove(d);
                 Source.Release();
             }
-            else if (step >= 1) Source.MoveTo(Vector2.Lerp(d.From, d.To, step / (float)d.Frames));
+            else if (step >= 1) Source.MoveTo(Vector2.Lerp(d.From, d.To, Math.Min(1f, step / (float)d.Frames)));
         }
-        while (_next < _commands.Count && _commands[_next].Frame <= frame)
-            Run(_commands[_next++], frame);
+        while (_next < _commands.Count && Due(_commands[_next], frame))
+        {
+            var c = _commands[_next++];
+            _anchor = frame;
+            Run(c, frame);
+            Ran?.Invoke(c);
+        }
     }
 
-    void Later(int frame, Action act) => _scheduled.Add((frame, act));
+    bool Due(Command c, int frame)
+    {
+        switch (c.When)
+        {
+            case Timing.At: return c.Frame <= frame;
+            case Timing.After: return frame >= _anchor + c.Frame;
+        }
+        // A frame's gap after the line before, so a tap's release and the next press never share a frame.
+        if (frame < _anchor + 2) return false;
+        if (Ready(c)) return true;
+        if (frame - _anchor < c.Frame) return false;
+        TimedOut = c;
+        Debug.LogError($"input script line {c.Line}: {Describe(c)} did not come within {c.Frame} frames; the script stops");
+        _next = _commands.Count;
+        if (QuitOnTimeout) Application.Quit();
+        return false;
+    }
+
+    bool Ready(Command c)
+    {
+        switch (c.Verb)
+        {
+            case "tap-widget":
+            case "wait-widget":
+                // A widget still sliding or popping in would move between the press and the release: it must
+                // stand where it stood on the frame before.
+                var at = (FindTappableWidget ?? FindWidget)?.Invoke(c.Rest);
+                bool still = at != null && _probe.line == c.Line && _probe.at == at;
+                _probe = (c.Line, at);
+                return still;
+            case "wait-scene":
+                return ActiveScene?.Invoke() == c.Rest;
+            case "wait-object":
+                return Runtime.HasCurrent && GameObject.Find(c.Rest) != null;
+            default:
+                return true;
+        }
+    }
+
+    static string Describe(Command c) => c.Verb switch
+    {
+        "tap-widget" or "wait-widget" => $"a widget \"{c.Rest}\" to tap",
+        "wait-scene" => $"the scene \"{c.Rest}\"",
+        "wait-object" => $"an active object \"{c.Rest}\"",
+        _ => c.Verb,
+    };
+
+    void Later(int frame, Action act, bool isRelease = true) => _scheduled.Add((frame, act, isRelease));
 
     void Run(Command c, int frame)
     {
@@ -144,7 +246,7 @@ public sealed class InputScript
                 Later(frame + 1, () => Source.Release());
                 break;
             case "tap-widget":
-                var at = FindWidget?.Invoke(c.Rest);
+                var at = (c.When == Timing.Within ? FindTappableWidget ?? FindWidget : FindWidget)?.Invoke(c.Rest);
                 if (at == null) { Debug.LogError($"input script line {c.Line}: no active, interactable widget named \"{c.Rest}\""); break; }
                 Source.Press(at.Value);
                 Later(frame + 1, () => Source.Release());
@@ -153,7 +255,8 @@ public sealed class InputScript
                 var from = new Vector2(F(c.Args[0]), F(c.Args[1]));
                 var to = new Vector2(F(c.Args[2]), F(c.Args[3]));
                 Source.Press(from);
-                _drags.Add(new Drag(from, to, frame, int.Parse(c.Args[4], CultureInfo.InvariantCulture)));
+                int hold = c.Args.Length > 5 ? int.Parse(c.Args[5], CultureInfo.InvariantCulture) : 0;
+                _drags.Add(new Drag(from, to, frame, int.Parse(c.Args[4], CultureInfo.InvariantCulture), hold));
                 break;
             case "hold":
                 Source.Press(new Vector2(F(c.Args[0]), F(c.Args[1])));
@@ -180,6 +283,13 @@ public sealed class InputScript
             case "quit":
                 Application.Quit();
                 break;
+            case "release":
+                // Ends a drag or hold still under way: the pointer lets go now.
+                _drags.Clear();
+                _scheduled.RemoveAll(s => s.isRelease);
+                Source.Release();
+                break;
+                // wait-widget and wait-scene have done their work by being due.
         }
     }
 }

@@ -51,6 +51,8 @@ public static class GameplayScene
         hint.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(980f, 110f));
         CharactersCounterView.AddTo(settings.characterInstancesList);
         LevelMapEntry.AddTo(root, settings);
+        if (root.GetComponentInChildren<HatchCharacterFromCharacterContainerAction>(true) is { } hatch)
+            GiveInitialPlayers.AddTo(root, hatch, settings.characterInstancesList);
         ProfileSceneKit.AddTo(root);
     }
 }

@@ -24,6 +24,15 @@ public class InputScriptTests
     [InlineData("at 1 ok\nat x tap 1 2", ":1:")]
     [InlineData("at 1 tap 1 2\nat 2 key NoSuchKey", ":2:")]
     [InlineData("at 1 tap 1 2\n\nat 3 fly 1 2", ":3:")]
+    [InlineData("after 5 tap 1 2\nwithin 60 tap-widget Play\nwithin 10 wait-scene City\nwithin 10 wait-object Ball\nafter 0 release", null)]
+    [InlineData("at 1 drag 0 0 10 10 5 30", null)]
+    [InlineData("soon 5 tap 1 2", ":1:")]
+    [InlineData("at 1 wait-scene City", ":1:")]
+    [InlineData("after 1 wait-widget Play", ":1:")]
+    [InlineData("within 5 wait-object", ":1:")]
+    [InlineData("within 216001 wait-scene City", ":1:")]
+    [InlineData("at 1 drag 0 0 10 10 5 0", ":1:")]
+    [InlineData("at 1 release now", ":1:")]
     public void LinesItCannotReadStopWithTheLineNumber(string text, string? errorFragment)
     {
         var script = Parse(text, out var error);
@@ -146,5 +155,87 @@ public class InputScriptTests
         Assert.Equal(new Vector2(50, 60), Input.MousePosition);
         script.BeforeFrame(3);
         Assert.True(Debug.HasLogged("no active, interactable widget named \"Missing\"", LogLevel.Error));
+    }
+
+    sealed class Run
+    {
+        public readonly List<(int frame, int line)> Ran = new();
+        public int Frame;
+    }
+
+    static Run Play(EngineHost host, InputScript script, int frames, Func<int, bool>? stop = null)
+    {
+        var run = new Run();
+        host.Runtime.GetService<InputSystem>().Source = script.Source;
+        script.Ran = c => run.Ran.Add((run.Frame, c.Line));
+        for (run.Frame = 1; run.Frame <= frames && !(stop?.Invoke(run.Frame) ?? false); run.Frame++)
+        {
+            script.BeforeFrame(run.Frame);
+            host.Runtime.Step(1f / 60f);
+        }
+        return run;
+    }
+
+    [Fact]
+    public void RelativeLinesCountFromTheLineBeforeAndWaitsActAsSoonAsTheyHold()
+    {
+        using var host = new EngineHost();
+        string? scene = null;
+        Vector2? play = null;
+        var script = Parse("at 3 key Space\nafter 4 key A\nwithin 50 wait-scene City\nwithin 50 tap-widget Play\nafter 0 key B", out _)!;
+        script.ActiveScene = () => scene;
+        script.FindWidget = _ => play;
+        var downs = new List<int>();
+        var run = Play(host, script, 40, frame =>
+        {
+            if (frame == 12) scene = "City";
+            // The button pops in on frame 20 and moves once more before it stands still.
+            if (frame == 20) play = new Vector2(10, 10);
+            if (frame == 21) play = new Vector2(50, 60);
+            if (Input.GetMouseButtonDown(0)) downs.Add(frame - 1);
+            return false;
+        });
+        Assert.Equal(new[] { (3, 1), (7, 2), (12, 3), (22, 4), (22, 5) }, run.Ran);
+        Assert.Equal(new[] { 22 }, downs);
+        Assert.True(script.Finished);
+        Assert.Null(script.TimedOut);
+    }
+
+    [Fact]
+    public void AWaitThatRunsOutIsLoggedAndEndsTheScriptThere()
+    {
+        using var host = new EngineHost();
+        var script = Parse("at 2 key Space\nwithin 30 wait-scene Never\nafter 1 key A", out _)!;
+        script.ActiveScene = () => "Loading";
+        var run = Play(host, script, 60);
+        Assert.Equal(new[] { (2, 1) }, run.Ran);
+        Assert.Equal(2, script.TimedOut!.Line);
+        Assert.True(script.Finished);
+        Assert.True(Debug.HasLogged("line 2: the scene \"Never\" did not come within 30 frames", LogLevel.Error));
+        Assert.False(Application.QuitRequested);
+
+        using var quitting = new EngineHost();
+        var ends = Parse("within 5 wait-widget Gone", out _)!;
+        ends.QuitOnTimeout = true;
+        Play(quitting, ends, 20);
+        Assert.True(Application.QuitRequested);
+    }
+
+    [Fact]
+    public void ADragHeldAtItsEndStaysDownUntilItsHoldOrARelease()
+    {
+        using var host = new EngineHost();
+        var script = Parse("at 1 drag 0 0 100 0 4 10\nat 30 drag 0 0 0 100 2 600\nat 40 release", out _)!;
+        var held = new List<(int frame, Vector2 at)>();
+        var ups = new List<int>();
+        Play(host, script, 50, frame =>
+        {
+            if (Input.GetMouseButton(0)) held.Add((frame - 1, Input.MousePosition));
+            if (Input.GetMouseButtonUp(0)) ups.Add(frame - 1);
+            return false;
+        });
+        Assert.Equal(new Vector2(100, 0), held.Single(h => h.frame == 14).at);
+        Assert.Equal(new[] { 16, 40 }, ups);
+        Assert.True(script.Finished);
     }
 }

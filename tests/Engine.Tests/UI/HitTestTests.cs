@@ -82,4 +82,24 @@ public class HitTestTests
         Assert.Null(EventSystem.Current.FindInteractable("Locked"));
         Assert.Null(EventSystem.Current.FindInteractable("Nowhere"));
     }
+
+    [Fact]
+    public void FindTappableLeavesOutAWidgetSomethingCoversAndAStarMatchesAPrefix()
+    {
+        using var host = new EngineHost();
+        var low = UiTestKit.Canvas(0, "Low");
+        var high = UiTestKit.Canvas(3, "High");
+        UiTestKit.Button(low.GameObject, "Shop", 0, 0, 200, 100);
+        UiTestKit.Button(low.GameObject, "CardBrave Ember", 600, 600, 200, 100);
+        var cover = UiTestKit.Box(high.GameObject, "Fade", 0, 0, 300, 300);
+
+        Assert.NotNull(EventSystem.Current.FindInteractable("Shop"));
+        Assert.Null(EventSystem.Current.FindTappable("Shop"));
+        cover.GameObject.SetActive(false);
+        Assert.NotNull(EventSystem.Current.FindTappable("Shop"));
+
+        Assert.Null(EventSystem.Current.FindInteractable("CardBrave"));
+        Assert.Equal(new Vector2(700, 650), EventSystem.Current.FindTappable("CardBrave*")!.Value.ScreenCenter);
+        Assert.Null(EventSystem.Current.FindInteractable("Cards*"));
+    }
 }

@@ -1,0 +1,227 @@
+using System.Text.Json;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.UI;
+using Tarvik;
+
+namespace Game.Tests.Road;
+
+/// <summary>
+/// The player's first hour as one road, played by the same input script CI plays in the window: a fresh start
+/// through the first run, a house bought and built, the first level won, the reward, the city again; then a
+/// second start on the same data folder that finds everything as it was left.
+/// </summary>
+public class RoadTests
+{
+    static EngineHost Game(string dataDir)
+    {
+        var host = new EngineHost(dataDir);
+        Assets.LoadDirectory(Path.Combine(AppContext.BaseDirectory, "content"));
+        GameScenes.Register(host.Scenes);
+        _ = EventSystem.Current;
+        host.Scenes.LoadSceneAsync(FoundationScenes.FirstScene);
+        return host;
+    }
+
+    static string? Scene(EngineHost host) => host.Scenes.ActiveScene?.Name;
+    static int Wallet(string resource) => EconomyContent.PlayerWallet!.GetResourceAmount(Assets.Get<ResourceConfigurationSO>(resource)!);
+    static List<CharacterInstance> Creatures => LoadingSettingsSO.Current.characterInstancesList!.instances;
+    static PlayerProfileInstance User => Assets.Get<PlayerProfilesListSO>("player_profiles")!.GetUnique()!;
+    static ScoreBoardSO Board => Assets.Get<ScoreBoardSO>("match_score_board")!;
+    static bool Shown(string widget) => EventSystem.Current.FindTappable(widget) != null;
+    static string? CurrentPhase => EngineObject.FindFirstObjectByType<PhaseManager>()?.CurrentPhase?.GetType().Name;
+
+    static List<BuildingController> Cottages() =>
+        BuildingsManager.get!.GetAllBuildings().Where(b => b.currentBuildingSO?.id == "house_cottage").ToList();
+
+    static JsonElement SavedRecord(string dataDir) =>
+        JsonDocument.Parse(File.ReadAllText(Path.Combine(dataDir, "save.json"))).RootElement.GetProperty("MegaGlobalData");
+
+    /// <summary>The coin row of the resource bar as the player reads it.</summary>
+    static string? CoinsInTheBar()
+    {
+        var row = GameObject.Find("ResourceRow1");
+        return row?.GetComponentsInChildren<Text>().Select(t => t.Content).FirstOrDefault(c => c.All(char.IsDigit) && c.Length > 0);
+    }
+
+    /// <summary>The first level's node on the map: the cleared picture and its letter.</summary>
+    static void FirstLevelShowsCleared()
+    {
+        var map = EngineObject.FindFirstObjectByType<LevelProgressionManager>()!;
+        var first = map._levelProgressionNodeList!._levelProgressionNode[0];
+        Assert.Same(first._stateClearImage, ((Image)first._button!.TargetGraphic!).Sprite);
+        Assert.True(first._ScoreLetterText!.GameObject.ActiveInHierarchy);
+    }
+
+    static void LevelOneWonInTheSave(JsonElement record)
+    {
+        var levels = record.GetProperty("playerProfilePersistency").GetProperty("playerProfilesInstances")[0].GetProperty("levelsPassed");
+        var first = levels.EnumerateArray().Single(l => l.GetProperty("globalLevelSO").GetString() == "level_01");
+        Assert.True(first.GetProperty("isWinned").GetBoolean());
+    }
+
+    static int SavedCoins(JsonElement record) =>
+        record.GetProperty("resourcePersistencyData").GetProperty("resourceDisplays").EnumerateArray()
+            .Single(r => r.GetProperty("resourceConfiguration").GetString() == EconomyContent.Coins).GetProperty("_currentResource").GetInt32();
+
+    static List<string> SavedBuildings(JsonElement record) =>
+        record.GetProperty("buildingInstancesPersistency").GetProperty("buildingInstances").EnumerateArray()
+            .Select(b => b.GetProperty("model").GetString()!).ToList();
+
+    [Fact]
+    public void AFreshStartPlaysThroughTheCityAndAMatchBackToTheCityAndTheNextStartResumesThere()
+    {
+        var dataDir = Path.Combine(Path.GetTempPath(), "kickwing-road-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            GameRandom.Seed(RoadPlayer.Seed);
+            using (var host = Game(dataDir))
+            {
+                var road = new RoadPlayer(host, RoadPlayer.ScriptPath, FirstRoad(host, dataDir));
+                Assert.True(road.Play(20000, out var problem), problem);
+                Assert.Equal(29, road.Reached.Count);
+                Assert.DoesNotContain(Debug.Entries, e => e.Level == LogLevel.Error);
+            }
+            Assert.True(File.Exists(Path.Combine(dataDir, "save.json")));
+
+            using (var again = Game(dataDir))
+            {
+                var road = new RoadPlayer(again, RoadPlayer.AgainScriptPath, SecondStart(again));
+                Assert.True(road.Play(5000, out var problem), problem);
+                Assert.Equal(new[] { "road-30-resumed", "road-31-resumed-map" }, road.Reached);
+                Assert.DoesNotContain(Debug.Entries, e => e.Level == LogLevel.Error);
+            }
+        }
+        finally
+        {
+            if (Directory.Exists(dataDir)) Directory.Delete(dataDir, true);
+        }
+    }
+
+    static Dictionary<string, Action> FirstRoad(EngineHost host, string dataDir) => new()
+    {
+        ["road-01-startup"] = () =>
+        {
+            Assert.Equal(FoundationScenes.Loading, Scene(host));
+            Assert.False(File.Exists(Path.Combine(dataDir, "save.json.bak")));
+        },
+        ["road-02-logo"] = () => Assert.Equal(FoundationScenes.Presentation, Scene(host)),
+        ["road-03-name"] = () => Assert.Equal("Robin", EngineObject.FindFirstObjectByType<NameSelectionGUI>()!.inputField!.Text),
+        ["road-04-intro"] = () =>
+        {
+            Assert.Equal(FirstRunScenes.Intro, Scene(host));
+            Assert.Equal("Robin", User.playerName);
+        },
+        ["road-05-dragon-choice"] = () =>
+        {
+            Assert.Equal(FirstRunScenes.DragonSelection, Scene(host));
+            Assert.Equal(3, EngineObject.FindFirstObjectByType<CardsSelectorManager>()!.cardControllers.Count);
+            Assert.True(Shown("ChooseDragon"));
+        },
+        ["road-06-presentation"] = () =>
+        {
+            var dragon = Assert.Single(Creatures);
+            Assert.True(dragon.isMajorDragon);
+        },
+        ["road-07-daily"] = () =>
+        {
+            Assert.Equal(FoundationScenes.Gameplay, Scene(host));
+            // A new player's team around the dragon, so the first line-up can be filled.
+            Assert.Equal(8, Creatures.Count);
+            Assert.True(Creatures[0].isMajorDragon);
+            Assert.Equal(0, Wallet(EconomyContent.Coins));
+        },
+        ["road-08-shop"] = () => Assert.Equal(100, Wallet(EconomyContent.Coins)),
+        ["road-09-placing"] = () =>
+        {
+            Assert.Equal(0, Wallet(EconomyContent.Coins));
+            Assert.Single(Cottages());
+            Assert.True(Shown("PlaceBuilding"));
+        },
+        ["road-10-construction"] = () =>
+        {
+            Assert.True(Cottages().Single().isBeeingConstrued);
+            Assert.False(Shown("PlaceBuilding"));
+            Assert.Contains("house_cottage", SavedBuildings(SavedRecord(dataDir)));
+        },
+        ["road-11-built"] = () =>
+        {
+            Assert.False(Cottages().Single().isBeeingConstrued);
+            Assert.Equal(10, Wallet(EconomyContent.Experience));
+        },
+        ["road-12-level-map"] = () => Assert.True(Shown("LevelNodeButton1")),
+        ["road-13-lineup"] = () =>
+        {
+            Assert.Equal(LineupRoomScene.Name, Scene(host));
+            Assert.Equal(8, Assets.Get<BattleDataSO>("battle_data")!.playerCharacterInstances!.instances.Count);
+            Assert.True(Shown("Fight"));
+        },
+        ["road-14-versus"] = () =>
+        {
+            Assert.Equal(MatchScene.Name, Scene(host));
+            Assert.Same(Assets.Get<GlobalLevelSO>("level_01"), Assets.Get<TarvikPhaseDataSO>("tarvik_phase_data")!.GetCurrentGlobalLevelInstance()!.globalLevelSO);
+        },
+        ["road-15-coin-toss"] = () => Assert.Equal(nameof(ThrowCoinPhase), CurrentPhase),
+        ["road-16-play-panel"] = () => Assert.Equal(RunTurnScene.Name, Scene(host)),
+        ["road-17-receiver"] = () => Assert.True(Shown("Button_B") && Shown("Button_C")),
+        ["road-18-timing-circle"] = () => Assert.NotNull(EngineObject.FindFirstObjectByType<ReceivePassTimingCircle>()),
+        ["road-19-run"] = () => Assert.True(GameManager.get!.areWePlaying),
+        ["road-20-touchdown"] = () =>
+        {
+            Assert.True(GameManager.get!.gameEnded);
+            Assert.True(GameManager.get!.isWin);
+        },
+        ["road-21-evaluation"] = () => Assert.Equal((6, 0), (Board._userSide._score, Board._opponentSide._score)),
+        ["road-22-kick"] = () => Assert.True(EngineObject.FindFirstObjectByType<KickBallManager>()!._swipeDetector!._isSwipeActivated),
+        ["road-23-opponent"] = () => Assert.Equal(7, Board._userSide._score),
+        ["road-24-score-board"] = () => Assert.True(Board._userSide._score > Board._opponentSide._score),
+        ["road-25-results"] = () =>
+        {
+            Assert.Equal(nameof(ResultsPhase), CurrentPhase);
+            Assert.True(Assets.Get<TarvikPhaseDataSO>("tarvik_phase_data")!.IsUserPlayerWinner());
+            // The results save at once.
+            LevelOneWonInTheSave(SavedRecord(dataDir));
+        },
+        ["road-26-home"] = () =>
+        {
+            Assert.Equal(nameof(ChooseNextScenePhase), CurrentPhase);
+            Assert.Equal(200, Wallet(EconomyContent.Coins));
+        },
+        ["road-27-city-after"] = () =>
+        {
+            Assert.Equal(FoundationScenes.Gameplay, Scene(host));
+            Assert.Equal("200", CoinsInTheBar());
+            Assert.Equal(50, Wallet(EconomyContent.Experience));
+            Assert.False(Cottages().Single().isBeeingConstrued);
+        },
+        ["road-28-map-cleared"] = FirstLevelShowsCleared,
+        ["road-29-end"] = () =>
+        {
+            var record = SavedRecord(dataDir);
+            Assert.Equal(26, record.EnumerateObject().Count());
+            Assert.Equal(200, SavedCoins(record));
+            var buildings = SavedBuildings(record);
+            Assert.Contains("hq_level1", buildings);
+            Assert.Single(buildings, b => b == "house_cottage");
+            Assert.Equal(8, record.GetProperty("characterInstancesPersistency").GetProperty("characterInstances").GetArrayLength());
+            LevelOneWonInTheSave(record);
+        },
+    };
+
+    static Dictionary<string, Action> SecondStart(EngineHost host) => new()
+    {
+        ["road-30-resumed"] = () =>
+        {
+            Assert.Equal(FoundationScenes.Gameplay, Scene(host));
+            Assert.DoesNotContain(Debug.Entries, e => e.Message.Contains("FUNNEL:CITY:001_LOGO"));
+            Assert.Equal("Robin", User.playerName);
+            Assert.Equal(8, Creatures.Count);
+            Assert.Equal(200, Wallet(EconomyContent.Coins));
+            Assert.Equal("200", CoinsInTheBar());
+            Assert.False(Cottages().Single().isBeeingConstrued);
+            Assert.True(User.levelsPassed.Single(l => l.globalLevelSO?.id == "level_01").isWinned);
+        },
+        ["road-31-resumed-map"] = FirstLevelShowsCleared,
+    };
+}
