@@ -7,13 +7,14 @@ namespace Engine.Hosting;
 
 /// <summary>
 /// Timed input from a text file, one command a line: "at FRAME tap X Y", "at FRAME tap-widget NAME",
-/// "at FRAME drag X1 Y1 X2 Y2 FRAMES [HOLD]" (held HOLD frames at the end before the release), "at FRAME hold X Y FRAMES", "at FRAME key NAME", "at FRAME type TEXT",
-/// "at FRAME screenshot FILE", "at FRAME release" (lets go of a drag or hold under way), "at FRAME quit". Blank lines and lines starting with # are skipped. Points lie on the
+/// "at FRAME drag X1 Y1 X2 Y2 FRAMES [HOLD]" (held HOLD frames at the end before the release), "at FRAME hold X Y FRAMES", "at FRAME key NAME", "at FRAME hold-key NAME FRAMES", "at FRAME type TEXT",
+/// "at FRAME screenshot FILE", "at FRAME release" (lets go of the drags, holds and keys under way), "at FRAME quit". Blank lines and lines starting with # are skipped. Points lie on the
 /// logical screen, lengths are whole frame counts up to an hour, keys go by name; anything else stops the load.
 /// Besides "at FRAME" (a frame of the run), a line may start "after FRAMES" (that many frames after the line before
 /// it ran) or "within FRAMES" (as soon as it can act, at most that many frames after the line before it ran): a
 /// tap-widget waits for its widget to stand still and uncovered, "wait-widget NAME", "wait-scene NAME" and
-/// "wait-object NAME" (an active object of that name, a widget or not) only wait. A wait that
+/// "wait-object NAME" (an active object of that name, a widget or not) only wait, and "tap-widget NAME until WAIT
+/// OTHER" taps the widget each time it shows until the wait (wait-widget, wait-scene or wait-object) holds. A wait that
 /// runs out is logged as an error and ends the script. Runs of "at" lines are taken in frame order, the others in
 /// file order.
 /// </summary>
@@ -26,16 +27,21 @@ public sealed class InputScript
     /// <summary>The longest drag or hold: an hour at 60 frames a second.</summary>
     public const int MaxSpanFrames = 60 * 60 * 60;
 
+    /// <summary>How far, in logical pixels, a widget may move in a frame and still count as standing for a "within" tap.</summary>
+    public const float StillWithin = 8f;
+
     sealed record Drag(Vector2 From, Vector2 To, int Start, int Frames, int Hold);
 
     readonly List<Command> _commands;
     readonly List<(int frame, Action act, bool isRelease)> _scheduled = new();
     // A drag computes its point each frame, so its length costs nothing up front.
     readonly List<Drag> _drags = new();
+    readonly List<Key> _heldKeys = new();
     int _next;
     // The frame the last command ran on: "after" and "within" lines count from it.
     int _anchor;
     (int line, Vector2? at) _probe;
+    int _lastRepeatTap = int.MinValue;
 
     InputScript(List<Command> commands) { _commands = commands; }
 
@@ -133,11 +139,15 @@ public sealed class InputScript
         return c.Verb switch
         {
             "tap" => c.Args.Length == 2 ? Points(0, 2) : "tap needs X Y",
+            "tap-widget" when Until(c) is { } until => c.When != Timing.Within ? "tap-widget ... until needs a \"within FRAMES\" line"
+                : until.widget.Length == 0 ? "tap-widget needs a widget name"
+                : until.verb is not ("wait-widget" or "wait-scene" or "wait-object") || until.name.Length == 0 ? "until needs wait-widget, wait-scene or wait-object and a name" : null,
             "tap-widget" => c.Rest.Length > 0 ? null : "tap-widget needs a widget name",
             "drag" => c.Args.Length is 5 or 6 ? Points(0, 4) ?? Span(c.Args[4]) ?? (c.Args.Length == 6 ? Span(c.Args[5]) : null) : "drag needs X1 Y1 X2 Y2 FRAMES [HOLD]",
             "hold" => c.Args.Length == 3 ? Points(0, 2) ?? Span(c.Args[2]) : "hold needs X Y FRAMES",
             "scroll" => c.Args.Length == 3 ? Points(0, 2) ?? (TryFloat(c.Args[2], out _) ? null : $"NOTCHES \"{c.Args[2]}\" is not a number") : "scroll needs X Y NOTCHES",
             "key" => c.Args.Length == 1 && KeyNamed(c.Args[0]) != null ? null : $"unknown key \"{string.Join(' ', c.Args)}\"",
+            "hold-key" => c.Args.Length != 2 ? "hold-key needs NAME FRAMES" : KeyNamed(c.Args[0]) == null ? $"unknown key \"{c.Args[0]}\"" : Span(c.Args[1]),
             "type" => c.Rest.Length > 0 ? null : "type needs text",
             "screenshot" => c.Args.Length == 1 && c.Args[0].EndsWith(".png", StringComparison.OrdinalIgnoreCase) ? null : "screenshot needs a .png file",
             "quit" => null,
@@ -197,7 +207,19 @@ public sealed class InputScript
         }
         // A frame's gap after the line before, so a tap's release and the next press never share a frame.
         if (frame < _anchor + 2) return false;
-        if (Ready(c)) return true;
+        if (Until(c) is { } until)
+        {
+            // Taps the widget each time it shows, until the condition holds.
+            if (Holds(until.verb, until.name)) return true;
+            if (frame >= _lastRepeatTap + 2 && Ready(c with { Rest = until.widget }) && Tappable(until.widget) is { } point)
+            {
+                _lastRepeatTap = frame;
+                Source.Press(point);
+                Later(frame + 1, () => Source.Release());
+                Ran?.Invoke(c);
+            }
+        }
+        else if (Ready(c)) return true;
         if (frame - _anchor < c.Frame) return false;
         TimedOut = c;
         Debug.LogError($"input script line {c.Line}: {Describe(c)} did not come within {c.Frame} frames; the script stops");
@@ -206,16 +228,36 @@ public sealed class InputScript
         return false;
     }
 
+    /// <summary>"tap-widget NAME until WAIT OTHER": the widget and the wait that ends the taps; null for a plain line.</summary>
+    static (string widget, string verb, string name)? Until(Command c)
+    {
+        if (c.Verb != "tap-widget") return null;
+        int at = c.Rest.IndexOf(" until ", StringComparison.Ordinal);
+        if (at < 0) return null;
+        var wait = c.Rest[(at + 7)..].Trim();
+        int space = wait.IndexOf(' ');
+        return (c.Rest[..at].Trim(), space < 0 ? wait : wait[..space], space < 0 ? "" : wait[(space + 1)..].Trim());
+    }
+
+    bool Holds(string verb, string name) => verb switch
+    {
+        "wait-widget" => Tappable(name) != null,
+        "wait-scene" => ActiveScene?.Invoke() == name,
+        _ => Runtime.HasCurrent && GameObject.Find(name) != null,
+    };
+
+    Vector2? Tappable(string name) => (FindTappableWidget ?? FindWidget)?.Invoke(name);
+
     bool Ready(Command c)
     {
         switch (c.Verb)
         {
             case "tap-widget":
             case "wait-widget":
-                // A widget still sliding or popping in would move between the press and the release: it must
-                // stand where it stood on the frame before.
+                // A widget sliding in fast would move off the press before the release: it must stand within a
+                // few pixels of where it stood on the frame before (one following a moving figure does).
                 var at = (FindTappableWidget ?? FindWidget)?.Invoke(c.Rest);
-                bool still = at != null && _probe.line == c.Line && _probe.at == at;
+                bool still = at != null && _probe.line == c.Line && _probe.at is { } before && Vector2.Distance(before, at.Value) <= StillWithin;
                 _probe = (c.Line, at);
                 return still;
             case "wait-scene":
@@ -229,6 +271,7 @@ public sealed class InputScript
 
     static string Describe(Command c) => c.Verb switch
     {
+        "tap-widget" when Until(c) is { } until => $"{Describe(c with { Verb = until.verb, Rest = until.name })} (tapping \"{until.widget}\" meanwhile)",
         "tap-widget" or "wait-widget" => $"a widget \"{c.Rest}\" to tap",
         "wait-scene" => $"the scene \"{c.Rest}\"",
         "wait-object" => $"an active object \"{c.Rest}\"",
@@ -244,6 +287,8 @@ public sealed class InputScript
             case "tap":
                 Source.Press(new Vector2(F(c.Args[0]), F(c.Args[1])));
                 Later(frame + 1, () => Source.Release());
+                break;
+            case "tap-widget" when Until(c) != null:
                 break;
             case "tap-widget":
                 var at = (c.When == Timing.Within ? FindTappableWidget ?? FindWidget : FindWidget)?.Invoke(c.Rest);
@@ -269,6 +314,12 @@ public sealed class InputScript
             case "key":
                 Source.KeyTap(KeyNamed(c.Args[0])!.Value);
                 break;
+            case "hold-key":
+                var held = KeyNamed(c.Args[0])!.Value;
+                Source.KeyDown(held);
+                _heldKeys.Add(held);
+                Later(frame + int.Parse(c.Args[1], CultureInfo.InvariantCulture), () => { Source.KeyUp(held); _heldKeys.Remove(held); });
+                break;
             case "type":
                 Source.Type(c.Rest);
                 break;
@@ -284,10 +335,12 @@ public sealed class InputScript
                 Application.Quit();
                 break;
             case "release":
-                // Ends a drag or hold still under way: the pointer lets go now.
+                // Ends the drags, holds and held keys still under way: everything lets go now.
                 _drags.Clear();
                 _scheduled.RemoveAll(s => s.isRelease);
                 Source.Release();
+                foreach (var k in _heldKeys) Source.KeyUp(k);
+                _heldKeys.Clear();
                 break;
                 // wait-widget and wait-scene have done their work by being due.
         }

@@ -26,6 +26,11 @@ public class InputScriptTests
     [InlineData("at 1 tap 1 2\n\nat 3 fly 1 2", ":3:")]
     [InlineData("after 5 tap 1 2\nwithin 60 tap-widget Play\nwithin 10 wait-scene City\nwithin 10 wait-object Ball\nafter 0 release", null)]
     [InlineData("at 1 drag 0 0 10 10 5 30", null)]
+    [InlineData("at 1 hold-key W 90\nwithin 600 tap-widget Go On until wait-object Results", null)]
+    [InlineData("at 1 hold-key W", ":1:")]
+    [InlineData("at 1 hold-key Nope 5", ":1:")]
+    [InlineData("at 1 tap-widget Go until wait-object Results", ":1:")]
+    [InlineData("within 9 tap-widget Go until wait-sky Blue", ":1:")]
     [InlineData("soon 5 tap 1 2", ":1:")]
     [InlineData("at 1 wait-scene City", ":1:")]
     [InlineData("after 1 wait-widget Play", ":1:")]
@@ -237,5 +242,32 @@ public class InputScriptTests
         Assert.Equal(new Vector2(100, 0), held.Single(h => h.frame == 14).at);
         Assert.Equal(new[] { 16, 40 }, ups);
         Assert.True(script.Finished);
+    }
+
+    [Fact]
+    public void ATapUntilLineTapsTheWidgetEachTimeItShowsAndEndsWhenItsWaitHolds()
+    {
+        using var host = new EngineHost();
+        Vector2? prompt = null;
+        bool results = false;
+        var script = Parse("within 200 tap-widget Next until wait-scene Results\nafter 0 hold-key W 3", out _)!;
+        script.FindWidget = name => name == "Next" ? prompt : null;
+        script.ActiveScene = () => results ? "Results" : "Match";
+        var downs = new List<int>();
+        bool w = false;
+        Play(host, script, 80, frame =>
+        {
+            // Two prompts, each gone once tapped, then the results.
+            prompt = frame is (>= 10 and < 20) or (>= 40 and < 50) ? new Vector2(5, 5) : null;
+            if (Input.GetMouseButtonDown(0)) downs.Add(frame - 1);
+            results = frame >= 60;
+            w |= Input.GetKey(Key.W);
+            return false;
+        });
+        // A press every other frame while it shows (a real prompt goes at the first), none once the results are up.
+        Assert.Equal(new[] { 11, 13, 15, 17, 19, 41, 43, 45, 47, 49 }, downs);
+        Assert.True(w);
+        Assert.True(script.Finished);
+        Assert.Null(script.TimedOut);
     }
 }

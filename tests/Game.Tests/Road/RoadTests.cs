@@ -175,11 +175,12 @@ public class RoadTests
         ["road-21-evaluation"] = () => Assert.Equal((6, 0), (Board._userSide._score, Board._opponentSide._score)),
         ["road-22-kick"] = () => Assert.True(EngineObject.FindFirstObjectByType<KickBallManager>()!._swipeDetector!._isSwipeActivated),
         ["road-23-opponent"] = () => Assert.Equal(7, Board._userSide._score),
-        ["road-24-score-board"] = () => Assert.True(Board._userSide._score > Board._opponentSide._score),
+        ["road-24-timing-minigame"] = () => Assert.NotEmpty(EngineObject.FindObjectsByType<TimingCircleMinigamesCircle>()),
         ["road-25-results"] = () =>
         {
             Assert.Equal(nameof(ResultsPhase), CurrentPhase);
             Assert.True(Assets.Get<TarvikPhaseDataSO>("tarvik_phase_data")!.IsUserPlayerWinner());
+            Assert.True(Board._userSide._score > Board._opponentSide._score);
             // The results save at once.
             LevelOneWonInTheSave(SavedRecord(dataDir));
         },
