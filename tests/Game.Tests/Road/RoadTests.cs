@@ -16,10 +16,7 @@ public class RoadTests
 {
     static EngineHost Game(string dataDir)
     {
-        var host = new EngineHost(dataDir);
-        Assets.LoadDirectory(Path.Combine(AppContext.BaseDirectory, "content"));
-        GameScenes.Register(host.Scenes);
-        _ = EventSystem.Current;
+        var host = FirstRun.FirstRunKit.Game(dataDir);
         host.Scenes.LoadSceneAsync(FoundationScenes.FirstScene);
         return host;
     }
