@@ -35,6 +35,7 @@ public static class GameScenes
         OpponentTurnPreviewScene.Register(scenes);
         KickTurnPreviewScene.Register(scenes);
         EndEvaluationPreviewScene.Register(scenes);
+        BuildingPanelsPreviewScene.Register(scenes);
     }
 
     /// <summary>The profile saver, and the player manager that makes the first-run profile once the restore is done.</summary>
