@@ -36,13 +36,25 @@ public class KickBallEnvironment : Component
     public void ShowEnvironment(KickBallConfiguration? configuration)
     {
         _kickBallCircleFloor?.TweenFade(1f, 0.7f);
-        _starCollecatble?.SetActive(true);
+        ShowStar();
         _preparationKickStuff?.SetActive(true);
         _kickBallSpawner?.Activate();
         _kickBallSpawner?.NextBall();
         _kickBallSpawner?.ResetBallController();
         foreach (var item in _stuffToHide) item?.SetActive(true);
         _kickBallGoalPost?.Setup(configuration);
+    }
+
+    // The kick turn shows the star whole again: a star taken in an earlier kick game shrank away.
+    void ShowStar()
+    {
+        if (_starCollecatble == null) return;
+        _starCollecatble.SetActive(true);
+        var star = _starCollecatble.GetComponent<Tarvik.StarBehaviour>();
+        if (star == null) return;
+        Tweens.Kill(star.Transform);
+        star.Transform.LocalScale = star.shownScale;
+        star.SetStartStar();
     }
 
     public void HideEnvironment()

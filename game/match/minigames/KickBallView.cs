@@ -28,6 +28,7 @@ public static class KickBallView
         public required KickBallManager Manager;
         public required VirtualCamera Camera;
         public required GameObject Root;
+        public required Tarvik.StarBehaviour Star;
     }
 
     public static Parts Build(GameObject parent, Vector3 origin, GameObject canvas, Camera? camera)
@@ -77,6 +78,10 @@ public static class KickBallView
         MatchFigures.Part(goal, "UprightRight", MeshFactory.Box(0.22f, UprightHeight - CrossbarHeight, 0.22f), yellow, new Vector3(0f, (CrossbarHeight + UprightHeight) / 2f, GoalHalfWidth));
         var post = goal.AddComponent<KickBallGoalPost>();
         var goalTrigger = Volume(goal, "GoalVolume", new Vector3(0f, CrossbarHeight + 5f, 0f), new Vector3(0.4f, 10f, GoalHalfWidth * 2f - 0.3f));
+
+        // The kick star hangs in the middle of the opening, just in front of the goal volume: a kick through the
+        // heart of the goal takes it.
+        var star = KickStar(goal, new Vector3(-0.7f, CrossbarHeight + 2.6f, 0f));
 
         // Misses: past the goal line beside or under the goal, and the ground short of it.
         var misses = new List<KickBallDetectorTrigger>
@@ -129,6 +134,7 @@ public static class KickBallView
         environment._kickBallGoalPost = post;
         environment._kickBallGoalCounter = counter;
         environment._kickBallCircleFloor = circle;
+        environment._starCollecatble = star.GameObject;
 
         manager._swipeDetector = detectorSwipe;
         manager._kickBallEnvironment = environment;
@@ -136,7 +142,27 @@ public static class KickBallView
         manager._kickBallWind = windComponent;
         manager._kickBallGUI = kickGui;
         manager._kickBallGoalCounter = counter;
-        return new Parts { Manager = manager, Camera = kickCamera, Root = root };
+        return new Parts { Manager = manager, Camera = kickCamera, Root = root, Star = star };
+    }
+
+    static Tarvik.StarBehaviour KickStar(GameObject goal, Vector3 at)
+    {
+        var go = goal.Child("KickStar");
+        go.Transform.LocalPosition = at;
+        var trigger = go.AddComponent<SphereCollider>();
+        trigger.IsTrigger = true;
+        trigger.Radius = 1f;
+        var star = go.AddComponent<Tarvik.StarBehaviour>();
+        star.starType = Engine.Assets.Assets.TryGet<StarTypeSO>("star_kick", out var kind) ? kind : null;
+        star.normalMaterial = new Material(Color.FromHtml("#FFD23F"), "KickStarGold") { Emission = Color.FromHtml("#7A5A00") };
+        star.transparentMaterial = new Material(Color.FromHtml("#FFD23F").WithAlpha(0.35f), "KickStarEarned") { Transparent = true };
+        // The ring faces the kicker.
+        var ring = MatchFigures.Part(go, "KickStarRing", MeshFactory.Torus(0.7f, 0.14f), Color.White, Vector3.Zero, Mathf.Euler(0f, 0f, 90f));
+        star.meshStar = ring.GetComponent<MeshRenderer>();
+        star.meshStar!.SharedMaterial = star.normalMaterial;
+        star.particles = MatchFigures.Part(go, "KickStarGlow", MeshFactory.Sphere(12, 8, 0.26f), Color.FromHtml("#FFF4B0"), Vector3.Zero);
+        go.SetActive(false);
+        return star;
     }
 
     static void Flat(GameObject part)

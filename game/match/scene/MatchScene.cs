@@ -136,6 +136,7 @@ public static class MatchScene
         stars.starsGUI = Tarvik.StarsPanel.Build(canvas, stars.gameplayStar, stars.circlesStar, stars.shootStar);
         // The rounds panel and the level's writer read the match's working list itself.
         stars.OnStarsLoaded.AddListener(() => roundsManager._starDatas = stars.starDatas);
+        stars.kickStar = kickView.Star;
         var kickStar = managers.Child("KickStar").AddComponent<GetKickStarAction>();
         kickStar.kickBallManager = kick;
         kickStar.starsManager = stars;

@@ -25,4 +25,31 @@ public class KickTuningTests
     [InlineData(-550f, true, 2.2f, true)]
     public void AStraightFlickScoresInCalmAirAndTheWindMustBeAimedAgainst(float side, bool right, float wind, bool goal) =>
         Assert.Equal(goal, Kick(side, right, wind));
+
+    [Fact]
+    public void AKickThroughTheHeartOfTheGoalTakesTheKickStarAndTheNextGameShowsItWhole()
+    {
+        using var host = KickTestKit.Host(out var parts);
+        var manager = parts().Manager;
+        var kickStar = Engine.Assets.DataAsset.Create<StarTypeSO>("star_kick_test");
+        var stars = new Engine.Core.GameObject("Stars").AddComponent<Tarvik.StarsManager>();
+        stars.shootStar = kickStar;
+        var star = parts().Star;
+        star.starType = kickStar;
+        stars.kickStar = star;
+        host.Step();
+        Assert.False(star.GameObject.ActiveSelf);
+
+        KickTestKit.Start(host, manager, KickTestKit.Configuration(1));
+        Assert.True(star.GameObject.ActiveInHierarchy);
+        KickTestKit.Flick(host);
+        Assert.True(host.StepUntil(() => manager._kickBallGoalCounter!.AreAllBallsEvaluated(), 60 * 6));
+        Assert.True(stars.starDatas.Single(s => ReferenceEquals(s._starType, kickStar))._isPicked);
+        host.StepSeconds(1.2f);
+
+        manager._kickBallEnvironment!.HideEnvironment();
+        manager._kickBallEnvironment.ShowEnvironment(KickTestKit.Configuration(1));
+        Assert.True(star.GameObject.ActiveInHierarchy);
+        Assert.Equal(star.shownScale, star.Transform.LocalScale);
+    }
 }
