@@ -30,6 +30,7 @@ public sealed class CitySceneKit
     public required HeadquarterManager Headquarters { get; init; }
     public required LockBuildingManager Locks { get; init; }
     public required DecoratorManager Decorations { get; init; }
+    public required CommerceManager Commerce { get; init; }
     public required BuildingsCycleManager Cycle { get; init; }
     public required PersistencyReconstruction Restore { get; init; }
     public required CameraManager CameraManager { get; init; }
@@ -100,6 +101,10 @@ public sealed class CitySceneKit
         if (settings.lockLayout != null) lockManager.expansionUnlockCosts = settings.lockLayout.expansionUnlockCosts;
         var decorations = managers.AddComponent<DecoratorManager>();
         decorations.buildingsManager = registry;
+        var commerce = managers.AddComponent<CommerceManager>();
+        commerce.buildingsManager = registry;
+        commerce.workersResource = Assets.Get<ResourceConfigurationSO>(EconomyContent.Workers);
+        commerce._resourcesDisplay = EconomyContent.PlayerWallet;
         managers.SetActive(true);
 
         var feedback = FeedbacksGUIManager.Build(city);
@@ -124,6 +129,8 @@ public sealed class CitySceneKit
         build.buildingAttachmentsManager = attachments;
         move.attachmentsManager = attachments;
         decorations.attachmentManager = attachments;
+        commerce.attachmentManager = attachments;
+        if (attachments.influenceAreaController != null) attachments.influenceAreaController.commerceManager = commerce;
         var cycle = placement.AddComponent<BuildingsCycleManager>();
         cycle.buildOnGridAction = build;
         cycle.battlefieldManager = battlefield;
@@ -208,6 +215,9 @@ public sealed class CitySceneKit
         menu.optionImplementations.Add(speedUp);
         menu.optionImplementations.Add(move);
         menu.optionImplementations.Add(InfoOptionKit.AddTo(menu, upgradeCanvas.GameObject, settings, registry, cameraManager));
+        var collect = menu.AddComponent<ClaimCommerceRewards>();
+        collect._menuOptions.AddRange(Assets.All<CommerceBuildingSO>().Select(k => k.collectMoneyOption).OfType<MenuOptionSO>().Distinct());
+        menu.optionImplementations.Add(collect);
 
         var shopObject = city.Child("Shop");
         shopObject.SetActive(false);
@@ -264,6 +274,8 @@ public sealed class CitySceneKit
         hqSaverObject.AddComponent<HeadquarterPersistencyManager>().buildingsManager = registry;
         var lockSaverObject = savers.Child("Locks");
         lockSaverObject.AddComponent<LocksPersistencyManager>().buildingsManager = registry;
+        var commerceSaverObject = savers.Child("Commerce");
+        commerceSaverObject.AddComponent<CommercePersistencyManager>().buildingsManager = registry;
 
         var restoreObject = city.Child("CityRestore");
         restoreObject.SetActive(false);
@@ -272,6 +284,7 @@ public sealed class CitySceneKit
         restore.persistencyToLoad.Add(recordsObject);
         restore.persistencyToLoad.Add(hqSaverObject);
         restore.persistencyToLoad.Add(lockSaverObject);
+        restore.persistencyToLoad.Add(commerceSaverObject);
         restoreObject.SetActive(true);
 
         return new CitySceneKit
@@ -287,6 +300,7 @@ public sealed class CitySceneKit
             Headquarters = hqManager,
             Locks = lockManager,
             Decorations = decorations,
+            Commerce = commerce,
             Cycle = cycle,
             Restore = restore,
             CameraManager = cameraManager,

@@ -71,7 +71,8 @@ public class BonusableData
 
     public float GetCurrentBonus() => currentBonus;
 
-    public List<IInfluencer> GetInfluencers() => new();
+    /// <summary>The decorations whose reach holds this building, as the overlays show them.</summary>
+    public List<IInfluencer> GetInfluencers() => DecoratorManager.Current?.GetInfluencersFor(this) ?? new List<IInfluencer>();
 
-    public List<BuildingController> GetInfluencersBuildings() => new();
+    public List<BuildingController> GetInfluencersBuildings() => DecoratorManager.Current?.GetInfluencesControllerFor(this) ?? new List<BuildingController>();
 }

@@ -15,6 +15,8 @@ public class BuildingAttachmentsManager : Singleton<BuildingAttachmentsManager>
     public List<ArrowSignalingController> arrowSignalingControllers = new();
     public List<InfluenceSignalingController> influenceSignalingControllers = new();
 
+    public const int InfluencerLines = 6;
+
     public void SetupAttachments(BuildingController building) => StartCoroutine(DelayedSetupAttachments(building));
 
     public IEnumerator DelayedSetupAttachments(BuildingController building)
@@ -153,7 +155,40 @@ public class BuildingAttachmentsManager : Singleton<BuildingAttachmentsManager>
         discRenderer.Mesh = MeshFactory.Cylinder(40, 0.5f, 0.02f);
         discRenderer.SharedMaterial = new Material(new Color(0.35f, 0.85f, 1f, 0.25f), "InfluenceArea") { Transparent = true, Unlit = true };
         influence.spriteRenderer = discRenderer;
+        var count = influence.GameObject.Child("Tenants");
+        count.Transform.LocalPosition = new Vector3(0f, 3.3f, 0f);
+        var tenants = count.AddComponent<TextMesh>();
+        tenants.FontSize = 0.55f;
+        tenants.Bold = true;
+        tenants.Color = Color.White;
+        tenants.OutlineWidth = 0.08f;
+        var caption = count.Child("Caption").AddComponent<TextMesh>();
+        caption.Transform.LocalPosition = new Vector3(0f, -0.45f, 0f);
+        caption.Text = "tenants nearby";
+        caption.FontSize = 0.3f;
+        caption.Color = Color.White;
+        caption.OutlineWidth = 0.06f;
+        influence.content = count;
+        influence.tenants = tenants;
         manager.influenceAreaController = influence;
+
+        // A line to each decoration that raises the building's yield, with its bonus at the far end.
+        for (int i = 0; i < InfluencerLines; i++)
+        {
+            var line = new GameObject("InfluenceLine " + i).AddComponent<InfluenceSignalingController>();
+            var shape = line.AddComponent<LineRenderer>();
+            shape.Width = 0.08f;
+            shape.StartColor = shape.EndColor = new Color(1f, 0.92f, 0.02f, 0.9f);
+            var label = line.GameObject.Child("Text").AddComponent<TextMesh>();
+            label.FontSize = 0.4f;
+            label.Bold = true;
+            label.Color = Color.FromHtml("#FFE94A");
+            label.OutlineWidth = 0.08f;
+            line.discShape = shape;
+            line.influenceText = label;
+            line.GameObject.SetActive(false);
+            manager.influenceSignalingControllers.Add(line);
+        }
 
         var bonus = new GameObject("BonusText").AddComponent<BonusSignalingController>();
         var text = bonus.GameObject.Child("Text").AddComponent<TextMesh>();
