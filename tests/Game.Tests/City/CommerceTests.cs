@@ -53,7 +53,8 @@ public class CommerceTests
         Assert.Contains(market.GetMenuOptions(), o => o.optionName == "Collect");
 
         market.OnBuildingTypeClick();
-        host.StepSeconds(0.5f);
+        // Paid once the display's popped amount has shown.
+        host.StepSeconds(1f);
         Assert.Equal(coins + 60, Wallet.GetResourceAmount(Coins));
         Assert.False(market.IsFull);
         Assert.False(market.isClickable);
@@ -79,7 +80,7 @@ public class CommerceTests
         int coins = Wallet.GetResourceAmount(Coins);
         collect.ExecuteOption(controller, option);
         collect.ExecuteOption(controller, option);
-        host.StepSeconds(0.5f);
+        host.StepSeconds(1f);
         Assert.False(collect.isCurrentSequence);
         Assert.Equal(coins + 2, Wallet.GetResourceAmount(Coins));
     }
