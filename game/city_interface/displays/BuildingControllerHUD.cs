@@ -60,7 +60,11 @@ public class BuildingControllerHUD : Component
     public void ShowTextMessage(string text) => buildingNotificationMessageHUD?.Show(text);
 
     /// <summary>Collected rewards pop over the building; the callback then starts their flight.</summary>
-    public void ShowClaimEffect(List<Specification> specifications, Action? callback) => ClaimHUD.Play(claimHUD, specifications, callback);
+    public void ShowClaimEffect(List<Specification> specifications, Action? callback)
+    {
+        if (notificationsHUD != null) notificationsHUD.ClaimRewards(specifications, callback);
+        else callback?.Invoke();
+    }
 
     public void ShowCelebrationEffect() => buildingEffectsHUD?.PlayCelebrationEffect();
 

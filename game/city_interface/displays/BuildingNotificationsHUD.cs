@@ -68,6 +68,9 @@ public class BuildingNotificationsHUD : Component, IHudTapReceiver
         canvas?.SetActive(false);
     }
 
+    /// <summary>Collected rewards pop at the claim place; the callback then starts their flight.</summary>
+    public void ClaimRewards(List<Specification> rewards, Action? onFinish) => ClaimHUD.Play(claimHUD, rewards, onFinish);
+
     /// <summary>A building whose display has no workers count ignores it.</summary>
     public void ShowWorkers(int count)
     {

@@ -288,4 +288,45 @@ public class BuildingDisplayTests
         host.StepSeconds(BuildingInformationHUD.PopSeconds + 0.05f);
         Assert.Equal(new Vector3(2f), container.Transform.LocalScale);
     }
+
+    [Fact]
+    public void AConstructionShowsItsBarWithTheKindsNameThenReady()
+    {
+        using var host = Create();
+        var kit = LoadCity(host);
+        var cottage = Build(kit, "house_cottage", 2, 9);
+        Assert.True(host.StepUntil(() => cottage.isBeeingConstrued, 30));
+        host.Step(2);
+        var bar = cottage.GetBuildingHUD()!.progressBarHUD!;
+        Assert.True(bar.IsShowing);
+        Assert.Same(bar.buildingProgressBar, bar.progressBar);
+        Assert.Equal(Kind("house_cottage").GetBuildingName(), bar.buildingTextBarName!.Text);
+        Assert.EndsWith("s", bar.buildingText!.Text);
+
+        Construct(host, cottage, 30f);
+        var message = cottage.GetBuildingHUD()!.buildingNotificationMessageHUD!;
+        Assert.False(bar.IsShowing);
+        Assert.Equal(BuildingController.ReadyText, message.Text);
+    }
+
+    [Fact]
+    public void ATapOnTheHeadquartersBubbleCollectsTheRefillAndOpensNoMenu()
+    {
+        using var host = Create();
+        var kit = LoadCity(host);
+        var hq = Headquarters(kit);
+        var hud = hq.GetComponent<BuildingController>()!.GetBuildingHUD()!;
+        int coins = Wallet.GetResourceAmount(Coins);
+        host.StepSeconds(61f);
+        Assert.True(hud.notificationsHUD!.IsBubbleShown);
+        Assert.Same(Coins.GetSprite(), hud.notificationsHUD.spriteRenderer!.Sprite);
+
+        var camera = kit.CameraManager.mainCamera!;
+        var at = camera.WorldToScreenPoint(hud.notificationsHUD.moneyNotification!.Transform.Position);
+        host.Tap(new Vector2(at.X, at.Y));
+        host.StepSeconds(0.5f);
+        Assert.Equal(coins + 25, Wallet.GetResourceAmount(Coins));
+        Assert.False(hud.notificationsHUD.IsBubbleShown);
+        Assert.Null(kit.Menu.currentSelectedBuilding);
+    }
 }
