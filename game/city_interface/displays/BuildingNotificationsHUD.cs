@@ -26,7 +26,8 @@ public class BuildingNotificationsHUD : Component, IHudTapReceiver
     bool _workersShown;
     Routine? _hiding;
 
-    protected override void Start() => canvas?.SetActive(false);
+    // Off from creation, before anything can show on it.
+    protected override void Awake() => canvas?.SetActive(false);
 
     /// <summary>The bubble with the entry's icon; an entry with no picture keeps the icon shown before.</summary>
     public void ShowSpecificationNotification(Specification? entry)

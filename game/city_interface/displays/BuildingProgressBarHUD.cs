@@ -89,7 +89,7 @@ public class BuildingProgressBarHUD : Component, IHudTapReceiver
             fillBar.value = value;
         }
         progressBar?.SetActive(true);
-        if (clickDetector != null) clickDetector.Enabled = true;
+        DetectTaps(true);
     }
 
     protected override void Update()
@@ -117,6 +117,13 @@ public class BuildingProgressBarHUD : Component, IHudTapReceiver
         buildingProgressBar?.SetActive(false);
         contractProgressBar?.SetActive(false);
         progressBar?.SetActive(false);
+        DetectTaps(false);
+    }
+
+    // The tap detector is the bar itself: a hidden bar lets taps through to the building.
+    void DetectTaps(bool on)
+    {
+        if (clickDetector != null) clickDetector.Enabled = on;
     }
 
     public void UpdateText(float seconds)
@@ -128,9 +135,13 @@ public class BuildingProgressBarHUD : Component, IHudTapReceiver
     {
         _counting = false;
         progressBar?.SetActive(false);
+        DetectTaps(false);
     }
 
-    public void OnHudTapped() => onSelected.Invoke();
+    public void OnHudTapped()
+    {
+        if (IsShowing) onSelected.Invoke();
+    }
 
     public bool IsShowing => canvas != null && canvas.ActiveSelf && progressBar != null && progressBar.ActiveSelf;
 }

@@ -250,8 +250,16 @@ public class BuildingDisplayTests
         Assert.Equal(1, clicks);
 
         hud.SetBuildingMode();
-        hud.SetProgressBar(Timer(30, 0));
+        var timer = Timer(30, 0);
+        hud.SetProgressBar(timer);
         host.Step();
+        host.Tap(Screen(camera, bar));
+        Assert.Equal(2, clicks);
+
+        // A finished bar is gone, and so is its tap detector.
+        timer.UpdateTaskTime(30);
+        host.Step();
+        Assert.False(hud.progressBarHUD.clickDetector!.Enabled);
         host.Tap(Screen(camera, bar));
         Assert.Equal(2, clicks);
     }
