@@ -332,7 +332,8 @@ public class BuildingDisplayTests
         var camera = kit.CameraManager.mainCamera!;
         var at = camera.WorldToScreenPoint(hud.notificationsHUD.moneyNotification!.Transform.Position);
         host.Tap(new Vector2(at.X, at.Y));
-        host.StepSeconds(0.5f);
+        // The amount is granted once the popped reward has shown.
+        host.StepSeconds(1f);
         Assert.Equal(coins + 25, Wallet.GetResourceAmount(Coins));
         Assert.False(hud.notificationsHUD.IsBubbleShown);
         Assert.Null(kit.Menu.currentSelectedBuilding);
