@@ -40,6 +40,8 @@ public static class BuildingTemplates
         construction.Transform.LocalScale = data.constructionModel != null ? Vector3.One : new Vector3(scale);
         var final = Part(avatarObject, "Final");
         if (data.finalModel != null) ModelBuilder.Build(data.finalModel, final.Transform);
+        construction.AddComponent<IBuildingAvatarConstructionVersion>();
+        final.AddComponent<IBuildingAvatarFinalVersion>();
         avatar.buildingVersion = construction;
         avatar.finalVersion = final;
         construction.SetActive(false);
