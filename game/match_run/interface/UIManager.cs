@@ -285,6 +285,12 @@ public class UIManager : Component
             rect.Place(Vector2.Zero, new Vector2(coords.X, coords.Y), rect.SizeDelta);
             rect.Pivot = new Vector2(0.5f, 0.5f);
         }
+        else if (bonusPercentagePanel != null && Tweens.IsTweening(bonusPercentagePanel))
+        {
+            // Shown again while it fades away: it comes back where it is instead of vanishing at the fade's end.
+            Tweens.Kill(bonusPercentagePanel);
+            bonusPercentagePanel.TweenFade(1f, Time.TimeScale / 3f);
+        }
         if (bonusPercentageText == null) return;
         var number = bonusPercentageText.Transform;
         Tweens.Kill(number);

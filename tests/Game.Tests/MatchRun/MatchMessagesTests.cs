@@ -227,3 +227,40 @@ public class MatchInterfaceTests
         Assert.Equal(Color.White, look.Color);
     }
 }
+
+public class BonusPanelTests
+{
+    [Fact]
+    public void TheBonusPanelFadesInWhereItFirstShowsStaysThereAndABonusWhileItFadesAwayKeepsIt()
+    {
+        using var host = MatchRunTestKit.Host();
+        var canvas = UiFactory.Canvas("MatchInterface", 10);
+        var ui = canvas.AddComponent<UIManager>();
+        MatchMessages.Build(ui, canvas.GameObject);
+        host.Step();
+        var panel = ui.bonusPercentagePanel!;
+        ui.ShowBonusPercentagePanel(40f, new System.Numerics.Vector3(300f, 900f, 0f));
+        Assert.True(panel.GameObject.ActiveSelf);
+        Assert.Equal(0f, panel.Alpha);
+        host.StepSeconds(0.35f);
+        Assert.Equal(1f, panel.Alpha, 2);
+        var at = UiPositions.GetWorld(panel.Transform);
+        Assert.Equal(300f, at.X, 1);
+        Assert.Equal(900f, at.Y, 1);
+        ui.ShowBonusPercentagePanel(80f, new System.Numerics.Vector3(700f, 200f, 0f));
+        Assert.Equal(at, UiPositions.GetWorld(panel.Transform));
+        Assert.Equal("80%", ui.bonusPercentageText!.Content);
+
+        ui.HideBonusPercentagePanel();
+        host.StepSeconds(0.15f);
+        ui.ShowBonusPercentagePanel(90f, System.Numerics.Vector3.Zero);
+        host.StepSeconds(0.5f);
+        Assert.True(panel.GameObject.ActiveSelf);
+        Assert.Equal(1f, panel.Alpha, 2);
+
+        ui.HideBonusPercentagePanel();
+        host.StepSeconds(0.4f);
+        Assert.False(panel.GameObject.ActiveSelf);
+        Assert.Equal(System.Numerics.Vector3.One, ui.bonusPercentageText.Transform.LocalScale);
+    }
+}
