@@ -228,6 +228,8 @@ public static class RunTurnFeedback
         var panel = UiFactory.Node(canvas.GameObject, "BackArrows");
         panel.Stretch();
         var gui = panel.AddComponent<BackArrowsGUI>();
+        gui.panelConfigurartion.panelTransform = panel.Transform;
+        gui.panelConfigurartion.scaleIn = false;
         var arrow = UiFactory.Image(panel.GameObject, "BackArrowTemplate", Color.White,
             new Sprite { Name = "BackArrow", Shape = SpriteShape.Circle, Fill = Color.FromHtml("#E63946D9"), Outline = Color.White, OutlineWidth = 4f, Glyph = "▼", GlyphColor = Color.White });
         arrow.RaycastTarget = false;

@@ -416,3 +416,27 @@ public class MatchStatisticsTests
         Assert.Equal(0f, stale[0].GetProperty(property));
     }
 }
+
+public class BackArrowsTests
+{
+    [Fact]
+    public void EveryDefenderCarriesAMarkerOnceThePlayersAreInAndTheEndOfThePlayPutsThePanelAway()
+    {
+        var (host, game) = PlayAndPassTests.OnThePanel();
+        using var _ = host;
+        var defenders = game.charManager!.GetEnemyControllers().Where(EngineObject.IsAlive).ToList();
+        Assert.NotEmpty(defenders);
+        Assert.All(defenders, d =>
+        {
+            var marker = d.GetComponentsInChildren<BackArrowTarget>().Single();
+            Assert.Same(d.Transform, marker.Transform.Parent);
+            Assert.Equal(Vector3.Zero, marker.Transform.LocalPosition);
+        });
+        var panel = EngineObject.FindFirstObjectByType<BackArrowsGUI>()!;
+        Assert.True(panel.GameObject.ActiveSelf);
+        game.areWePlaying = true;
+        game.EndGame(false, false);
+        host.StepSeconds(0.5f);
+        Assert.False(panel.GameObject.ActiveSelf);
+    }
+}
