@@ -8,8 +8,8 @@ namespace Tarvik;
 
 /// <summary>
 /// Two looks at a play's feedback on an open field, for watching and screenshots: "PlayFeedbackPreview" has the
-/// carrier dodge three defenders in a row (the dodge texts, the combo count over it and its cooldown bar), take a
-/// fever and pass a yard mark; "WinPanelPreview" has the quarterback score alone, bringing the paparazzi and the
+/// carrier take a fever and dodge three defenders in a row (the dodge text, the combo count over it and its
+/// cooldown bar) and a tip come in, and the moment is held; "WinPanelPreview" has the quarterback score alone, bringing the paparazzi and the
 /// win panel with his photo and the one-man bonus.
 /// </summary>
 public static class PlayFeedbackPreviewScene
@@ -68,12 +68,13 @@ public class PlayFeedbackPreview : Component
         var bar = FindFirstObjectByType<EnergyBarManager>();
         player.DynamicCharacter?.OnFeverGetted.AddListener(duration => bar?.SetEnergyBar(player.Transform, duration));
         player.DynamicCharacter?.InitFever();
-        yield return new WaitForSeconds(0.6f);
-        for (int i = 0; i < 3; i++)
-        {
-            game.charManager.OnEnemyFailedToCatchPlayer.Invoke();
-            yield return new WaitForSeconds(0.08f);
-        }
         game.charManager.OnRequestedNewCharacter.Invoke(creature);
+        yield return new WaitForSeconds(0.6f);
+        // Three defenders miss at once: one dodge text counting to three, and the combo count.
+        for (int i = 0; i < 3; i++) game.charManager.OnEnemyFailedToCatchPlayer.Invoke();
+        // The moment is held with the dodge text still sliding in and the count growing: they, the bars and the
+        // tip stay as they are.
+        yield return new WaitForSeconds(0.2f);
+        Time.TimeScale = 0f;
     }
 }
