@@ -16,6 +16,7 @@ public static class Program
     public static int Main(string[] args)
     {
         if (args.Contains("--empty")) return 0;
+        if (args.Length == 3 && args[0] == "--boot-child") return BootBench.Child(args[1], args[2]);
         Debug.EchoToStderr = false;
         Debug.Capture = false;
         Console.WriteLine("row | engine median (min–max) | reference median (min–max) | ratio median (min–max)");
