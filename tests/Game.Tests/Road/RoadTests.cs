@@ -160,7 +160,11 @@ public class RoadTests
             Assert.Same(Assets.Get<GlobalLevelSO>("level_01"), Assets.Get<TarvikPhaseDataSO>("tarvik_phase_data")!.GetCurrentGlobalLevelInstance()!.globalLevelSO);
         },
         ["road-15-coin-toss"] = () => Assert.Equal(nameof(ThrowCoinPhase), CurrentPhase),
-        ["road-16-play-panel"] = () => Assert.Equal(RunTurnScene.Name, Scene(host)),
+        ["road-16-play-panel"] = () =>
+        {
+            Assert.Equal(RunTurnScene.Name, Scene(host));
+            Assert.True(Shown("Slant Flood") && Shown("RunPlay"));
+        },
         ["road-17-receiver"] = () => Assert.True(Shown("Button_B") && Shown("Button_C")),
         ["road-18-timing-circle"] = () => Assert.NotNull(EngineObject.FindFirstObjectByType<ReceivePassTimingCircle>()),
         ["road-19-run"] = () => Assert.True(GameManager.get!.areWePlaying),
