@@ -2,6 +2,9 @@ using Engine.Core;
 
 namespace Engine.Services;
 
+/// <summary>The kinds of level the publisher counts.</summary>
+public enum PublisherLevelType { Regular }
+
 /// <summary>The publisher's SDK: start-up and level progress. On the desktop it is ready as soon as it is asked.</summary>
 public sealed class PublisherLayer
 {
@@ -22,9 +25,12 @@ public sealed class PublisherLayer
         catch (Exception e) { Debug.LogError($"The publisher's ready callback failed: {e}"); }
     }
 
-    public void LevelStarted(int level) => _services.Record(LayerName, nameof(LevelStarted), new ServiceArgument("level", level));
+    public void LevelStarted(int level, PublisherLevelType type = PublisherLevelType.Regular, string text = "") => Level(nameof(LevelStarted), level, type, text);
 
-    public void LevelCompleted(int level) => _services.Record(LayerName, nameof(LevelCompleted), new ServiceArgument("level", level));
+    public void LevelCompleted(int level, PublisherLevelType type = PublisherLevelType.Regular, string text = "") => Level(nameof(LevelCompleted), level, type, text);
 
-    public void LevelFailed(int level) => _services.Record(LayerName, nameof(LevelFailed), new ServiceArgument("level", level));
+    public void LevelFailed(int level, PublisherLevelType type = PublisherLevelType.Regular, string text = "") => Level(nameof(LevelFailed), level, type, text);
+
+    void Level(string call, int level, PublisherLevelType type, string text) =>
+        _services.Record(LayerName, call, new ServiceArgument("level", level), new ServiceArgument("type", type.ToString()), new ServiceArgument("text", text));
 }

@@ -122,6 +122,8 @@ public static class FoundationScenes
         scenes.onSceneLoaded = settings.onSceneLoaded;
         scenes.onSceneUnloaded = settings.onSceneUnloaded;
 
+        // The publisher's services start once a run and stay ready for the level notices.
+        root.Child("Publisher").AddComponent<CalyxInitialization>();
         FaderView.Build(root, settings.faderTips);
         root.Child("SoundWave").AddComponent<SoundWave>();
 

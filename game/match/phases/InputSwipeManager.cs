@@ -4,25 +4,22 @@ using Engine.Input;
 
 namespace Game;
 
-/// <summary>
-/// The swipe adapter: a press dragged farther than the threshold and released reports its direction, normalised,
-/// with screen up as +y.
-/// </summary>
+/// <summary>Turns each swipe of its zone into a direction, with screen up as +y.</summary>
 public class InputSwipeManager : Component
 {
-    public float minimumSwipePixels = 60f;
-    [NonSaved] public GameEvent<Vector2> OnSwipe = new();
-    [NonSaved] Vector2? _origin;
+    public SwipeZone? swipeZone;
+    public Vector2 directionSwipe;
+    [NonSaved] public GameEvent<Vector2> OnSwipeDetected = new();
 
-    protected override void Update()
+    protected override void Awake() => swipeZone?.Swiped.AddListener(GetSwipeValues);
+
+    protected override void OnDestroy() => swipeZone?.Swiped.RemoveListener(GetSwipeValues);
+
+    public void GetSwipeValues(Swipe swipe)
     {
-        if (Input.GetMouseButtonDown(0)) _origin = Input.MousePosition;
-        else if (Input.GetMouseButtonUp(0) && _origin is { } origin)
-        {
-            _origin = null;
-            var delta = Input.MousePosition - origin;
-            // Pointer rows grow downward; a swipe up reports +y.
-            if (delta.Length() > minimumSwipePixels) OnSwipe.Invoke(Vector2.Normalize(new Vector2(delta.X, -delta.Y)));
-        }
+        // Screen rows grow downward; the players read a swipe up the screen as going up.
+        var direction = new Vector2(swipe.Destination.X - swipe.Origin.X, swipe.Origin.Y - swipe.Destination.Y);
+        directionSwipe = direction.Length() > 0.00001f ? Vector2.Normalize(direction) : Vector2.Zero;
+        OnSwipeDetected.Invoke(directionSwipe);
     }
 }

@@ -76,6 +76,15 @@ public static class MatchScene
         matchesPlayed._battleCharacterInstanceList = Content<BattleDataSO>("battle_data")?.playerCharacterInstances;
         matchesPlayed.matchesStatisticProperty = Content<PropertySO>("prop_matches");
 
+        // The publisher hears how the level ended.
+        var publisher = managers.Child("PublisherNotices");
+        var won = publisher.AddComponent<CalyxWinLevelEvent>();
+        won.resultsManager = resultsManager;
+        won._currentPlayerProfile = profiles;
+        var failed = publisher.AddComponent<CalyxFailLevelEvent>();
+        failed.resultsManager = resultsManager;
+        failed._currentPlayerProfile = profiles;
+
         var roundsManager = managers.Child("Rounds").AddComponent<RoundsManager>();
         roundsManager._roundSO = rounds;
         roundsManager._roundGUI = roundsGui;

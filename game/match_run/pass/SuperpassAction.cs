@@ -47,7 +47,7 @@ public class SuperpassAction : Component
         initialTheatricalGameplayManager?.OnAllUnitsSpawned.AddListener(GetTeamPlayers);
         inputManager?.OnClicked.AddListener(ClickOnCharacterLogic);
         inputManager?.OnClickedScreenCoords.AddListener(c => ShooterManager?.SetScreenTouchedCoords(c));
-        inputSwipeManager?.OnSwipe.AddListener(CalculateSwipeNearestPlayer);
+        inputSwipeManager?.OnSwipeDetected.AddListener(CalculateSwipeNearestPlayer);
         Button_A?.OnClick.AddListener(() => ClickOnCharacterButton("A"));
         Button_B?.OnClick.AddListener(() => ClickOnCharacterButton("B"));
         Button_C?.OnClick.AddListener(() => ClickOnCharacterButton("C"));

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
+using Engine.Input;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.UI;
@@ -162,6 +163,7 @@ public static class RunTurnScene
 
         var actions = new GameObject("RunTurnActions");
         var swipe = actions.AddComponent<InputSwipeManager>();
+        swipe.swipeZone = actions.AddComponent<SwipeZone>();
         var chooser = actions.AddComponent<SuperpassAction>();
         chooser.ScrimmeageManager = scrimmage;
         chooser.UIManager = ui;

@@ -94,6 +94,9 @@ public static class LineupRoomScene
         room.enemyCharacters = battleData?.otherCharacterInstances;
         room.avatarPositioner = positioner;
         room._currentPlayerProfile = profiles;
+        var started = root.AddComponent<CalyxStartLevelEvent>();
+        started.battleFormationRoomManager = room;
+        started._currentPlayerProfile = profiles;
         room.cardDragAndDropManager = facade;
         room.cardsManager = cards;
         room.battleFormationGUI = gui;
