@@ -152,6 +152,13 @@ public class PlayerPhaseGameplay : IPhaseGameplay
     public string GetFailReason() => _failReason;
 
     /// <summary>Destroys the play's characters and unloads the run-turn scene; slow motion never outlives the play.</summary>
+    public IEnumerator ShowScoreBoardSequence()
+    {
+        _scoreBoardManager?.ShowScoreBoard();
+        yield return new WaitForSeconds(3f);
+        _scoreBoardManager?.HideScoreBoard();
+    }
+
     public override void ClearGameplay(Action? onFinish)
     {
         if (_game != null && IsAlive(_game)) _game.ClearGameplay();

@@ -139,6 +139,29 @@ public class MatchPhasesTests
     }
 
     [Fact]
+    public void UnloadingTheRunTurnSceneMakesTheMatchSceneActiveFirstWhateverElseIsLoaded()
+    {
+        using var host = MatchTestKit.Host();
+        MatchTestKit.User();
+        MatchTestKit.Force(MatchTestKit.Level("unload_order", "kick"));
+        host.LoadScene(MatchScene.Name);
+        var loader = MatchTestKit.Find<LoadAdditiveScene>();
+        bool loaded = false, unloaded = false;
+        loader.LoadSceneTroughSceneManager(() => loaded = true);
+        Assert.True(host.StepUntil(() => loaded, 10));
+        Assert.Equal(RunTurnScene.Name, host.Scenes.ActiveScene!.Name);
+        // A cinematic loaded on top and made active meanwhile does not keep the active place.
+        host.LoadScene(MatchCinematicScenes.Drive, LoadSceneMode.Additive);
+        host.Scenes.SetActiveScene(host.Scenes.GetSceneByName(MatchCinematicScenes.Drive));
+        loader.UnloadScene(() => unloaded = true);
+        loader.UnloadScene(null);
+        Assert.True(host.StepUntil(() => unloaded, 10));
+        Assert.False(host.Scenes.IsSceneLoaded(RunTurnScene.Name));
+        Assert.Equal(MatchScene.Name, host.Scenes.ActiveScene!.Name);
+        Assert.False(loader._isSceneLoaded);
+    }
+
+    [Fact]
     public void ARunTurnWhoseSceneNeverLoadsIsLoggedWithItsNameAndTheMatchGoesOn()
     {
         using var host = MatchTestKit.Host();
