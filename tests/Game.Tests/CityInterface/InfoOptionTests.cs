@@ -39,6 +39,7 @@ public class InfoOptionTests
         Assert.Equal(kind.buildingDescription, gui.descriptionText!.Content);
         Assert.Same(kind.sprite, gui.buildingPreview!.Sprite);
         Assert.Equal(kind.GetProperty(gui.levelProperty).ToString(), gui.levelShieldTemplate!.levelText!.Content);
+        Assert.True(gui.levelShieldTemplate.GameObject.ActiveSelf);
         Assert.Equal(new[] { (HouseBuildingInfoDescriptor.TenantsRow, Kind<HouseBuildingSO>("house_cottage").GetWorkers().ToString()) }, Rows(gui));
         // A house is neither stored nor sold.
         Assert.False(gui.storeButton!.GameObject.ActiveSelf);
@@ -78,6 +79,8 @@ public class InfoOptionTests
         // A fresh panel: the headquarters' rows are gone.
         Assert.Equal(new[] { (DecorationBuildingInfoDescriptor.BonusRow, "+2%"), (DecorationBuildingInfoDescriptor.ReachRow, "3") }, Rows(gui));
         Assert.True(gui.storeButton!.GameObject.ActiveSelf);
+        // A kind without a level has no shield.
+        Assert.False(gui.levelShieldTemplate!.GameObject.ActiveSelf);
     }
 
     [Fact]

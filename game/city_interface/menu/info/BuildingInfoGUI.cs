@@ -57,7 +57,10 @@ public class BuildingInfoGUI : BuildingOptionPanelController
         SetupTitle(kind?.GetBuildingName() ?? "");
         if (descriptionText != null) descriptionText.Content = kind?.GetBuildingDescription() ?? "";
         if (buildingPreview != null) buildingPreview.Sprite = kind?.GetSprite();
-        levelShieldTemplate?.Setup((int)MathF.Truncate(record.GetProperty(levelProperty)));
+        // A kind without a level shows no shield, as the menu shows no level line for it.
+        int level = (int)MathF.Truncate(record.GetProperty(levelProperty));
+        levelShieldTemplate?.Setup(level);
+        levelShieldTemplate?.GameObject.SetActive(level > 0);
     }
 
     public void ConfigureInfoDetails(List<InfoDetail> details)
@@ -116,10 +119,17 @@ public class BuildingInfoGUI : BuildingOptionPanelController
         rows.RectTransform.Stretch(50f, 610f, 50f, 260f);
         var template = InfoDetailPanelController.BuildTemplate(card.GameObject);
 
-        var store = UiFactory.Button(card.GameObject, "Store", null, StoreButtonName, ButtonStyle.Primary);
-        store.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(-220f, -110f), new Vector2(380f, 130f));
-        var sell = UiFactory.Button(card.GameObject, "Sell", null, SellButtonName, ButtonStyle.Secondary);
-        sell.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(220f, -110f), new Vector2(380f, 130f));
+        // One row, so a lone button stands in the middle.
+        var actions = UiFactory.Row(card.GameObject, "InfoActions", 40f);
+        actions.RectTransform.Stretch(60f, 1160f, 60f, 110f);
+        actions.ChildAlignment = TextAnchor.MiddleCenter;
+        var store = UiFactory.Button(actions.GameObject, "Store", null, StoreButtonName, ButtonStyle.Primary);
+        var sell = UiFactory.Button(actions.GameObject, "Sell", null, SellButtonName, ButtonStyle.Secondary);
+        foreach (var button in new[] { store, sell })
+        {
+            var size = button.GetComponent<LayoutElement>() ?? button.AddComponent<LayoutElement>();
+            size.PreferredWidth = 360f;
+        }
         store.GameObject.SetActive(false);
         sell.GameObject.SetActive(false);
 
