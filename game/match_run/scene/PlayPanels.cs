@@ -196,3 +196,62 @@ public static class PowerUpTemplates
         return go.AddComponent<T>();
     }
 }
+
+/// <summary>
+/// The wings pass of the run play: three winged receivers waiting under the field past the scrimmage line, each
+/// with its exclamation mark and dotted trail, and the chooser that raises them once the quarterback has the ball.
+/// </summary>
+public static class WingsPassTemplates
+{
+    public static SuperpassPowerUpController Build(Canvas canvas, ShooterManager shooter, ScrimmeageManager scrimmage, InputManager input)
+    {
+        var root = new GameObject("WingsPass");
+        root.SetActive(false);
+        var chooser = root.AddComponent<SuperpassPowerUpController>();
+        chooser.ShooterManager = shooter;
+        chooser.ScrimmeageManager = scrimmage;
+        chooser.inputManager = input;
+        float x = LevelViewTemplates.MarkerX + 11f;
+        // Five units under where players stand, which is a unit above the turf: the options raise them by five.
+        foreach (var z in new[] { -5.5f, 0f, 5.5f }) chooser.PossiblePasses.Add(Option(new Vector3(x, FieldBuilder.Ground + 1f - 5f, z)));
+        root.SetActive(true);
+        return chooser;
+    }
+
+    // Roots of their own from the start: the chooser would detach them while it wakes, before they woke.
+    static GameObject Option(Vector3 at)
+    {
+        var go = new GameObject("WingOption");
+        go.Transform.Position = at;
+        var option = go.AddComponent<SuperpassSpawnOption>();
+        var wing = PlayerTemplates.FormationPlaceholder(go, "Wing", CharacterControllerState.RECEIVER, Vector3.Zero, Color.FromHtml("#7CF2FF"));
+        wing.Transform.Position = at;
+        option.wingCharacter = wing;
+        var mark = go.Child("WingEndPoint");
+        mark.Transform.Position = at + new Vector3(0f, -0.98f, 0f);
+        MatchFigures.Part(mark, "Mark", MeshFactory.Cylinder(24, 0.7f, 0.02f), Color.FromHtml("#7CF2FF"), Vector3.Zero)
+            .GetComponent<MeshRenderer>()!.CastShadow = false;
+        option.wingEndPoint = mark;
+        // A root of its own: the option moves it over the wing every frame.
+        var exclamation = UiFactory.WorldCanvas("WingExclamation", new Vector2(120f, 160f), 100f);
+        exclamation.AddComponent<Billboard>();
+        UiFactory.Label(exclamation.GameObject, "!", 150f, TextAnchor.MiddleCenter, Color.FromHtml("#FFD23F"), bold: true).RectTransform.Stretch();
+        exclamation.GameObject.SetActive(false);
+        option.ExclamationCanvas = exclamation;
+        option.offsetUp = new Vector3(0f, 2.6f, 0f);
+        option.smokeWingAppear = Engine.Assets.Assets.TryGet<VisualEffectAssetSO>("fx_match_fight_smoke", out var smoke) ? smoke : null;
+
+        var trail = go.Child("Trail").AddComponent<SuperpassTrailRenderer>();
+        var dot = MatchFigures.Part(trail.GameObject, "Dot", MeshFactory.Sphere(), Color.FromHtml("#FFFFFF"), Vector3.Zero);
+        dot.Transform.LocalScale = new Vector3(0.18f);
+        dot.GetComponent<MeshRenderer>()!.SharedMaterial!.Unlit = true;
+        dot.GetComponent<MeshRenderer>()!.CastShadow = false;
+        dot.SetActive(false);
+        trail.trail = dot;
+        trail.trailsParent = trail.GameObject.Child("Dots").Transform;
+        trail.movingObject = trail.GameObject.Child("Runner").Transform;
+        option.trailRenderer = trail;
+        return go;
+    }
+}
+

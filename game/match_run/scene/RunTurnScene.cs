@@ -231,6 +231,14 @@ public static class RunTurnScene
             var screen = camera.WorldToScreenPoint(receiver.Transform.Position);
             circles.StartCircles(new Vector3(screen.X, screen.Y, 0f), canvas.Transform, shooter.passTime);
         });
+        // The run play keeps the ball with the quarterback; the wings offer it a pass before the line.
+        var wings = WingsPassTemplates.Build(canvas, shooter, scrimmage, input);
+        shooter.OnBallSnappedToQB.AddListener(() =>
+        {
+            if (!ReferenceEquals(snap.playToPerform, runPlay) || theatre.GetTeamPlayersPack()?.characterControllersQB.FirstOrDefault(EngineObject.IsAlive) is not { } qb) return;
+            wings.Transform.Position = qb.Transform.Position;
+            wings.StartPass();
+        });
         var disappear = actions.AddComponent<MakeOtherCharactersDisappearOnGameEndAction>();
         disappear.gameManager = game;
         disappear.shooterManager = shooter;

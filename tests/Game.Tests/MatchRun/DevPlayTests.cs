@@ -47,6 +47,8 @@ public class DevPlayTests
         Assert.Single(EngineObject.FindObjectsByType<TeamBuildingPackEnemy>(true));
         Assert.True(host.StepUntil(() => director.currentGame!.charManager!.currentCharacter != null, 30));
         Assert.Single(EngineObject.FindObjectsByType<LevelView>(true));
-        Assert.Equal(8, EngineObject.FindObjectsByType<Tarvik.CharacterController>(true).Count);
+        // The eight players of the new play and the three wings waiting under its field.
+        Assert.Equal(8 + 3, EngineObject.FindObjectsByType<Tarvik.CharacterController>(true).Count);
+        Assert.Equal(3, EngineObject.FindObjectsByType<SuperpassSpawnOption>(true).Count);
     }
 }

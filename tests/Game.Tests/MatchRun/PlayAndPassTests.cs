@@ -277,4 +277,33 @@ public class PlayAndPassTests
         Assert.Equal(SendTarvikAnalytics.KilledByIntercept, game.GetFailReason());
         Assert.Same(brain.rightHandPosition, shooter.ball!.Parent);
     }
+
+    sealed class Tapped(object target) : IRaySelectable
+    {
+        public T? GetObject<T>() where T : class => target as T;
+    }
+
+    [Fact]
+    public void TheRunPlaysSnapRaisesTheWingsAndATapOnOneThrowsItTheBall()
+    {
+        var (host, game, chooser) = Snapped(null);
+        using var _ = host;
+        var options = EngineObject.FindObjectsByType<SuperpassSpawnOption>();
+        Assert.Equal(3, options.Count);
+        Assert.All(options, o => Assert.Equal(FieldBuilder.Ground + 1f, o.wingCharacter!.Transform.Position.Y, 3));
+        Assert.All(options, o => Assert.Equal(o.wingCharacter!.Transform.Position + o.offsetUp, o.ExclamationCanvas!.Transform.Position));
+        Assert.All(options, o => Assert.True(o.ExclamationCanvas!.GameObject.ActiveSelf));
+        Assert.All(options, o => Assert.NotEmpty(o.trailRenderer!.trailsParent!.Children));
+        Assert.False(chooser.ButtonsLettersPanel!.ActiveSelf);
+
+        var wing = options[1].wingCharacter!;
+        int finished = 0;
+        game.shooter!.OnQuarterbackPassFinished.AddListener(r => finished += r == wing ? 1 : 0);
+        game._inputManager!.OnClicked.Invoke(new Tapped(wing));
+        Assert.True(host.StepUntil(() => finished > 0, 300));
+        Assert.Equal(1, game.shooter.totalPasses);
+        Assert.Same(wing.DynamicCharacter, game.shooter.character);
+        Assert.False(options[0].wingCharacter!.GameObject.ActiveSelf);
+        Assert.True(wing.GameObject.ActiveSelf);
+    }
 }
