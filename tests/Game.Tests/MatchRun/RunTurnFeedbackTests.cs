@@ -440,3 +440,30 @@ public class BackArrowsTests
         Assert.False(panel.GameObject.ActiveSelf);
     }
 }
+
+public class HideArrowsTests
+{
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void OnlyTheNamedLevelSwitchesTheBackArrowsOff(bool named, bool visible)
+    {
+        using var host = new EngineHost();
+        var level = DataAsset.Create<GlobalLevelSO>("named");
+        var other = DataAsset.Create<GlobalLevelSO>("other");
+        var phase = DataAsset.Create<TarvikPhaseDataSO>("phase");
+        phase.SetForceLevel(new GlobalLevelInstance { globalLevelSO = named ? level : other });
+        var holder = new GameObject("Levels");
+        holder.SetActive(false);
+        holder.AddComponent<GlobalLevelManager>()._phaseData = phase;
+        var panel = new GameObject("BackArrows").AddComponent<BackArrowsGUI>();
+        var hide = new GameObject("HideArrows");
+        hide.SetActive(false);
+        var action = hide.AddComponent<HideArrowsAction>();
+        action.currentLevel = level;
+        action.BackArrowsGUI = panel;
+        holder.SetActive(true);
+        hide.SetActive(true);
+        Assert.Equal(visible, panel.GameObject.ActiveSelf);
+    }
+}
