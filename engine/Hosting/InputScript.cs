@@ -6,17 +6,17 @@ using Engine.Input;
 namespace Engine.Hosting;
 
 /// <summary>
-/// Timed input from a text file, one command a line: "at FRAME tap X Y", "at FRAME tap-widget NAME",
-/// "at FRAME drag X1 Y1 X2 Y2 FRAMES [HOLD]" (held HOLD frames at the end before the release), "at FRAME hold X Y FRAMES", "at FRAME key NAME", "at FRAME hold-key NAME FRAMES", "at FRAME type TEXT",
-/// "at FRAME screenshot FILE", "at FRAME release" (lets go of the drags, holds and keys under way), "at FRAME quit". Blank lines and lines starting with # are skipped. Points lie on the
-/// logical screen, lengths are whole frame counts up to an hour, keys go by name; anything else stops the load.
-/// Besides "at FRAME" (a frame of the run), a line may start "after FRAMES" (that many frames after the line before
-/// it ran) or "within FRAMES" (as soon as it can act, at most that many frames after the line before it ran): a
-/// tap-widget waits for its widget to stand still and uncovered, "wait-widget NAME", "wait-scene NAME" and
-/// "wait-object NAME" (an active object of that name, a widget or not) only wait, and "tap-widget NAME until WAIT
-/// OTHER" taps the widget each time it shows until the wait (wait-widget, wait-scene or wait-object) holds. A wait that
-/// runs out is logged as an error and ends the script. Runs of "at" lines are taken in frame order, the others in
-/// file order.
+/// Timed input from a text file, one command a line: "tap X Y", "tap-widget NAME", "drag X1 Y1 X2 Y2 FRAMES [HOLD]"
+/// (held HOLD frames at the end before the release), "hold X Y FRAMES", "key NAME", "hold-key NAME FRAMES",
+/// "type TEXT", "screenshot FILE", "release" (lets go of the drags, holds and keys under way), "quit". Blank lines
+/// and lines starting with # are skipped. Points lie on the logical screen, lengths are whole frame counts up to an
+/// hour, keys go by name; anything else stops the load. A line starts "at FRAME" (that frame of the run), "after
+/// FRAMES" (that many frames after the line before it ran) or "within FRAMES" (as soon as it can act, at most that
+/// many frames after the line before it ran): under "within" a tap-widget waits for its widget to stand still and
+/// uncovered, "wait-widget NAME", "wait-scene NAME" and "wait-object NAME" (an active object of that name, a widget
+/// or not) only wait, and "tap-widget NAME until WAIT OTHER" taps the widget each time it shows until the wait holds.
+/// A wait that runs out is logged as an error and ends the script. Runs of "at" lines are taken in frame order, the
+/// others in file order.
 /// </summary>
 public sealed class InputScript
 {
@@ -33,7 +33,7 @@ public sealed class InputScript
     sealed record Drag(Vector2 From, Vector2 To, int Start, int Frames, int Hold);
 
     readonly List<Command> _commands;
-    readonly List<(int frame, Action act, bool isRelease)> _scheduled = new();
+    readonly List<(int frame, Action act)> _scheduled = new();
     // A drag computes its point each frame, so its length costs nothing up front.
     readonly List<Drag> _drags = new();
     readonly List<Key> _heldKeys = new();
@@ -278,7 +278,7 @@ public sealed class InputScript
         _ => c.Verb,
     };
 
-    void Later(int frame, Action act, bool isRelease = true) => _scheduled.Add((frame, act, isRelease));
+    void Later(int frame, Action act) => _scheduled.Add((frame, act));
 
     void Run(Command c, int frame)
     {
@@ -337,7 +337,7 @@ public sealed class InputScript
             case "release":
                 // Ends the drags, holds and held keys still under way: everything lets go now.
                 _drags.Clear();
-                _scheduled.RemoveAll(s => s.isRelease);
+                _scheduled.Clear();
                 Source.Release();
                 foreach (var k in _heldKeys) Source.KeyUp(k);
                 _heldKeys.Clear();

@@ -127,6 +127,9 @@ public class RoadTests
             // A new player's team around the dragon, so the first line-up can be filled.
             Assert.Equal(8, Creatures.Count);
             Assert.True(Creatures[0].isMajorDragon);
+            Assert.Equal(new[] { "role_guard", "role_guard", "role_guard", "role_guard", "role_receiver", "role_receiver", "role_receiver" },
+                Creatures.Skip(1).Select(c => c.GetCardPosition()?.id));
+            Assert.All(Creatures.Skip(1), c => Assert.Same(User.playerTeam, c.elements![0]));
             Assert.Equal(0, Wallet(EconomyContent.Coins));
         },
         ["road-08-shop"] = () => Assert.Equal(100, Wallet(EconomyContent.Coins)),
