@@ -131,8 +131,15 @@ public class RoadTests
                 Creatures.Skip(1).Select(c => c.GetCardPosition()?.id));
             Assert.All(Creatures.Skip(1), c => Assert.Same(User.playerTeam, c.elements![0]));
             Assert.Equal(0, Wallet(EconomyContent.Coins));
+            Assert.True(Shown("ClaimDailyButton"));
+            Assert.False(Shown("ShopButton"));
         },
-        ["road-08-shop"] = () => Assert.Equal(100, Wallet(EconomyContent.Coins)),
+        ["road-08-shop"] = () =>
+        {
+            Assert.Equal(100, Wallet(EconomyContent.Coins));
+            Assert.False(Shown("ClaimDailyButton"));
+            Assert.True(Shown("Buy house_cottage"));
+        },
         ["road-09-placing"] = () =>
         {
             Assert.Equal(0, Wallet(EconomyContent.Coins));
@@ -183,6 +190,7 @@ public class RoadTests
         ["road-25-results"] = () =>
         {
             Assert.Equal(nameof(ResultsPhase), CurrentPhase);
+            Assert.NotNull(GameObject.Find("ResultsBody"));
             Assert.True(Assets.Get<TarvikPhaseDataSO>("tarvik_phase_data")!.IsUserPlayerWinner());
             Assert.True(Board._userSide._score > Board._opponentSide._score);
             // The results save at once.
@@ -191,6 +199,7 @@ public class RoadTests
         ["road-26-home"] = () =>
         {
             Assert.Equal(nameof(ChooseNextScenePhase), CurrentPhase);
+            Assert.True(Shown("GoHomeButton"));
             Assert.Equal(200, Wallet(EconomyContent.Coins));
         },
         ["road-27-city-after"] = () =>
