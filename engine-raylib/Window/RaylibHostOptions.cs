@@ -19,7 +19,7 @@ public sealed class RaylibHostOptions
     /// <summary>Called with the frame number (1 for the first frame) before each frame.</summary>
     public Action<int>? BeforeFrame { get; set; }
     /// <summary>When set, every frame advances the game by this many seconds whatever time it took, so timed input
-    /// meets the same game on every run.</summary>
+    /// meets the same game on every run; frames are then not paced to the target frame rate.</summary>
     public float? FixedFrameDelta { get; set; }
     /// <summary>More input (an input script) combined with the window's mouse and keyboard.</summary>
     public IInputSource? ExtraInput { get; set; }

@@ -169,7 +169,8 @@ internal sealed class WindowSession
 
     void UpdateFrameRate()
     {
-        int fps = _runtime.App.TargetFrameRate;
+        // With fixed steps the game's time does not follow the clock: frames go as fast as they can be drawn.
+        int fps = _options.FixedFrameDelta != null ? 0 : _runtime.App.TargetFrameRate;
         if (fps == _targetFps) return;
         _targetFps = fps;
         Raylib.SetTargetFPS(Math.Max(0, fps)); // 0 or less: as fast as it goes
