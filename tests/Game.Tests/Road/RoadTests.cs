@@ -103,7 +103,11 @@ public class RoadTests
             Assert.Equal(FoundationScenes.Loading, Scene(host));
             Assert.False(File.Exists(Path.Combine(dataDir, "save.json.bak")));
         },
-        ["road-02-logo"] = () => Assert.Equal(FoundationScenes.Presentation, Scene(host)),
+        ["road-02-team-strip"] = () =>
+        {
+            Assert.Equal(FoundationScenes.Presentation, Scene(host));
+            Assert.False(Shown("Start"));
+        },
         ["road-03-name"] = () => Assert.Equal("Robin", EngineObject.FindFirstObjectByType<NameSelectionGUI>()!.inputField!.Text),
         ["road-04-intro"] = () =>
         {
