@@ -124,6 +124,11 @@ public static class RunTurnScene
         game._inputManager = input;
         game._tarvikTheatre = theatre;
         game._playerCardsManager = RunTurnCardQueueAction.Build(game);
+        var queue = new GameObject("CardQueueActions");
+        var showQueue = queue.AddComponent<EnableCardsManagerOnPassDoneAction>();
+        showQueue.shooterManager = shooter;
+        showQueue.playerCardsManager = game._playerCardsManager;
+        showQueue.scrimmeageManager = scrimmage;
         game._levelManager = levels;
         game._tarvikCamera = playCamera;
         game._tarvikResultsCamera = resultsCamera;
@@ -134,6 +139,9 @@ public static class RunTurnScene
         new GameObject("FailCatchMessage").AddComponent<FailCatchMessageAction>().characterManager = characters;
         var powerUps = PowerUpTemplates.Build(characters);
         shooter.endEvaluationCounterManager = EndEvaluationView.Counters(ui.GameObject, game, characters, theatre, shooter, powerUps);
+        var counters = queue.AddComponent<DisableCountersAction>();
+        counters.endEvaluationCounterManager = shooter.endEvaluationCounterManager;
+        counters._playerCardsManager = game._playerCardsManager;
         BuildPlay(game, ui, input, shooter, theatre, characters, scrimmage);
     }
 
@@ -213,6 +221,9 @@ public static class RunTurnScene
         var controls = actions.AddComponent<DisableAllControllsWhilePassingFirstBallAction>();
         controls.shooterManager = shooter;
         controls.inputManager = input;
+        // No level is listed yet: the formation fight is a real contest in every level.
+        actions.AddComponent<InvulnerablePlayersAction>().InitialTheatricalGameplayManager = theatre;
+        actions.AddComponent<WorkingSceneItselfAction>();
         var touchdownStar = actions.AddComponent<GetTouchdownStarAction>();
         touchdownStar._starType = Content<StarTypeSO>("star_run");
         touchdownStar.gameManager = game;

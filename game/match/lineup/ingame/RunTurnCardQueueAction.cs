@@ -9,7 +9,7 @@ namespace Game;
 
 /// <summary>
 /// Gives a run turn its queue of line-up cards: built once every player is loaded, shown once the pass reaches the
-/// receiver; the match hides it again when its touchdown ends.
+/// receiver (the run turn's actions show it); the match hides it again when its touchdown ends.
 /// </summary>
 public class RunTurnCardQueueAction : Component
 {
@@ -31,10 +31,6 @@ public class RunTurnCardQueueAction : Component
             if (!IsAlive(cards)) return;
             cards.Initialize();
             foreach (var card in cards.characterInstances.Values) card.SetTargetScaleAndAssignIt(new Vector3(CardScale));
-        });
-        game!.shooter?.OnQuarterbackPassFinished.AddListener(_ =>
-        {
-            if (IsAlive(cards)) cards.Enable();
         });
     }
 
