@@ -255,9 +255,11 @@ public sealed class CitySceneKit
         var opening = shopObject.AddComponent<PlayOpeningContainerManager>();
         opening._playOpeningContainerGUI = PlayOpeningView.Build(shopObject);
         playPurchase._playOpeningContainerManager = opening;
-        var plays = shopObject.AddComponent<PlaysShopableDescriptor>();
-        plays.playSelectionInstancesListSO = playPurchase.PlaySelectionInstancesListSO;
+        var plays = shopObject.AddComponent<PlaysShopDescriptor>();
+        plays.PlaySelectionInstancesListSO = playPurchase.PlaySelectionInstancesListSO;
+        plays.PlaySelectionModelsListSO = playPurchase.PlaySelectionModelsListSO;
         shop.shopableDescriptors.Add(plays);
+        shop.shopableDescriptors.Add(shopObject.AddComponent<SpecificationPurchaseInfoDescriptor>());
         buy.implementationsList.Add(playPurchase);
         buy.payWithPremiumCurrency = EconomyContent.FindOptional<PremiumCurrencyTransactionEventSO>(EconomyContent.PremiumTransaction);
         shopObject.SetActive(true);

@@ -1,9 +1,10 @@
 namespace Game;
 
-/// <summary>Rows of plays in the shop: name, picture and price; a play already owned is shown locked as "Owned".</summary>
-public class PlaysShopableDescriptor : IShopableDescriptor
+/// <summary>Rows of plays in the shop: name, picture and price; a play the player already has reads "Purchased" and cannot be bought again.</summary>
+public class PlaysShopDescriptor : IShopableDescriptor
 {
-    public PlaySelectionInstancesListSO? playSelectionInstancesListSO;
+    public PlaySelectionInstancesListSO? PlaySelectionInstancesListSO;
+    public PlaySelectionModelsListSO? PlaySelectionModelsListSO;
 
     public override bool IsRightShopable(IShopable shopable) => shopable is SuperpassPlaySO;
 
@@ -18,12 +19,13 @@ public class PlaysShopableDescriptor : IShopableDescriptor
             price = play.GetPurchaseAmounts(),
             unlockLevel = 0,
             isLocked = owned,
-            subtiitle = owned ? "Owned" : "",
+            hasMiniDescription = owned,
+            miniDescription = "Purchased",
             shopable = play,
         };
     }
 
     /// <summary>Owned when the player has an unlocked instance of it: buying it again would take the price for nothing.</summary>
     public bool IsOwned(SuperpassPlaySO play) =>
-        playSelectionInstancesListSO?.GetPlaysInstanceList().Any(i => ReferenceEquals(i.playModel, play) && i.CheckIsUnlocked()) ?? false;
+        PlaySelectionInstancesListSO?.GetPlaysInstanceList().Any(i => ReferenceEquals(i.playModel, play) && i.CheckIsUnlocked()) ?? false;
 }
