@@ -16,6 +16,11 @@ public sealed class Canvas : Component
     public CanvasRenderMode RenderMode = CanvasRenderMode.ScreenSpace;
     public int SortingOrder;
     public float PixelsPerUnit = 100f;
+    /// <summary>
+    /// A modal layer: taps that hit nothing on it stop here instead of reaching the canvases below, while still
+    /// counting as not over the interface (so a 3D view seen through the layer can be picked).
+    /// </summary>
+    public bool BlocksCanvasesBelow;
 
     [NonSaved] RectTransform? _rt;
 

@@ -106,6 +106,7 @@ public sealed partial class EventSystem : IFrameSystem, IInterfaceHitTester
             _hits.Clear();
             UiTree.CollectHits(c, p, _hits);
             if (_hits.Count > 0) return true;
+            if (c.BlocksCanvasesBelow) break;
         }
         return false;
     }
@@ -120,6 +121,7 @@ public sealed partial class EventSystem : IFrameSystem, IInterfaceHitTester
             _hits.Clear();
             UiTree.CollectHits(c, p, _hits);
             for (int i = _hits.Count - 1; i >= 0; i--) result.Add(_hits[i]);
+            if (c.BlocksCanvasesBelow) break;
         }
         return result;
     }

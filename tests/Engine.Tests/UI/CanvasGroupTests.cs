@@ -80,3 +80,25 @@ public class CanvasGroupTests
         Assert.NotNull(EventSystem.Current.FindInteractable("Music"));
     }
 }
+
+public class ModalCanvasTests
+{
+    [Fact]
+    public void AModalCanvasStopsTapsReachingTheCanvasesBelowButIsNotItselfInterface()
+    {
+        using var host = new EngineHost();
+        var below = UiTestKit.Canvas(10, "Below");
+        var button = UiTestKit.Box(below.GameObject, "Shop", 0, 0, 200, 200);
+        var modal = UiTestKit.Canvas(40, "Modal");
+        var above = UiTestKit.Canvas(50, "Above");
+        var card = UiTestKit.Box(above.GameObject, "Card", 100, 0, 200, 200);
+        var point = new Vector2(50, 50);
+        Assert.Same(button, EventSystem.Current.RaycastAll(point)[0]);
+
+        modal.BlocksCanvasesBelow = true;
+        Assert.Empty(EventSystem.Current.RaycastAll(point));
+        Assert.False(EventSystem.Current.IsOverInterface(point));
+        // Canvases above the modal layer are still reached.
+        Assert.Same(card, EventSystem.Current.RaycastAll(new Vector2(150, 50))[0]);
+    }
+}

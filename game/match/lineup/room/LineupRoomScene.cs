@@ -54,6 +54,8 @@ public static class LineupRoomScene
 
         var (fieldCamera, avatarCamera) = BuildCameras();
         var fieldView = UiFactory.Canvas("Line-up Field", 40);
+        // The room covers the city: a tap on its empty parts must not press the city's buttons underneath.
+        fieldView.BlocksCanvasesBelow = true;
         Picture(fieldView.GameObject, "Field Picture", fieldCamera.TargetTexture!);
         var ui = UiFactory.Canvas("Line-up Interface", 50);
         var avatarView = UiFactory.Canvas("Line-up Avatars", 55);
