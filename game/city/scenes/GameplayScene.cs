@@ -34,6 +34,9 @@ public static class GameplayScene
         PushNotificationsTemplate.Create(root);
         MainDragonCityKit.AddTo(root);
 
+        // The stadium outlives the match for the next one; the city must not see its stands.
+        Tarvik.StadiumManager.get?.GameObject.SetActive(false);
+
         var settings = LoadingSettingsSO.Current;
         var savers = root.Child("Savers");
         savers.AddComponent<CharacterPersistencyManager>().characterInstancesList = settings.characterInstancesList;

@@ -21,6 +21,7 @@ public class SetupPhase : IPhase
         _phaseData.SetUserPlayerProfile(_userPlayerProfile?.GetUnique());
         if (_phaseData.GetUserPlayer() == null) Debug.LogError($"{nameof(SetupPhase)}: there is no user profile; the match plays without one");
         _phaseData.SetLevelPassed();
+        Tarvik.StadiumManager.get?.GameObject.SetActive(true);
         Tarvik.StadiumManager.get?.SetStadiumColors(_phaseData.GetEnemyPlayer()?.GetTeam());
         EndPhase();
     }

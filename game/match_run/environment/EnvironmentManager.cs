@@ -11,6 +11,7 @@ public class EnvironmentManager : Component
     protected override void Start()
     {
         if (StadiumManager.get == null && stadiumTemplate != null) EngineObject.Instantiate(stadiumTemplate).SetActive(true);
+        else StadiumManager.get?.GameObject.SetActive(true);
         StartCoroutine(ShowNextFrame());
     }
 

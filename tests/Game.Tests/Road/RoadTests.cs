@@ -212,6 +212,8 @@ public class RoadTests
             Assert.Equal("200", CoinsInTheBar());
             Assert.Equal(50, Wallet(EconomyContent.Experience));
             Assert.False(Cottages().Single().isBeeingConstrued);
+            // The stadium is kept for the next match, out of the city's sight.
+            Assert.False(Tarvik.StadiumManager.get?.GameObject.ActiveInHierarchy ?? false);
         },
         ["road-28-map-cleared"] = FirstLevelShowsCleared,
         ["road-29-end"] = () =>
