@@ -92,6 +92,13 @@ public class OpponentPhaseGameplay : IPhaseGameplay
             else _heroCinematicManager.UnloadCinematic(_initialCinematic, null);
         }
         _latestLoadedGameScene = null;
+        // The drive's minigame runs beside the turn, not before it: circles still up when the turn ends go with it.
+        foreach (var minigame in FindObjectsByType<TimingCinematicMinigame>())
+        {
+            foreach (var circle in minigame.TapingCirclesList)
+                if (circle != null && IsAlive(circle)) Destroy(circle.GameObject);
+            minigame.TapingCirclesList.Clear();
+        }
         onFinish?.Invoke();
     }
 }

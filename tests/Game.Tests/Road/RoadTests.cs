@@ -195,6 +195,8 @@ public class RoadTests
         {
             Assert.Equal(nameof(ResultsPhase), CurrentPhase);
             Assert.NotNull(GameObject.Find("ResultsBody"));
+            // No ring of the rival's drive is left over the results.
+            Assert.DoesNotContain(EngineObject.FindObjectsByType<TimingCircleMinigamesCircle>(), c => c.GameObject.ActiveInHierarchy);
             Assert.True(Assets.Get<TarvikPhaseDataSO>("tarvik_phase_data")!.IsUserPlayerWinner());
             Assert.True(Board._userSide._score > Board._opponentSide._score);
             // The results save at once.
