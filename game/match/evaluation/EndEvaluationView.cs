@@ -24,13 +24,6 @@ public static class EndEvaluationView
         return label;
     }
 
-    static Transform Placeholder(GameObject parent, string name, Vector2 anchor, Vector2 position)
-    {
-        var rt = UiFactory.Node(parent, name);
-        rt.Place(anchor, position, new Vector2(10f, 10f));
-        return rt.Transform;
-    }
-
     /// <summary>The play's counters and their panel, in the run-turn scene.</summary>
     public static EndEvaluationCounterManager Counters(GameObject canvas, GameManager game, CharactersManager characters, InitialTheatricalGameplayManager theatre, ShooterManager shooter,
         PowerUpManager? powerUps = null)
@@ -77,8 +70,8 @@ public static class EndEvaluationView
             gui._endEvaluationCounters.Add(item);
         }
         gui.panelConfigurartion.panelTransform = body.Transform;
-        gui.hidePlaceholder = Placeholder(node.GameObject, "CountersHidden", corner, new Vector2(-480f, 360f));
-        gui.showPlaceholder = Placeholder(node.GameObject, "CountersShown", corner, new Vector2(30f, 360f));
+        gui.hidePlaceholder = PanelPlaceholders.At(node.GameObject, "CountersHidden", corner, new Vector2(-480f, 360f));
+        gui.showPlaceholder = PanelPlaceholders.At(node.GameObject, "CountersShown", corner, new Vector2(30f, 360f));
         body.GameObject.SetActive(false);
 
         var manager = root.AddComponent<EndEvaluationCounterManager>();
@@ -151,8 +144,8 @@ public static class EndEvaluationView
         fill.FillMethod = ImageFillMethod.Horizontal;
         fill.FillAmount = 0f;
         slider._image = fill;
-        var up = Placeholder(body.GameObject, "PercentUp", new Vector2(0.5f, 0f), new Vector2(0f, 735f));
-        var down = Placeholder(body.GameObject, "PercentDown", new Vector2(0.5f, 0f), new Vector2(-170f, 825f));
+        var up = PanelPlaceholders.At(body.GameObject, "PercentUp", new Vector2(0.5f, 0f), new Vector2(0f, 735f));
+        var down = PanelPlaceholders.At(body.GameObject, "PercentDown", new Vector2(0.5f, 0f), new Vector2(-170f, 825f));
         slider.upPlaceholder = up;
         slider.downPlaceholder = down;
         slider._percentage = Label(body.GameObject, "0%", 90f, new Vector2(0.5f, 0f), new Vector2(0f, 735f), new Vector2(400f, 120f), name: "PercentageText");
@@ -183,8 +176,8 @@ public static class EndEvaluationView
         }
 
         gui.panelConfigurartion.panelTransform = body.Transform;
-        gui.hidePlaceholder = Placeholder(node.GameObject, "EvaluationHidden", centre, new Vector2(1200f, -120f));
-        gui.showPlaceholder = Placeholder(node.GameObject, "EvaluationShown", centre, new Vector2(0f, -120f));
+        gui.hidePlaceholder = PanelPlaceholders.At(node.GameObject, "EvaluationHidden", centre, new Vector2(1200f, -120f));
+        gui.showPlaceholder = PanelPlaceholders.At(node.GameObject, "EvaluationShown", centre, new Vector2(0f, -120f));
         body.GameObject.SetActive(false);
         manager._endEvaluationGUI = gui;
         return manager;

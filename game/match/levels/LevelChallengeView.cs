@@ -26,8 +26,8 @@ public static class LevelChallengeView
         var body = UiFactory.Panel(holder.GameObject, "ChallengeMapBody", Dark, outline: false);
         body.RectTransform.Stretch();
         gui.panelConfigurartion.panelTransform = body.Transform;
-        gui.hidePlaceholder = Placeholder(holder.GameObject, "ChallengeHidden", new Vector2(1080f, 0f));
-        gui.showPlaceholder = Placeholder(holder.GameObject, "ChallengeShown", Vector2.Zero);
+        gui.hidePlaceholder = PanelPlaceholders.Stretched(holder.GameObject, "ChallengeHidden", new Vector2(1080f, 0f));
+        gui.showPlaceholder = PanelPlaceholders.Stretched(holder.GameObject, "ChallengeShown", Vector2.Zero);
         var title = UiFactory.Label(body.GameObject, "CHALLENGES", 84f, TextAnchor.MiddleCenter, Gold, true, "ChallengeTitle");
         title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 250f), new Vector2(900f, 120f));
         var close = UiFactory.Button(body.GameObject, "✕", null, CloseButtonName, ButtonStyle.Secondary);
@@ -54,14 +54,6 @@ public static class LevelChallengeView
         var simple = button.AddComponent<ISimpleButton>();
         simple.button = button;
         return simple;
-    }
-
-    static Transform Placeholder(GameObject parent, string name, Vector2 position)
-    {
-        var rt = UiFactory.Node(parent, name);
-        rt.Stretch();
-        rt.AnchoredPosition = position;
-        return rt.Transform;
     }
 
     /// <summary>One track of six challenges; the nodes before <paramref name="current"/> are cleared, the later ones locked.</summary>

@@ -42,8 +42,8 @@ public static class LevelProgressionView
         var body = UiFactory.Panel(holder.GameObject, "LevelMapBody", Dark, outline: false);
         body.RectTransform.Stretch();
         gui.panelConfigurartion.panelTransform = body.Transform;
-        gui.hidePlaceholder = Placeholder(holder.GameObject, "LevelMapHidden", new Vector2(0f, 1920f));
-        gui.showPlaceholder = Placeholder(holder.GameObject, "LevelMapShown", Vector2.Zero);
+        gui.hidePlaceholder = PanelPlaceholders.Stretched(holder.GameObject, "LevelMapHidden", new Vector2(0f, 1920f));
+        gui.showPlaceholder = PanelPlaceholders.Stretched(holder.GameObject, "LevelMapShown", Vector2.Zero);
         gui.ScrollOffset = 0.05f;
 
         Label(body.GameObject, "LEVELS", 90f, new Vector2(0.5f, 0f), new Vector2(0f, 250f), new Vector2(900f, 120f), Gold, "LevelMapTitle");
@@ -87,14 +87,6 @@ public static class LevelProgressionView
         manager._levelProgressionNodeList = list;
         manager._levelProgressionDataPack = pack;
         return manager;
-    }
-
-    static Transform Placeholder(GameObject parent, string name, Vector2 position)
-    {
-        var rt = UiFactory.Node(parent, name);
-        rt.Stretch();
-        rt.AnchoredPosition = position;
-        return rt.Transform;
     }
 
     static void Node(GameObject content, int index, (StarTypeSO? run, StarTypeSO? circles, StarTypeSO? kick) stars)

@@ -224,13 +224,6 @@ public static class KickBallView
         return streamer;
     }
 
-    static Transform Placeholder(GameObject parent, string name, Vector2 anchor, Vector2 position)
-    {
-        var rt = UiFactory.Node(parent, name);
-        rt.Place(anchor, position, new Vector2(10f, 10f));
-        return rt.Transform;
-    }
-
     static Text Label(GameObject parent, string text, float size, Vector2 anchor, Vector2 position, Vector2 box, Color? color = null, string name = "Label")
     {
         var label = UiFactory.Label(parent, text, size, TextAnchor.MiddleCenter, color ?? Color.White, true, name);
@@ -256,8 +249,8 @@ public static class KickBallView
         Label(arrow.GameObject, "<", 64f, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(70f, 60f), Gold, "WindArrowGlyph");
         gui._windDirection = arrow.GameObject;
         gui.panelConfigurartion.panelTransform = body.Transform;
-        gui.hidePlaceholder = Placeholder(node.GameObject, "KickWindHidden", top, new Vector2(220f, 330f));
-        gui.showPlaceholder = Placeholder(node.GameObject, "KickWindShown", top, new Vector2(-190f, 330f));
+        gui.hidePlaceholder = PanelPlaceholders.At(node.GameObject, "KickWindHidden", top, new Vector2(220f, 330f));
+        gui.showPlaceholder = PanelPlaceholders.At(node.GameObject, "KickWindShown", top, new Vector2(-190f, 330f));
         body.GameObject.SetActive(false);
         return gui;
     }
@@ -289,8 +282,8 @@ public static class KickBallView
         list._kickBallCounterHightlight = ring.AddComponent<KickBallCounterHighlight>();
         gui._counterList = list;
         gui.panelConfigurartion.panelTransform = body.Transform;
-        gui.hidePlaceholder = Placeholder(node.GameObject, "KickCounterHidden", top, new Vector2(0f, -160f));
-        gui.showPlaceholder = Placeholder(node.GameObject, "KickCounterShown", top, new Vector2(0f, 160f));
+        gui.hidePlaceholder = PanelPlaceholders.At(node.GameObject, "KickCounterHidden", top, new Vector2(0f, -160f));
+        gui.showPlaceholder = PanelPlaceholders.At(node.GameObject, "KickCounterShown", top, new Vector2(0f, 160f));
         body.GameObject.SetActive(false);
         var counter = managerObject.AddComponent<KickBallGoalCounter>();
         counter._kickBallCounterGUI = gui;

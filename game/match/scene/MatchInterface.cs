@@ -54,20 +54,13 @@ public static class MatchInterface
         body.RaycastTarget = false;
         body.RectTransform.Place(Top, new Vector2(0f, -320f), new Vector2(940f, 230f));
         gui.panelConfigurartion.panelTransform = body.Transform;
-        gui.hidePlaceholder = Placeholder(holder.GameObject, "ScoreBoardHidden", new Vector2(0f, -320f));
-        gui.showPlaceholder = Placeholder(holder.GameObject, "ScoreBoardShown", new Vector2(0f, 150f));
+        gui.hidePlaceholder = PanelPlaceholders.At(holder.GameObject, "ScoreBoardHidden", Top, new Vector2(0f, -320f));
+        gui.showPlaceholder = PanelPlaceholders.At(holder.GameObject, "ScoreBoardShown", Top, new Vector2(0f, 150f));
         body.GameObject.SetActive(false);
         var controller = body.AddComponent<ScoreBoardPanelController>();
         gui._scoreBoardController = controller;
         BoardContents(body.GameObject, controller);
         return gui;
-    }
-
-    static Transform Placeholder(GameObject parent, string name, Vector2 position)
-    {
-        var rt = UiFactory.Node(parent, name);
-        rt.Place(Top, position, new Vector2(10f, 10f));
-        return rt.Transform;
     }
 
     /// <summary>Both sides (user left, opponent right), the round corner and the ball marker.</summary>
