@@ -4,6 +4,7 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
 using Game;
+using Game.Foundation;
 
 namespace App;
 

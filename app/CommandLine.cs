@@ -1,6 +1,3 @@
-using Engine.Core;
-using Engine.Hosting;
-
 namespace App;
 
 /// <summary>The options of the game's command line.</summary>

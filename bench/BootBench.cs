@@ -3,6 +3,7 @@ using System.Globalization;
 using Engine.Assets;
 using Engine.Core;
 using Game;
+using Game.Foundation;
 
 namespace Bench;
 

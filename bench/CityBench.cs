@@ -5,7 +5,8 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Rendering;
-using Game;
+using Game.City;
+using Game.Economy;
 
 namespace Bench;
 

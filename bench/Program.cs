@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Engine.Core;
 using Debug = Engine.Core.Debug;
 
 namespace Bench;

@@ -1,5 +1,12 @@
 using Engine.Assets;
 using Engine.Core;
+using Game.Characters;
+using Game.City;
+using Game.CityInterface;
+using Game.Economy;
+using Game.Foundation;
+using Game.Match;
+using Game.Progression;
 
 
 namespace Game;

@@ -1,6 +1,5 @@
 using Engine.Audio;
 using Engine.Core;
-using Engine.Tweens;
 using Raylib_cs;
 
 namespace Engine.RaylibBackend;

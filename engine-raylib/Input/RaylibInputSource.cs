@@ -1,7 +1,6 @@
 using System.Text;
 using Engine.Core;
 using Engine.Input;
-using Engine.UI;
 using Raylib_cs;
 
 namespace Engine.RaylibBackend;

@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Engine.RaylibBackend;
 
 /// <summary>A mesh's uploaded buffers: one Raylib mesh per sub-part, kept on <see cref="Engine.Rendering.Mesh.NativeHandle"/>.</summary>

@@ -1,8 +1,6 @@
 using System.Collections.Concurrent;
 using System.Numerics;
 using Engine.Core;
-using Engine.Input;
-using Engine.Rendering;
 using Raylib_cs;
 
 namespace Engine.RaylibBackend;

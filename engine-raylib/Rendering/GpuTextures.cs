@@ -1,8 +1,6 @@
 using System.Runtime.CompilerServices;
 using Engine.Core;
-using Engine.Input;
 using Engine.Rendering;
-using Engine.UI;
 using Raylib_cs;
 
 namespace Engine.RaylibBackend;

@@ -1,9 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Engine.Core;
-using Engine.Input;
 using Engine.Rendering;
-using Engine.UI;
 using Raylib_cs;
 
 namespace Engine.RaylibBackend;

@@ -1,6 +1,5 @@
 using Engine.Core;
 using Engine.Rendering;
-using Engine.UI;
 using Raylib_cs;
 
 namespace Engine.RaylibBackend;

@@ -1,6 +1,5 @@
 using System.Text;
 using Engine.Core;
-using Engine.UI;
 using Raylib_cs;
 
 namespace Engine.RaylibBackend;

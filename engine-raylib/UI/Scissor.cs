@@ -1,4 +1,3 @@
-using Engine.Core;
 using Raylib_cs;
 
 namespace Engine.RaylibBackend;

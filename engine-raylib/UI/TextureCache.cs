@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Engine.Core;
-using Engine.Rendering;
 using Raylib_cs;
 
 namespace Engine.RaylibBackend;

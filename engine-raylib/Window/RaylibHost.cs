@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.Rendering;
 using Raylib_cs;
 
 namespace Engine.RaylibBackend;

@@ -1,5 +1,4 @@
 using Engine.Core;
-using Engine.Rendering;
 using Raylib_cs;
 
 namespace Engine.RaylibBackend;

@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using Engine.Core;
-using Engine.UI;
 
 namespace Engine.Assets;
 

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Engine.Storage.Serialization;
-using Engine.UI;
 
 namespace Engine.Assets;
 

@@ -1,5 +1,3 @@
-using Engine.Core;
-
 namespace Engine.Audio;
 
 /// <summary>One clip sounding from a source: its main clip or one of its one-shots.</summary>

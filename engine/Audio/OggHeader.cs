@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Engine.Audio;
 
 /// <summary>Reads an Ogg Vorbis file's identification header and its last page's sample position for the length.</summary>

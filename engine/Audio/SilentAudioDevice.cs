@@ -1,5 +1,3 @@
-using Engine.Core;
-
 namespace Engine.Audio;
 
 public readonly record struct AudioDeviceCall(string Operation, int Voice, string? Clip, float Value);

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Engine.Audio;
 
 /// <summary>Reads the RIFF chunks of a WAV file up to its sample data.</summary>

@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Engine.Core;
-using Engine.UI;
 
 namespace Engine.Dialogue;
 

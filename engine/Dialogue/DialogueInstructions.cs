@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Engine.Dialogue;
 
 /// <summary>One step of a parsed script; <see cref="SourceLine"/> is its 1-based line in the file.</summary>

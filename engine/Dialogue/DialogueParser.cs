@@ -1,8 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using Engine.Core;
-using Engine.Input;
-using Engine.UI;
 
 namespace Engine.Dialogue;
 

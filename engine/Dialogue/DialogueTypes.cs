@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Engine.Dialogue;
 
 /// <summary>A line on screen: who speaks (empty for narration) and the text with variables filled in.</summary>

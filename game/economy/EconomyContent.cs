@@ -1,8 +1,9 @@
 using Engine.Assets;
 using Engine.Core;
+using Game.Characters;
 
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>The content the economy's scene pieces point at, by id.</summary>
 public static class EconomyContent

@@ -2,8 +2,9 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>The chest popup, the daily calendar, the pack shop, the player's eggs and the city's round entry buttons.</summary>
 public static class EconomyPanelsView

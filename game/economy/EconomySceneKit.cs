@@ -1,6 +1,11 @@
 using Engine.Core;
+using Game.Characters;
+using Game.City;
+using Game.CityInterface;
+using Game.Foundation;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>
 /// The economy's scene services beside a resource bar: the rewards manager with its flying icons and popup, the

@@ -2,8 +2,9 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Characters;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>The economy's own scene: the resource bar over an empty city backdrop, driven by the developer keys.</summary>
 public static class EconomyScenes

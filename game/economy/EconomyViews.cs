@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.Rendering;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>The economy's popups and overlays as scene pieces, each on its own canvas above the city.</summary>
 public static class EconomyViews

@@ -1,4 +1,6 @@
-namespace Game;
+using Game.Foundation;
+
+namespace Game.Match;
 
 /// <summary>A kind of level star (run, timing circles, kick); stars match their kind by asset identity.</summary>
 public class StarTypeSO : InstanceModelSO<StarData>

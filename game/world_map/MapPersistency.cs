@@ -1,4 +1,7 @@
-namespace Game;
+using Game.Characters;
+using Game.Foundation;
+
+namespace Game.WorldMap;
 
 public class LocationInstancesPersistency : IPersistenData
 {

@@ -1,5 +1,3 @@
-using Engine.Core;
-
 namespace Engine.Animation;
 
 /// <summary>One lane of a timeline. State tracks set their targets for a time; marker tracks fire things as time passes.</summary>

@@ -1,5 +1,4 @@
 using Engine.Core;
-using Engine.Tweens;
 
 namespace Engine.Rendering;
 

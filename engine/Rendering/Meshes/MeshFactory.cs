@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.Input;
 
 namespace Engine.Rendering;
 

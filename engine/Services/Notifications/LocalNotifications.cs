@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Engine.Core;
 using Engine.Storage;
-using Engine.UI;
 
 namespace Engine.Services;
 

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Engine.Services;
 
 /// <summary>How insistently a channel's notifications are shown (the phone's scale, 0 to 4).</summary>

@@ -1,6 +1,5 @@
 using System.Text;
 using Engine.Core;
-using Engine.UI;
 
 namespace Engine.Services;
 

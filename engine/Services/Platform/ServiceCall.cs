@@ -2,8 +2,6 @@ using System.Buffers;
 using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using Engine.Core;
-using Engine.UI;
 
 namespace Engine.Services;
 

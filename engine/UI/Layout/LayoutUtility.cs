@@ -1,5 +1,3 @@
-using Engine.Core;
-
 namespace Engine.UI;
 
 /// <summary>Something that knows its own minimum, preferred and flexible size (texts, images, layout groups).</summary>

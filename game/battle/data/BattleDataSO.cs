@@ -1,8 +1,12 @@
 using Engine.Assets;
 using Engine.Core;
+using Game.Characters;
+using Game.Economy;
+using Game.Foundation;
+using Game.Match;
 
 
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>
 /// What a match or battle carries between scenes: the creatures sent in (in line-up order), the enemy team, the

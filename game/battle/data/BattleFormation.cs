@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>The formation slot a creature holds.</summary>
 public class BattleFormation

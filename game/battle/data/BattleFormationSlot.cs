@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Rendering;
 
 
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>A formation slot on a field: the slot asset it stands for and its floor marker.</summary>
 public class BattleFormationSlot : Component

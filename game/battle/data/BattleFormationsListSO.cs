@@ -1,7 +1,7 @@
 using Engine.Assets;
 
 
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>The enemy formations a team builder draws from.</summary>
 public class BattleFormationsListSO : DataAsset

@@ -1,7 +1,8 @@
-using Engine.Assets;
+using Game.Characters;
+using Game.Foundation;
 
 
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>The enemy team offered and not yet beaten.</summary>
 public class BattlePersistency : IPersistenData

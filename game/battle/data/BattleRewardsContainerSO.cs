@@ -1,6 +1,7 @@
 using Engine.Assets;
+using Game.Economy;
 
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>The reward to grant after a match or a battle; it keeps the last one for the closing screen.</summary>
 public class BattleRewardsContainerSO : DataAsset, IRewardBank

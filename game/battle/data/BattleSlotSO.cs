@@ -1,6 +1,6 @@
 using Engine.Assets;
 
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>One slot of a formation: its kind and its rank in the formation.</summary>
 public class BattleSlotSO : DataAsset

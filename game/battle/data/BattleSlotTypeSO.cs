@@ -1,8 +1,9 @@
 using Engine.Assets;
 using Engine.Core;
+using Game.Characters;
 
 
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>A kind of formation slot: its tint, the effect on a unit placed there and the property it boosts.</summary>
 public class BattleSlotTypeSO : DataAsset

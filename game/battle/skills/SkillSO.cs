@@ -1,4 +1,6 @@
-namespace Game;
+using Game.Characters;
+
+namespace Game.Battle;
 
 /// <summary>A battle skill; a creature holds its skills among its attack stats.</summary>
 public class SkillSO : PropertySO

@@ -3,8 +3,9 @@ using Engine.Animation;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweens;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// A creature's figure in any scene: its body with an animator, turned and animated by other subsystems

@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Physics;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>Where a scene template holds its creature's figure.</summary>
 public class CharacterAvatarPlaceholder : Component

@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>A look-at rig on a figure; switching it is not done yet, so nothing happens and its events are not raised.</summary>
 public class CharacterAvatarRigController : Component

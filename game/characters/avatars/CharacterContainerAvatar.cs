@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>An egg's figure.</summary>
 public class CharacterContainerAvatar : CharacterAvatar

@@ -1,8 +1,9 @@
 using Engine.Core;
 using Engine.Rendering;
+using Game.Match;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>Dressing a creature's figure: shirt, complements and team materials.</summary>
 public partial class CharacterInstance

@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>Marks a hint bone of a figure's rig.</summary>
 public class CharacterRigHint : Component

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>How a creature kind puts its figure into a scene template.</summary>
 public partial class CharacterSO

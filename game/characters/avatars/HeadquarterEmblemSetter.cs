@@ -1,8 +1,9 @@
 using Engine.Core;
 using Engine.Rendering;
+using Game.Progression;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>Paints the player's team emblem on the headquarters.</summary>
 public class HeadquarterEmblemSetter : Component

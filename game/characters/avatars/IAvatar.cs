@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>A creature's figure as other subsystems drive it: turning and animations.</summary>
 public interface IAvatar

@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Rendering;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>Paints a team's emblem on a stadium.</summary>
 public class StadiumEmblemAvatar : Component

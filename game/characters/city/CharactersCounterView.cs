@@ -1,8 +1,9 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.UI;
+using Game.Economy;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The city's counter of the player's creatures, in a small box beside the dragon's energy gauge.</summary>
 public static class CharactersCounterView

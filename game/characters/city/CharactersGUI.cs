@@ -1,6 +1,7 @@
-using Engine.Core;
+using Game.Economy;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The interface counter of the player's creatures; it grows green when the count goes up.</summary>
 public class CharactersGUI : IShowHideSimplePanel

@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>A creature walking or flying in the city: the root of its kind's city template.</summary>
 public class CityCharacterController : Component

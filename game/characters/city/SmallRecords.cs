@@ -1,8 +1,9 @@
 using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The scene's holder of the player's creature list and default kind; it has no behaviour.</summary>
 public class PlayerCharactersManager : Component

@@ -1,7 +1,8 @@
 using Engine.Assets;
+using Game.Foundation;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The player's record of one complement kind.</summary>
 public class ComplementInstance : IInstance<ComplementInstance>

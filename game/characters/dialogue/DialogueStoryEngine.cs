@@ -1,7 +1,8 @@
 using Engine.Core;
 using Engine.Dialogue;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The start-up's view of the dialogue engine: starting it also registers the game's own commands.</summary>
 public sealed class DialogueStoryEngine : IStoryEngine

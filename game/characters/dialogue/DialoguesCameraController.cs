@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.Rendering;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>Holds the camera that draws the dialogue layer over the scene's own camera.</summary>
 public class DialoguesCameraController : Component

@@ -3,7 +3,7 @@ using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>Fades the dialogue canvas in and out.</summary>
 public class DialoguesGUI : Component

@@ -2,8 +2,9 @@ using System.Collections;
 using Engine.Core;
 using Engine.Dialogue;
 using Engine.Rendering;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// The one way game code starts a story conversation and learns that it is over. A script ends by running the

@@ -1,6 +1,6 @@
 using Engine.Dialogue;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The closing command of every story script: hands the end of the conversation to the dialogue bridge.</summary>
 public class EndOfConversationCommand

@@ -2,8 +2,9 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Match;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The card of the creature that came out of the egg: it pops in with a bounce.</summary>
 public class CardOpenedGUI : Component

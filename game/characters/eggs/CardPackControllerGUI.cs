@@ -5,7 +5,7 @@ using Engine.Input;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The pack (or egg) that grows in with a bounce, shakes and swells before the card comes out.</summary>
 public class CardPackControllerGUI : Component

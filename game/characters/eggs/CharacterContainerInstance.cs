@@ -1,8 +1,9 @@
 using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// A saved egg. The creature kind it will hatch (when one was chosen for it) is saved on the egg itself, so eggs

@@ -1,8 +1,9 @@
 using System.Collections;
 using Engine.Core;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The opening screen: the pack grows and shakes, then the creature's card pops up; a tap closes it.</summary>
 public class CharacterContainerOpeningGUI : ISimplePanel

@@ -1,7 +1,8 @@
 using Engine.Core;
 using Engine.Input;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>Plays the opening of an egg whose creature the caller has already drawn and added, and saves at once.</summary>
 public class CharacterContainerOpeningManager : Component

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.Rendering;
 using Engine.UI;
+using Game.Match;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The egg-opening screen as a scene piece: a dimmed screen, the pack in the middle, the card that replaces it.</summary>
 public static class CharacterContainerOpeningView

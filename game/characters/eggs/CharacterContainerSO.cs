@@ -1,8 +1,10 @@
 using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
+using Game.Economy;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>An egg or card-pack kind: its rarity, picture, 3D figure, price and hatching time.</summary>
 public class CharacterContainerSO : InstanceModelSO<CharacterContainerInstance>, IShopable, IVisible

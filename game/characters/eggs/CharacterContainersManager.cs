@@ -1,8 +1,7 @@
-global using CharacterContainerInstanceEvent = Engine.Core.GameEvent<Game.CharacterContainerInstance>;
-
+global using CharacterContainerInstanceEvent = Engine.Core.GameEvent<Game.Characters.CharacterContainerInstance>;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The scene's egg list and the eggs made for creatures.</summary>
 public class CharacterContainersManager : Component

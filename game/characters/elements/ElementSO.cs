@@ -1,9 +1,10 @@
 using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
+using Game.Foundation;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>An element, which is also a team: its name, emblem, colours and the materials of its kit and stadium.</summary>
 public class ElementSO : LabelSO, IVisible

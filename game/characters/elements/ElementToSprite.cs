@@ -1,7 +1,7 @@
 using Engine.Rendering;
 
 
-namespace Game;
+namespace Game.Characters;
 
 public class ElementToSprite
 {

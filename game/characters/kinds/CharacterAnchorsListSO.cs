@@ -1,7 +1,7 @@
 using Engine.Assets;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The main-dragon kinds offered on the first run.</summary>
 public class CharacterAnchorsListSO : DataAsset

@@ -1,7 +1,9 @@
 using Engine.Core;
+using Game.Battle;
+using Game.Match;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The creature's objects in the scenes that show it, made from its kind's templates.</summary>
 public partial class CharacterInstance

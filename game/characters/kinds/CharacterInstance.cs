@@ -1,8 +1,11 @@
 using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
+using Game.Battle;
+using Game.Foundation;
+using Game.Match;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// A saved creature. Its stats live in two saved lists; reads go through the container's lookup, and a

@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>An event carrying one creature (the engine's typed events are sealed, so this one holds one).</summary>
 public sealed class CharacterInstanceEvent

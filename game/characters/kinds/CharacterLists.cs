@@ -1,4 +1,6 @@
-namespace Game;
+using Game.Foundation;
+
+namespace Game.Characters;
 
 /// <summary>A list of creatures (the player's creatures, the main dragon, line-ups, squads...).</summary>
 public class CharacterInstancesListSO : InstancesListSO<CharacterInstance>

@@ -2,7 +2,7 @@ using Engine.Assets;
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>Creature kinds of one group (one rarity for hatching, an enemy pool, a developer list).</summary>
 public class CharacterModelListSO : DataAsset

@@ -3,8 +3,12 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.Storage;
+using Game.Battle;
+using Game.Foundation;
+using Game.Match;
+using Game.WorldMap;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// A creature kind: what every creature of the kind starts from, and where it appears (one template per scene).

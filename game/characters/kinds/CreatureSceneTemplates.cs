@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.Battle;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// The per-scene templates of a creature kind (the city and the battle stage) when the content gives none: a root

@@ -1,9 +1,10 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Tweens;
-using Engine.UI;
+using Game.Economy;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The main dragon's panel: the creature panel with feed button, feed bar and level, and a way back to the city.</summary>
 public class MainCharacterGUI : ISimplePanel

@@ -1,7 +1,10 @@
 using Engine.Core;
 using Engine.Rendering;
+using Game.Economy;
+using Game.Foundation;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// The main dragon's own panel in the city: feeding from the dragon's own energy, the level-up with a random reward

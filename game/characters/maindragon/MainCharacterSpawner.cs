@@ -1,8 +1,9 @@
 using System.Collections;
 using Engine.Core;
 using Engine.Physics;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>Places the main dragon's city object once the saved game is restored, and shows its element's scenery.</summary>
 public class MainCharacterSpawner : Component

@@ -2,8 +2,11 @@ using System.Globalization;
 using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
+using Game.City;
+using Game.Foundation;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>Keeps the player's energy gauge: the profile's energy and maximum energy.</summary>
 public class MainCharacterStatusManager : Component

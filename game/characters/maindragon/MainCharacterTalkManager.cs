@@ -2,8 +2,10 @@ using System.Collections;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Economy;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>Talk mode: the dragon says one of several scripts, drawn at random.</summary>
 public class MainCharacterTalkManager : Component

@@ -4,8 +4,11 @@ using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Economy;
+using Game.Foundation;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// The main dragon in the city scene: the dragon gliding over its element's scenery, the energy gauge and its

@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// The word tables creature names are drawn from. A word that stands twice in a table is twice as likely.

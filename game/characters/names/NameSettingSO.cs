@@ -1,7 +1,7 @@
 using Engine.Assets;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The words a name may not contain.</summary>
 public class NameSettingSO : DataAsset

@@ -1,7 +1,8 @@
 using Engine.Core;
 using Engine.UI;
+using Game.Match;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The offered cards: a tap picks one and unlocks the select button.</summary>
 public class CardsSelectorManager : Component

@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>Shows the name entry and writes the accepted name into the player's profile.</summary>
 public class ChooseNameSequenceUnit : PresentationSceneSequenceUnit

@@ -2,8 +2,12 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Battle;
+using Game.Foundation;
+using Game.Match;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The dragon choice: one card per offered kind over a small stage, then the chosen dragon's presentation.</summary>
 public static class DragonSelectionSceneView

@@ -1,9 +1,9 @@
 using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
-using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// The first-run chain: the presentation (logo, team draw, name), the intro pages, then the dragon choice and its

@@ -4,7 +4,7 @@ using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>Makes the intro's next button pulse when it has not been used for a while.</summary>
 public class IntroButtonHighlight : Component

@@ -3,8 +3,10 @@ using Engine.Core;
 using Engine.Dialogue;
 using Engine.Input;
 using Engine.UI;
+using Game.Foundation;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The opening story as a short book of pages, each with its dialogue; then the next scene.</summary>
 public class IntroCinematicManager : Component

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.UI;
+using Game.Foundation;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The intro pages: a pager of story pages, each with its own dialogue, and a next button.</summary>
 public static class IntroSceneView

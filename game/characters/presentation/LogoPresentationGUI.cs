@@ -1,7 +1,8 @@
 using Engine.Core;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The logo with its start button.</summary>
 public class LogoPresentationGUI : ISimplePanel

@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>Shows the logo and waits for its start button.</summary>
 public class LogoPresentationSequenceUnit : PresentationSceneSequenceUnit

@@ -4,8 +4,10 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Battle;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>Stages the chosen dragon: interfaces fade, the dragon appears, the cameras cut and the dragon speaks.</summary>
 public class MainDragonPresentationManager : Component

@@ -1,8 +1,13 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Tweens;
+using Game.Battle;
+using Game.City;
+using Game.Foundation;
+using Game.Match;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The choice among the initial dragon kinds: one card per kind, the picked one grows and becomes the main dragon.</summary>
 public class MainDragonSelectionManager : Component

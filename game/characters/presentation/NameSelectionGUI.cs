@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The player-name entry with its rule and rejection messages.</summary>
 public class NameSelectionGUI : Component

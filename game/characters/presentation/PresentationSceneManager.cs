@@ -2,8 +2,9 @@ using System.Collections;
 using Engine.Core;
 using Engine.Input;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>Runs the presentation's steps one after another, then asks for the next scene.</summary>
 public class PresentationSceneManager : Component, IDevGuiDrawer

@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>One step of the first-run presentation: shown and finished, or skipped with only its result applied.</summary>
 public abstract class PresentationSceneSequenceUnit : Component

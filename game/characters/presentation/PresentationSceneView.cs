@@ -1,8 +1,10 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.UI;
+using Game.Foundation;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The presentation scene: the logo, the element strip that draws the player's team, and the name entry.</summary>
 public static class PresentationSceneView

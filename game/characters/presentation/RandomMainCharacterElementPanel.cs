@@ -3,8 +3,9 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>One element tile of the strip.</summary>
 public class RandomMainCharacterElementPanel : Component

@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// Draws the player's team element at random and gives the player a first dragon, shown as a slot-machine strip

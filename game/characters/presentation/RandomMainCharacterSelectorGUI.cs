@@ -4,8 +4,9 @@ using Engine.Core;
 using Engine.Input;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The slot-machine strip of element tiles: it scrolls and always stops on its second-to-last tile.</summary>
 public class RandomMainCharacterSelectorGUI : ISimplePanel

@@ -1,8 +1,7 @@
-using System.Numerics;
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>Scrolls a background texture.</summary>
 public class RawImageMover : Component

@@ -1,9 +1,10 @@
 using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
+using Game.Foundation;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The owner of one side of a battle; sides are told apart by this asset itself.</summary>
 public class CharacterProfileSO : DataAsset, IVisible

@@ -2,7 +2,7 @@ using Engine.Assets;
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Characters;
 
 public class CharacterProfilesListSO : DataAsset
 {

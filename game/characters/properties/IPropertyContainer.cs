@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// Reads and writes of numeric properties. A property the container does not hold reads as 0; adding to it

@@ -1,5 +1,6 @@
 using Engine.Assets;
-namespace Game;
+
+namespace Game.Characters;
 
 /// <summary>A property with its float amount, saved with its two fields.</summary>
 public class PropertyAmount

@@ -1,7 +1,7 @@
 using Engine.Assets;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>A list of properties; the same one may stand twice.</summary>
 public class PropertyListSO : DataAsset

@@ -1,8 +1,8 @@
 using Engine.Core;
-using Engine.Rendering;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>Shows one property: its icon, its name and its amount, each through a format text.</summary>
 public class PropertyPanel : Component

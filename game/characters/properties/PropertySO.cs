@@ -1,8 +1,9 @@
 using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Characters;
 
 public class PropertySO : DataAsset, IVisible
 {

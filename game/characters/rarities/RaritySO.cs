@@ -1,9 +1,10 @@
 using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
+using Game.Foundation;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>How rare a creature or an egg is; lists sort by its value.</summary>
 public class RaritySO : DataAsset, IVisible, IColoured

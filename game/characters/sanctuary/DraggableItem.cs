@@ -6,7 +6,7 @@ using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>An item of the interface that can be dragged and springs back to where it started.</summary>
 public class DraggableItem : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IPointerDownHandler

@@ -1,6 +1,8 @@
 using Engine.Core;
+using Game.Economy;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// The sanctuary's feeding rule: each feed pays the level's price from the wallet (or asks to cover a shortfall

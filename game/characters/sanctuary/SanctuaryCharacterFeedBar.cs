@@ -4,7 +4,7 @@ using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The creature panel's feed bar.</summary>
 public class SanctuaryCharacterFeedBar : Component

@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The creature panel's feed button.</summary>
 public class SanctuaryCharacterFeedButton : Component

@@ -1,7 +1,9 @@
 using Engine.Core;
 using Engine.UI;
+using Game.Economy;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// The creature panel: feed bar, level, name and number, and a feed button with its price. The sanctuary and the

@@ -5,7 +5,7 @@ using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The creature panel's level, tinted with the creature's element.</summary>
 public class SanctuaryCharacterViewLevelPanel : Component

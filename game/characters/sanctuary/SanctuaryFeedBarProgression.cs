@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Assets;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The feed price by level: a base cost multiplied level after level by the multiplier of the level's range.</summary>
 public class SanctuaryFeedBarProgression : DataAsset

@@ -1,8 +1,11 @@
 using Engine.Assets;
 using Engine.Core;
+using Game.Battle;
+using Game.City;
+using Game.Foundation;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// Which properties hold a creature's level, abilities, attributes and energy, and the formulas over them.

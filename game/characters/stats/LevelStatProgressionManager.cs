@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The growth of one level gained: abilities up by their per-level amount, coin reward scaled.</summary>
 public class LevelStatProgressionManager : Component

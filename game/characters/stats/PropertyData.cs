@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>One ability: its property, its growth per level and how its raw value maps onto the shown one.</summary>
 public class PropertyData

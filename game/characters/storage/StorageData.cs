@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>What the storage panel shows for a creature.</summary>
 public class StorageData

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>A creature's stats as one short line: the kind's varied stats first, by their short names.</summary>
 public static class CreatureStatsText

@@ -5,7 +5,7 @@ using Engine.Input;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// Fills the viewer's stand with one creature per stage, each of a kind's body and in one of the teams in turn,

@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// Development scene "CreatureViewer": creature kinds side by side on the steps of a small stand, each in a team's

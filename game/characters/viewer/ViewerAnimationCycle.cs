@@ -1,7 +1,6 @@
-using System.Numerics;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// Shows every animation of a figure in turn (idle breathing, walk, run with wing beats, glide, level-up hop)

@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>One place of the viewer: a pedestal with the avatar placeholder, the creature shown on it and its label.</summary>
 public class ViewerStage

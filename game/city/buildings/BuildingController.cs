@@ -3,8 +3,12 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Input;
 using Engine.Physics;
+using Game.Characters;
+using Game.CityInterface;
+using Game.Economy;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>
 /// The run-time side of one placed building: its grid data, its saved record, its construction sequence and states,

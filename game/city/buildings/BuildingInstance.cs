@@ -1,7 +1,11 @@
 using System.Numerics;
 using Engine.Assets;
+using Game.Characters;
+using Game.CityInterface;
+using Game.Economy;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>The saved record of one placed building.</summary>
 public class BuildingInstance : IPropertyContainer, IInstance<BuildingInstance>, IUniqueIdentifier

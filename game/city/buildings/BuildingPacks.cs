@@ -1,4 +1,8 @@
-namespace Game;
+using Game.CityInterface;
+using Game.Economy;
+using Game.Foundation;
+
+namespace Game.City;
 
 // The per-kind state of one live building, saved beside its own copy of the building record.
 

@@ -2,8 +2,12 @@ using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
+using Game.Characters;
+using Game.CityInterface;
+using Game.Economy;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>A building kind: names, picture, template, construction, price, rewards, menu options, upgrade link, requirements and properties.</summary>
 public class BuildingSO : InstanceModelSO<BuildingInstance>, IResourcePurchaseable, ILabeled, IShopable, IBuildingUpgradeable

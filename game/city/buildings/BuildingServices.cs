@@ -1,8 +1,9 @@
 using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>A service component on a building; shows its kind's picture.</summary>
 public class BuildingServiceController : Component, IVisible

@@ -2,8 +2,9 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
+using Game.CityInterface;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>
 /// Makes a kind's template from its template data: the controller and the kind's behaviour on the root with the

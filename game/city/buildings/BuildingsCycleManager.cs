@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine.Core;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>Ten times a second, starts the construction of every registered building that stands on the grid and has not begun.</summary>
 public class BuildingsCycleManager : Component

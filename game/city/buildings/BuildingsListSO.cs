@@ -1,7 +1,8 @@
 using Engine.Assets;
 using Engine.Core;
+using Game.CityInterface;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>A list of building kinds.</summary>
 public class BuildingsListSO : DataAsset

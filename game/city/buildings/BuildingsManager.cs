@@ -1,10 +1,11 @@
 using System.Collections;
 using System.Numerics;
 using Engine.Core;
-using Engine.Input;
 using Engine.Rendering;
+using Game.CityInterface;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>
 /// The registry of every placed building and the one source of the city-wide building events: registration and

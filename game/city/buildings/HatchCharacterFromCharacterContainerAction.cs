@@ -1,6 +1,8 @@
 using Engine.Core;
+using Game.Characters;
+using Game.Progression;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>
 /// Draws which creature an egg gives outside the hatchery: a kind of the egg's rarity (and role, when asked),

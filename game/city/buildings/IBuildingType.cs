@@ -1,6 +1,8 @@
 using Engine.Core;
+using Game.CityInterface;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>
 /// The behaviour that makes a building one kind or another: it holds the kind and the record, the click switch, the

@@ -1,4 +1,6 @@
-namespace Game;
+using Game.CityInterface;
+
+namespace Game.City;
 
 /// <summary>A building or kind whose timers can be held and let go again.</summary>
 public interface ITaskable

@@ -1,6 +1,8 @@
-using Engine.Core;
+using Game.Characters;
+using Game.CityInterface;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>A building's timed place: target and elapsed seconds, its option and its timer.</summary>
 public class TaskSlot

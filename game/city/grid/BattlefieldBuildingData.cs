@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>Anything on the grid with a footprint; every building controller is one.</summary>
 public interface IBattlefieldBuilding

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>Geometry questions over the lanes manager's board.</summary>
 public class BattlefieldController : Component

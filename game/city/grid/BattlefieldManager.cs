@@ -3,8 +3,9 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>
 /// The city's one service for questions about the grid and for putting things on it: footprints and fits, free and

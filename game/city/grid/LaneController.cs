@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine.Core;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>One lane of the grid; the list index of a slot is its slot index.</summary>
 public class LaneController : Component

@@ -4,7 +4,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweens;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>One cell of the city grid: its occupier, board position, highlights, selection record and path-search links.</summary>
 public class LaneSlot : Pathfinding.INode, ISelectable

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Engine.Core;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>The whole board as a table indexed by lane and slot, the grid fade and the cross highlight.</summary>
 public class LanesManager : Component

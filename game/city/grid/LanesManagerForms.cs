@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>Cosmetic height waves over the board while <see cref="permanent"/> is set.</summary>
 public class LanesManagerForms : Component

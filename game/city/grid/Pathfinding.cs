@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>Breadth-first and depth-first search over nodes that list their neighbours; grid slots and buildings are such nodes.</summary>
 public static class Pathfinding

@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>An event whose payload is one grid slot.</summary>
 public class SlotEvent

@@ -5,7 +5,7 @@ using Engine.Physics;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>
 /// Lets the pointer pick free slots where a footprint fits inside the highlighted territory, and, in delete mode,

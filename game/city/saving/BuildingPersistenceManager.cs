@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>
 /// Saves the building records whole; on load makes the saved list the records' list and rebuilds every building on

@@ -1,7 +1,8 @@
 using Engine.Core;
+using Game.Characters;
 
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>Empties the creature list without its removal events.</summary>
 public class ClearCharacterInstancesList : Component, IPersistencyAction

@@ -1,7 +1,8 @@
 using Engine.Core;
+using Game.Foundation;
 
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>Empties the list of global timers.</summary>
 public class ClearTasksPersitencyAction : Component, IPersistencyAction

@@ -1,6 +1,6 @@
-using Engine.Core;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>
 /// Saves each commerce building's production timer and store; after a load the store holds the saved amount plus

@@ -1,7 +1,9 @@
 using Engine.Core;
+using Game.Foundation;
+using Game.Progression;
 
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>Saves the tutorial's finished flags; on load each live sequence takes the flag saved for the same sequence asset.</summary>
 public class FunnelPersistencyManager : Component, IPersistent

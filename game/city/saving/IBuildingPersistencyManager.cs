@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>A per-kind saver: one pack per live building of the kind, matched again to its building by identifier.</summary>
 public abstract class IBuildingPersistencyManager<TBuilding, SPersistency> : Component, IPersistent

@@ -1,6 +1,8 @@
 using Engine.Core;
+using Game.Characters;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>Saves the player's eggs whole.</summary>
 public class CharacterContainerPersistencyManager : Component, IPersistent

@@ -1,7 +1,8 @@
 using System.Collections;
 using Engine.Core;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>
 /// Brings a scene's state back from the save record: preparatory actions, one frame, every listed active saver in

@@ -1,6 +1,10 @@
 using Engine.Core;
+using Game.Characters;
+using Game.Foundation;
+using Game.Match;
+using Game.Progression;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>Saves the profile list whole; the record member and the list share one list after a save or a load.</summary>
 public class PlayerProfilePersistencyManager : Component, IPersistent

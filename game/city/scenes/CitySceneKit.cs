@@ -5,8 +5,12 @@ using Engine.Input;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.UI;
+using Game.CityInterface;
+using Game.Economy;
+using Game.Foundation;
+using Game.Match;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>The city's pieces as one kit: grid, buildings and their managers, placement, the shop, the savers and the restore.</summary>
 public sealed class CitySceneKit

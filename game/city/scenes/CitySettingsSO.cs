@@ -1,7 +1,11 @@
 using Engine.Assets;
 using Engine.Core;
+using Game.Characters;
+using Game.CityInterface;
+using Game.Economy;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>What the city scene is built from: the board, the first headquarters, the locks, the shop and the lists.</summary>
 public class CitySettingsSO : DataAsset

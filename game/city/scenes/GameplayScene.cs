@@ -3,8 +3,14 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Characters;
+using Game.CityInterface;
+using Game.Economy;
+using Game.Foundation;
+using Game.Match;
+using Game.Progression;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>
 /// The city scene: the grid with its buildings, the shop, the wallet's resource bar at the top, effects where the

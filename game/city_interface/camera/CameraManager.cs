@@ -4,7 +4,7 @@ using Engine.Input;
 using Engine.Rendering;
 using Engine.Tweens;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>
 /// The one place through which the city's tools reach the main camera: its touch movement on and off, how long a

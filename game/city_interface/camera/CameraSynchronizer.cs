@@ -2,7 +2,7 @@ using System.Collections;
 using Engine.Core;
 using Engine.Rendering;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>Keeps a second camera (on this object) where the target camera is, with the same lens.</summary>
 public class CameraSynchronizer : Component

@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.Rendering;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>
 /// Feeds an orbiting virtual camera from pointer drags: once started, shots read "Mouse X" only while the primary

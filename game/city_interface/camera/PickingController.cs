@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.Input;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>Relays the registered pickables' selections, moves and deselections as their transforms.</summary>
 public class PickingController : Component

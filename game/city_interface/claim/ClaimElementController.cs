@@ -4,8 +4,9 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweens;
+using Game.Economy;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>
 /// One popped reward over a building: its icon and "+amount", scaled in with a bounce and faded out a moment later.

@@ -2,8 +2,9 @@ using System.Collections;
 using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
+using Game.Economy;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>
 /// The display over a building that pops one element per collected reward, placed at its target positions in

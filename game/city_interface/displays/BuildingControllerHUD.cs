@@ -2,8 +2,10 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
+using Game.Economy;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>
 /// A building's world display: one facade over its bar (name and time left), its notifications (collect bubble,

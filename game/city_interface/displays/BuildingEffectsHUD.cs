@@ -1,7 +1,8 @@
 using Engine.Core;
 using Engine.Rendering;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>The effects of a building's display: a celebration burst from the effects pool and sleeping particles.</summary>
 public class BuildingEffectsHUD : Component

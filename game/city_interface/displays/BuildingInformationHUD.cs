@@ -4,7 +4,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweens;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>A price tag over a building that pops in and out.</summary>
 public class BuildingInformationHUD : Component

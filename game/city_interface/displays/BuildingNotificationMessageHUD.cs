@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweens;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>A short text ("Ready!") that rises from one place to another over the building and fades on the way.</summary>
 public class BuildingNotificationMessageHUD : Component

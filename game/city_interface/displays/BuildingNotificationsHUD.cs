@@ -3,8 +3,9 @@ using System.Globalization;
 using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
+using Game.Economy;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>
 /// The notifications of a building's display: the collect bubble with the reward's icon, the count of workers a

@@ -1,8 +1,9 @@
 using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>
 /// The bar of a building's display: a contract bar and a construction bar, each with the building's name and the

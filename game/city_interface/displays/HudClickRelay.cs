@@ -1,8 +1,9 @@
 using Engine.Core;
 using Engine.Input;
 using Engine.Rendering;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>A part of a building's display that answers a tap on one of its tap detectors.</summary>
 public interface IHudTapReceiver

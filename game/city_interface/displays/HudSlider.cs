@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>A world-space fill bar: a value between a minimum and a maximum shown as the fill's width.</summary>
 public class HudSlider : Component

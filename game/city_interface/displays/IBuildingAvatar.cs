@@ -2,8 +2,10 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweens;
+using Game.Characters;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>
 /// A placed building's 3D model: a gentle endless bounce while idle, a pop and an outline while selected, a pulsing

@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.Rendering;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>
 /// Makes everything under a transform see-through with one material and gives every renderer its own materials

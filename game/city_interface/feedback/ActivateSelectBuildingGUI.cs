@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>The city's button that opens the building shop.</summary>
 public class ActivateSelectBuildingGUI : Component

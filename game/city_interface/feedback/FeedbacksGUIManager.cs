@@ -2,8 +2,9 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>A short message in the middle of the screen that fades after a moment.</summary>
 public class FeedbacksGUIManager : Singleton<FeedbacksGUIManager>

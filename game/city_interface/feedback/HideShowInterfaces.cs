@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>Hides and shows the city's general interface (its buttons and panels) while a building is placed.</summary>
 public class HideShowInterfaces : Singleton<HideShowInterfaces>

@@ -1,4 +1,6 @@
-namespace Game;
+using Game.City;
+
+namespace Game.CityInterface;
 
 /// <summary>What the option panel's header shows: the kind's name, its level and the building's record.</summary>
 public class BuildOptionsGUIPack

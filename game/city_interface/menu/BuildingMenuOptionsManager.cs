@@ -1,8 +1,11 @@
 using System.Collections;
 using Engine.Core;
 using Engine.UI;
+using Game.Characters;
+using Game.City;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>
 /// The building menu: a pick selects the building and slides in its options, highest priority first; a tap on an

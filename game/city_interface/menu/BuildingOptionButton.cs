@@ -2,8 +2,9 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Economy;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>One option of the building menu: picture, label, price line, small top amount and the new badge.</summary>
 public class BuildingOptionButton : Component

@@ -2,8 +2,10 @@ using System.Globalization;
 using System.Numerics;
 using Engine.Core;
 using Engine.UI;
+using Game.City;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>The building menu's panel: it slides up from the bottom edge with the building's name, level and option buttons.</summary>
 public class BuildingOptionsGUI : IShowHideSimplePanel

@@ -1,7 +1,9 @@
 using System.Globalization;
 using Engine.Core;
+using Game.City;
+using Game.Economy;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>
 /// The destroy option: the building goes at once and a share of everything paid into it along its upgrade chain

@@ -1,7 +1,11 @@
 using Engine.Assets;
 using Engine.Core;
+using Game.Characters;
+using Game.City;
+using Game.Economy;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>
 /// Gives a new player the team around the main dragon: one creature hatched for each listed role position from

@@ -1,6 +1,9 @@
 using Engine.Core;
+using Game.Economy;
+using Game.Foundation;
+using Game.Progression;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>
 /// Opens the daily calendar by itself once per showing of the city, after the saved game is restored, when the

@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.City;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>The behaviour of one building menu option; the menu adds its hide, refresh and shake handlers to the actions.</summary>
 public abstract class IBuildingMenuOptionImplementation : Component

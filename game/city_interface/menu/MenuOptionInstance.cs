@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Rendering;
 
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>The run-time copy of a menu option.</summary>
 public class MenuOptionInstance

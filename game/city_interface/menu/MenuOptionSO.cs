@@ -1,7 +1,7 @@
 using Engine.Assets;
 using Engine.Rendering;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>A building menu option's asset.</summary>
 public class MenuOptionSO : DataAsset

@@ -2,8 +2,10 @@ using System.Collections;
 using Engine.Core;
 using Engine.Input;
 using Engine.UI;
+using Game.City;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>
 /// Move mode, the menu's move option and the placing of a bought building: the building is lifted off the grid,

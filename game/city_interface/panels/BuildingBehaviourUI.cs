@@ -1,9 +1,10 @@
-global using ContractSOEvent = Engine.Core.GameEvent<Game.ContractSO>;
+global using ContractSOEvent = Engine.Core.GameEvent<Game.CityInterface.ContractSO>;
 using System.Numerics;
 using Engine.Core;
 using Engine.UI;
+using Game.City;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>
 /// A building's pop-ups: a construction menu of commerce and decoration cards, a contract choice for houses, a

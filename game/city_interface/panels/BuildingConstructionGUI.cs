@@ -1,8 +1,10 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.UI;
+using Game.City;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>
 /// A construction list: a card per building kind, each in the container of its tag, shown by tab; a tap on a card

@@ -1,10 +1,11 @@
-global using BuildingPanelEvent = Engine.Core.GameEvent<Game.BuildingPanelController>;
+global using BuildingPanelEvent = Engine.Core.GameEvent<Game.CityInterface.BuildingPanelController>;
 using System.Globalization;
 using System.Numerics;
 using Engine.Core;
 using Engine.UI;
+using Game.City;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>One card of a building kind: picture, name, price (or "FREE") and a blocker over it when it cannot be had.</summary>
 public class BuildingPanelController : Component

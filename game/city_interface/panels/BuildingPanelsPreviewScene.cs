@@ -2,8 +2,10 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Game.City;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>
 /// The building panels on their own: the construction list of the city's kinds by tag, and a building's pop-ups

@@ -1,7 +1,8 @@
 using Engine.Assets;
 using Engine.Rendering;
+using Game.Economy;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>A timed building task: its title, duration, picture, rewards and price; contracts and crops are its kinds.</summary>
 public class BuildingTaskSO : DataAsset

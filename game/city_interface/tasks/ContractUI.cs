@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>One contract entry of a building's pop-up: its button, its contract, a cost label and its picture.</summary>
 public class ContractUI : Component

@@ -1,4 +1,6 @@
-namespace Game;
+using Game.Foundation;
+
+namespace Game.CityInterface;
 
 /// <summary>A worker job's timer: how many workers and the workplace building's identifier ("INFINITE" for a parked job).</summary>
 public class WorkerTaskInstance : TaskInstance

@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>A building as a place where workers work.</summary>
 public class WorkplaceData

@@ -1,4 +1,6 @@
-namespace Game;
+using Game.Foundation;
+
+namespace Game.Economy;
 
 /// <summary>Which advert is wanted and what to call when it is over.</summary>
 public class AdEvent

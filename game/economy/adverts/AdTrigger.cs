@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>Asks for the advert set in the scene and tells its own listeners when it is finished.</summary>
 public class AdTrigger : Component

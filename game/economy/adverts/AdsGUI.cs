@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>The black screen that stands for an advert.</summary>
 public class AdsGUI : Component

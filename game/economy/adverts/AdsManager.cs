@@ -1,7 +1,8 @@
 using System.Collections;
 using Engine.Core;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>
 /// Answers advert requests without any advert network: a black screen for two seconds, then the request is

@@ -1,6 +1,6 @@
 using Engine.Assets;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>One chest of the progression: its reward and the keys it needs.</summary>
 public class ChestPack

@@ -1,7 +1,8 @@
 global using ChestRewardEvent = Engine.Core.GameEvent<int>;
 using Engine.Core;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>The city's chest button and the chest popup it opens.</summary>
 public class ChestRewardManager : Component

@@ -6,8 +6,9 @@ using Engine.Input;
 using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>
 /// The key chest popup: the player puts keys one at a time into the current chest of the progression; a full chest

@@ -1,6 +1,6 @@
 using Engine.Assets;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>Prizes by finishing position for each location (kept for designers; nothing reads it).</summary>
 public class GameModePrizes : DataAsset

@@ -3,8 +3,9 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>
 /// The popup listing what the player is about to receive. It grants nothing: it answers its one pending callback

@@ -2,7 +2,7 @@ using System.Globalization;
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>One row of the reward popup: the reward's icon and its amount (or its caption and picture).</summary>
 public class RewardRepresnetationGUI : Component

@@ -1,7 +1,7 @@
 using Engine.Assets;
 using Engine.Rendering;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>One day of the calendar: what it grants, how much, and how it is shown.</summary>
 public class DailyRewardEntry

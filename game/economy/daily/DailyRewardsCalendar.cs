@@ -3,7 +3,7 @@ using System.Globalization;
 using Engine.Core;
 using Engine.Storage;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>
 /// The local daily-reward calendar: one reward per consecutive calendar day of the wall clock. Missing a day starts

@@ -1,9 +1,9 @@
 using System.Globalization;
 using Engine.Core;
-using Engine.Rendering;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>The calendar's own face: a tile per day, today's lit, a claim button and a close button.</summary>
 public class DailyRewardsInterface : Component

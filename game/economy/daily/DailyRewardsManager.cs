@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>
 /// Opens the daily-reward calendar inside the game's panels once it is ready, and turns a claimed day into its

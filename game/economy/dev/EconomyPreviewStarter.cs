@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>Plays one economy moment a few frames after its preview scene starts, so the screen can be looked at.</summary>
 public class EconomyPreviewStarter : Component

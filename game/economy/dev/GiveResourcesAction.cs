@@ -2,8 +2,9 @@ using System.Globalization;
 using Engine.Core;
 using Engine.Input;
 using Engine.UI;
+using Game.Characters;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>
 /// The developer window "Free rewards": gives any resource and energy on demand. In editor builds the space key

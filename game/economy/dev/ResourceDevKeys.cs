@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Input;
 
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>
 /// Developer keys for the wallet: 1 to 9 add the listed step of each kind through the facade, with Shift they

@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>Follows a price paid in several instalments.</summary>
 public class ResourcePayment

@@ -2,7 +2,7 @@ using System.Text.Json;
 using Engine.Core;
 using Engine.Storage;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>Keeps a wallet as a JSON text in the preference store (the game saves its wallet in the save record).</summary>
 public class ResourcePersistencyManager : Component

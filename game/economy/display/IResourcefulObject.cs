@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>Anything that names a resource kind.</summary>
 public interface IResourcefulObject

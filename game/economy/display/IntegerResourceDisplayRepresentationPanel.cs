@@ -1,10 +1,9 @@
 using System.Globalization;
 using System.Numerics;
-using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>One resource as a number that bounces when it changes.</summary>
 public class IntegerResourceDisplayRepresentationPanel : ResourceDisplayRepresentationPanel

@@ -4,8 +4,9 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>
 /// An amount with its icon, wherever a cost or an amount is shown: "FREE" for nothing, a red shake for a price

@@ -1,7 +1,8 @@
 using System.Collections;
 using Engine.Core;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>Shows one resource and follows the wallet, once the scene has had time to restore it.</summary>
 public abstract class ResourceDisplayRepresentationPanel : Component

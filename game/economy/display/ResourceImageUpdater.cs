@@ -1,8 +1,7 @@
 using Engine.Core;
-using Engine.Rendering;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>Shows a resource kind's icon, optionally the kind another object names.</summary>
 public class ResourceImageUpdater : Component

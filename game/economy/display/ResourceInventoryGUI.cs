@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Economy;
 
 public class ResourceInventoryGUI : Component
 {

@@ -5,7 +5,7 @@ using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>
 /// One row of the resource bar: the kind's icon and amount. A change pulses the number once (a change during a

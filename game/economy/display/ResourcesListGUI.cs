@@ -1,7 +1,8 @@
 using System.Collections;
 using Engine.Core;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>
 /// The resource bar: its rows show the labelled resources in wallet order, that is in the order the player

@@ -1,8 +1,9 @@
 using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>Experience as a bar towards the next player level.</summary>
 public class SliderExperienceResourceDiisplayRepresentationPanel : ResourceDisplayRepresentationPanel

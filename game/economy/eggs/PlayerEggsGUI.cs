@@ -1,7 +1,9 @@
 using Engine.Core;
 using Engine.UI;
+using Game.Characters;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>The popup that lists the player's eggs, one row each with an open button, or says there are none.</summary>
 public class PlayerEggsGUI : ISimplePanel

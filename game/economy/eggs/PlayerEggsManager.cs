@@ -1,6 +1,9 @@
 using Engine.Core;
+using Game.Characters;
+using Game.City;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>
 /// The city's way to the eggs the player owns (granted by rewards, chests and the daily calendar): its entry button

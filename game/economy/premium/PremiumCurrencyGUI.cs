@@ -1,8 +1,9 @@
 using System.Globalization;
 using Engine.Core;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>The exchange popup: "held/needed", the needed kind's icon, the premium cost and the buy button.</summary>
 public class PremiumCurrencyGUI : ISimplePanel

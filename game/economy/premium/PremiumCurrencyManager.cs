@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>
 /// Answers a short payment with the exchange popup: what the player holds against the price, and what the missing

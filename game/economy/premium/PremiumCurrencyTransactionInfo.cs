@@ -1,4 +1,6 @@
-namespace Game;
+using Game.Foundation;
+
+namespace Game.Economy;
 
 /// <summary>A price in an ordinary resource that the player could not cover, and what to do once it is paid.</summary>
 public class PremiumCurrencyTransactionInfo

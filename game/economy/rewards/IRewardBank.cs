@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>Anything that holds a reward bundle.</summary>
 public interface IRewardBank

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>
 /// A bundle of reward entries waiting to be claimed. The entries are often those of a data asset, so a

@@ -1,7 +1,9 @@
 using Engine.Core;
 using Engine.Rendering;
+using Game.Characters;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>
 /// Turns each reward entry into its effect by the kind of its asset: resources into the wallet, egg kinds into

@@ -1,9 +1,10 @@
 using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
+using Game.Foundation;
 
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>A data asset with a float number, an optional caption and picture: rewards, prices shown as icons, requirements.</summary>
 public class Specification

@@ -2,7 +2,7 @@ using System.Globalization;
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>Shows one specification: its number and its asset's icon.</summary>
 public class SpecificationGUI : Component

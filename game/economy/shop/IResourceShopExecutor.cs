@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>
 /// Carries out pack purchases paid with one resource kind. A completed purchase grants the pack behind the reward

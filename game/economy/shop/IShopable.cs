@@ -1,7 +1,9 @@
 using Engine.Assets;
 using Engine.Rendering;
+using Game.Characters;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>Anything for sale: its price, pictures, name, unlock condition and the data asset that is sold.</summary>
 public interface IShopable : IResourcePurchaseable

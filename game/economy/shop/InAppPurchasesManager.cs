@@ -1,7 +1,8 @@
 using System.Collections;
 using Engine.Core;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>A store purchase notice (carries nothing).</summary>
 public class InAppPurcPurchaseEvent

@@ -1,4 +1,6 @@
-namespace Game;
+using Game.Match;
+
+namespace Game.Economy;
 
 /// <summary>Rows of plays in the shop: name, picture and price; a play the player already has reads "Purchased" and cannot be bought again.</summary>
 public class PlaysShopDescriptor : IShopableDescriptor

@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>Opens the packs offered for a resource kind and buys one through the executor of its cost kind.</summary>
 public class ResourcesShopManager : Component

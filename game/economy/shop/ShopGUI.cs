@@ -1,10 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using Engine.Core;
-using Engine.Rendering;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>The shop's two panels and the events the shop manager listens to.</summary>
 public class ShopGUI : Component

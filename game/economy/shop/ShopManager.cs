@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>
 /// The shop: categories locked until a player level, and for the chosen one a row per thing for sale. It takes no

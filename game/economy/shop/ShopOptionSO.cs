@@ -1,8 +1,11 @@
 using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
+using Game.City;
+using Game.Foundation;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>One main option of the shop: a category locked until a player level, with the things it sells.</summary>
 public class ShopOptionSO : DataAsset

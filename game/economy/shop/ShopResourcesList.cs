@@ -2,7 +2,7 @@ using System.Collections;
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>The shop's wallet line: the soft and hard currency amounts with their icons.</summary>
 public class ShopResourcesList : Component

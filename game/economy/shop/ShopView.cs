@@ -2,8 +2,9 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>Builds the shop's screen: a card of categories and a card of rows for sale, with their row templates.</summary>
 public static class ShopView

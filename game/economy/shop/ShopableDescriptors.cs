@@ -1,6 +1,8 @@
 using Engine.Core;
+using Game.Characters;
+using Game.City;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>Builds what a sub-option row shows for one kind of thing for sale.</summary>
 public abstract class IShopableDescriptor : Component

@@ -1,7 +1,9 @@
 using Engine.Assets;
 using Engine.Rendering;
+using Game.Characters;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>How a resource pack is paid for.</summary>
 public enum SpecificationPurchaseInfoType

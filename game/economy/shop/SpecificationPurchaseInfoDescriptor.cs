@@ -1,4 +1,6 @@
-namespace Game;
+using Game.Progression;
+
+namespace Game.Economy;
 
 /// <summary>Rows of resource packs: name, picture in the player's team colours and price; never locked.</summary>
 public class SpecificationPurchaseInfoDescriptor : IShopableDescriptor

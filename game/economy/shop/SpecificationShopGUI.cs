@@ -1,8 +1,9 @@
-global using SpecificationPurchaseInfoEvent = Engine.Core.GameEvent<Game.SpecificationPurchaseInfo>;
+global using SpecificationPurchaseInfoEvent = Engine.Core.GameEvent<Game.Economy.SpecificationPurchaseInfo>;
 using Engine.Core;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>The pack list of one resource kind, a row per offer.</summary>
 public class SpecificationShopGUI : ISimplePanel

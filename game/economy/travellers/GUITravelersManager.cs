@@ -5,7 +5,7 @@ using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>
 /// Bursts a claim's icons around its origin, flies them to the landing point and counts the amount in, a share

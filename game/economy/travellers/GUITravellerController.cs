@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>One flying reward icon.</summary>
 public class GUITravellerController : Component

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>Where flying reward icons start, and how much they carry.</summary>
 public interface IGUITravelersOrigin

@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>
 /// The point flying icons aim at. A widget on a screen canvas already stands in screen pixels; on a world canvas

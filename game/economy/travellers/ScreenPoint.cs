@@ -1,9 +1,8 @@
 using System.Numerics;
-using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>Placing and moving a widget by a point on the screen, whatever its parent's place.</summary>
 internal static class ScreenPoint

@@ -4,7 +4,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>A landing point that counts what arrives and tells every listener.</summary>
 public class SimpleTravelerEnd : Component, IGUITravelersEnd

@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>
 /// A start point of flying icons: a widget's centre on the screen, or a world object seen through the main camera.

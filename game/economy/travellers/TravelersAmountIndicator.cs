@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>A floating "+n" that rises from one point to another and fades, wired to a landing point's event.</summary>
 public class TravelersAmountIndicator : Component

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>Anything with a price.</summary>
 public interface IResourcePurchaseable

@@ -1,5 +1,6 @@
 using Engine.Assets;
-namespace Game;
+
+namespace Game.Economy;
 
 /// <summary>A resource kind with a whole amount.</summary>
 public class ResourceAmount

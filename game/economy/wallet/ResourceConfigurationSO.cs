@@ -1,8 +1,9 @@
 using Engine.Assets;
 using Engine.Rendering;
+using Game.Foundation;
 
 
-namespace Game;
+namespace Game.Economy;
 
 public class ResourceConfigurationSO : LabelSO, IVisible
 {

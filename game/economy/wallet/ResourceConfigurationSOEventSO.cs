@@ -1,4 +1,6 @@
-namespace Game;
+using Game.Foundation;
+
+namespace Game.Economy;
 
 /// <summary>A channel carrying a resource kind (a tap on a bar row asks for more of it).</summary>
 public class ResourceConfigurationSOEventSO : GenericEventSO<ResourceConfigurationSO>

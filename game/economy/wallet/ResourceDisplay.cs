@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>One wallet entry: the amount of one resource kind.</summary>
 public class ResourceDisplay

@@ -1,8 +1,9 @@
 using Engine.Assets;
 using Engine.Core;
+using Game.Foundation;
 
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>
 /// The player's wallet: one whole amount per resource kind ever touched, in order of first use. Only the first

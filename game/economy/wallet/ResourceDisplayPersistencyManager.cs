@@ -1,7 +1,8 @@
 using Engine.Core;
+using Game.Foundation;
 
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>
 /// Saves the wallet in the record's wallet member. The record and the wallet share one list after a save or

@@ -1,7 +1,7 @@
 using Engine.Assets;
 
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>A list of resource kinds.</summary>
 public class ResourceListSO : DataAsset

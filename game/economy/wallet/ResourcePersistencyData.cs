@@ -1,4 +1,6 @@
-namespace Game;
+using Game.Foundation;
+
+namespace Game.Economy;
 
 public class ResourcePersistencyData : IPersistenData
 {

@@ -1,7 +1,9 @@
 using System.Collections;
 using Engine.Core;
+using Game.Foundation;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>
 /// The wallet's facade for gameplay code. Every change goes through the wallet first (its own events), then

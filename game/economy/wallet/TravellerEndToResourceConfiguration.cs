@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>A fixed landing point for the flying icons of one resource kind.</summary>
 public class TravellerEndToResourceConfiguration

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Economy;
 
 /// <summary>Whole amounts from floats and sums that cannot wrap round.</summary>
 internal static class WholeAmounts

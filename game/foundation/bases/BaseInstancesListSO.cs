@@ -2,7 +2,7 @@ using Engine.Assets;
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>A list asset of live instances. Removing an instance never destroys it: it may sit in other lists too.</summary>
 public abstract class BaseInstancesListSO<T> : DataAsset where T : class

@@ -1,7 +1,7 @@
 using Engine.Assets;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>A runtime instance made from a model asset.</summary>
 public interface IInstance<T>

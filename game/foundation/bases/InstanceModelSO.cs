@@ -1,7 +1,7 @@
 using Engine.Assets;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>A model asset that describes one kind of thing and makes its runtime instances.</summary>
 public abstract class InstanceModelSO<T> : DataAsset

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Foundation;
 
 public abstract class InstancesListSO<T> : BaseInstancesListSO<T> where T : class
 {

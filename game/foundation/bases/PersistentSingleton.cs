@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>A manager that lives for the whole run; a later copy destroys its own object.</summary>
 public abstract class PersistentSingleton<T> : Component where T : Component

@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>What the two persistent singleton bases do when they are created.</summary>
 internal static class PersistentSingletonRules

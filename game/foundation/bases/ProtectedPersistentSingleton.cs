@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>The persistent singleton with the accessor named Instance.</summary>
 public abstract class ProtectedPersistentSingleton<T> : Component where T : Component

@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>A scene manager reached through a static accessor; the last one created wins.</summary>
 public abstract class Singleton<T> : Component where T : Component

@@ -1,7 +1,7 @@
 using Engine.Assets;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>The one data asset of its type, found by its type.</summary>
 public abstract class SingletonDataAsset<T> : DataAsset where T : DataAsset

@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>The text identifier of a saved record: a GUID in its 36-character lower-case form.</summary>
 public class UniqueIdentifierData

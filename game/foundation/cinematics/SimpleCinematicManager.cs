@@ -1,9 +1,8 @@
 using System.Collections;
 using Engine.Animation;
 using Engine.Core;
-using Engine.Tweens;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>
 /// Plays a cut-scene on the timeline director of its object and tells the caller when it has played to its

@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>
 /// What the developer overlay's scene list may open. A scene that only works loaded into another one (the

@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>
 /// The developer overlay's scene list (F1): every scene that can be opened on its own, one button each. Picking

@@ -1,7 +1,7 @@
 using Engine.Assets;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>A data asset with a note for designers.</summary>
 public class DescriptionSO : DataAsset

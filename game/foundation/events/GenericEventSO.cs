@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>A channel with one typed payload; its event is made on first use.</summary>
 public class GenericEventSO<T> : GameEventSO

@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Input;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 public class TransformEventSO : GameEventSO
 {

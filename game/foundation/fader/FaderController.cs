@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>
 /// The one full-screen cover of the game, over every other canvas. While it shows it catches every tap, writes a

@@ -1,7 +1,7 @@
 using Engine.Rendering;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 public enum FaderSkinEnum { SPACE, DRAGON, NORMAL }
 

@@ -2,7 +2,7 @@ using System.Text;
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>"Loading" with a growing row of dots; with the defaults it never shows three.</summary>
 public class FaderText : FaderEffect

@@ -1,7 +1,7 @@
 using Engine.Assets;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>One loading tip.</summary>
 public class FaderTipSO : DataAsset

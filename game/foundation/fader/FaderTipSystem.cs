@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Writes a loading tip on the fader, picked uniformly from the tip list.</summary>
 public class FaderTipSystem : Component

@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>The fader's widgets: a canvas over every other one, the cover, the skin picture, the animated text and the tip card.</summary>
 public static class FaderView

@@ -3,10 +3,9 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Input;
 using Engine.Rendering;
-using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>
 /// Spawns short particle effects from fixed pools made a few frames after the scene starts, so no object is

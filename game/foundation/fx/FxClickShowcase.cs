@@ -7,7 +7,7 @@ using Engine.Physics;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>
 /// A clickable patch of ground: the input manager's pick (which ignores presses over the interface) plays

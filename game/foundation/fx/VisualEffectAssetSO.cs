@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Rendering;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>One kind of pooled effect: its particle-system template and how many copies the pool keeps.</summary>
 public class VisualEffectAssetSO : DataAsset

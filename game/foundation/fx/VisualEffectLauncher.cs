@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Input;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>A developer aid: a key spawns an effect where this object stands.</summary>
 public class VisualEffectLauncher : Component

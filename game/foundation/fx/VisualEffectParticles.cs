@@ -3,7 +3,7 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>How a pooled effect's particle system looks, as content describes it; built into the effect's template.</summary>
 public class VisualEffectParticles

@@ -1,7 +1,7 @@
 using Engine.Assets;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>The effects a scene's effect manager keeps pools for.</summary>
 public class VisualEffectsListSO : DataAsset

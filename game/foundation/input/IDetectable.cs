@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Input;
 using Engine.Physics;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>
 /// A world object clicked by a press and a release on its own collider, when the pointer moved at most

@@ -4,7 +4,7 @@ using Engine.Physics;
 using Engine.Rendering;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>
 /// Turns a press that is not over the interface into a click on the nearest clickable world object under

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Wraps the touch joystick: its moved and released events, an enabled flag listeners test, and its lock.</summary>
 public class JoystickController : Component

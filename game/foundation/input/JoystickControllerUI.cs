@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>The on-screen touch joystick's view: the widget and the object that shows it.</summary>
 public class JoystickControllerUI : Component

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Foundation;
 
 public interface ILabeled
 {

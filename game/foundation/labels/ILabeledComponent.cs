@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>A scene object that carries tags.</summary>
 public abstract class ILabeledComponent : Component

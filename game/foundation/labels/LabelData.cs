@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>A duplicate-free set of tags carried by a data object.</summary>
 public class LabelData

@@ -1,7 +1,7 @@
 using Engine.Assets;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>A tag; its identity is the asset itself.</summary>
 public class LabelSO : DataAsset

@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>A value paired with one tag.</summary>
 public class SimpleLabeledItem<T>

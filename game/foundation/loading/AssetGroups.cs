@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Remote asset groups: a size query and a dependency download with its progress.</summary>
 public interface IAssetGroups

@@ -3,7 +3,7 @@ using System.Globalization;
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>The first scene: waits two frames, downloads remote groups when asked to, shows "LOADING..." and loads "Loading".</summary>
 public class LoadAssetBundles : Component

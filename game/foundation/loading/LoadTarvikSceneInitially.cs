@@ -1,7 +1,9 @@
 using Engine.Core;
+using Game.Characters;
+using Game.Match;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Starts the football scene on its own with one creature, then goes to the choice scene.</summary>
 public class LoadTarvikSceneInitially : Component

@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>The loading text and a bar that fills linearly in time; the bar does not follow the steps.</summary>
 public class LoadingManager : Component

@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>One start-up step. Its end starts the next step at once, before its own end hook runs.</summary>
 public abstract class LoadingOperation : Component

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>
 /// The "Loading" scene's screen, laid out like the first scene so the swap is seamless: a rounded bar that fills,

@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Sits in the scene of the managers that live for the whole run, and brings that scene up once.</summary>
 public class PersistentManagersLoader : Component

@@ -1,8 +1,7 @@
 using Engine.Core;
-using Engine.UI;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>The popup that offers to start the game again when the start-up cannot go on; its one button is its close button.</summary>
 public static class RestartPanelView

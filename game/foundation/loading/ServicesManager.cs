@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Starts the platform services; the social network has nothing to start on the desktop.</summary>
 public class ServicesManager : Component

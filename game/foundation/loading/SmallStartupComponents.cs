@@ -2,7 +2,7 @@ using System.Globalization;
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Shows the application's version.</summary>
 public class LoadVersionNumber : Component

@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Runs the start-up steps strictly one after another, showing the current step's description.</summary>
 public class StartLoadingSequence : Component

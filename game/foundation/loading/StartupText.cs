@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Writes a start-up text and logs it, so a run without a window still tells how far the start-up got.</summary>
 internal static class StartupText

@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>What the start-up needs of the visual-novel engine: its asynchronous start and its initialised state.</summary>
 public interface IStoryEngine

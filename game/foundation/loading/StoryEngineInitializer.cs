@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Starts the visual-novel engine one frame after its first frame.</summary>
 public class StoryEngineInitializer : Component

@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Developer aid: its button is wired to nothing yet.</summary>
 public class DebugNotificationsManager : Component

@@ -2,7 +2,7 @@ using Engine.Assets;
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>A reminder: its texts and how long after it is scheduled it fires.</summary>
 public class PushNotificationSO : DataAsset

@@ -1,8 +1,9 @@
 using Engine.Core;
 using Engine.Services;
+using Game.Progression;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>
 /// Schedules the game's reminders as local notifications. Each creation (each load of its scene) cancels

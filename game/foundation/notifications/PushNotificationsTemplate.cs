@@ -2,7 +2,7 @@ using Engine.Assets;
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>The notifications manager as a scene places it, pointing at the foundation's reminders.</summary>
 public static class PushNotificationsTemplate

@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>The palette and the few shared pieces of the start-up screens, the fader and the popups.</summary>
 public static class GameLook

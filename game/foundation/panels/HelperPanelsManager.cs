@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Holds the scene's information popup; its close button and its background hide it.</summary>
 public class HelperPanelsManager : Component

@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 public enum AnimatedUIElementAnimations { SCALE = 0, FADE = 1, COME_FROM = 2 }
 

@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Foundation;
 
 public class IAnimatedPanelUnit
 {

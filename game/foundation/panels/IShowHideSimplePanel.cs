@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Tweens;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>A panel that slides between a hidden and a shown place; scale, fades and the input blocker stay as they are.</summary>
 public class IShowHideSimplePanel : ISimplePanel

@@ -4,7 +4,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>A button wrapper with a lock and a notification badge; screens override <see cref="OnButtonClicked"/>.</summary>
 public class ISimpleButton : Component

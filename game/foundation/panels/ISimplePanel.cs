@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>
 /// The popup base: shown and hidden with a scale tween and two optional fades, with one completion callback

@@ -5,7 +5,7 @@ using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>A number text that counts to each new value in 0.5 s, with a short pulse for good news.</summary>
 public class ISimpleText : Component

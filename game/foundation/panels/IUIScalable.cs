@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>A world-space widget that grows or shrinks with its distance to the camera.</summary>
 public interface IUIScalable

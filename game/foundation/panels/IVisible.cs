@@ -1,7 +1,7 @@
 using Engine.Rendering;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Something that can be shown by an icon.</summary>
 public interface IVisible

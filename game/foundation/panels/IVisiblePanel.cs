@@ -1,8 +1,7 @@
 using Engine.Core;
-using Engine.Rendering;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>A row of icons, one copy of the template per thing shown.</summary>
 public class IVisiblePanel : Component

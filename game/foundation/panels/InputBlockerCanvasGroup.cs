@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>
 /// The tap catcher behind a popup. One switch for all of them: while the tutorial has taps off, no blocker closes anything.

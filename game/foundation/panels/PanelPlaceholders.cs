@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>The empty marks a sliding panel moves between: where it shows and where it hides.</summary>
 public static class PanelPlaceholders

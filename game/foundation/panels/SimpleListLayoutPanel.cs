@@ -1,7 +1,8 @@
 using Engine.Core;
 using Engine.UI;
+using Game.Economy;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>The generic information popup: a title with an optional message, amount and one action button.</summary>
 public class SimpleListLayoutPanel : ISimplePanel

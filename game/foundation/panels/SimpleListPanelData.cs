@@ -1,4 +1,6 @@
-namespace Game;
+using Game.Economy;
+
+namespace Game.Foundation;
 
 /// <summary>What the generic information popup shows: a title, and optionally a message, an amount and one action button.</summary>
 public class SimpleListPanelData

@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>
 /// The widgets of a standard popup: a dim that fades behind it, an optional tap catcher that closes it, and a

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Rescales world-space widgets with their distance to the main camera, every frame once started.</summary>
 public class UIScalerManager : Component

@@ -1,9 +1,8 @@
 using System.Globalization;
 using Engine.Core;
-using Engine.Rendering;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 public enum IVisiblePanelModes { FILL = 0, PERCENTAGE = 1, NORMAL = 2 }
 

@@ -1,8 +1,8 @@
 using Engine.Core;
-using Engine.Rendering;
 using Engine.UI;
+using Game.Economy;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>A list of icons, or of icons with amounts, rebuilt on each set-up.</summary>
 public class VisiblesListPanelControoller : Component

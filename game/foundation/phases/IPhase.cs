@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>One step of a scene's phase sequence; it ends itself when its logic is done.</summary>
 public abstract class IPhase : Component

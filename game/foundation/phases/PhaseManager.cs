@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Runs the phases found under it in hierarchy order, each next one when the previous ends.</summary>
 public class PhaseManager : Component

@@ -1,7 +1,8 @@
 using Engine.Core;
+using Game.City;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Empties the building records (without list events) when all the game's data is deleted.</summary>
 public class ClearBuildingInstancesList : Component

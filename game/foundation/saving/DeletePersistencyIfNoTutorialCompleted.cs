@@ -1,8 +1,9 @@
 using Engine.Core;
 using Engine.Storage;
+using Game.Progression;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Keeps the first-run marker and performs the full wipe the data versioning asks for.</summary>
 public class DeletePersistencyIfNoTutorialCompleted : Component

@@ -1,7 +1,15 @@
 using System.Reflection;
 using Engine.Core;
+using Game.Battle;
+using Game.Characters;
+using Game.City;
+using Game.CityInterface;
+using Game.Economy;
+using Game.Match;
+using Game.Progression;
+using Game.WorldMap;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>The single save record: one member per save-data class, in the file's order.</summary>
 public class GlobalDataToSave

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>A saver component: hands its data to the record and rebuilds its state from it.</summary>
 public interface IPersistent

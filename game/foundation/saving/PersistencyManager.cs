@@ -1,8 +1,11 @@
 using Engine.Core;
 using Engine.Storage;
+using Game.Characters;
+using Game.Match;
+using Game.Progression;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>
 /// Writes and reads the single save record. A save asks every saver of the loaded scenes for its data and writes

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>A transform's world position, rotation (Euler degrees, 0 to 360) and local scale, as saved data.</summary>
 public class PersistentTransform

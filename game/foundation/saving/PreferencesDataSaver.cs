@@ -1,7 +1,7 @@
 using Engine.Storage;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 public interface IDataSaver
 {

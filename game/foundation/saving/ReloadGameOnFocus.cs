@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Reloads the game scene when focus comes back after a long absence.</summary>
 public class ReloadGameOnFocus : Component

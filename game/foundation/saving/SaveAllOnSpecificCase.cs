@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>The save trigger other subsystems call: at once, or 2 s later with one delayed save pending at a time.</summary>
 public class SaveAllOnSpecificCase : Singleton<SaveAllOnSpecificCase>

@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>
 /// Tells the player that the saved game could not be read as it was: a popup above every screen, kept across

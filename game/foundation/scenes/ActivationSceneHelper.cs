@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Switches objects off while an overlay scene is shown.</summary>
 public class ActivationSceneHelper : Component

@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>What later subsystems add to the start-up scenes.</summary>
 public sealed class FoundationSceneOptions

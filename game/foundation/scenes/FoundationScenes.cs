@@ -1,9 +1,11 @@
 using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
+using Game.City;
+using Game.Progression;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>
 /// The start-up scenes as registered definitions, in build order: the first scene, "Loading", the persistent

@@ -1,7 +1,7 @@
 using Engine.Assets;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>A scene named by its engine scene name.</summary>
 public class GameSceneSO : DataAsset

@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Loads or unloads one scene additively, or holds a load before activation.</summary>
 public class LoadAdditiveSceneUtility : Component

@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Loads one scene in single mode, replacing all scenes.</summary>
 public class LoadSceneUtility : Component

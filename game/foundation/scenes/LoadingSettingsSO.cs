@@ -1,8 +1,11 @@
 using Engine.Assets;
 using Engine.Core;
+using Game.Characters;
+using Game.City;
+using Game.Progression;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>The assets and texts the start-up scenes are built with: channels, scenes, lists and the loading texts.</summary>
 public class LoadingSettingsSO : DataAsset

@@ -2,7 +2,7 @@ using System.Collections;
 using Engine.Core;
 using Engine.Tweens;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>
 /// Answers every scene request. A normal change fades the screen, loads the target additively, makes it active and

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Sets the pager up again whenever its view changes size.</summary>
 public class FAResponsiveScroll : Component

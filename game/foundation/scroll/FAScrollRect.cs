@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>
 /// Marks a scroll view inside a pager's page. The engine's scroll view already hands drags across its own axis to the

@@ -3,7 +3,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>
 /// Turns a scroll view whose content has one child per page into a pager: it glides to the nearest page when the

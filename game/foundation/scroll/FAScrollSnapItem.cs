@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Where a page sits on the pager's axis and how far apart pages are.</summary>
 public class FAScrollSnapItemSettings

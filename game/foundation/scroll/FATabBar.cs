@@ -3,7 +3,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>
 /// A tab strip that follows a pager: the selected tab widens, rises and shows its title, and a selector bar

@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>How much of the selected look a tab shows.</summary>
 public class FATabBarEffect

@@ -3,7 +3,7 @@ using Engine.Animation;
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>A pager of entries titled by number: the entry reached is focused, a new scroll unfocuses it.</summary>
 public class LevelSelectController : Component

@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>The main menu's tab pages on a pager.</summary>
 public class MainMenuController : Component

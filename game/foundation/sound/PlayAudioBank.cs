@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Starts a scene's music context on the sound player.</summary>
 public class PlayAudioBank : Component

@@ -2,9 +2,8 @@ using System.Collections;
 using Engine.Assets;
 using Engine.Audio;
 using Engine.Core;
-using Engine.Tweens;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>
 /// The music and sound-effect player, alive for the whole run. A context plays its bank as an endless random

@@ -2,7 +2,7 @@ using Engine.Audio;
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>
 /// The sound player's sources: music sources taken in turn so one fades in while the last fades out, and a

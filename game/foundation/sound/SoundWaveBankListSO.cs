@@ -1,7 +1,7 @@
 using Engine.Assets;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Every music bank, looked up by context.</summary>
 public class SoundWaveBankListSO : DataAsset

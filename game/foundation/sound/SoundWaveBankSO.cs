@@ -3,7 +3,7 @@ using Engine.Audio;
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>The music clips of one context, played in random order.</summary>
 public class SoundWaveBankSO : DataAsset

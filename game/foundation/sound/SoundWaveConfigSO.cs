@@ -3,7 +3,7 @@ using Engine.Audio;
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>The sound player's settings: the mixer with its exposed volumes, the effect-source template and the cross-fade time.</summary>
 public class SoundWaveConfigSO : DataAsset

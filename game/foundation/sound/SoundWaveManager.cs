@@ -1,6 +1,4 @@
-
-
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>The scene's hold on the sound player's settings.</summary>
 public class SoundWaveManager : Singleton<SoundWaveManager>

@@ -1,9 +1,8 @@
 using Engine.Assets;
 using Engine.Core;
-using Engine.UI;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>What a scene needs to start its music: the sound manager with the content's settings and the bank player.</summary>
 public static class SoundWaveSceneKit

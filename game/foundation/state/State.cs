@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>One named state of a <see cref="StateMachine"/>.</summary>
 public class State

@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Named states, at most one name active; asking for an unknown name creates it.</summary>
 public class StateMachine

@@ -2,7 +2,7 @@ using System.Globalization;
 using Engine.Assets;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>
 /// A real-time timer kept in its owner's saved data. Its start is a wall-clock date, so after a load it resumes

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>The registry of live timers.</summary>
 public class TaskListSO : InstancesListSO<TaskInstance>

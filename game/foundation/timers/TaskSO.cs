@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>The kind of a timer.</summary>
 public class TaskSO : InstanceModelSO<TaskInstance>

@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Input;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Advances every registered timer by the frame time times the multiplier.</summary>
 public class TasksRunner : Component

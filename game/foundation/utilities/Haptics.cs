@@ -1,9 +1,7 @@
 using Engine.Core;
-using Engine.Rendering;
-using Engine.Services;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 public enum HapticStrength { Light, Medium, Heavy }
 

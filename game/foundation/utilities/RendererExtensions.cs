@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Whether an interface rectangle, given by its four world corners, is on screen.</summary>
 public static class RendererExtensions

@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>A class-wide flag that belongs to the running engine, so a new run (a test's fresh host) starts clear.</summary>
 internal sealed class RunScopedFlag

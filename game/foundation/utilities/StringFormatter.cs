@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Short amount texts: millions with "M", thousands with "K", else a whole number.</summary>
 public static class StringFormatter

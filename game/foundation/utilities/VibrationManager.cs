@@ -1,9 +1,7 @@
 using System.Collections;
 using Engine.Core;
-using Engine.Rendering;
-using Engine.Services;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Light, medium and heavy pulses; each strength ignores requests for a short time after it fires.</summary>
 public class VibrationManager : Singleton<VibrationManager>

@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Storage;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>
 /// Keeps the last two application versions in the preferences, wipes the whole game when the stored version is

@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Adjusts a save-data object in place while it is loaded, for data written by older versions.</summary>
 public abstract class RetrocompatibilityProcessors : Component

@@ -1,7 +1,8 @@
 using Engine.Assets;
+using Game.Economy;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>The data versioning's threshold, preference keys and processor settings.</summary>
 public class RetrocompatibilitySettingsSO : DataAsset

@@ -1,8 +1,9 @@
 using Engine.Core;
 using Engine.Storage;
+using Game.Economy;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Once per device, lowers the level resource by 100 when it is above 100.</summary>
 public class TestLevelRetrocompatibilityProcessor : RetrocompatibilityProcessors

@@ -1,4 +1,6 @@
-namespace Game;
+using Game.Progression;
+
+namespace Game.Foundation;
 
 /// <summary>Keeps a reference to the active missions' data; changes nothing.</summary>
 public class TestMissionRetrocompatibilityProcessor : RetrocompatibilityProcessors

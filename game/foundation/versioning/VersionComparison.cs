@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>
 /// Application versions as dotted whole numbers, compared after ".0" is appended to each: parts in order, and

@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Not implemented: it never matches, so a list that holds it still loads.</summary>
 public class WipeOutDataForVersion : RetrocompatibilityProcessors

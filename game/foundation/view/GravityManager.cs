@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Sets the scene's physics gravity on its first frame.</summary>
 public class GravityManager : Component

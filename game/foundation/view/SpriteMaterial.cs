@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Rendering;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Gives a sprite renderer a material when created; sprites here take the material's colour as their tint.</summary>
 public class SpriteMaterial : Component

@@ -1,7 +1,6 @@
-using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Defenders dodged: one for each defender that fails to catch the carrier.</summary>
 public class DodgeEndEvaluationCounter : EndEvaluationCounter

@@ -1,7 +1,7 @@
 using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// One end-of-play counter of the run-turn scene: its kind's count starts again at 0 with each play and goes up by

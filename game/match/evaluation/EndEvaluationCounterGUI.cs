@@ -1,6 +1,6 @@
-using Engine.Core;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The small counters panel of a play: one row per counter.</summary>
 public class EndEvaluationCounterGUI : IShowHideSimplePanel

@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>One counter row: name, score and icon, turning green once complete.</summary>
 public class EndEvaluationCounterItem : Component

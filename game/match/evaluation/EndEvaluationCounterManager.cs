@@ -2,7 +2,7 @@ using System.Collections;
 using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The run-turn scene's counters panel: once the characters are loaded it shows the listed kinds in their order, refreshed on every count.</summary>
 public class EndEvaluationCounterManager : Component

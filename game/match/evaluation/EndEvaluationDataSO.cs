@@ -1,6 +1,6 @@
 using Engine.Assets;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// The end-of-play counters shared by the run-turn scene and the evaluation screen, and the percentage rule.

@@ -4,8 +4,9 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// The evaluation screen of a won play: slides in, reveals the counters one by one with their badges, fills the

@@ -1,8 +1,7 @@
 using Engine.Core;
-using Engine.Rendering;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A counter on the evaluation screen: name, icon and score with its badge.</summary>
 public class EndEvaluationItemGUI : Component

@@ -1,6 +1,7 @@
 using Engine.Rendering;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>One kind of end-of-play counter (dodges, hits, passes, power-ups, perfect touchdown).</summary>
 public class EndEvaluationItemSO : InstanceModelSO<EndEvaluationItemInstance>

@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The score of one counter and the badge its result earns: S above the target, A on it, F at none, then B, C, D by how far short.</summary>
 public class EndEvaluationItemScoreTextGUI : Component

@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>One counter's place on the evaluation screen.</summary>
 public class EndEvaluationItemSlot : Component

@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Input;
 using Engine.Storage;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// Grades each won play of the match: the counters' percentage, its letter from the grade table, and the best

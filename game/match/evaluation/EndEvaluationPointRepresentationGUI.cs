@@ -3,7 +3,7 @@ using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>An icon that can be shown dark and then lit with a shake.</summary>
 public class EndEvaluationPointRepresentationGUI : Component

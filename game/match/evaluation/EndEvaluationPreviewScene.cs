@@ -2,8 +2,9 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Economy;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A scene with the evaluation screen of a won play: one dodge of one, the pass, one power-up of two, no perfect touchdown.</summary>
 public static class EndEvaluationPreviewScene

@@ -3,8 +3,9 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The percentage bar: fills to the target while its number counts up, then the number moves down.</summary>
 public class EndEvaluationSlider : Component

@@ -3,9 +3,10 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Foundation;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Builds the evaluation's pieces: the counters panel of a play and the evaluation screen of the match.</summary>
 public static class EndEvaluationView

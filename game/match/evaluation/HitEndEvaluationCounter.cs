@@ -1,7 +1,6 @@
-using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Defenders hit; a target only when the quotient reaches 2.</summary>
 public class HitEndEvaluationCounter : EndEvaluationCounter

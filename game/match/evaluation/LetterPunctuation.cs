@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A letter grade: its text, colour and the lowest percentage that earns it.</summary>
 public class LetterPunctuationModelSO : InstanceModelSO<LetterPunctuationInstance>

@@ -1,7 +1,6 @@
-using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Passes: a new character asked for and a quarterback pass finished both count.</summary>
 public class PassEndEvaluationCounter : EndEvaluationCounter

@@ -1,7 +1,7 @@
 using Engine.Assets;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The grade table: letter models with their lowest percentages.</summary>
 public class PercentagePunctuationSO : DataAsset

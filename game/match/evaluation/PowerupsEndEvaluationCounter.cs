@@ -1,7 +1,6 @@
-using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Power-ups taken; the target is every power-up of the play, known once the power-up manager is ready.</summary>
 public class PowerupsEndEvaluationCounter : EndEvaluationCounter

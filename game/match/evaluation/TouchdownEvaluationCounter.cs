@@ -1,7 +1,6 @@
-using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The perfect touchdown, one at most.</summary>
 public class TouchdownEvaluationCounter : EndEvaluationCounter

@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.Characters;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// When the results show, every creature of the line-up has played one more match, and the player's list is

@@ -1,7 +1,8 @@
 using Engine.Core;
+using Game.Characters;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A completed pass counts for the creature of the receiver that caught it.</summary>
 public class AddPassesStatisticAction : Component

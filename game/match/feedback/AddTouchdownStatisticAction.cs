@@ -1,7 +1,8 @@
 using Engine.Core;
+using Game.Characters;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A touchdown counts for the creature of the player that carried the ball in.</summary>
 public class AddTouchdownStatisticAction : Component

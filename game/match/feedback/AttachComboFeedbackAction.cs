@@ -1,7 +1,7 @@
 using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Keeps the combo feedback on whoever carries the ball, and counts each missed catch into the combo.</summary>
 public class AttachComboFeedbackAction : Component

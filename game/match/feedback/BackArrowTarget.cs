@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Marks a defender for the back-arrows panel.</summary>
 public class BackArrowTarget : Component

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Puts a back-arrow marker on every defender once all players are in, and hides the panel when the play ends.</summary>
 public class BackArrowsManager : Component

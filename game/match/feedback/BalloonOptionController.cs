@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.Rendering;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>One letter balloon: "A" for the first receiver, "B" for the second, and so on.</summary>
 public class BalloonOptionController : Component

@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The combo's count and cooldown bar, kept on the ball carrier after every frame's moves.</summary>
 public class ComboFeedbackController : Component

@@ -3,7 +3,7 @@ using Engine.Input;
 using Engine.Storage;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// The dodge combo of a play: each missed catch counts one more while the cooldown bar still runs; the bar running

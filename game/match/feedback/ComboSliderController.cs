@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The combo's cooldown bar: it empties over the seconds left and says when it starts and runs out.</summary>
 public class ComboSliderController : Component

@@ -3,8 +3,9 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The combo count ("x3"): it flies from its start to its place, grows with the count and takes its colour.</summary>
 public class ComboTextController : Component

@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The energy bar in the world: kept on its player after every frame's moves.</summary>
 public class EnergyBarFeedbackController : Component

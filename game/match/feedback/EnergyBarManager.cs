@@ -1,7 +1,7 @@
 using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The one energy bar of a play: over the player with the fever, emptying over its length; gone when empty, at the touchdown message or at the end of the play.</summary>
 public class EnergyBarManager : Component

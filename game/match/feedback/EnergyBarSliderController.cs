@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The energy bar's fill: full, then empty in a straight line over the fever's seconds.</summary>
 public class EnergyBarSliderController : Component

@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A defender that missed the carrier: the dodge text, on the side of the screen the carrier is on.</summary>
 public class FailCatchMessageAction : Component

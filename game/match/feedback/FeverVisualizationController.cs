@@ -2,7 +2,7 @@ using System.Collections;
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The fever's clock: counts real time in small steps, so slow motion does not lengthen a fever, and says when it is over.</summary>
 public class FeverVisualizationController : Component

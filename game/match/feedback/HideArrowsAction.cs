@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>In one named level the back-arrows panel is switched off for the whole scene.</summary>
 public class HideArrowsAction : Component

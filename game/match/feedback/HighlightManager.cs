@@ -1,8 +1,7 @@
 using System.Numerics;
 using Engine.Core;
-using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The letter balloons over the possible receivers, one per receiver in formation order.</summary>
 public class HighlightManager : Component

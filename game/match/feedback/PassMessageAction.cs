@@ -1,7 +1,7 @@
 using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A tip each time the ball goes on to the next player.</summary>
 public class PassMessageAction : Component

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Engine.Core;
+using Game.Characters;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Praise now and then: from the play's first player on, a tip after a random interval, again and again.</summary>
 public class RandomNiceDoneMessageAction : Component

@@ -3,9 +3,10 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Characters;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// The feedback a run turn lays over the play: tips sliding into their slots, the dodge combo over the carrier

@@ -1,7 +1,7 @@
 using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// From the snap until the carrier crosses the scrimmage line (or the pass is not made), the balloons follow the

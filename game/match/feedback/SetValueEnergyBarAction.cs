@@ -1,7 +1,7 @@
 using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Once all players are in, every receiver's and quarterback's fever puts the energy bar over that player.</summary>
 public class SetValueEnergyBarAction : Component

@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweens;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>One star widget: the filled star pops in over the empty one when its kind is earned and shrinks away when lost.</summary>
 public class StarsGUIController : Component

@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The star widgets of a panel; a kind's state goes to every widget of that kind.</summary>
 public class StarsListGUI : Component

@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Switches its object off a set time after it is enabled (when it dies on start) or after <see cref="Die"/>.</summary>
 public class TTL : Component

@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>One tip's view: the text, its outline and the background, filled from a message.</summary>
 public class TipMessageControllerUI : Component

@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The tip-message service of a run turn: hands a message to the messages canvas, which slides it into a free slot.</summary>
 public class TipMessageManager : Component

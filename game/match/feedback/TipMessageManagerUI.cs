@@ -2,8 +2,9 @@ using System.Collections;
 using System.Numerics;
 using Engine.Core;
 using Engine.Tweens;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// The messages canvas: a fixed set of screen slots with one pooled view each. A message slides from a free slot's

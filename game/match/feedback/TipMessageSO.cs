@@ -1,7 +1,7 @@
 using Engine.Assets;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>One tip message: its text and the colours of its background, text and outline.</summary>
 public class TipMessageSO : DataAsset

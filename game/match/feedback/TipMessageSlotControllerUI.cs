@@ -1,8 +1,9 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>One screen slot of the tips: the view now using it, and its off-screen and on-screen places.</summary>
 public class TipMessageSlotControllerUI : Component

@@ -1,7 +1,7 @@
 using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A tip when the play ends in a touchdown.</summary>
 public class TouchdownMessageAction : Component

@@ -1,8 +1,9 @@
 using System.Globalization;
 using Engine.Core;
+using Game.Characters;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Yard marks: once the play has gone a mark's distance up the field from where its first player stood, a tip says so, once.</summary>
 public class YardsCounterMessageAction : Component

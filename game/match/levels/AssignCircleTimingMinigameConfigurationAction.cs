@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Hands the current level's circles to the timing minigame when the match scene starts.</summary>
 public class AssignCircleTimingMinigameConfigurationAction : Component

@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Loads its scene, replacing every open one, as soon as the publisher's services are ready.</summary>
 public class CalyxInitializedAction : Component

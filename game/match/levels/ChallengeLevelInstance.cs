@@ -1,7 +1,7 @@
 using Engine.Assets;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A challenge level of the challenge map, set by hand in the scene and never saved.</summary>
 public class ChallengeLevelInstance : Component

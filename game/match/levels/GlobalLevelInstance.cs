@@ -1,6 +1,7 @@
 using Engine.Assets;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A football level's saved progress, kept in the user profile's passed levels.</summary>
 public class GlobalLevelInstance : IInstance<GlobalLevelInstance>

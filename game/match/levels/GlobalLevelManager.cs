@@ -1,6 +1,10 @@
 using Engine.Core;
+using Game.Characters;
+using Game.Economy;
+using Game.Foundation;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// The football levels of the home and match scenes: on start it unlocks the next level when the last record is

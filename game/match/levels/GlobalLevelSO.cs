@@ -1,6 +1,9 @@
 using Engine.Core;
+using Game.Economy;
+using Game.Foundation;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// A football level's design: its steps, opponent, run-turn views, kick and minigame settings and its three rewards.

@@ -1,6 +1,6 @@
 using Engine.Assets;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The ordered list of football levels.</summary>
 public class GlobalLevelSOList : DataAsset

@@ -1,7 +1,8 @@
 using Engine.Core;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// The city's way into a match: the fight button opens the level map; the first click on an unlocked node chooses

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A level's kick-turn settings.</summary>
 public class KickBallConfiguration

@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The challenge map: three tracks (passes, rushes, kicks) in a panel shown and hidden by its buttons; playing a challenge does nothing.</summary>
 public class LevelChallengeManager : Component

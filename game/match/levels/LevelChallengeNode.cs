@@ -4,7 +4,7 @@ using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>One node of a challenge track: locked, current or cleared, with a road to the next node; a press bounces it and reports an unlocked level.</summary>
 public class LevelChallengeNode : Component

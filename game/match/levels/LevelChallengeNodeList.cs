@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A challenge track's nodes, in child order, passing their roads and presses on.</summary>
 public class LevelChallengeNodeList : Component

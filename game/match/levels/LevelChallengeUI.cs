@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>One challenge track's scroll view, scrolled to a level's node.</summary>
 public class LevelChallengeUI : Component

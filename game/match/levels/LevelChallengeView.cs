@@ -1,8 +1,9 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// Builds the challenge map beside the level map: three tracks of challenge nodes whose levels and looks are set

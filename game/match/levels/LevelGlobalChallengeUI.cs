@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The challenge map's panel and its close, show and play buttons.</summary>
 public class LevelGlobalChallengeUI : IShowHideSimplePanel

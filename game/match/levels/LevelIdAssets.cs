@@ -1,7 +1,7 @@
 using Engine.Assets;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A level number to load; kept for the level tools, read by no rule of the match.</summary>
 public class LevelToLoadIDSO : DataAsset

@@ -1,7 +1,9 @@
 using System.Collections;
 using Engine.Core;
+using Game.Economy;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// Puts this run turn's level view into the match scene in place of the previous one, reports it, and keeps the

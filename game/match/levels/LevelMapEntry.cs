@@ -2,8 +2,11 @@ using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
 using Engine.UI;
+using Game.Battle;
+using Game.Foundation;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The home scene's way into a match: the fight button, the level map over the city and the action that starts a node's match.</summary>
 public static class LevelMapEntry

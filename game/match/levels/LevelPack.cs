@@ -1,4 +1,6 @@
-namespace Game;
+using Game.Economy;
+
+namespace Game.Match;
 
 /// <summary>A range of player levels, [lowest, highest] both included, with its rewards and level views.</summary>
 public class LevelPack

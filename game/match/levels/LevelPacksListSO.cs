@@ -2,7 +2,7 @@ using Engine.Assets;
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The level packs by player level.</summary>
 public class LevelPacksListSO : DataAsset

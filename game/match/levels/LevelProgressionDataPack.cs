@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.Characters;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>What the level map shows: every level's record, the chosen one, the teams and the current level's place.</summary>
 public class LevelProgressionDataPack : Component

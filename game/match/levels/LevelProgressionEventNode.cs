@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>An event carrying one level record (the engine's typed events are sealed, so this one holds one).</summary>
 public sealed class LevelProgressionEventNode

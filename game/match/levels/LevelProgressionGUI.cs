@@ -4,8 +4,9 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The level map's panel: the scrolling row of nodes, the star counter and the close button.</summary>
 public class LevelProgressionGUI : IShowHideSimplePanel

@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The level map: shown scrolled to the current level, reporting a clicked node and the end of the road's drawing.</summary>
 public class LevelProgressionManager : Component

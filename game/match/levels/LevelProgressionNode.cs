@@ -5,7 +5,7 @@ using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// One level on the map: locked, current (bouncing, with confetti) or cleared (with its letter and stars and the

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The map's nodes, in child order, each set up with the level record of its place.</summary>
 public class LevelProgressionNodeList : Component

@@ -3,8 +3,9 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Builds the level map: a full-screen panel with a horizontally scrolling road of one node per level.</summary>
 public static class LevelProgressionView

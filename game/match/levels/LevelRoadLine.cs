@@ -4,7 +4,7 @@ using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A road line from its node towards a point in the map's layout space (y down), drawn as a row of dots.</summary>
 public class LevelRoadLine : Component

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// The level views as templates, named so levels can list them: where the user's formation stands (the run's

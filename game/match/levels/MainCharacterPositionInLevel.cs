@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Marks where a level view stands the user's formation.</summary>
 public class MainCharacterPositionInLevel : Component

@@ -1,7 +1,9 @@
 using Engine.Core;
 using Engine.UI;
+using Game.Foundation;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Developer tool of the match scene: the current level, a jump to the next phase or turn, and a restart.</summary>
 public class NextLevelDevAction : Component, IDevGuiDrawer

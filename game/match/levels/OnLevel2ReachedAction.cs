@@ -1,6 +1,8 @@
 using Engine.Core;
+using Game.Foundation;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Unlocks the flood play whenever its scene starts, and the blast play when the player reaches level 2.</summary>
 public class OnLevel2ReachedAction : Component

@@ -1,6 +1,10 @@
 using Engine.Core;
+using Game.Battle;
+using Game.Characters;
+using Game.Foundation;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// Starts a level's match from the city: it unlocks the next level when the last one is won, forces the chosen

@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Passes the level's intro flag to the intro phase; it must start before the level manager does.</summary>
 public class SetCheerleadersSceneAction : Component

@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>When the match scene starts, the level being played is recorded in the user's profile.</summary>
 public class SetPlayerGlobalLevelOnBegin : Component

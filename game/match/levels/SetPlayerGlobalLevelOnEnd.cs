@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>On a shown win: the match's stars merged into the level's record, the better letter kept, the level won.</summary>
 public class SetPlayerGlobalLevelOnEnd : Component

@@ -1,7 +1,7 @@
 using Engine.Assets;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>How the opener of the match scene wants the match run; the asset keeps the last opener's wishes.</summary>
 public class TarvikSceneConfigurationSO : DataAsset

@@ -3,9 +3,10 @@ using Engine.Core;
 using Engine.Input;
 using Engine.Physics;
 using Engine.Rendering;
+using Game.Progression;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// While a card is held above the hand, moves its avatar over the field along a ray from the pointer, snaps it to

@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>What line-up screens call: the card factory, the hand and the avatar positioner together.</summary>
 public class CardsDragAndDropManager : Component

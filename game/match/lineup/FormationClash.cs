@@ -1,9 +1,10 @@
 using Engine.Animation;
 using Engine.Core;
 using Engine.Tweens;
+using Game.Characters;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The first shove of a formation player at the snap: run a step forward, then lock on.</summary>
 public static class FormationClash

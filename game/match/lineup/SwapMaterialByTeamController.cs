@@ -1,8 +1,9 @@
 using Engine.Core;
 using Engine.Rendering;
+using Game.Characters;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Dresses a figure in its team's materials: the listed renderers take the team's materials by index.</summary>
 public class SwapMaterialByTeamController : Component

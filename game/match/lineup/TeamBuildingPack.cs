@@ -2,7 +2,7 @@ using System.Collections;
 using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The user's formation: its players by role, and the linemen's clash at the snap.</summary>
 public class TeamBuildingPack : Component

@@ -2,7 +2,7 @@ using System.Collections;
 using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The rival formation: its defenders, each paired with the user's lineman it faces.</summary>
 public class TeamBuildingPackEnemy : Component

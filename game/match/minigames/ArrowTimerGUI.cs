@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A swinging timing arrow the scene may use: started, stopped, faded and read as an angle.</summary>
 public class ArrowTimerGUI : Component

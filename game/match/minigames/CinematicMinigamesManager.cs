@@ -3,7 +3,7 @@ using Engine.Assets;
 using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Names one kind of cinematic minigame; executors and requests match by identity.</summary>
 public class CinematicMinigameSO : DataAsset

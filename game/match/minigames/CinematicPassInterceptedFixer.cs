@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>In a cinematic, hands the intercepted ball to the intercepting player's arm once the catch is made.</summary>
 public class CinematicPassInterceptedFixer : Component

@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.Physics;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Something the kick's wind pushes.</summary>
 public abstract class IKickBallWindTarget : Component

@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>One slot icon: kicked, goal and miss marks; a mark once shown stays until the slot is reset.</summary>
 public class KickBAllGoalCounterItem : Component

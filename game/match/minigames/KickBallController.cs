@@ -4,7 +4,7 @@ using Engine.Physics;
 using Engine.Rendering;
 using Engine.Tweens;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The kick's throw: the drag vector the ball is kicked along.</summary>
 public class KickBallTrowData

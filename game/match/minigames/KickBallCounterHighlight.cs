@@ -1,7 +1,8 @@
 using Engine.Core;
 using Engine.Tweens;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The ring over the current ball's slot.</summary>
 public class KickBallCounterHighlight : Component

@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The goal trigger and the miss triggers of the kick.</summary>
 public class KickBallDetector : Component

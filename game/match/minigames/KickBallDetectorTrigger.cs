@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.Physics;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A goal or miss volume: the first ball that enters it unjudged is judged here.</summary>
 public class KickBallDetectorTrigger : Component, ITriggerHandler

@@ -1,8 +1,9 @@
 using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweens;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The kick's field: kick spot, ball queue, goal with its detectors and the objects shown only while kicking.</summary>
 public class KickBallEnvironment : Component

@@ -1,8 +1,9 @@
 using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The kick's panel: the swipe tutorial while no ball has gone, then the goal or miss text of the game.</summary>
 public class KickBallGUI : ISimplePanel

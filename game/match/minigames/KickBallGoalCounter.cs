@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>One ball's result slot.</summary>
 public class KickBallGoal

@@ -1,6 +1,6 @@
-using Engine.Core;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The row of ball slots with a highlight over the current ball.</summary>
 public class KickBallGoalCounterGUI : IShowHideSimplePanel

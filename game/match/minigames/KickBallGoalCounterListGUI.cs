@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The slot icons of the counter panel.</summary>
 public class KickBallGoalCounterListGUI : Component

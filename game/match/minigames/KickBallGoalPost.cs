@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The goal sways sideways (along the world z axis, the wind's axis) by the level's amplitude and frequency.</summary>
 public class KickBallGoalPost : Component

@@ -1,7 +1,8 @@
 using System.Collections;
 using Engine.Core;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// One kick game: the balls, the swaying goal and the wind are shown, each swipe past the threshold kicks the next

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Tweens;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The queue of balls: the head comes to the kick spot, a kicked ball goes to the tail; at most the limit is handed out a game.</summary>
 public class KickBallSpawner : Component

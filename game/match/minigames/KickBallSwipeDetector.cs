@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Passes the swipe's threshold on to the kick game only while detection is on.</summary>
 public class KickBallSwipeDetector : Component

@@ -4,7 +4,7 @@ using Engine.Input;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// Turns a press-and-drag into world points on the plane in front of the camera; a marker follows the pointer and

@@ -1,7 +1,7 @@
 using Engine.Assets;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A kick target kind; the kick game itself does not aim at targets.</summary>
 public class KickBallTargetSO : DataAsset

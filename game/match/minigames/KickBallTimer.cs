@@ -2,7 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The kick's clock panel. Showing it shows the full time; the countdown is a routine nothing starts, so kicks are not against the clock.</summary>
 public class KickBallTimer : Component

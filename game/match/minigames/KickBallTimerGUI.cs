@@ -1,6 +1,7 @@
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The kick's clock.</summary>
 public class KickBallTimerGUI : IShowHideSimplePanel

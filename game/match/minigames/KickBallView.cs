@@ -3,9 +3,10 @@ using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Foundation;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// Builds the kick turn's field and panels: a kick spot with a queue of balls, a goal that sways, goal and miss

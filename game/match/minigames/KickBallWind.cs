@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The kick's wind: sets the controller's direction and strength from the level and shows the wind panel.</summary>
 public class KickBallWind : Component

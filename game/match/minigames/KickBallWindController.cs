@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Pushes every wind target with a constant force at every physics step, and shows the indicator of the wind's side.</summary>
 public class KickBallWindController : Component

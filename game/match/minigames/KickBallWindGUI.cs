@@ -2,8 +2,9 @@ using System.Globalization;
 using System.Numerics;
 using Engine.Core;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The wind panel: the strength with one decimal, whatever the machine's culture, and an arrow to the wind's side.</summary>
 public class KickBallWindGUI : IShowHideSimplePanel

@@ -1,9 +1,8 @@
 using System.Collections;
-using Engine.Core;
 using Engine.Rendering;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The kick turn, also the tie-break: behind the user's transition the kick view plays one kick game, then the opponent is to play.</summary>
 public class KickPhaseGameplay : IPhaseGameplay

@@ -2,8 +2,9 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Economy;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A scene with one kick game on a windy level's settings, kicked with the mouse.</summary>
 public static class KickTurnPreviewScene

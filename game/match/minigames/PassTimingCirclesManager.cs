@@ -3,7 +3,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Spawns the pass's timing circles at chosen parts of its flight and passes their hits' scores on.</summary>
 public class PassTimingCirclesManager : Component

@@ -4,7 +4,7 @@ using Engine.Tweens;
 using Engine.UI;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A circle that fades in and out around the receiver; a tap before it fades counts, once.</summary>
 public class ReceivePassFadingCircle : Component

@@ -5,7 +5,7 @@ using Engine.Tweens;
 using Engine.UI;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// The timing circle around a pass's receiver: a ring shrinks toward the target ring and a tap grades how close

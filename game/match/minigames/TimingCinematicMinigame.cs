@@ -6,7 +6,7 @@ using Engine.Tweens;
 using Engine.UI;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Names one circle type of the timing minigame.</summary>
 public class TimingCinematicMinigameTypeSO : DataAsset

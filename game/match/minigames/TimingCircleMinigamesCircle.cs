@@ -5,7 +5,7 @@ using Engine.Tweens;
 using Engine.UI;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// A circle of the cinematic timing minigame: a ring shrinks toward a target ring and a tap within the threshold

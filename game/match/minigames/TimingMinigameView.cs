@@ -5,7 +5,7 @@ using Engine.Rendering;
 using Engine.UI;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// The match's cinematic minigames: the timing minigame on its own full-screen canvas, its free areas over the

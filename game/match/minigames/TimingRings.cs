@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>What the timing circles share: how far apart the two rings are, their pop-in and fade, and their effects.</summary>
 public static class TimingRings

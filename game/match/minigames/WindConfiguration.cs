@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The kick's wind: its direction along the forward axis and its strength.</summary>
 public class WindConfiguration

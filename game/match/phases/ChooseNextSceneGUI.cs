@@ -5,8 +5,10 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Economy;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The closing screen's panel: next and retry both reload the match, home goes home.</summary>
 public class ChooseNextSceneGUI : ISimplePanel

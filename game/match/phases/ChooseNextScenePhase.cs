@@ -1,6 +1,9 @@
 using Engine.Core;
+using Game.Battle;
+using Game.Economy;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The closing screen: the level, its kept letter, the match's rewards and stars; only going home is offered.</summary>
 public class ChooseNextScenePhase : IPhase

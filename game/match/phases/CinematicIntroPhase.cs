@@ -1,8 +1,9 @@
 using System.Collections;
 using Engine.Core;
+using Game.Foundation;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The optional intro cinematic, behind the user's transition; a level without one ends the phase at once.</summary>
 public class CinematicIntroPhase : IPhase

@@ -1,6 +1,9 @@
 using Engine.Core;
+using Game.Battle;
+using Game.Characters;
+using Game.Economy;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Builds a reward from the level pack of the player's level (win or loss), plus 10 coins, into the reward holder.</summary>
 public class GameResultsManager : Component

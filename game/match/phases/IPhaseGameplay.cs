@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Base of the match's turns (run, opponent, kick): one routine per turn, and the clearing of what it left.</summary>
 public abstract class IPhaseGameplay : Component

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Input;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Turns each swipe of its zone into a direction, with screen up as +y.</summary>
 public class InputSwipeManager : Component

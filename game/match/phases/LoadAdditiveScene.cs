@@ -1,7 +1,8 @@
 using System.Collections;
 using Engine.Core;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// Loads the run-turn scene additively and makes it the active one; unloads it again with the match's own scene

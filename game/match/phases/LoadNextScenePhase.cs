@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Requests the home scene, or the match scene again; the scene change ends the phase.</summary>
 public class LoadNextScenePhase : IPhase

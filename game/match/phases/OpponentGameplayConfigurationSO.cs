@@ -1,6 +1,7 @@
 using Engine.Assets;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>An opponent script: its opening cinematic, its steps, a minigame and the two final steps.</summary>
 public class OpponentGameplayConfigurationSO : DataAsset

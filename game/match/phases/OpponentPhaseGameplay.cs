@@ -1,8 +1,9 @@
 using System.Collections;
 using Engine.Core;
+using Game.Foundation;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// The opponent's scripted turn: behind the enemy's transition its opening cinematic shows and its panel reveals

@@ -1,9 +1,10 @@
 using System.Collections;
 using Engine.Core;
-using Engine.Rendering;
 using Engine.UI;
+using Game.Foundation;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// The opponent's panel: a strip in the enemy team's colour with its logo and "⟨team⟩ turn", and a column of slots

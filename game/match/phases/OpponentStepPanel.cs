@@ -2,8 +2,9 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// The moving card of one step: it slides from its hiding place into its slot; a scoring step shakes on arrival,

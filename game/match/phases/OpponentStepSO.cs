@@ -1,6 +1,7 @@
 using Engine.Assets;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>One scripted step of the opponent: its text and the points it scores when revealed.</summary>
 public class OpponentStepSO : DataAsset

@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>One place of the step column: empty, filled with a step, then shown.</summary>
 public class OpponentStepSlot : Component

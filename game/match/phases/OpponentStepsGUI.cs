@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The column of step slots, top to bottom in reveal order; steps beyond the last slot are dropped.</summary>
 public class OpponentStepsGUI : Component

@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Marks the opponent's side of a match scene.</summary>
 public class OpponentsGameplayManager : Component

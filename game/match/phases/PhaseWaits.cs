@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// Waits on events that may never come (a scene load, a transition's middle, a play's end): each has a time limit

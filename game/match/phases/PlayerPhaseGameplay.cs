@@ -1,8 +1,10 @@
 using System.Collections;
 using Engine.Core;
+using Game.Foundation;
+using Game.Progression;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// The user's run turn: behind the user's transition it loads the run-turn scene, places both formations, starts

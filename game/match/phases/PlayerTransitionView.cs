@@ -3,8 +3,9 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The side a transition slide shows: its team colour and emblem, and the slide's direction.</summary>
 public class PlayerTransitionViewSO : GameplayViewSO

@@ -1,7 +1,8 @@
 using Engine.Core;
 using Engine.Tweens;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The two repeat panels around a replay: the large badge as it is announced, the marker while it runs.</summary>
 public class RepeatShowManager : Component

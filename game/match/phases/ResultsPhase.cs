@@ -2,9 +2,10 @@ using System.Collections;
 using Engine.Core;
 using Engine.Input;
 using Engine.Rendering;
+using Game.Foundation;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Behind the user's transition: the results, an immediate save, and a new press to go on.</summary>
 public class ResultsPhase : IPhase

@@ -1,8 +1,9 @@
 using System.Collections;
 using Engine.Core;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// The body of a match: plays the level's steps in order (opponent, run and kick turns by their markers) and, on a

@@ -1,6 +1,8 @@
 using Engine.Core;
+using Game.Foundation;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The match's first phase: the two profiles and whether the level had been won before.</summary>
 public class SetupPhase : IPhase

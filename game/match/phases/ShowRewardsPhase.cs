@@ -1,7 +1,10 @@
 using System.Collections;
 using Engine.Core;
+using Game.Battle;
+using Game.Economy;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Claims the level's reward: the win reward on a first win, the re-win one on a later win, the lose one on a loss.</summary>
 public class ShowRewardsPhase : IPhase

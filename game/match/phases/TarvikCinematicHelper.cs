@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Inside a cinematic scene: registers with the match's cinematic manager and paints both teams.</summary>
 public class TarvikCinematicHelper : Component

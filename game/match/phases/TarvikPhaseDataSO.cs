@@ -1,8 +1,9 @@
 using Engine.Assets;
 using Engine.Core;
+using Game.Progression;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// The state of one match, shared by all its phases; a data asset, so it outlives the match scene and each match

@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The card of an opened play: its picture and name, bouncing in.</summary>
 public class PlayOpenedGUI : Component

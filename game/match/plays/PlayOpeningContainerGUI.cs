@@ -1,8 +1,9 @@
 using System.Collections;
 using Engine.Core;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The opening of a bought play: the pack pops, shakes and opens on the play's card; a tap then closes it.</summary>
 public class PlayOpeningContainerGUI : ISimplePanel

@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Shows a newly owned play coming out of its pack and saves the game at once.</summary>
 public class PlayOpeningContainerManager : Component

@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// Builds the opening of a bought play over everything else: a dimmed screen, the play's pack that pops and shakes,

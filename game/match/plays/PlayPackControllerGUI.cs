@@ -3,7 +3,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Tweens;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The play's pack: it pops in, shakes while it swells, and then lets the card out.</summary>
 public class PlayPackControllerGUI : Component

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>One button of the play panel: a play, the run button (no play), or a locked play behind its lock.</summary>
 public class PlaySelectionController : Component

@@ -1,6 +1,6 @@
 using Engine.Assets;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The plays the player owns, with their unlocked flags; one for each play asset once filled.</summary>
 public class PlaySelectionInstancesListSO : DataAsset

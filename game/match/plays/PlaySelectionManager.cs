@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Builds the play panel when the run-turn scene starts and passes the chosen play on.</summary>
 public class PlaySelectionManager : Component

@@ -1,6 +1,6 @@
 using Engine.Assets;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Every play asset, in the designer's order.</summary>
 public class PlaySelectionModelsListSO : DataAsset

@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The play panel of the run turn: its buttons under the content view; a choice slides it out.</summary>
 public class PlaySelectionUI : IShowHideSimplePanel

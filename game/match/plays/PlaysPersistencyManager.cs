@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Saves which plays the player owns and which of them are unlocked.</summary>
 public class PlaysPersistencyManager : Component, IPersistent

@@ -1,6 +1,7 @@
-using Engine.Core;
+using Game.City;
+using Game.Economy;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// Delivers a play bought in the shop: every owned instance of it is unlocked and its pack is opened. A play the

@@ -1,7 +1,7 @@
 using Engine.Assets;
-using Engine.Core;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A play the player owns, and whether it can be chosen yet.</summary>
 public class SuperpassPlayInstance : IInstance<SuperpassPlayInstance>

@@ -1,8 +1,10 @@
 using Engine.Assets;
-using Engine.Core;
 using Engine.Rendering;
+using Game.Characters;
+using Game.Economy;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A play of the run turn: the routes walked before the snap, by position in the formation, and after it.</summary>
 public class SuperpassPlaySO : InstanceModelSO<SuperpassPlayInstance>, IShopable

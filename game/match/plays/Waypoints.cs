@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>One player's route: offsets from where the player stands when it starts each leg.</summary>
 public class Waypoints

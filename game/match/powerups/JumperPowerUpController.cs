@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Tweens;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The jumper pick-up: it throws the carrier through the air, spinning, to its landing point.</summary>
 public class JumperPowerUpController : PowerUpController

@@ -1,7 +1,7 @@
 using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Gathers the level's pick-ups once everyone is on the field and reports each one collected.</summary>
 public class PowerUpManager : Component

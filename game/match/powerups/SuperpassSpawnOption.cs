@@ -2,8 +2,9 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// One wing option of the pass power-up: an extra receiver that appears with a smoke puff, an exclamation mark over

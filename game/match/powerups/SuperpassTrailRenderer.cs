@@ -3,7 +3,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Tweens;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// A dotted, jumping trail from one point to another: an invisible runner hops along the arc and drops a dot every

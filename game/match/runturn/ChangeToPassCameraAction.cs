@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The camera follows the ball once it leaves the quarterback's hand.</summary>
 public class ChangeToPassCameraAction : Component

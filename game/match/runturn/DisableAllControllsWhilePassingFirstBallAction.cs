@@ -1,7 +1,7 @@
 using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The joystick comes back once the pass has reached its receiver.</summary>
 public class DisableAllControllsWhilePassingFirstBallAction : Component

@@ -2,7 +2,7 @@ using System.Collections;
 using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The rival defenders stand still from the moment everyone is loaded until the snapped ball arrives.</summary>
 public class DisableAllEnemiesUntillFirstPlayerReady : Component

@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>When the card queue leaves, the end-of-play counters leave with it.</summary>
 public class DisableCountersAction : Component

@@ -1,7 +1,7 @@
 using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The card queue comes in once the receiver holds the ball or the carrier crosses the line.</summary>
 public class EnableCardsManagerOnPassDoneAction : Component

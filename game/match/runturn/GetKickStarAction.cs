@@ -1,7 +1,7 @@
 using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// Listens to the kicking game's perfect kick without acting on it: the kick star is earned by the ball passing

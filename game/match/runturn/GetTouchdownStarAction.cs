@@ -1,7 +1,7 @@
 using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A perfect touchdown earns the level's star of its kind.</summary>
 public class GetTouchdownStarAction : Component

@@ -1,7 +1,8 @@
 using Engine.Core;
+using Game.Foundation;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The ball on the scrimmage line, the snap to the quarterback, the joystick unlocked once it lands.</summary>
 public class InitializeGameAction : Component

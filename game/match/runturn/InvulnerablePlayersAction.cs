@@ -1,7 +1,7 @@
 using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>In the listed levels the player's linemen hold their stamina through the formation fight.</summary>
 public class InvulnerablePlayersAction : Component
@@ -15,7 +15,7 @@ public class InvulnerablePlayersAction : Component
     public void CheckInvulnerableConditions()
     {
         // Looked up when the check runs: the level manager lives in the match scene, not the run scene.
-        var current = (GlobalLevelManager ??= Game.GlobalLevelManager.get)?.GetCurrentGlobalLevel();
+        var current = (GlobalLevelManager ??= Game.Match.GlobalLevelManager.get)?.GetCurrentGlobalLevel();
         foreach (var level in affectedLevels)
             if (current != null && ReferenceEquals(level, current)) SetDefensesInvulnerable();
     }

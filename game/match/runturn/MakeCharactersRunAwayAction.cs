@@ -1,7 +1,7 @@
 using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Once the pass is thrown, the receivers it was not meant for run off the play.</summary>
 public class MakeCharactersRunAwayAction : Component

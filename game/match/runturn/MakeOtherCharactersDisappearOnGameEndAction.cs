@@ -1,7 +1,7 @@
 using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>After a touchdown only the scorer stays on the field.</summary>
 public class MakeOtherCharactersDisappearOnGameEndAction : Component

@@ -2,7 +2,7 @@ using System.Collections;
 using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Each time it is enabled, the defenders under it take the formation's first shove.</summary>
 public class SetAnimationTrigger : Component

@@ -1,7 +1,7 @@
 using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The receiver who caught the pass becomes the carrier the user steers.</summary>
 public class SetReceiverAsCurrentCharacterAction : Component

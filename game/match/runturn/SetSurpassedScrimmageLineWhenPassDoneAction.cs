@@ -1,7 +1,7 @@
 using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A caught pass counts as the line crossed.</summary>
 public class SetSurpassedScrimmageLineWhenPassDoneAction : Component

@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Slows the game while enabled and gives back the time scale it found.</summary>
 public class SetTimeScale : Component

@@ -1,7 +1,7 @@
 using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Shows the snap button, for a scene that binds it to an event or a control.</summary>
 public class SetupControlHintsOnHUDAction : Component

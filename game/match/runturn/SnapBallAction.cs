@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.UI;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// The snap of the run turn: the first play chosen is performed; the players walk their preparation routes, the

@@ -2,7 +2,7 @@ using System.Collections;
 using Engine.Core;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A second after the run scene starts, its held-back objects and the stadium's toggled objects come on.</summary>
 public class WorkingSceneItselfAction : Component

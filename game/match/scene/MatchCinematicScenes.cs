@@ -3,9 +3,10 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweens;
+using Game.Foundation;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// The opponent's cinematic scenes, loaded on top of the match: the rival's drive and its two endings, each with

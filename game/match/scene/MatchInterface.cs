@@ -2,8 +2,9 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The match scene's panels, built as widgets: board, rounds, tap prompt, tie-break, results, versus, opponent, closing screen, transition.</summary>
 public static class MatchInterface

@@ -3,9 +3,15 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Battle;
+using Game.Characters;
+using Game.City;
+using Game.Economy;
+using Game.Foundation;
+using Game.Progression;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// The framework's match scene "GameplayTarvik": its managers, panels, cameras and the phase sequence (set-up,

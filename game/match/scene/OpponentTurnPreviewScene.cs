@@ -1,7 +1,8 @@
 using Engine.Assets;
 using Engine.Core;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The match on a level that opens with the opponent's turn, to see that turn at once.</summary>
 public static class OpponentTurnPreviewScene

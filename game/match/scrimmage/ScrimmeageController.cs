@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Physics;
 using Tarvik;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The scrimmage line's trigger volume: tells when the quarterback runs through it.</summary>
 public class ScrimmeageController : Component, ITriggerHandler

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The scrimmage line: where it stands, when it shows, and its crossing.</summary>
 public class ScrimmeageManager : Component

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Tweens;
-using Game;
+using Game.Foundation;
 
 namespace Tarvik;
 

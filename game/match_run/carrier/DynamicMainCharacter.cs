@@ -4,8 +4,8 @@ using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Tweens;
-using Engine.UI;
-using Game;
+using Game.Characters;
+using Game.Match;
 
 namespace Tarvik;
 

@@ -2,7 +2,7 @@ using System.Collections;
 using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
-using Game;
+using Game.Characters;
 
 namespace Tarvik;
 

@@ -4,7 +4,8 @@ using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Tweens;
-using Game;
+using Game.Characters;
+using Game.Progression;
 
 namespace Tarvik;
 

@@ -1,7 +1,5 @@
 using Engine.Assets;
 using Engine.Core;
-using Engine.UI;
-using Game;
 
 namespace Tarvik;
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine.Core;
-using Game;
+using Game.Characters;
+using Game.Match;
 
 namespace Tarvik;
 

@@ -1,5 +1,8 @@
 using Engine.Assets;
-using Game;
+using Game.Battle;
+using Game.Characters;
+using Game.Match;
+using Game.Progression;
 
 namespace Tarvik;
 

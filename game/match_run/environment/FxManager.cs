@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweens;
-using Game;
+using Game.Foundation;
 
 namespace Tarvik;
 

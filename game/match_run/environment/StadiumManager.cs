@@ -1,5 +1,6 @@
 using Engine.Core;
-using Game;
+using Game.Characters;
+using Game.Foundation;
 
 namespace Tarvik;
 

@@ -1,6 +1,3 @@
-using Engine.Rendering;
-using Engine.Services;
-
 namespace Tarvik;
 
 /// <summary>The play's haptics: every pulse goes straight to the device, without throttle.</summary>

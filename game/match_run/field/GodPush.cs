@@ -4,7 +4,6 @@ using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Tweens;
-using Game;
 
 namespace Tarvik;
 

@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.Input;
 using Engine.UI;
-using Game;
+using Game.Foundation;
 
 namespace Tarvik;
 

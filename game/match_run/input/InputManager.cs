@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Input;
 using Engine.Physics;
 using Engine.Rendering;
-using Game;
+using Game.Foundation;
 
 namespace Tarvik;
 

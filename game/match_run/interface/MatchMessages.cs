@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.UI;
-using Game;
+using Game.Match;
 
 namespace Tarvik;
 

@@ -2,7 +2,9 @@ using System.Collections;
 using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
-using Game;
+using Game.Battle;
+using Game.Characters;
+using Game.Match;
 
 namespace Tarvik;
 

@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Tweens;
-using Game;
+using Game.Match;
 
 namespace Tarvik;
 

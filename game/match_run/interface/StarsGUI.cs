@@ -1,4 +1,5 @@
-using Game;
+using Game.Foundation;
+using Game.Match;
 
 namespace Tarvik;
 

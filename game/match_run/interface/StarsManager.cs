@@ -1,5 +1,6 @@
 using Engine.Core;
-using Game;
+using Game.Foundation;
+using Game.Match;
 
 namespace Tarvik;
 

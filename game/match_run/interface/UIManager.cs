@@ -5,7 +5,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
-using Game;
+using Game.Foundation;
 
 namespace Tarvik;
 

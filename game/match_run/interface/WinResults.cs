@@ -110,8 +110,8 @@ public class WinResults : Component
         var badge = oneManTextImage.Transform.GetChild(0);
         var counter = finalScene.gainedCoins;
         if (badge.GameObject.GetComponent<Graphic>() is { } look) look.TweenFade(0f, 0.75f).SetDelay(0.45f);
-        var to = counter != null ? Game.UiPositions.GetWorld(counter.Transform) : Game.UiPositions.GetWorld(badge);
-        Game.UiPositions.TweenTo(badge, to, 0.8f, local: false).SetEase(Ease.InOutSine).SetDelay(0.2f).OnComplete(() =>
+        var to = counter != null ? Game.Foundation.UiPositions.GetWorld(counter.Transform) : Game.Foundation.UiPositions.GetWorld(badge);
+        Game.Foundation.UiPositions.TweenTo(badge, to, 0.8f, local: false).SetEase(Ease.InOutSine).SetDelay(0.2f).OnComplete(() =>
         {
             if (counter != null) counter.Content = "+ " + finalScene.totalEarnedCoins.ToString(CultureInfo.InvariantCulture);
         });

@@ -4,7 +4,8 @@ using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Tweens;
-using Game;
+using Game.Match;
+using Game.Progression;
 
 namespace Tarvik;
 

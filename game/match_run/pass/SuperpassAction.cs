@@ -4,7 +4,7 @@ using Engine.Input;
 using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
-using Game;
+using Game.Match;
 
 namespace Tarvik;
 

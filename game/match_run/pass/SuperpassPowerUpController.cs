@@ -3,7 +3,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
-using Game;
+using Game.Match;
 
 namespace Tarvik;
 

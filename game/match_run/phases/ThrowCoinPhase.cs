@@ -1,7 +1,8 @@
 using System.Collections;
 using Engine.Core;
 using Engine.Rendering;
-using Game;
+using Game.Foundation;
+using Game.Match;
 
 namespace Tarvik;
 

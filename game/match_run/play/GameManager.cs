@@ -1,7 +1,9 @@
 using System.Collections;
 using Engine.Core;
 using Engine.Rendering;
-using Game;
+using Game.Foundation;
+using Game.Match;
+using Game.Progression;
 
 namespace Tarvik;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine.Core;
-using Game;
+using Game.Match;
 
 namespace Tarvik;
 

@@ -1,6 +1,6 @@
 using Engine.Core;
-using Engine.Tweens;
-using Game;
+using Game.Match;
+using Game.Progression;
 
 namespace Tarvik;
 

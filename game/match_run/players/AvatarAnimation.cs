@@ -1,6 +1,6 @@
 using Engine.Animation;
 using Engine.Core;
-using Game;
+using Game.Characters;
 
 namespace Tarvik;
 

@@ -4,7 +4,7 @@ using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Tweens;
-using Game;
+using Game.Characters;
 
 namespace Tarvik;
 

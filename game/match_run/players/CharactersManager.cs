@@ -1,9 +1,10 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using Engine.Core;
 using Engine.Tweens;
-using Game;
+using Game.Battle;
+using Game.Characters;
+using Game.Match;
 
 namespace Tarvik;
 

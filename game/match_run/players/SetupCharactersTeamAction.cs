@@ -1,5 +1,7 @@
 using Engine.Core;
-using Game;
+using Game.Characters;
+using Game.Match;
+using Game.Progression;
 
 namespace Tarvik;
 

@@ -1,5 +1,5 @@
 using Engine.Rendering;
-using Game;
+using Game.Characters;
 
 namespace Tarvik;
 

@@ -70,7 +70,7 @@ public static class TarvikAnimators
     }
 
     /// <summary>Gives the figure's animator the play's moves.</summary>
-    public static void Dress(Game.CharacterAvatar? avatar)
+    public static void Dress(Game.Characters.CharacterAvatar? avatar)
     {
         var animator = avatar?.GetAnimator();
         if (animator != null) animator.Controller = Player;

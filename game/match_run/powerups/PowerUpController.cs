@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
-using Game;
+using Game.Foundation;
 
 namespace Tarvik;
 

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Physics;
-using Game;
+using Game.Characters;
+using Game.Match;
 
 namespace Tarvik;
 

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
-using Game;
+using Game.Characters;
+using Game.Match;
 
 namespace Tarvik;
 

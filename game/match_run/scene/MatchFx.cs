@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
-using Game;
+using Game.Foundation;
 
 namespace Tarvik;
 

@@ -4,7 +4,8 @@ using Engine.Physics;
 using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
-using Game;
+using Game.Foundation;
+using Game.Match;
 
 namespace Tarvik;
 

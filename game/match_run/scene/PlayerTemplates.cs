@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Physics;
-using Game;
+using Game.Characters;
 
 namespace Tarvik;
 

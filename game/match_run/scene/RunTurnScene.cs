@@ -5,7 +5,12 @@ using Engine.Input;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.UI;
-using Game;
+using Game.Battle;
+using Game.Characters;
+using Game.Economy;
+using Game.Foundation;
+using Game.Match;
+using Game.Progression;
 
 namespace Tarvik;
 

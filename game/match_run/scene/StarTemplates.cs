@@ -3,7 +3,7 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
-using Game;
+using Game.Match;
 
 namespace Tarvik;
 

@@ -2,7 +2,7 @@ using System.Globalization;
 using Engine.Assets;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Progression;
 
 public enum AnalyticsFunnelType { CITY, EXPLORA }
 

@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Progression;
 
 /// <summary>Sends one funnel event set in the scene.</summary>
 public class AnalyticsFunnelEventEmitter : Component

@@ -1,4 +1,6 @@
-namespace Game;
+using Game.Foundation;
+
+namespace Game.Progression;
 
 /// <summary>Keeps why the last play of its scene was lost, for the round analytics and the player turn.</summary>
 public class SendTarvikAnalytics : Singleton<SendTarvikAnalytics>

@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Progression;
 
 /// <summary>Announces the player's new level to the rest of the game.</summary>
 public class LevelUpManager : Singleton<LevelUpManager>

@@ -1,6 +1,7 @@
 using Engine.Assets;
+using Game.Economy;
 
-namespace Game;
+namespace Game.Progression;
 
 /// <summary>
 /// The player-level table: the experience each level needs.

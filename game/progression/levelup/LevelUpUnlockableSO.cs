@@ -1,4 +1,6 @@
-namespace Game;
+using Game.Foundation;
+
+namespace Game.Progression;
 
 /// <summary>A level-up reward tag kept in the user's profile.</summary>
 public class LevelUpUnlockableSO : LabelSO

@@ -1,7 +1,9 @@
 using Engine.Assets;
 using Engine.Core;
+using Game.Economy;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Progression;
 
 /// <summary>A mission's design.</summary>
 public class MissionSO : InstanceModelSO<MissionInstance>

@@ -1,4 +1,6 @@
-namespace Game;
+using Game.Foundation;
+
+namespace Game.Progression;
 
 public class PersonsPersistency : IPersistenData
 {

@@ -1,4 +1,6 @@
-namespace Game;
+using Game.Foundation;
+
+namespace Game.Progression;
 
 /// <summary>The level-up unlockables a profile has gained, as a duplicate-free tag set.</summary>
 public class LevelUpUnlockablesContainerData

@@ -1,7 +1,9 @@
 using Engine.Core;
 using Engine.Dialogue;
+using Game.Characters;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Progression;
 
 /// <summary>
 /// Makes the user's profile after a restore that found none (the first run), and keeps the player's and the main

@@ -1,7 +1,10 @@
 using Engine.Assets;
 using Engine.Core;
+using Game.Characters;
+using Game.Foundation;
+using Game.Match;
 
-namespace Game;
+namespace Game.Progression;
 
 /// <summary>
 /// The player's (or an opponent's) profile: name, levels, team, rating text, unlockables, properties, the last

@@ -1,4 +1,7 @@
-namespace Game;
+using Game.Characters;
+using Game.Foundation;
+
+namespace Game.Progression;
 
 /// <summary>Answers which team element the user plays with.</summary>
 public class PlayerProfileManager : Singleton<PlayerProfileManager>

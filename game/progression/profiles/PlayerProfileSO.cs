@@ -1,6 +1,7 @@
-using Engine.Assets;
+using Game.Characters;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Progression;
 
 /// <summary>A profile kind: the name, level, rating text, team and properties its instances start with.</summary>
 public class PlayerProfileSO : InstanceModelSO<PlayerProfileInstance>

@@ -1,6 +1,7 @@
 using Engine.Assets;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Progression;
 
 /// <summary>The profile list; the user's profile is its unique member (the first entry).</summary>
 public class PlayerProfilesListSO : InstancesListSO<PlayerProfileInstance>

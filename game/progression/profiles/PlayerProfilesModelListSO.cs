@@ -1,7 +1,7 @@
 using Engine.Assets;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Progression;
 
 /// <summary>A list of profile models, for drawing a random opponent.</summary>
 public class PlayerProfilesModelListSO : DataAsset

@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.Economy;
 
-namespace Game;
+namespace Game.Progression;
 
 /// <summary>Mirrors the wallet's level resource into the user's profile on every wallet update.</summary>
 public class PlayerResourceLevelSynchronizer : Component

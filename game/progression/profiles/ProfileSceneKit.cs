@@ -1,7 +1,8 @@
 using Engine.Assets;
 using Engine.Core;
+using Game.Economy;
 
-namespace Game;
+namespace Game.Progression;
 
 /// <summary>The profile's services in a scene where the wallet changes: its team for displays, and its level mirrored from the wallet.</summary>
 public static class ProfileSceneKit

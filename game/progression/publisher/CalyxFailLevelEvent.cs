@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.Match;
 
-namespace Game;
+namespace Game.Progression;
 
 /// <summary>Tells the publisher a level was failed when the results show a loss.</summary>
 public class CalyxFailLevelEvent : Component

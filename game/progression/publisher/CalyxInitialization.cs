@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.Services;
 
-namespace Game;
+namespace Game.Progression;
 
 /// <summary>Starts the publisher's services when created and reports when they are ready.</summary>
 public class CalyxInitialization : Component

@@ -1,6 +1,6 @@
 using Engine.Services;
 
-namespace Game;
+namespace Game.Progression;
 
 /// <summary>The three level notices the publisher is sent: which one, and the player's passed-level count at that moment.</summary>
 public static class CalyxLevelNotice

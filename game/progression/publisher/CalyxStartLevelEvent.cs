@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.Match;
 
-namespace Game;
+namespace Game.Progression;
 
 /// <summary>Tells the publisher a level started when the line-up room's fight button is pressed.</summary>
 public class CalyxStartLevelEvent : Component

@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.Match;
 
-namespace Game;
+namespace Game.Progression;
 
 /// <summary>Tells the publisher a level was completed when the results show a win.</summary>
 public class CalyxWinLevelEvent : Component

@@ -1,4 +1,7 @@
-namespace Game;
+using Game.Characters;
+using Game.Foundation;
+
+namespace Game.Progression;
 
 /// <summary>One named statistic of the player.</summary>
 public class PlayerStatSO : PropertySO

@@ -1,7 +1,8 @@
 using Engine.Assets;
+using Game.Foundation;
 
 
-namespace Game;
+namespace Game.Progression;
 
 /// <summary>One sequence of the tutorial.</summary>
 public class FunnelSequenceSO : DataAsset

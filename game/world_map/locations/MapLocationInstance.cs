@@ -1,7 +1,9 @@
 using System.Numerics;
 using Engine.Core;
+using Game.Economy;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.WorldMap;
 
 /// <summary>A map location's design.</summary>
 public class MapLocationSO : InstanceModelSO<MapLocationInstance>

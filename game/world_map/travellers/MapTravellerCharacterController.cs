@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.WorldMap;
 
 /// <summary>A creature travelling on the world map.</summary>
 public class MapTravellerCharacterController : Component

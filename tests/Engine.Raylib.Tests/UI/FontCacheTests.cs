@@ -1,7 +1,5 @@
-using Engine.Core;
 using Engine.Hosting;
 using Engine.RaylibBackend;
-using Engine.UI;
 using RaylibTests.Window;
 
 namespace RaylibTests.UI;

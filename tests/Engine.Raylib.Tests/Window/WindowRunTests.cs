@@ -5,8 +5,6 @@ using Engine.Hosting;
 using Engine.Input;
 using Engine.RaylibBackend;
 using Engine.Rendering;
-using Engine.Tweens;
-using Raylib_cs;
 
 namespace RaylibTests.Window;
 

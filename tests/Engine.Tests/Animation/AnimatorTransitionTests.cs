@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Core;
 using Engine.Hosting;
-using Engine.Tweens;
 using static EngineTests.Animation.AnimationTestKit;
 
 namespace EngineTests.Animation;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Core;
 using Engine.Hosting;
-using Engine.Tweens;
 
 namespace EngineTests.Animation;
 

@@ -1,7 +1,6 @@
 using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
-using Engine.UI;
 
 namespace EngineTests.AssetsTests;
 

@@ -1,5 +1,3 @@
-using Engine.Assets;
-
 namespace EngineTests.AssetsTests;
 
 /// <summary>A throw-away folder named "content" that tests fill with files.</summary>

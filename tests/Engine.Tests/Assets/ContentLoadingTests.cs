@@ -2,8 +2,6 @@ using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
-using Engine.Input;
-using Engine.UI;
 
 namespace EngineTests.AssetsTests;
 

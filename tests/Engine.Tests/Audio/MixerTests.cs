@@ -2,7 +2,6 @@ using Engine.Assets;
 using Engine.Audio;
 using Engine.Core;
 using Engine.Hosting;
-using Engine.Tweens;
 
 namespace EngineTests.Audio;
 

@@ -1,7 +1,6 @@
 using Engine.Audio;
 using Engine.Core;
 using Engine.Hosting;
-using Engine.Tweens;
 
 namespace EngineTests.Audio;
 

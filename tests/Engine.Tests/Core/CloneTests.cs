@@ -1,10 +1,8 @@
 using System.Numerics;
-using Engine.Animation;
 using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Physics;
-using Engine.Rendering;
 using Engine.Tweens;
 
 namespace EngineTests.Core;

@@ -1,8 +1,6 @@
 using Engine.Core;
 using Engine.Dialogue;
 using Engine.Hosting;
-using Engine.Tweens;
-using Engine.UI;
 
 namespace EngineTests.Dialogue;
 

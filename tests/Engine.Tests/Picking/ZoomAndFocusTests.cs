@@ -1,7 +1,5 @@
 using System.Numerics;
 using Engine.Hosting;
-using Engine.Input;
-using Engine.Rendering;
 
 namespace EngineTests.Picking;
 

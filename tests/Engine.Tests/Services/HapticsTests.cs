@@ -3,7 +3,6 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Rendering;
 using Engine.Services;
-using Engine.Tweens;
 
 namespace EngineTests.Services;
 

@@ -2,7 +2,6 @@ using System.Text.Json;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Services;
-using Engine.UI;
 
 namespace EngineTests.Services;
 

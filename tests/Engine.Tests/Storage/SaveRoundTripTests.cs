@@ -2,10 +2,8 @@ using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
-using Engine.Input;
 using Engine.Rendering;
 using Engine.Storage;
-using Engine.UI;
 
 namespace EngineTests.Storage;
 

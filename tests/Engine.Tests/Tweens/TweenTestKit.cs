@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Engine.Core;
-using Engine.Tweens;
 
 namespace EngineTests.TweensTests;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
-using Engine.Input;
 using Engine.UI;
 
 namespace EngineTests.UI;

@@ -1,5 +1,5 @@
-using Engine.Animation;
 using Engine.Core;
+using Game.Characters;
 
 
 namespace Game.Tests.Avatars;

@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Rendering;
-using Engine.UI;
+using Game.Characters;
+using Game.Match;
 
 
 namespace Game.Tests.Avatars;

@@ -2,7 +2,7 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Rendering;
-using Engine.UI;
+using Game.Characters;
 
 
 namespace Game.Tests.Avatars;

@@ -1,8 +1,7 @@
-using System.Numerics;
-using Engine.Animation;
 using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
+using Game.Characters;
 
 namespace Game.Tests.Avatars;
 

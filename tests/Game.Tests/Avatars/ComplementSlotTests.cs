@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
-using Engine.UI;
+using Game.Characters;
 
 namespace Game.Tests.Avatars;
 

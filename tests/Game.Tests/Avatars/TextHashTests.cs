@@ -1,4 +1,5 @@
 using Engine.Assets;
+using Game.Characters;
 
 
 namespace Game.Tests.Avatars;

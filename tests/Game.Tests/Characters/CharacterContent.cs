@@ -1,7 +1,7 @@
 using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
-using Engine.UI;
+using Game.Characters;
 
 
 namespace Game.Tests.Characters;

@@ -3,7 +3,8 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Rendering;
 using Engine.Storage;
-using Engine.UI;
+using Game.Battle;
+using Game.Characters;
 
 
 namespace Game.Tests.Characters;

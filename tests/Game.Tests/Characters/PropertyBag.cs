@@ -1,3 +1,5 @@
+using Game.Characters;
+
 namespace Game.Tests.Characters;
 
 /// <summary>A container that reads from its stored list, as eggs, buildings and profiles do.</summary>

@@ -1,7 +1,8 @@
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Storage;
-using Engine.UI;
+using Game.Characters;
+using Game.Foundation;
 
 
 namespace Game.Tests.Characters;

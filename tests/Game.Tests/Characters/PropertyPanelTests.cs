@@ -1,5 +1,7 @@
 using Engine.Core;
 using Engine.UI;
+using Game.Characters;
+using Game.Foundation;
 
 namespace Game.Tests.Characters;
 

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
-using Engine.UI;
+using Game.Battle;
+using Game.Characters;
+using Game.City;
 
 namespace Game.Tests.Characters;
 

@@ -1,5 +1,7 @@
 using Engine.Core;
 using Engine.Hosting;
+using Game.City;
+using Game.Match;
 
 namespace Game.Tests.City;
 

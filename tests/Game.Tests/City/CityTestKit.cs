@@ -3,6 +3,9 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Rendering;
+using Game.City;
+using Game.Economy;
+using Game.Foundation;
 
 namespace Game.Tests.City;
 

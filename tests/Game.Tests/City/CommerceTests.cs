@@ -1,5 +1,8 @@
 using Engine.Assets;
 using Engine.Core;
+using Game.City;
+using Game.Economy;
+using Game.Foundation;
 using static Game.Tests.City.CityTestKit;
 
 namespace Game.Tests.City;

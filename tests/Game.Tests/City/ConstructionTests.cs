@@ -1,4 +1,5 @@
 using Engine.Core;
+using Game.City;
 using static Game.Tests.City.CityTestKit;
 
 namespace Game.Tests.City;

@@ -1,5 +1,8 @@
 using Engine.Core;
 using Engine.UI;
+using Game.City;
+using Game.CityInterface;
+using Game.Economy;
 using static Game.Tests.City.CityTestKit;
 
 namespace Game.Tests.City;

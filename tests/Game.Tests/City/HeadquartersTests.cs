@@ -1,3 +1,6 @@
+using Game.City;
+using Game.Economy;
+using Game.Foundation;
 using static Game.Tests.City.CityTestKit;
 
 namespace Game.Tests.City;

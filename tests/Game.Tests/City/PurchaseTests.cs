@@ -1,4 +1,10 @@
 using Engine.Core;
+using Game.Characters;
+using Game.City;
+using Game.CityInterface;
+using Game.Economy;
+using Game.Foundation;
+using Game.Match;
 using static Game.Tests.City.CityTestKit;
 
 namespace Game.Tests.City;

@@ -2,6 +2,8 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Rendering;
+using Game.Characters;
+using Game.CityInterface;
 
 namespace Game.Tests.CityInterface;
 

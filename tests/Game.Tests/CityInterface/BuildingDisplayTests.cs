@@ -3,6 +3,10 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Input;
 using Engine.Rendering;
+using Game.City;
+using Game.CityInterface;
+using Game.Economy;
+using Game.Foundation;
 using static Game.Tests.City.CityTestKit;
 
 namespace Game.Tests.CityInterface;

@@ -1,6 +1,7 @@
 using Engine.Assets;
 using Engine.Core;
-using Engine.UI;
+using Game.City;
+using Game.CityInterface;
 using static Game.Tests.City.CityTestKit;
 
 namespace Game.Tests.CityInterface;

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
-using Engine.Input;
+using Game.City;
+using Game.CityInterface;
 using static Game.Tests.City.CityTestKit;
 
 namespace Game.Tests.CityInterface;

@@ -1,5 +1,7 @@
 using Engine.Core;
 using Engine.Hosting;
+using Game.CityInterface;
+using Game.Economy;
 using static Game.Tests.City.CityTestKit;
 
 namespace Game.Tests.CityInterface;

@@ -1,3 +1,5 @@
+using Game.CityInterface;
+using Game.Economy;
 using static Game.Tests.City.CityTestKit;
 
 namespace Game.Tests.CityInterface;

@@ -3,6 +3,9 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Rendering;
 using Engine.UI;
+using Game.City;
+using Game.CityInterface;
+using Game.Foundation;
 using static Game.Tests.City.CityTestKit;
 
 namespace Game.Tests.CityInterface;

@@ -1,3 +1,4 @@
+using Game.City;
 using static Game.Tests.City.CityTestKit;
 
 namespace Game.Tests.CityInterface;

@@ -1,4 +1,6 @@
-using Engine.Core;
+using Game.City;
+using Game.CityInterface;
+using Game.Economy;
 using static Game.Tests.City.CityTestKit;
 
 namespace Game.Tests.CityInterface;

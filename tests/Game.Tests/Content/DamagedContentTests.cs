@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
+using Game.Characters;
 
 namespace Game.Tests.Content;
 

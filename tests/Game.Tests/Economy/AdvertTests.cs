@@ -1,3 +1,5 @@
+using Game.Economy;
+
 namespace Game.Tests.Economy;
 
 public class AdvertTests

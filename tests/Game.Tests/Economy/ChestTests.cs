@@ -1,4 +1,4 @@
-using Engine.Core;
+using Game.Economy;
 
 namespace Game.Tests.Economy;
 

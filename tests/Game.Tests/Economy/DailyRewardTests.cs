@@ -1,4 +1,7 @@
 using Engine.Core;
+using Game.Characters;
+using Game.Economy;
+using Game.Foundation;
 
 namespace Game.Tests.Economy;
 

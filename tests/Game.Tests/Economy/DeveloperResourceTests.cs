@@ -1,4 +1,8 @@
 using Engine.Storage;
+using Game.Characters;
+using Game.Economy;
+using Game.Foundation;
+using Game.Progression;
 
 namespace Game.Tests.Economy;
 

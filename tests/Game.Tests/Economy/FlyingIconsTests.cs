@@ -2,6 +2,8 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
+using Game.Economy;
+using Game.Foundation;
 
 namespace Game.Tests.Economy;
 
@@ -127,12 +129,12 @@ public class FlyingIconsTests
     {
         using var kit = new RewardsKit();
         var hidden = DataAssetKind("resource_hidden");
-        var before = ((CountingHaptics)Game.Haptics.Current).Count(HapticStrength.Light);
+        var before = ((CountingHaptics)Game.Foundation.Haptics.Current).Count(HapticStrength.Light);
 
         kit.Rewards.ClaimRewardWithTravellers(new RewardData(new Specification(hidden, 3)), new List<IGUITravelersOrigin> { new Origin(0) });
 
         Assert.Equal(3, kit.Wallet.GetResourceAmount(hidden));
-        Assert.Equal(before + 1, ((CountingHaptics)Game.Haptics.Current).Count(HapticStrength.Light));
+        Assert.Equal(before + 1, ((CountingHaptics)Game.Foundation.Haptics.Current).Count(HapticStrength.Light));
     }
 
     static ResourceConfigurationSO DataAssetKind(string id) => Engine.Assets.DataAsset.Create<ResourceConfigurationSO>(id);

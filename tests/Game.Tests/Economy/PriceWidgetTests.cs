@@ -1,6 +1,6 @@
 using Engine.Core;
-using Engine.Rendering;
 using Engine.UI;
+using Game.Economy;
 
 namespace Game.Tests.Economy;
 

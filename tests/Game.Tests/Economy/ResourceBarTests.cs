@@ -1,7 +1,6 @@
 using Engine.Assets;
-using Engine.Core;
-using Engine.Rendering;
-using Engine.UI;
+using Game.Economy;
+using Game.Foundation;
 
 
 namespace Game.Tests.Economy;

@@ -1,7 +1,8 @@
 using Engine.Assets;
 using Engine.Core;
-using Engine.Rendering;
 using Engine.UI;
+using Game.Economy;
+using Game.Progression;
 
 namespace Game.Tests.Economy;
 

@@ -2,6 +2,8 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
+using Game.Economy;
+using Game.Foundation;
 
 namespace Game.Tests.Economy;
 

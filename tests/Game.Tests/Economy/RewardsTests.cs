@@ -1,5 +1,6 @@
-using Engine.Assets;
-using Engine.Core;
+using Game.Characters;
+using Game.Economy;
+using Game.Foundation;
 
 
 namespace Game.Tests.Economy;
@@ -121,7 +122,7 @@ public class RewardsTests
         Assert.Equal(60, kit.Amount(EconomyContent.Coins));
         Assert.Equal(20f, shared.specificationNumber);
         Assert.Equal(60f, bundle.rewardsToClaim[0].specificationNumber);
-        Assert.Equal(1, ((CountingHaptics)Game.Haptics.Current).Count(HapticStrength.Medium));
+        Assert.Equal(1, ((CountingHaptics)Game.Foundation.Haptics.Current).Count(HapticStrength.Medium));
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using Engine.Core;
+using Game.Economy;
+using Game.Foundation;
 
 
 namespace Game.Tests.Economy;

@@ -1,6 +1,7 @@
 using Engine.Assets;
 using Engine.Core;
-using Engine.UI;
+using Game.Economy;
+using Game.Foundation;
 
 
 namespace Game.Tests.Economy;

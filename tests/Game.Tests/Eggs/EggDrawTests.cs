@@ -1,3 +1,5 @@
+using Game.Characters;
+using Game.Progression;
 using Game.Tests.Economy;
 
 namespace Game.Tests.Eggs;

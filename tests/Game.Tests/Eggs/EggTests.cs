@@ -1,5 +1,6 @@
-using Engine.Core;
 using Engine.Storage;
+using Game.Characters;
+using Game.Foundation;
 using Game.Tests.Economy;
 
 namespace Game.Tests.Eggs;

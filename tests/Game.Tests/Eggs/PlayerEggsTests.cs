@@ -1,6 +1,9 @@
 using System.Text.Json;
 using Engine.Core;
 using Engine.Storage;
+using Game.Characters;
+using Game.City;
+using Game.Economy;
 using Game.Tests.Economy;
 
 namespace Game.Tests.Eggs;

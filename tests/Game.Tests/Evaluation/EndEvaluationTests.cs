@@ -1,8 +1,8 @@
-using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Input;
 using Engine.Storage;
+using Game.Match;
 
 namespace Game.Tests.Evaluation;
 

@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Dialogue;
 using Engine.Hosting;
+using Game.Characters;
 
 namespace Game.Tests.FirstRun;
 

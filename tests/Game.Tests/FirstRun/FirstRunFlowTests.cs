@@ -1,7 +1,9 @@
 using Engine.Assets;
 using Engine.Core;
-using Engine.Hosting;
 using Engine.UI;
+using Game.Characters;
+using Game.Foundation;
+using Game.Progression;
 
 namespace Game.Tests.FirstRun;
 

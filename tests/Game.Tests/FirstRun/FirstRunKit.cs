@@ -1,7 +1,8 @@
 using Engine.Assets;
-using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
+using Game.Foundation;
+using Game.Progression;
 
 namespace Game.Tests.FirstRun;
 

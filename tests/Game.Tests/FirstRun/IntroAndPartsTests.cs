@@ -4,6 +4,10 @@ using Engine.Core;
 using Engine.Dialogue;
 using Engine.Hosting;
 using Engine.UI;
+using Game.Characters;
+using Game.Economy;
+using Game.Foundation;
+using Game.Progression;
 
 namespace Game.Tests.FirstRun;
 

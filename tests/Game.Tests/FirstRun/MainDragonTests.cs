@@ -2,6 +2,10 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
+using Game.Characters;
+using Game.Economy;
+using Game.Foundation;
+using Game.Progression;
 
 namespace Game.Tests.FirstRun;
 

@@ -1,6 +1,8 @@
 using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
+using Game.Characters;
+using Game.Progression;
 
 namespace Game.Tests.FirstRun;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
+using Game.Foundation;
 
 namespace Game.Tests.FirstRun;
 

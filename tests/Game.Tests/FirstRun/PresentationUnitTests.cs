@@ -1,8 +1,11 @@
-using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
+using Game.Characters;
+using Game.Foundation;
+using Game.Match;
+using Game.Progression;
 
 namespace Game.Tests.FirstRun;
 

@@ -2,6 +2,8 @@ using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
+using Game.Characters;
+using Game.Economy;
 
 namespace Game.Tests.FirstRun;
 

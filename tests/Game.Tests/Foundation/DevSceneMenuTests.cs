@@ -1,8 +1,7 @@
-using Engine.Assets;
-using Engine.Core;
 using Engine.Hosting;
 using Engine.Input;
 using Engine.UI;
+using Game.Foundation;
 
 namespace Game.Tests.Foundation;
 

@@ -1,6 +1,7 @@
 using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
+using Game.Foundation;
 
 
 namespace Game.Tests.Foundation;

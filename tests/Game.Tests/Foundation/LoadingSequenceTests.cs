@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
+using Game.Foundation;
 
 namespace Game.Tests.Foundation;
 

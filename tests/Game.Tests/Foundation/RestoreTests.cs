@@ -1,6 +1,9 @@
 using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
+using Game.Characters;
+using Game.City;
+using Game.Foundation;
 
 
 namespace Game.Tests.Foundation;

@@ -3,7 +3,14 @@ using System.Text.Json;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Storage;
-using Engine.UI;
+using Game.Battle;
+using Game.Characters;
+using Game.City;
+using Game.CityInterface;
+using Game.Economy;
+using Game.Foundation;
+using Game.Progression;
+using Game.WorldMap;
 
 namespace Game.Tests.Foundation;
 
@@ -181,7 +188,7 @@ public class SaveRecordTests
         using var host = Managers();
         var data = PersistencyManager.get!.LoadData<SettingsPersistencyData>("Settings");
         Assert.NotNull(data);
-        Assert.True(Debug.HasLogged("No type found for Game.SettingsPersistencyData", LogLevel.Error));
+        Assert.True(Debug.HasLogged("No type found for Game.CityInterface.SettingsPersistencyData", LogLevel.Error));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Rendering;
+using Game.Foundation;
 
 
 namespace Game.Tests.Foundation;

@@ -1,6 +1,8 @@
 using Engine.Assets;
 using Engine.Core;
 using Engine.Storage;
+using Game.Characters;
+using Game.Foundation;
 
 
 namespace Game.Tests.Foundation;

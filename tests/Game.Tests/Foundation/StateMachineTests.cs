@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Tests.Foundation;
 
 public class StateMachineTests

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine.Core;
 using Engine.Hosting;
-using Engine.Rendering;
+using Game.Foundation;
 
 namespace Game.Tests.Foundation;
 

@@ -2,6 +2,8 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Storage;
+using Game.Economy;
+using Game.Foundation;
 
 
 namespace Game.Tests.Foundation;

@@ -1,6 +1,6 @@
 using Engine.Animation;
 using Engine.Core;
-using Engine.Tweens;
+using Game.Foundation;
 
 
 namespace Game.Tests.FoundationServices;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
-using Engine.UI;
+using Game.Foundation;
 
 namespace Game.Tests.FoundationServices;
 

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
-using Engine.Input;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Foundation;
 
 namespace Game.Tests.FoundationServices;
 

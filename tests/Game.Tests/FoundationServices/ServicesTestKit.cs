@@ -5,6 +5,7 @@ using Engine.Hosting;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Foundation;
 
 namespace Game.Tests.FoundationServices;
 

@@ -1,7 +1,7 @@
 using Engine.Assets;
 using Engine.Audio;
 using Engine.Core;
-using Engine.UI;
+using Game.Foundation;
 
 
 namespace Game.Tests.FoundationServices;

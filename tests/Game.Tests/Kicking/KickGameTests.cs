@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
+using Game.Match;
 
 namespace Game.Tests.Kicking;
 

@@ -1,3 +1,5 @@
+using Game.Match;
+
 namespace Game.Tests.Kicking;
 
 /// <summary>The real flight: the field's tuning lets a good flick score while the wind punishes a careless one.</summary>

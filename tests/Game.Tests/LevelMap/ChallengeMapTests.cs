@@ -2,6 +2,8 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
+using Game.Foundation;
+using Game.Match;
 using Game.Tests.Match;
 
 namespace Game.Tests.LevelMap;

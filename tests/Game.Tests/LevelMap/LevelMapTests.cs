@@ -1,8 +1,9 @@
 using System.Numerics;
-using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
+using Game.Foundation;
+using Game.Match;
 using Game.Tests.Match;
 
 namespace Game.Tests.LevelMap;

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine.Core;
+using Game.Characters;
+using Game.Match;
 
 namespace Game.Tests.Lineup;
 

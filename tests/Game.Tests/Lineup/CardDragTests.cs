@@ -1,6 +1,7 @@
 using System.Numerics;
-using Engine.Core;
 using Engine.UI;
+using Game.Characters;
+using Game.Match;
 
 namespace Game.Tests.Lineup;
 

@@ -1,6 +1,11 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.UI;
+using Game.Characters;
+using Game.Economy;
+using Game.Foundation;
+using Game.Match;
+using Game.Progression;
 
 namespace Game.Tests.Lineup;
 

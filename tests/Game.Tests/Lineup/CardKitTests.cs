@@ -1,6 +1,9 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.UI;
+using Game.Economy;
+using Game.Match;
+using Game.Progression;
 
 namespace Game.Tests.Lineup;
 

@@ -1,5 +1,8 @@
 using Engine.Core;
 using Engine.UI;
+using Game.Battle;
+using Game.Characters;
+using Game.Match;
 
 namespace Game.Tests.Lineup;
 

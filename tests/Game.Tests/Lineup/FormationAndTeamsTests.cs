@@ -1,5 +1,11 @@
 using Engine.Assets;
 using Engine.Core;
+using Game.Battle;
+using Game.Characters;
+using Game.Economy;
+using Game.Foundation;
+using Game.Match;
+using Game.Progression;
 
 namespace Game.Tests.Lineup;
 

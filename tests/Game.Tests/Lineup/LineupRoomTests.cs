@@ -1,4 +1,5 @@
-using Engine.Core;
+using Game.Characters;
+using Game.Progression;
 
 namespace Game.Tests.Lineup;
 

@@ -3,6 +3,8 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
+using Game.Characters;
+using Game.Match;
 
 namespace Game.Tests.Lineup;
 

@@ -1,3 +1,4 @@
+using Game.Match;
 using Game.Tests.MatchRun;
 
 namespace Game.Tests.Lineup;

@@ -1,5 +1,9 @@
 using Engine.Assets;
 using Engine.Core;
+using Game.Battle;
+using Game.Economy;
+using Game.Match;
+using Game.Progression;
 
 namespace Game.Tests.Match;
 

@@ -2,6 +2,9 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Rendering;
+using Game.Characters;
+using Game.Foundation;
+using Game.Match;
 
 namespace Game.Tests.Match;
 

@@ -1,6 +1,12 @@
 using Engine.Core;
 using Engine.Storage;
 using Engine.UI;
+using Game.Battle;
+using Game.Characters;
+using Game.Economy;
+using Game.Foundation;
+using Game.Match;
+using Game.Progression;
 using Game.Tests.Foundation;
 
 namespace Game.Tests.Match;

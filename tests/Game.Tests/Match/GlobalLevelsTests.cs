@@ -1,5 +1,7 @@
 using Engine.Assets;
 using Engine.Core;
+using Game.Match;
+using Game.Progression;
 
 namespace Game.Tests.Match;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Input;
+using Game.Match;
 
 namespace Game.Tests.Match;
 

@@ -1,4 +1,6 @@
 using Engine.Core;
+using Game.Foundation;
+using Game.Match;
 using Tarvik;
 
 namespace Game.Tests.Match;

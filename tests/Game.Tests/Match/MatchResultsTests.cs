@@ -1,5 +1,10 @@
 using Engine.Assets;
 using Engine.Core;
+using Game.City;
+using Game.Economy;
+using Game.Foundation;
+using Game.Match;
+using Game.Progression;
 
 namespace Game.Tests.Match;
 

@@ -1,6 +1,9 @@
 using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
+using Game.Foundation;
+using Game.Match;
+using Game.Progression;
 using Tarvik;
 
 namespace Game.Tests.Match;

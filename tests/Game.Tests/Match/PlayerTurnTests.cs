@@ -1,6 +1,6 @@
-using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
+using Game.Match;
 using Tarvik;
 
 namespace Game.Tests.Match;

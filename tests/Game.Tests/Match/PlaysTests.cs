@@ -1,5 +1,8 @@
 using Engine.Assets;
 using Engine.Core;
+using Game.Characters;
+using Game.Economy;
+using Game.Match;
 using Game.Tests.Saving;
 using static Game.Tests.Saving.SaveBoot;
 

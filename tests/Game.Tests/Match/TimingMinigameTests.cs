@@ -3,6 +3,7 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
+using Game.Match;
 
 namespace Game.Tests.Match;
 

@@ -2,7 +2,12 @@ using System.Text.Json;
 using Engine.Assets;
 using Engine.Core;
 using Engine.Dialogue;
-using Engine.Storage;
+using Game.Characters;
+using Game.City;
+using Game.Economy;
+using Game.Foundation;
+using Game.Match;
+using Game.Progression;
 using Game.Tests.Match;
 
 namespace Game.Tests.MatchProfiles;

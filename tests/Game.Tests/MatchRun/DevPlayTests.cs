@@ -1,6 +1,7 @@
-using System.Numerics;
 using Engine.Core;
-using Engine.UI;
+using Game.Battle;
+using Game.Characters;
+using Game.Match;
 using Tarvik;
 
 namespace Game.Tests.MatchRun;

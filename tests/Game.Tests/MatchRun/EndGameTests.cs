@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Hosting;
+using Game.Progression;
 using Tarvik;
 
 namespace Game.Tests.MatchRun;

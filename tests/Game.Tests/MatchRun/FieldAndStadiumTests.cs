@@ -224,9 +224,9 @@ public class RivalShirtTests
 
 public class StadiumTests
 {
-    static Game.ElementSO Team(int materials)
+    static Game.Characters.ElementSO Team(int materials)
     {
-        var team = Engine.Assets.DataAsset.Create<Game.ElementSO>($"team{materials}");
+        var team = Engine.Assets.DataAsset.Create<Game.Characters.ElementSO>($"team{materials}");
         for (int i = 0; i < materials; i++) team.stadiumMaterials.Add(new Material(Color.White, $"m{i}"));
         return team;
     }

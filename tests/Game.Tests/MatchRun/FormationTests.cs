@@ -2,8 +2,9 @@ using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
-using Engine.Rendering;
-using Engine.UI;
+using Game.Characters;
+using Game.Match;
+using Game.Progression;
 using Tarvik;
 
 namespace Game.Tests.MatchRun;

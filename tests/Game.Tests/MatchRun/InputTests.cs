@@ -4,7 +4,6 @@ using Engine.Hosting;
 using Engine.Input;
 using Engine.Physics;
 using Engine.Rendering;
-using Engine.UI;
 using Tarvik;
 
 namespace Game.Tests.MatchRun;

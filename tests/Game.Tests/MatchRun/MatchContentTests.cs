@@ -1,5 +1,6 @@
 using Engine.Assets;
-using Engine.UI;
+using Game.Battle;
+using Game.Match;
 using Tarvik;
 
 namespace Game.Tests.MatchRun;

@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.UI;
+using Game.Foundation;
 using Tarvik;
 
 namespace Game.Tests.MatchRun;

@@ -2,7 +2,8 @@ using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
-using Engine.UI;
+using Game.Battle;
+using Game.Characters;
 using Tarvik;
 
 namespace Game.Tests.MatchRun;

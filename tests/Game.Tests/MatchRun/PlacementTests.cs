@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
+using Game.Match;
 using Tarvik;
 
 namespace Game.Tests.MatchRun;

@@ -3,6 +3,8 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Input;
 using Engine.UI;
+using Game.Match;
+using Game.Progression;
 using Tarvik;
 
 namespace Game.Tests.MatchRun;

@@ -52,7 +52,7 @@ public class PowerUpTests
         using var host = MatchRunTestKit.Host();
         var (game, carrier) = MatchRunTestKit.OpenField(host, new Vector3(-20f, FieldBuilder.Ground, 0f));
         var player = carrier.GetComponent<Tarvik.CharacterController>()!;
-        var jumper = Pickup<Game.JumperPowerUpController>(new Vector3(-20f, FieldBuilder.Ground, 0f));
+        var jumper = Pickup<Game.Match.JumperPowerUpController>(new Vector3(-20f, FieldBuilder.Ground, 0f));
         var landing = new GameObject("Landing");
         landing.Transform.Position = new Vector3(-10f, FieldBuilder.Ground, 2f);
         jumper.jumperDestinationTransform = landing.Transform;

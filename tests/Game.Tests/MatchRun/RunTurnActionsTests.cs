@@ -1,5 +1,5 @@
 using Engine.Core;
-using Tarvik;
+using Game.Match;
 
 namespace Game.Tests.MatchRun;
 

@@ -3,6 +3,10 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
+using Game.Battle;
+using Game.Characters;
+using Game.Foundation;
+using Game.Match;
 using Tarvik;
 
 namespace Game.Tests.MatchRun;

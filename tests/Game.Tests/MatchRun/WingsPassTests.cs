@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
+using Game.Match;
 using Tarvik;
 
 namespace Game.Tests.MatchRun;

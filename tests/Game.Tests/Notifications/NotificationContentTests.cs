@@ -2,6 +2,7 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Services;
+using Game.Foundation;
 
 
 namespace Game.Tests.Notifications;

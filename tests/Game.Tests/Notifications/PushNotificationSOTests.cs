@@ -1,5 +1,5 @@
 using Engine.Hosting;
-
+using Game.Foundation;
 using static Game.Tests.Notifications.NotificationsTestKit;
 
 namespace Game.Tests.Notifications;

@@ -1,8 +1,7 @@
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Services;
-using Engine.UI;
-
+using Game.Foundation;
 using static Game.Tests.Notifications.NotificationsTestKit;
 
 namespace Game.Tests.Notifications;

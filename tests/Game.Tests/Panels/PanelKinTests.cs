@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Foundation;
 
 namespace Game.Tests.Panels;
 

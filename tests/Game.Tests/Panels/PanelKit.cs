@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Engine.Core;
 using Engine.UI;
+using Game.Foundation;
 
 namespace Game.Tests.Panels;
 

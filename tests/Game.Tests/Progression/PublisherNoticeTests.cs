@@ -1,6 +1,7 @@
 using Engine.Core;
-using Engine.Hosting;
 using Engine.Services;
+using Game.Match;
+using Game.Progression;
 using Game.Tests.Match;
 
 namespace Game.Tests.Progression;

@@ -3,6 +3,13 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
+using Game.Battle;
+using Game.Characters;
+using Game.City;
+using Game.Economy;
+using Game.Foundation;
+using Game.Match;
+using Game.Progression;
 using Tarvik;
 
 namespace Game.Tests.Road;

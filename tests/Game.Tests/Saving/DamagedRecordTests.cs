@@ -2,6 +2,8 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Engine.Core;
 using Engine.UI;
+using Game.Economy;
+using Game.Foundation;
 using static Game.Tests.Saving.SaveBoot;
 
 namespace Game.Tests.Saving;

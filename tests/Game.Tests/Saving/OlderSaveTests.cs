@@ -2,7 +2,7 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Storage;
-using Game;
+using Game.Foundation;
 
 namespace Game.Tests.Saving;
 

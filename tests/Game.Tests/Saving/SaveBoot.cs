@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
-using Engine.Storage;
+using Game.Characters;
+using Game.Economy;
+using Game.Foundation;
 
 namespace Game.Tests.Saving;
 

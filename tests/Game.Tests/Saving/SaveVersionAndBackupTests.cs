@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Engine.Core;
 using Engine.Storage;
+using Game.Foundation;
 using static Game.Tests.Saving.SaveBoot;
 
 namespace Game.Tests.Saving;

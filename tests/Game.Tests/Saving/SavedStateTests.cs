@@ -1,5 +1,6 @@
-using System.Text.Json.Nodes;
 using Engine.Core;
+using Game.Economy;
+using Game.Foundation;
 using static Game.Tests.Saving.SaveBoot;
 
 namespace Game.Tests.Saving;

@@ -1,7 +1,6 @@
 using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
-using Game;
 
 namespace Game.Tests.Sweep;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Assets;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>One bone of a part's skeleton, placed in its parent bone (the skeleton's root when none is named).</summary>
 public class BodyBone

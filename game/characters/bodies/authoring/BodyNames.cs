@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>Left and right names of bones and shapes.</summary>
 public static class BodyNames

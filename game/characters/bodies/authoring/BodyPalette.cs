@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The colours of one kind's body, by paint name.</summary>
 public class BodyPalette

@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Rendering;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// Builds a body part's mesh template from its data: the bones it lists (under a "Skeleton" root), then each

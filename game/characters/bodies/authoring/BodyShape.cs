@@ -3,7 +3,7 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// One generated shape of a body part, riding a bone by name. Its colour comes from the body's palette when it

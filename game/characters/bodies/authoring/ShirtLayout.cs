@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Assets;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>Where a torso prints the shirt's name, numbers and emblem, in the space of the bone that carries the shirt.</summary>
 public class ShirtLayout

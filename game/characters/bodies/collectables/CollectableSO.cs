@@ -3,7 +3,7 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>A data asset described by a list of traits (a creature body is one).</summary>
 public abstract class CollectableSO : DataAsset, INFT

@@ -1,7 +1,7 @@
 using Engine.Assets;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>A set of collectables, found by their identifiers.</summary>
 public class CollectionSO : DataAsset

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>A collectable described by its traits, with a name and an identifier derived from them.</summary>
 public interface INFT

@@ -1,8 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
-using Engine.UI;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>A 128-bit hash of texts, printed as 32 lower-case hexadecimal digits. Identifiers made with it are never stored.</summary>
 public static class TextHash

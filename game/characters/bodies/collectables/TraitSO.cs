@@ -1,7 +1,7 @@
 using Engine.Assets;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>One trait of a collectable; its name is the asset's name.</summary>
 public class TraitSO : DataAsset

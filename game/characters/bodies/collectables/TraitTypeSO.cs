@@ -1,7 +1,7 @@
 using Engine.Assets;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>A category of traits; its name is the asset's name.</summary>
 public class TraitTypeSO : DataAsset

@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// A body part: its mesh template (built from its bones and shapes when none is given), its texture sets and

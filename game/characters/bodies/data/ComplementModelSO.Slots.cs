@@ -1,7 +1,7 @@
-using Engine.Assets;
 using Engine.Core;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>What a body needs of a complement kind to show it: its category and its object.</summary>
 public class ComplementModelSO : InstanceModelSO<ComplementInstance>

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>What a body is built from: its parts and the assembly settings.</summary>
 public interface IModularCharacter

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>A body part that a body can take.</summary>
 public interface IModularPart

@@ -1,7 +1,7 @@
 using Engine.Rendering;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The template material of body parts and the names of its texture parameters, matched by position to albedo, normal and roughness.</summary>
 public struct MaterialData

@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Rendering;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// A creature kind's body: its parts (the traits), its colours, the assembly settings, its pictures per team and

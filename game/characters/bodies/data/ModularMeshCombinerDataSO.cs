@@ -3,7 +3,7 @@ using Engine.Assets;
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// How bodies are assembled: which part category carries the skeleton, the empty body they start from, the

@@ -1,7 +1,7 @@
 using Engine.Rendering;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>A creature picture for one team.</summary>
 public class TeamAvatarPack

@@ -1,7 +1,7 @@
 using Engine.Rendering;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The texture set of one material of a body part.</summary>
 public class TexturePack

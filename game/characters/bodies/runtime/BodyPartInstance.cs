@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Rendering;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>One part on a body: which part it is and the meshes it brought.</summary>
 public class BodyPartInstance : Component

@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>Copies of templates that stay templates (outside any scene), for building bodies ahead of use.</summary>
 public static class BodyTemplates

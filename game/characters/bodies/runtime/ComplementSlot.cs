@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>Where a body shows a complement of one category.</summary>
 public class ComplementSlot

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Characters;
 
 public static class MathUtilities
 {

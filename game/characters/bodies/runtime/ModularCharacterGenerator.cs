@@ -1,8 +1,9 @@
 using Engine.Assets;
 using Engine.Core;
+using Game.Match;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>Builds bodies from a body model's parts and its assembly settings.</summary>
 public static class ModularCharacterGenerator

@@ -3,7 +3,7 @@ using Engine.Animation;
 using Engine.Core;
 using Engine.Rendering;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// A creature's body: parts on one skeleton (one part per category, the skeleton's part first), its animator,

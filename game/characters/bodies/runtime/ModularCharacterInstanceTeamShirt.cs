@@ -1,9 +1,8 @@
 using Engine.Core;
 using Engine.Rendering;
-using Engine.UI;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>The team shirt's prints: the name and number on the back, the number and team emblem on the front.</summary>
 public class ModularCharacterInstanceTeamShirt : Component

@@ -1,6 +1,4 @@
-using Engine.Core;
-
-namespace Game;
+namespace Game.Characters;
 
 public static class SkinnedMeshExtensions
 {

@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Rendering;
 
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// A body mesh bound to a skeleton. Generated meshes do not bend, so the mesh rides one bone of its array

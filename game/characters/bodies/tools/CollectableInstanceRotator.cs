@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>Developer turntable: adopts the latest body in the scene and turns it a little every frame.</summary>
 public class CollectableInstanceRotator : Component

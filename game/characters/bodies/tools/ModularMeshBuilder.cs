@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>
 /// Developer tool: builds a body model and takes its picture with a camera. Pictures arrive once the window

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Characters;
 
 /// <summary>A picture's size in pixels.</summary>
 public struct PictureSize

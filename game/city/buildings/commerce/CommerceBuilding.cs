@@ -3,8 +3,11 @@ using System.Globalization;
 using System.Numerics;
 using Engine.Core;
 using Engine.Physics;
+using Game.CityInterface;
+using Game.Economy;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>
 /// A commerce building: earns its resource step by step into a capped store, at a rate set by the workers in the

@@ -1,4 +1,8 @@
-namespace Game;
+using Game.CityInterface;
+using Game.Economy;
+using Game.Foundation;
+
+namespace Game.City;
 
 /// <summary>A commerce kind: what it earns, how fast per worker, how much it stores and how far it reaches.</summary>
 public class CommerceBuildingSO : BuildingSO

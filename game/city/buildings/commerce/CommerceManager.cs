@@ -1,7 +1,9 @@
 using System.Numerics;
 using Engine.Core;
+using Game.CityInterface;
+using Game.Economy;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>
 /// The commerce buildings' manager: the workers that feed them, the tenants living near a point (which the

@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.Economy;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>A kind whose rewards profit from decorations.</summary>
 public interface IBonusable

@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using Engine.Core;
+using Game.CityInterface;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>A decoration: produces nothing, raises the yield of bonusable buildings in its reach.</summary>
 public class DecorationBuilding : IBuildingType, IInfluenceArea, IInfluencer

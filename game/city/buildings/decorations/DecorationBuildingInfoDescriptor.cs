@@ -1,6 +1,7 @@
 using System.Globalization;
+using Game.CityInterface;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>A decoration's info rows: the bonus it gives the buildings in its reach, and how far it reaches.</summary>
 public class DecorationBuildingInfoDescriptor : IBuildingInfoDescriptor

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.City;
 
 /// <summary>A decoration kind: how far it reaches and the percentage it adds to the buildings in reach.</summary>
 public class DecorationBuildingSO : BuildingSO

@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>The decorations' manager: computes a building's bonus on request and highlights the buildings a decoration reaches.</summary>
 public class DecoratorManager : IBuildingManager<DecorationBuilding>

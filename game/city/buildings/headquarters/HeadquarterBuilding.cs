@@ -1,7 +1,10 @@
 using System.Collections;
 using Engine.Core;
+using Game.CityInterface;
+using Game.Economy;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>A place workers gather at.</summary>
 public interface IWorkStation

@@ -1,4 +1,6 @@
-namespace Game;
+using Game.CityInterface;
+
+namespace Game.City;
 
 /// <summary>The headquarters' info rows: for each kind it limits, the buildings of that kind against the limit.</summary>
 public class HeadquarterBuildingInfoDescriptor : IBuildingInfoDescriptor

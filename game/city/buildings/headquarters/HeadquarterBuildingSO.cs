@@ -1,4 +1,6 @@
-namespace Game;
+using Game.Economy;
+
+namespace Game.City;
 
 /// <summary>The headquarters kind: the city's limits per kind, its level, and its timed refill.</summary>
 public class HeadquarterBuildingSO : BuildingSO

@@ -1,6 +1,10 @@
 using Engine.Core;
+using Game.Characters;
+using Game.Economy;
+using Game.Foundation;
+using Game.Progression;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>The headquarters kind's manager: the city's limits and levels, and the restore's signal for the refill.</summary>
 public class HeadquarterManager : IBuildingManager<HeadquarterBuilding>

@@ -1,6 +1,7 @@
-using Engine.Core;
+using Game.Characters;
+using Game.CityInterface;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>A house kind: the property that gives its number of tenants.</summary>
 public class HouseBuildingSO : BuildingSO

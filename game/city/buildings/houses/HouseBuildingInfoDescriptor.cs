@@ -1,4 +1,6 @@
-namespace Game;
+using Game.CityInterface;
+
+namespace Game.City;
 
 /// <summary>A house's info row: how many tenants it holds.</summary>
 public class HouseBuildingInfoDescriptor : IBuildingInfoDescriptor

@@ -1,8 +1,10 @@
 using System.Collections;
 using Engine.Assets;
 using Engine.Core;
+using Game.Economy;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>Where the locks of a new city stand, and what each expansion costs.</summary>
 public class CityLockLayoutSO : DataAsset

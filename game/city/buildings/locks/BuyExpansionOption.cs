@@ -1,6 +1,8 @@
-using Engine.Core;
+using Game.CityInterface;
+using Game.Economy;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>The lock's menu option: pays the current expansion cost and starts the lock's removal.</summary>
 public class BuyExpansionOption : IBuildingMenuOptionImplementation

@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Globalization;
 using Engine.Core;
+using Game.CityInterface;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>A lock: bought away, it shows its removal timer, celebrates and is destroyed, freeing its slots.</summary>
 public class LockBuilding : IBuildingType, ITaskable

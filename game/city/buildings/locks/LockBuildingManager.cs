@@ -1,6 +1,6 @@
-using Engine.Core;
+using Game.Economy;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>The locks' manager: the cost of the next expansion, and the destruction of a lock whose removal ended.</summary>
 public class LockBuildingManager : IBuildingManager<LockBuilding>

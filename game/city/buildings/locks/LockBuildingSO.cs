@@ -1,4 +1,7 @@
-namespace Game;
+using Game.CityInterface;
+using Game.Foundation;
+
+namespace Game.City;
 
 /// <summary>A lock over a closed part of the grid: its buy option, removal time and removal timer's kind.</summary>
 public class LockBuildingSO : BuildingSO

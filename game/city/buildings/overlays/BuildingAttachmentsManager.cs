@@ -2,8 +2,10 @@ using System.Collections;
 using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
+using Game.CityInterface;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>Owns one reusable instance of each placement overlay, attaches them to a building and takes them away again.</summary>
 public class BuildingAttachmentsManager : Singleton<BuildingAttachmentsManager>

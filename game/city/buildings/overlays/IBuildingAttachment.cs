@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>The base of the placement overlays: each centres itself over a building's footprint.</summary>
 public abstract class IBuildingAttachment : Component

@@ -3,8 +3,9 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweens;
+using Game.CityInterface;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>Four arrows around a building being moved.</summary>
 public class MoveArrowsController : IBuildingAttachment

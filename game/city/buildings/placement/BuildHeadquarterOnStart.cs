@@ -1,7 +1,8 @@
 using System.Collections;
 using Engine.Core;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>Builds the first headquarters on its slot when the restored city has none.</summary>
 public class BuildHeadquarterOnStart : Component

@@ -2,8 +2,10 @@ using Engine.Core;
 using Engine.Input;
 using Engine.Physics;
 using Engine.Rendering;
+using Game.CityInterface;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>
 /// The one place where a building enters the grid; also a ghost mode in which a copy of a kind follows the pointer

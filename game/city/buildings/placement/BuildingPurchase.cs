@@ -2,8 +2,11 @@ using System.Collections;
 using System.Numerics;
 using Engine.Core;
 using Engine.Tweens;
+using Game.CityInterface;
+using Game.Economy;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>Delivers a bought building: on the free slot nearest the view's centre, straight into move mode.</summary>
 public class BuildingPurchase : IPurchaseImplementation

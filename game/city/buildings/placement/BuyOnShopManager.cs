@@ -1,7 +1,10 @@
 using Engine.Assets;
 using Engine.Core;
+using Game.CityInterface;
+using Game.Economy;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>
 /// Between the shop and the purchase strategies: picks the strategy for the chosen item, lets it veto, takes the

@@ -1,6 +1,8 @@
 using Engine.Core;
+using Game.Characters;
+using Game.Economy;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>Delivers an egg bought in the shop by hatching it at once: the player gets its creature, never the egg.</summary>
 public class CharacterContainerPurchase : IPurchaseImplementation

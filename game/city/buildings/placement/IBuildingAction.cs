@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.Match;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>Base of a timed action on a building, driven by a card; the finish callback listens for its end.</summary>
 public abstract class IBuildingAction : Component

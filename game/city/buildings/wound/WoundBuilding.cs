@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.City;
 
 /// <summary>A wound site on the city grid.</summary>
 public class WoundBuilding : Component

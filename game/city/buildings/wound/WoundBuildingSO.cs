@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.City;
 
 /// <summary>A wound-site kind: how much maximum energy it takes from the main dragon.</summary>
 public class WoundBuildingSO : BuildingSO

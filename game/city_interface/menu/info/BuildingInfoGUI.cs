@@ -2,8 +2,11 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Characters;
+using Game.City;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>
 /// The info panel: the building's name, picture, level shield and description over its detail rows, with a store

@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.City;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>Finds the descriptor of a building's kind, in list order, and asks it for the rows of the info panel.</summary>
 public class BuildingsInfoManager : Component

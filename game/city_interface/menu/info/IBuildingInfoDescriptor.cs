@@ -1,4 +1,7 @@
-namespace Game;
+using Game.City;
+using Game.Foundation;
+
+namespace Game.CityInterface;
 
 /// <summary>Gives the detail rows of the building kinds that carry its main tag.</summary>
 public abstract class IBuildingInfoDescriptor : ILabeledComponent

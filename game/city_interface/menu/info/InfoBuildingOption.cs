@@ -1,6 +1,8 @@
 using Engine.Core;
+using Game.City;
+using Game.Economy;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>
 /// The info option: a panel with the building's name, description, picture, level and its kind's detail rows, over

@@ -1,6 +1,6 @@
 using Engine.Rendering;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>One row of a building's info panel: a title and, by its type, a count, a count of a maximum, icons or a text.</summary>
 public class InfoDetail

@@ -3,7 +3,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.UI;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>One detail row of the info panel: its title and either a text or a row of icons.</summary>
 public class InfoDetailPanelController : Component

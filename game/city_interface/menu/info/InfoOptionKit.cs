@@ -1,6 +1,8 @@
 using Engine.Core;
+using Game.City;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>The info option of the city's menu: its panel, and the descriptors of the city's building kinds.</summary>
 public static class InfoOptionKit

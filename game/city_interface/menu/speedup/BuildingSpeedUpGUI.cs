@@ -2,8 +2,10 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Economy;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>What the speed-up panel shows, refreshed every frame while it is open.</summary>
 public class BuildingSpeedUPGUIData

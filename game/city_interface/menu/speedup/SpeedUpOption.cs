@@ -1,6 +1,9 @@
 using Engine.Core;
+using Game.City;
+using Game.Economy;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>
 /// The speed-up option: while a building is under construction, finishing it at once costs one resource priced by

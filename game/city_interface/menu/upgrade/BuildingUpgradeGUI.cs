@@ -4,8 +4,10 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Economy;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>What the upgrade panel shows.</summary>
 public class BuildingUpgradeGUIData

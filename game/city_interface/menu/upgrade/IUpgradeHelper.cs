@@ -1,6 +1,7 @@
 using Engine.Core;
+using Game.City;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>Moves a kind's own state from the building being upgraded to its replacement.</summary>
 public abstract class IUpgradeHelper : Component

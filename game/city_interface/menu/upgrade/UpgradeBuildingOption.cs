@@ -1,6 +1,9 @@
 using Engine.Core;
+using Game.Characters;
+using Game.City;
+using Game.Economy;
 
-namespace Game;
+namespace Game.CityInterface;
 
 /// <summary>
 /// The upgrade option: a panel with the current and next level and the next kind's price; a purchase replaces the

@@ -9,7 +9,7 @@ public class IUniqueIdentified
     {
         get
         {
-            if (uid == "0") uid = Game.UniqueIdentifierData.NewUid();
+            if (uid == "0") uid = Game.Foundation.UniqueIdentifierData.NewUid();
             return uid;
         }
     }

@@ -1,7 +1,7 @@
 using Engine.Assets;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 public class EntityAnchorSO : DataAsset
 {

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>The entity creation channel.</summary>
 public class EntityEventSO : GenericEventSO<IEntity>

@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 public abstract class IEntityComponent : Component, IEntity
 {

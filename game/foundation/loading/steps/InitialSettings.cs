@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Loads the connection scene additively, then waits 16 frames.</summary>
 public class InitialSettings : LoadingOperation

@@ -1,7 +1,9 @@
 using Engine.Core;
+using Game.Characters;
+using Game.Progression;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Requests the presentation scene on a first run (no creature and the tutorial not finished), else the gameplay scene.</summary>
 public class LoadNextSceneOperation : LoadingOperation

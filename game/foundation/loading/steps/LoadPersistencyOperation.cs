@@ -1,7 +1,8 @@
 using Engine.Core;
+using Game.City;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Starts the restore of the saved game and ends at once.</summary>
 public class LoadPersistencyOperation : LoadingOperation

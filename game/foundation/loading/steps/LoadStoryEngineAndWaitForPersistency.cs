@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>
 /// Waits one frame, then for the visual-novel engine, then four more frames: long enough for the restore to

@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>
 /// Brings up the scene of persistent managers. A failure shows its text, stops the start-up here and offers a

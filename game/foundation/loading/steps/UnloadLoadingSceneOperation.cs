@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Unloads the loading scene unless it is the active one (then the scene change takes it away).</summary>
 public class UnloadLoadingSceneOperation : LoadingOperation

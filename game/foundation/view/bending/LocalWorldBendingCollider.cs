@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Moves a box collider's centre to where its target is drawn by the world bending.</summary>
 public class LocalWorldBendingCollider : Component

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Keeps this object where its parent is drawn by the world bending, so its collider matches the picture.</summary>
 public class WorldBendingCollider : Component

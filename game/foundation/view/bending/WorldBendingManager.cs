@@ -1,7 +1,7 @@
 using Engine.Rendering;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>The scene's hold on the world-bending controller that colliders follow.</summary>
 public class WorldBendingManager : Singleton<WorldBendingManager>

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Looks where the main camera looks, every frame.</summary>
 public class BillboardBehaviour : Component

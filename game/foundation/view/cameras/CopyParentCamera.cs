@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Rendering;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Copies another camera's position, rotation and lens; the orthographic size always.</summary>
 public class CopyParentCamera : Component

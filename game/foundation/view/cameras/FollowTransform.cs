@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Stays at a target's position plus an offset.</summary>
 public class FollowTransform : Component

@@ -3,7 +3,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Turns to the main camera's orientation: once, for a while after start, for ever, or once and then to a fixed angle.</summary>
 public class LookTowardsCamera : Component

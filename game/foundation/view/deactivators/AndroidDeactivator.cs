@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Switches a component off on phones.</summary>
 public class AndroidDeactivator : Component

@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Switches its object off on its first frame (authoring helpers left in scenes).</summary>
 public class DeactivateAlways : Component

@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>Switches its object off on its first frame unless the game runs in the development editor.</summary>
 public class DeactivateIfNotEditor : Component

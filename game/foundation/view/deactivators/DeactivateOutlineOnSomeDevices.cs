@@ -2,7 +2,7 @@ using Engine.Assets;
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>
 /// Kept for scenes that carry it: no graphics device is known to need its outlines switched off, so it

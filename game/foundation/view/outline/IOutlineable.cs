@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>An object that can show an outline (creature figures, building avatars, map locations, battle units).</summary>
 public interface IOutlineable

@@ -3,7 +3,7 @@ using Engine.Rendering;
 using Engine.Tweens;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>The outline state of one outlinable object: the outline renderer added to it and its colour.</summary>
 public class OutlineableData

@@ -1,9 +1,8 @@
 using Engine.Core;
 using Engine.Rendering;
-using Engine.Tweens;
 
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>A celebration: every confetti shower, then the explosion.</summary>
 public class ConfettiController : Component

@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Foundation;
 
 /// <summary>A win or lose view with its next and retry buttons.</summary>
 public class ResultsController : Component

@@ -1,9 +1,9 @@
 using System.Numerics;
-using Engine.Core;
 using Engine.Tweens;
+using Game.Battle;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A slot of the match line-up room: its floor marker shrinks away under a placed avatar.</summary>
 public class BattleFormationRoomCardSlot : ICardAvatarSlot

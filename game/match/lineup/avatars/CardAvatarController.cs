@@ -4,9 +4,11 @@ using Engine.Input;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Characters;
+using Game.Economy;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A creature's small 3D figure on a line-up field; a press on it lifts its card again.</summary>
 public class CardAvatarController : Component

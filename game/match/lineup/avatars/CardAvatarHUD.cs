@@ -3,9 +3,12 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweens;
+using Game.Characters;
+using Game.Economy;
+using Game.Progression;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>An avatar's world display.</summary>
 public class CardAvatarHUD : Component

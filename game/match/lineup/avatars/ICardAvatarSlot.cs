@@ -1,8 +1,9 @@
 using Engine.Core;
 using Engine.Rendering;
+using Game.Characters;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A formation slot that takes one card's avatar, for one role.</summary>
 public abstract class ICardAvatarSlot : Component

@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.UI;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// The hand: a horizontal scroll view of cells holding the cards. It tells when the held card leaves the hand's zone

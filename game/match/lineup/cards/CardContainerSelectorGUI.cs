@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.UI;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A row of pickable cards (the main-dragon choice).</summary>
 public class CardContainerSelectorGUI : Component

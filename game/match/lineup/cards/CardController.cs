@@ -2,9 +2,10 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Characters;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// One interface card of a creature: its active face, its press-and-hold drag, and the 3D avatar that stands for it

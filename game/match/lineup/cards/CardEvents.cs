@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>An event carrying one card (the engine's typed events are sealed, so this one holds one).</summary>
 public sealed class CardControllerEvent

@@ -4,7 +4,7 @@ using Engine.Core;
 using Engine.UI;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>One cell of the hand; it scales its card to its own width.</summary>
 public class CardSlot : Component

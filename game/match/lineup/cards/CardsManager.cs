@@ -1,7 +1,7 @@
 using Engine.Core;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Makes one card per creature: pre-made cards first, then copies of the template.</summary>
 public class CardsManager : Component

@@ -5,7 +5,7 @@ using Engine.Input;
 using Engine.UI;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// A card's press, hold and drag: a press that lasts <see cref="holdTime"/> without the hand scrolling lifts the

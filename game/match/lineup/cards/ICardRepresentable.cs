@@ -1,7 +1,8 @@
 using Engine.Rendering;
+using Game.Characters;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>What a line-up card needs of the thing it shows.</summary>
 public interface ICardRepresentable

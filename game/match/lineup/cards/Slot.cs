@@ -3,7 +3,7 @@ using Engine.Input;
 using Engine.UI;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A generic drop cell for dragged interface objects: a release over it moves the dragged object's cell here.</summary>
 public class Slot : Component, IPointerEnterHandler, IPointerExitHandler

@@ -1,7 +1,8 @@
 using Engine.Core;
+using Game.Progression;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Picks the match's opponent profile among those whose team is not the player's.</summary>
 public class BattleFormationGenerateRandomTeam : Component

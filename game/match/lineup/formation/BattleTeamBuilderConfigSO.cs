@@ -1,7 +1,8 @@
 using Engine.Assets;
+using Game.Economy;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>How an enemy team is built against the player's strongest creatures.</summary>
 public class BattleTeamBuilderConfigSO : DataAsset

@@ -1,7 +1,9 @@
 using Engine.Core;
+using Game.Characters;
+using Game.Progression;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// Fills the match line-up (4 defence, 3 offence, 1 quarterback) without the room when a scene change starts, and

@@ -1,4 +1,6 @@
-namespace Game;
+using Game.Characters;
+
+namespace Game.Match;
 
 /// <summary>The team rating of a line-up: the three converted stats summed over it, ÷ 3 × 0.125 (their mean over a team of 8).</summary>
 public static class LineupRating

@@ -1,8 +1,10 @@
 using Engine.Core;
 using Engine.Storage;
+using Game.Battle;
+using Game.Characters;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// Builds an enemy team for the line-up room: a random formation, random kinds for its entries, levels and power set

@@ -1,8 +1,9 @@
 using System.Globalization;
 using Engine.Core;
+using Game.Characters;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Reads a card's overall text; an unreadable one counts as 0 so the other marks are still worked out.</summary>
 public static class CardImprovement

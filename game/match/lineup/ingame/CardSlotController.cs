@@ -4,7 +4,7 @@ using Engine.Tweens;
 using Engine.UI;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>One place of the card queue; its first card is the one shown, later ones wait behind it.</summary>
 public class CardSlotController : Component

@@ -1,10 +1,11 @@
 using System.Collections;
 using Engine.Core;
-using Engine.Input;
+using Game.Characters;
+using Game.Foundation;
 using Tarvik;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// The run turn's queue of line-up cards: its front card is the creature carrying the ball. As the match hands the

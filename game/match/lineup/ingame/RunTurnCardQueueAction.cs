@@ -2,10 +2,11 @@ using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
 using Engine.UI;
+using Game.Characters;
 using Tarvik;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// Gives a run turn its queue of line-up cards: built once every player is loaded, shown once the pass reaches the

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Engine.Core;
+using Game.Characters;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The two main dragons of the room's fight in their profile panels, and the enemy team's figures on the slots they take.</summary>
 public class BattleFormationCharactersFiller : Component

@@ -1,8 +1,9 @@
 using Engine.Core;
 using Engine.UI;
+using Game.Economy;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The room's buttons, its rating label in the team colour, the cover over a blocked fight button and the enemy panel.</summary>
 public class BattleFormationRoomGUI : Component

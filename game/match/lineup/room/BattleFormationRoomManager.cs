@@ -1,8 +1,13 @@
 using System.Collections;
 using Engine.Core;
+using Game.Battle;
+using Game.Characters;
+using Game.Economy;
+using Game.Foundation;
+using Game.Progression;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// The line-up room before a match: the player's available creatures as cards in the hand, a field of defence,

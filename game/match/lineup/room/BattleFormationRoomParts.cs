@@ -3,9 +3,12 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Characters;
+using Game.Economy;
+using Game.Progression;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The team logo feedback of the fight: both tweens play, then after a second the callback runs.</summary>
 public class BattleFormationLogoGUI : Component

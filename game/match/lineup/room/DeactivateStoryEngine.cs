@@ -1,8 +1,9 @@
 using System.Collections;
 using Engine.Core;
 using Engine.Dialogue;
+using Game.Characters;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Keeps the story dialogues' camera off while its object is enabled (the line-up room is open).</summary>
 public class DeactivateStoryEngine : Component

@@ -4,9 +4,13 @@ using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Battle;
+using Game.Characters;
+using Game.Foundation;
+using Game.Progression;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The card and card-avatar templates of the line-up screens.</summary>
 public static class LineupCardTemplates

@@ -5,9 +5,13 @@ using Engine.Physics;
 using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Battle;
+using Game.Characters;
+using Game.Economy;
+using Game.Progression;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// The line-up room, an overlay scene over the city: the field with its 8 slots seen through the room's camera,

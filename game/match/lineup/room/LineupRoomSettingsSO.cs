@@ -1,8 +1,11 @@
 using System.Numerics;
 using Engine.Assets;
+using Game.Battle;
+using Game.Characters;
+using Game.Foundation;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>What the line-up room's scene is made of: its lists, roles, scenes, events and the slots of its field.</summary>
 public class LineupRoomSettingsSO : DataAsset

@@ -1,6 +1,8 @@
 using Engine.UI;
+using Game.Characters;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A popup with a main dragon's portrait.</summary>
 public class MainCharacterProfilePanel : ISimplePanel

@@ -1,7 +1,8 @@
 using Engine.Core;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The results panel: the final board, VICTORY or DEFEAT, and a shine on a win.</summary>
 public class ResultsGUI : ISimplePanel

@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// Follows the winner on every score change (the user while not behind), and at the end shows VICTORY or DEFEAT,

@@ -1,6 +1,6 @@
 using Engine.Assets;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The result last shown: its text, whether it was a win, and the board it shows.</summary>
 public class ResultsSO : DataAsset

@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The step markers of the rounds panel; markers past the level's steps are hidden with their lines.</summary>
 public class RoundStepsListController : Component

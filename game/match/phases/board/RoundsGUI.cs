@@ -2,8 +2,9 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The rounds panel: the quarter's title, whose turn it is, a progress slider and one marker per step.</summary>
 public class RoundsGUI : ISimplePanel

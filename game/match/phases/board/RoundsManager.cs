@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Keeps the rounds panel's description on the side whose turn it is, and shows the panel between turns.</summary>
 public class RoundsManager : Component

@@ -1,6 +1,6 @@
 using Engine.Assets;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The round and step counters of the current match, written by the phases and turns, shown by the rounds panel.</summary>
 public class RoundsSO : DataAsset

@@ -4,7 +4,7 @@ using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>One step marker of the rounds panel: its number, its star and whether it is the step being played.</summary>
 public class RoundsStepController : Component

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The score board: it slides in and out and redraws through its panel controller.</summary>
 public class ScoreBoardGUI : IShowHideSimplePanel

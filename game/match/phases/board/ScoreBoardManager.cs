@@ -1,6 +1,6 @@
 using Engine.Core;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>
 /// Keeps the match's score: a touchdown gives the user 6, a scored kick 1, an opponent step its own score. It

@@ -1,8 +1,7 @@
 using Engine.Assets;
 using Engine.Core;
-using Engine.Rendering;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>One side of the score board: its score, colour and whether it has the turn.</summary>
 public class ScoreBoardSide

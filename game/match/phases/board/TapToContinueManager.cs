@@ -1,8 +1,9 @@
 using System.Collections;
 using Engine.Core;
 using Engine.Input;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>Shows the tap prompt, waits for a new press (one held from before does not count), hides it and calls back.</summary>
 public class TapToContinueManager : Component

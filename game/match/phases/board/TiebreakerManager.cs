@@ -1,8 +1,9 @@
 using System.Collections;
 using Engine.Core;
 using Engine.Tweens;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The tie-break banner before the extra kick, and the point to the opponent when that kick leaves a draw.</summary>
 public class TiebreakerManager : Component

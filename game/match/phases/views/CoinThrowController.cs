@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.Rendering;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The coin: the starter's emblem on its right face, the other's on its left.</summary>
 public class CoinThrowController : Component

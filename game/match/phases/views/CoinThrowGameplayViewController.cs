@@ -4,7 +4,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweens;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The coin toss on screen: the coin flies in, spins with both emblems and bursts; then the toss phase goes on.</summary>
 public class CoinThrowGameplayViewController : Component

@@ -1,6 +1,7 @@
 using Engine.Rendering;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The coin's two emblems: the starting profile's team and the other's.</summary>
 public class CoinThrowGameplayViewSO : GameplayViewSO

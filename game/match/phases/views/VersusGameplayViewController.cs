@@ -2,8 +2,9 @@ using System.Collections;
 using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The versus screen: the left panel slides in, then the right one, then the middle frame, which shakes.</summary>
 public class VersusGameplayViewController : ISimplePanel

@@ -1,7 +1,8 @@
 using Engine.Core;
 using Engine.Rendering;
+using Game.Progression;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>One side of the versus screen: the team emblem, the player's name, the team rating and three colours.</summary>
 public class VersusSide

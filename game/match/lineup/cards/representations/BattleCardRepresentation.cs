@@ -1,8 +1,9 @@
 using Engine.Core;
 using Engine.UI;
+using Game.Characters;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The full battle card: the three football stats converted for show, and the creature's elements.</summary>
 public class BattleCardRepresentation : ICardRepresentation, IFlipable

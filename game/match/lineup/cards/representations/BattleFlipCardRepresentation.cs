@@ -1,8 +1,12 @@
 using Engine.Core;
 using Engine.UI;
+using Game.Battle;
+using Game.Characters;
+using Game.Economy;
+using Game.Foundation;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The back of a battle card: health, power and speed as short amounts, and the skills with their power.</summary>
 public class BattleFlipCardRepresentation : ICardRepresentation, IFlipable

@@ -1,8 +1,9 @@
 using Engine.Core;
 using Engine.UI;
+using Game.Characters;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>A row of element badges: one image per element, its sprite or its colour.</summary>
 public class ElementsPanel : Component

@@ -2,9 +2,10 @@ using System.Globalization;
 using System.Numerics;
 using Engine.Core;
 using Engine.UI;
+using Game.Characters;
 
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>One way a card draws its creature; the card activates the face its screen asks for.</summary>
 public abstract class ICardRepresentation : Component

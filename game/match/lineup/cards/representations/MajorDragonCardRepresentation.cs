@@ -1,7 +1,8 @@
 using Engine.Core;
 using Engine.UI;
+using Game.Characters;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The card face that offers an initial main dragon: health, power and speed, and its elements.</summary>
 public class MajorDragonCardRepresentation : ICardRepresentation, IFlipable

@@ -1,7 +1,10 @@
 using Engine.Core;
 using Engine.UI;
+using Game.Characters;
+using Game.Economy;
+using Game.Foundation;
 
-namespace Game;
+namespace Game.Match;
 
 /// <summary>The world map's card: what the creature carries of the listed properties, and their total.</summary>
 public class MapCardRepresentation : ICardRepresentation, IFlipable
