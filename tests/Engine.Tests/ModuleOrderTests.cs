@@ -1,6 +1,5 @@
-using System.Reflection;
-using System.Reflection.Emit;
 using Engine.Core;
+using TestShared;
 
 namespace EngineTests;
 
@@ -29,12 +28,12 @@ public class ModuleOrderTests
             var from = ModuleOf(type);
             if (from == null) continue;
             if (!rank.TryGetValue(from, out var fromRank)) { unknown.Add(type.FullName!); continue; }
-            foreach (var (used, where) in References(type))
+            foreach (var (used, where) in TypeReferences.Of(type))
             {
                 var to = ModuleOf(used);
                 if (to == null || to == from) continue;
                 if (!rank.TryGetValue(to, out var toRank)) { unknown.Add(used.FullName!); continue; }
-                if (toRank > fromRank) wrong.Add($"{from} -> {to}: {Outer(type).FullName} {where} uses {used.FullName}");
+                if (toRank > fromRank) wrong.Add($"{from} -> {to}: {TypeReferences.Outer(type).FullName} {where} uses {used.FullName}");
             }
         }
         Assert.True(unknown.Count == 0, "types outside the known modules:\n" + string.Join("\n", unknown));
@@ -44,13 +43,22 @@ public class ModuleOrderTests
     [Fact]
     public void The_check_sees_fields_signatures_bases_and_bodies()
     {
-        var found = References(typeof(Probe)).Select(r => r.type).ToHashSet();
+        var found = TypeReferences.Of(typeof(Probe)).Select(r => r.type).ToHashSet();
         Assert.Contains(typeof(Engine.Hosting.EngineHost), found);   // field
         Assert.Contains(typeof(Engine.Tweens.Tween), found);         // method signature
         Assert.Contains(typeof(Component), found);                   // base type
         Assert.Contains(typeof(Engine.UI.RectTransform), found);     // only inside a body
+        Assert.Contains(typeof(Engine.Audio.AudioClip), found);      // an attribute's argument
+        Assert.Contains(typeof(Engine.Physics.Collider), found);     // a local variable the body never calls into
     }
 
+    [AttributeUsage(AttributeTargets.All)]
+    sealed class NamesAttribute(Type type) : Attribute
+    {
+        public Type Type { get; } = type;
+    }
+
+    [Names(typeof(Engine.Audio.AudioClip))]
     sealed class Probe : Component
     {
 #pragma warning disable CS0649
@@ -58,12 +66,42 @@ public class ModuleOrderTests
 #pragma warning restore CS0649
         public static Engine.Tweens.Tween? Made() => null;
         public static string Body() => typeof(Engine.UI.RectTransform).Name;
+        public static bool Local()
+        {
+            Engine.Physics.Collider? c = null;
+            return c is null;
+        }
     }
 
-    static Type Outer(Type t)
+    [Fact]
+    public void No_source_file_opens_or_names_a_module_above_its_own()
     {
-        while (t.DeclaringType != null) t = t.DeclaringType;
-        return t;
+        // Constants are copied into the code that uses them, so only the sources show them.
+        var rank = Order.Select((m, i) => (m, i)).ToDictionary(p => p.m, p => p.i);
+        var root = EngineSourceFolder();
+        var wrong = new List<string>();
+        foreach (var module in Order)
+        {
+            var dir = Path.Combine(root, module);
+            if (!Directory.Exists(dir)) continue;
+            foreach (var file in Directory.EnumerateFiles(dir, "*.cs", SearchOption.AllDirectories))
+            {
+                var source = File.ReadAllText(file);
+                var rel = Path.GetRelativePath(root, file);
+                foreach (var (ns, line) in TypeReferences.UsingsOf(source))
+                    if (ModuleOfNamespace(ns) is { } to && rank.TryGetValue(to, out var r) && r > rank[module]) wrong.Add($"engine/{rel}:{line} using {ns}");
+                foreach (var (name, line) in TypeReferences.QualifiedNamesOf(source, "Engine"))
+                    if (rank.TryGetValue(name, out var r) && r > rank[module]) wrong.Add($"engine/{rel}:{line} names Engine.{name}");
+            }
+        }
+        Assert.True(wrong.Count == 0, "source lines up the module order:\n" + string.Join("\n", wrong));
+    }
+
+    static string EngineSourceFolder()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Game.slnx"))) return Path.Combine(dir.FullName, "engine");
+        throw new InvalidOperationException("the checkout's root (Game.slnx) is not above " + AppContext.BaseDirectory);
     }
 
     /// <summary>The module of an engine type: the part of its namespace after "Engine."; null for anything else.</summary>
@@ -71,92 +109,18 @@ public class ModuleOrderTests
     {
         while (t.HasElementType) t = t.GetElementType()!;
         if (t.Assembly != typeof(Runtime).Assembly) return null;
-        var outer = Outer(t);
+        var outer = TypeReferences.Outer(t);
         var ns = outer.Namespace;
         // The compiler's own helpers (u8 literals, array initialisers) belong to no module.
         if (ns == null) return outer.Name.StartsWith('<') ? null : "<global>";
-        if (!ns.StartsWith("Engine.", StringComparison.Ordinal)) return ns;
+        return ModuleOfNamespace(ns) ?? ns;
+    }
+
+    static string? ModuleOfNamespace(string ns)
+    {
+        if (!ns.StartsWith("Engine.", StringComparison.Ordinal)) return null;
         var rest = ns["Engine.".Length..];
         var dot = rest.IndexOf('.');
         return dot < 0 ? rest : rest[..dot];
-    }
-
-    const BindingFlags All = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
-    static IEnumerable<(Type type, string where)> References(Type type)
-    {
-        var found = new List<(Type, string)>();
-        void Add(Type? t, string where)
-        {
-            if (t == null) return;
-            if (t.HasElementType) { Add(t.GetElementType(), where); return; }
-            if (t.IsGenericParameter) { foreach (var c in t.GetGenericParameterConstraints()) Add(c, where); return; }
-            found.Add((t, where));
-            if (t.IsGenericType && !t.IsGenericTypeDefinition)
-                foreach (var a in t.GetGenericArguments()) Add(a, where);
-        }
-        Add(type.BaseType, "base");
-        foreach (var i in type.GetInterfaces()) Add(i, "interface");
-        foreach (var f in type.GetFields(All)) Add(f.FieldType, "field " + f.Name);
-        foreach (var p in type.GetProperties(All)) Add(p.PropertyType, "property " + p.Name);
-        foreach (var e in type.GetEvents(All)) Add(e.EventHandlerType, "event " + e.Name);
-        foreach (var m in type.GetMethods(All).Cast<MethodBase>().Concat(type.GetConstructors(All)))
-        {
-            if (m is MethodInfo mi) Add(mi.ReturnType, "method " + m.Name);
-            foreach (var p in m.GetParameters()) Add(p.ParameterType, "method " + m.Name);
-            foreach (var t in BodyReferences(m)) Add(t, "body of " + m.Name);
-        }
-        return found;
-    }
-
-    static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
-        .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(f => (OpCode)f.GetValue(null)!)
-        .ToDictionary(o => o.Value);
-
-    /// <summary>The types a method body names: in type tokens, and the declaring and signature types of called methods and used fields.</summary>
-    static IEnumerable<Type> BodyReferences(MethodBase method)
-    {
-        byte[]? il;
-        try { il = method.GetMethodBody()?.GetILAsByteArray(); }
-        catch (InvalidOperationException) { yield break; }
-        if (il == null) yield break;
-        var typeArgs = method.DeclaringType!.IsGenericType ? method.DeclaringType.GetGenericArguments() : null;
-        var methodArgs = method.IsGenericMethod ? method.GetGenericArguments() : null;
-        var module = method.Module;
-        int pos = 0;
-        while (pos < il.Length)
-        {
-            short value = il[pos++];
-            if (value == 0xFE) value = (short)(0xFE00 | il[pos++]);
-            var op = OpCodesByValue[value];
-            int size = op.OperandType switch
-            {
-                OperandType.InlineNone => 0,
-                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-                OperandType.InlineVar => 2,
-                OperandType.InlineI8 or OperandType.InlineR => 8,
-                OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(il, pos),
-                _ => 4,
-            };
-            if (op.OperandType is OperandType.InlineType or OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineTok)
-            {
-                MemberInfo? member = null;
-                try { member = module.ResolveMember(BitConverter.ToInt32(il, pos), typeArgs, methodArgs); }
-                catch (ArgumentException) { }
-                switch (member)
-                {
-                    case Type t: yield return t; break;
-                    case FieldInfo f: yield return f.DeclaringType!; yield return f.FieldType; break;
-                    case MethodBase m:
-                        yield return m.DeclaringType!;
-                        if (m is MethodInfo mi) yield return mi.ReturnType;
-                        foreach (var p in m.GetParameters()) yield return p.ParameterType;
-                        if (m.IsGenericMethod) foreach (var a in m.GetGenericArguments()) yield return a;
-                        break;
-                }
-            }
-            pos += size;
-        }
     }
 }
