@@ -106,16 +106,30 @@ public class SubsystemOrderTests
 
     static readonly Dictionary<string, string> Folders = new()
     {
-        ["foundation"] = "foundation", ["characters"] = "characters", ["economy"] = "economy", ["city"] = "city",
-        ["city_interface"] = "city_interface", ["match_run"] = "match_run", ["match"] = "match", ["world_map"] = "world_map",
-        ["progression"] = "progression", ["battle"] = "battle",
+        ["foundation"] = "foundation",
+        ["characters"] = "characters",
+        ["economy"] = "economy",
+        ["city"] = "city",
+        ["city_interface"] = "city_interface",
+        ["match_run"] = "match_run",
+        ["match"] = "match",
+        ["world_map"] = "world_map",
+        ["progression"] = "progression",
+        ["battle"] = "battle",
     };
 
     static readonly Dictionary<string, string> QualifiedRoots = new()
     {
-        ["Game.Foundation"] = "foundation", ["Game.Characters"] = "characters", ["Game.Economy"] = "economy", ["Game.City"] = "city",
-        ["Game.CityInterface"] = "city_interface", ["Tarvik"] = "match_run", ["Game.Match"] = "match", ["Game.WorldMap"] = "world_map",
-        ["Game.Progression"] = "progression", ["Game.Battle"] = "battle",
+        ["Game.Foundation"] = "foundation",
+        ["Game.Characters"] = "characters",
+        ["Game.Economy"] = "economy",
+        ["Game.City"] = "city",
+        ["Game.CityInterface"] = "city_interface",
+        ["Tarvik"] = "match_run",
+        ["Game.Match"] = "match",
+        ["Game.WorldMap"] = "world_map",
+        ["Game.Progression"] = "progression",
+        ["Game.Battle"] = "battle",
     };
 
     /// <summary>Every upward using line and qualified name in the game's sources, by pair.</summary>
