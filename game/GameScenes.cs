@@ -16,11 +16,11 @@ public static class GameScenes
 {
     public static void Register(SceneManager scenes)
     {
-        var options = new FoundationSceneOptions();
+        var options = StartUpWiring.AddTo(new FoundationSceneOptions());
         // The start-up restore loads the creatures, the tutorial and the wallet before the first-run decision.
-        options.LoadingSavers.Add(go => go.AddComponent<CharacterPersistencyManager>().characterInstancesList = LoadingSettingsSO.Current.characterInstancesList);
+        options.LoadingSavers.Add(go => go.AddComponent<CharacterPersistencyManager>().characterInstancesList = LoadingSettingsSO.Current.PlayerCreatures());
         options.LoadingSavers.Add(go => go.AddComponent<CharacterContainerPersistencyManager>().characterContainerInstancesList = EconomyContent.PlayerEggList);
-        options.LoadingSavers.Add(go => go.AddComponent<FunnelPersistencyManager>().funnelGlobal = LoadingSettingsSO.Current.funnelGlobal);
+        options.LoadingSavers.Add(go => go.AddComponent<FunnelPersistencyManager>().funnelGlobal = LoadingSettingsSO.Current.TutorialFunnel());
         options.LoadingSavers.Add(go => ResourceBarBuilder.AddWalletSaver(go));
         options.LoadingSavers.Add(go => go.AddComponent<PlaysPersistencyManager>().playSelectionInstancesList = Assets.Get<PlaySelectionInstancesListSO>("plays_owned"));
         options.LoadingSavers.Add(ProfileSaverAndPlayer);

@@ -93,9 +93,14 @@ public sealed class SaveFileStore
     }
 
     /// <summary>Sets a key in memory only: it is written with the next change, so values that belong together land in one write.</summary>
-    public void Stage<T>(string key, T value) => Put(key, value);
+    public void Stage<T>(string key, T value) => Put(key, value, typeof(T));
 
-    bool Put<T>(string key, T value)
+    /// <summary>As <see cref="Stage{T}"/> for a value whose type is known only when the game runs, written as that type.</summary>
+    public void Stage(string key, object value, Type type) => Put(key, value, type);
+
+    bool Put<T>(string key, T value) => Put(key, value, typeof(T));
+
+    bool Put(string key, object? value, Type type)
     {
         if (string.IsNullOrEmpty(key))
         {
@@ -106,7 +111,7 @@ public sealed class SaveFileStore
         {
             _valueBuffer.ResetWrittenCount();
             using (var w = new Utf8JsonWriter(_valueBuffer, WriterOptions))
-                new GraphWriter(w, (path, message) => Debug.LogError(Describe(FilePath, key, path, message))).Write(value, typeof(T), "");
+                new GraphWriter(w, (path, message) => Debug.LogError(Describe(FilePath, key, path, message))).Write(value, type, "");
             Entries[key] = new Entry(_valueBuffer.WrittenSpan.ToArray());
             return true;
         }
@@ -119,19 +124,29 @@ public sealed class SaveFileStore
 
     public T? Load<T>(string key, T? defaultValue = default)
     {
-        if (key == null || !Entries.TryGetValue(key, out var entry)) return defaultValue;
+        if (!TryLoad(key, typeof(T), out var value)) return defaultValue;
+        if (value == null) return default;
+        return (T)value;
+    }
+
+    /// <summary>As <see cref="Load{T}"/> for a type known only when the game runs; null when the key is missing or unreadable.</summary>
+    public object? Load(string key, Type type) => TryLoad(key, type, out var value) ? value : null;
+
+    bool TryLoad(string key, Type type, out object? value)
+    {
+        value = null;
+        if (key == null || !Entries.TryGetValue(key, out var entry)) return false;
         try
         {
             var element = entry.Element;
             var reader = new GraphReader(new SaveReadContext(FilePath, key));
-            if (!reader.TryRead(element, typeof(T), "", _ => { }, out var value)) return defaultValue;
-            if (value == null) return default;
-            return (T)value;
+            return reader.TryRead(element, type, "", _ => { }, out value);
         }
         catch (Exception e)
         {
             Debug.LogError(Describe(FilePath, key, "", $"could not be loaded: {e}"));
-            return defaultValue;
+            value = null;
+            return false;
         }
     }
 
@@ -142,6 +157,14 @@ public sealed class SaveFileStore
     /// defaults, as a plain load does.
     /// </summary>
     public bool TryLoadWhole<T>(string key, out T? value, out string? problem) where T : class
+    {
+        bool read = TryLoadWhole(typeof(T), key, out var whole, out problem);
+        value = read ? (T)whole! : null;
+        return read;
+    }
+
+    /// <summary>As <see cref="TryLoadWhole{T}"/> for a record type known only when the game runs.</summary>
+    public bool TryLoadWhole(Type type, string key, out object? value, out string? problem)
     {
         value = null;
         problem = null;
@@ -156,7 +179,7 @@ public sealed class SaveFileStore
             problem = $"is {JsonPath.Kind(element)}, not an object";
             return false;
         }
-        foreach (var field in SavedFields.Of(typeof(T)))
+        foreach (var field in SavedFields.Of(type))
         {
             if (!element.TryGetProperty(field.Name, out var member)) problem = $"has no \"{field.Name}\"";
             else if (member.ValueKind == JsonValueKind.Null) problem = $"has a null \"{field.Name}\"";
@@ -165,14 +188,14 @@ public sealed class SaveFileStore
         try
         {
             var context = new SaveReadContext(FilePath, key);
-            bool read = new GraphReader(context).TryRead(element, typeof(T), "", _ => { }, out var result);
+            bool read = new GraphReader(context).TryRead(element, type, "", _ => { }, out var result);
             problem = context.Damage;
-            if (!read || problem != null || result is not T whole)
+            if (!read || problem != null || result == null || !type.IsInstanceOfType(result))
             {
                 problem ??= "could not be read";
                 return false;
             }
-            value = whole;
+            value = result;
             return true;
         }
         catch (Exception e)

@@ -51,7 +51,7 @@ public static class EconomySceneKit
         rewards.travellersManager = travellers;
         rewards.claimRewardsGUI = claim;
         rewards.characterContainerInstancesList = EconomyContent.FindOptional<CharacterContainerInstanceListSO>(EconomyContent.PlayerEggs);
-        rewards.characterInstanceList = LoadingSettingsSO.Current.characterInstancesList;
+        rewards.characterInstanceList = LoadingSettingsSO.Current.PlayerCreatures();
         rewards.mainCharacterInstancesList = EconomyContent.FindOptional<CharacterInstancesListSO>(EconomyContent.MainCharacter);
         rewards.characterStatusManager = EconomyContent.FindOptional<CharacterStatsManagerSO>("character_stats");
         rewards.explosionParticles = EconomyContent.FindOptional<VisualEffectAssetSO>(EconomyContent.ClaimBurst);
@@ -99,7 +99,7 @@ public static class EconomySceneKit
         var goToDaily = root.Child("GoToDailyReward").AddComponent<GoToDailyReward>();
         goToDaily.dailyRewardButton = dailyButton;
         goToDaily.onPersistencyLoaded = EconomyContent.FindOptional<EmptyEventSO>(EconomyContent.PersistenceLoaded);
-        goToDaily.funnelGlobal = LoadingSettingsSO.Current.funnelGlobal;
+        goToDaily.funnelGlobal = LoadingSettingsSO.Current.TutorialFunnel();
 
         var eggsButton = EconomyPanelsView.EntryButton(entries.GameObject, EggsButtonName, "Eggs",
             EconomyContent.FindOptional<CharacterContainerSO>("pack_bronze")?.GetSprite() ?? new Engine.Rendering.Sprite(), -730f);

@@ -23,7 +23,7 @@ public static class MainDragonCityKit
     public static MainCharacterManager AddTo(GameObject root)
     {
         var settings = LoadingSettingsSO.Current;
-        var dragons = settings.characterInstancesList;
+        var dragons = settings.PlayerCreatures();
         var profiles = Get<PlayerProfilesListSO>("player_profiles");
         var stats = Get<CharacterStatsManagerSO>("character_stats");
         if (LayerMask.NameToLayer(DragonLayer) < 0) LayerMask.SetLayerName(8, DragonLayer);

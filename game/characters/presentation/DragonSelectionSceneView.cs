@@ -82,7 +82,7 @@ public static class DragonSelectionSceneView
         }
 
         var presentation = root.Child("Presentation").AddComponent<MainDragonPresentationManager>();
-        presentation.mainDragon = settings.characterInstancesList;
+        presentation.mainDragon = settings.PlayerCreatures();
         presentation.apparitionPlaceholder = apparition;
         presentation.canvasGroups.Add(group);
         presentation.cameras = cameras;
@@ -96,9 +96,9 @@ public static class DragonSelectionSceneView
         manager.cardSelectorManager = selector;
         manager.battleFormation = FirstRunScenes.Content<BattleSlotSO>("slot_quarterback");
         manager.initialCharacterModels = models;
-        manager.currentMainDragon = settings.characterInstancesList;
+        manager.currentMainDragon = settings.PlayerCreatures();
         manager.mainDragonPresentationManager = presentation;
-        manager.analyticsAnchorSO = settings.analyticsAnchor;
+        manager.analyticsAnchorSO = settings.Analytics();
         manager.OnPersistencyLoaded = settings.onPersistencyLoaded;
         manager.playerProfiles = FirstRunScenes.Content<PlayerProfilesListSO>("player_profiles");
         _ = dialogues;

@@ -35,7 +35,7 @@ public static class PresentationSceneView
         randomUnit.randomMainCharacterGUI = strip;
         randomUnit.elementsToShow = FirstRunScenes.Content<ElementListSO>("team_elements")?.elementList.ToList() ?? new List<ElementSO>();
         randomUnit._defaultLegacyCharacterSO = FirstRunScenes.Content<CharacterSO>("dragon_hatchling");
-        randomUnit.currentMainDragon = settings.characterInstancesList;
+        randomUnit.currentMainDragon = settings.PlayerCreatures();
         randomUnit._playerProfiles = profiles;
         randomUnit._randomSelectorEvetn = Emitter(randomUnit.GameObject, anchor, 1, AnalyticsFunnelInstant.TEAMS);
 

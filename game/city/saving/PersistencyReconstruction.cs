@@ -9,7 +9,7 @@ namespace Game.City;
 /// list order, two frames, then the persistence-loaded event, the city's start signal. It runs once per component,
 /// and a saver that fails is reported without stopping the others or the event.
 /// </summary>
-public class PersistencyReconstruction : Component
+public class PersistencyReconstruction : Component, IPersistencyLoader
 {
     public List<GameObject> previousActions = new();
     public List<GameObject> persistencyToLoad = new();
@@ -36,6 +36,8 @@ public class PersistencyReconstruction : Component
     }
 
     public bool IsPersistencyLoaded() => persistencyLoaded;
+
+    public void AddSaver(GameObject saver) => persistencyToLoad.Add(saver);
 
     IEnumerator Restore()
     {

@@ -5,6 +5,7 @@ using Engine.Input;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Characters;
 using Game.CityInterface;
 using Game.Economy;
 using Game.Foundation;
@@ -90,7 +91,7 @@ public sealed class CitySceneKit
         var managers = city.Child("BuildingManagers");
         managers.SetActive(false);
         var registry = managers.AddComponent<BuildingsManager>();
-        registry.buildingInstances = settings.buildingRecords ?? loading.buildingInstancesList;
+        registry.buildingInstances = settings.buildingRecords ?? loading.buildingInstancesList as BuildingInstancesListSO;
         registry.cameraManager = cameraManager;
         registry.battlefieldManager = battlefield;
         registry.notificationBuildAdded = settings.constructionNotification;
@@ -251,7 +252,7 @@ public sealed class CitySceneKit
         buy.headquarterManager = hqManager;
         buy.implementationsList.Add(purchase);
         var eggPurchase = shopObject.AddComponent<CharacterContainerPurchase>();
-        eggPurchase._characterInstances = loading.characterInstancesList;
+        eggPurchase._characterInstances = loading.PlayerCreatures();
         buy.implementationsList.Add(eggPurchase);
         var playPurchase = shopObject.AddComponent<PlaysPurchase>();
         playPurchase.PlaySelectionInstancesListSO = Assets.Get<PlaySelectionInstancesListSO>("plays_owned");

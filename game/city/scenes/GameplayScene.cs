@@ -45,9 +45,9 @@ public static class GameplayScene
 
         var settings = LoadingSettingsSO.Current;
         var savers = root.Child("Savers");
-        savers.AddComponent<CharacterPersistencyManager>().characterInstancesList = settings.characterInstancesList;
+        savers.AddComponent<CharacterPersistencyManager>().characterInstancesList = settings.PlayerCreatures();
         savers.AddComponent<CharacterContainerPersistencyManager>().characterContainerInstancesList = EconomyContent.PlayerEggList;
-        savers.AddComponent<FunnelPersistencyManager>().funnelGlobal = settings.funnelGlobal;
+        savers.AddComponent<FunnelPersistencyManager>().funnelGlobal = settings.TutorialFunnel();
         savers.AddComponent<PlaysPersistencyManager>().playSelectionInstancesList = Assets.Get<PlaySelectionInstancesListSO>("plays_owned");
         // The wallet changes here: its saver must be here too, not only in the start-up scene.
         ResourceBarBuilder.AddWalletSaver(savers);
@@ -58,10 +58,10 @@ public static class GameplayScene
             UiTheme.SmallFontSize, TextAnchor.MiddleCenter, Color.White, name: "Hint");
         hint.Wrap = true;
         hint.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(980f, 110f));
-        CharactersCounterView.AddTo(settings.characterInstancesList);
+        CharactersCounterView.AddTo(settings.PlayerCreatures());
         LevelMapEntry.AddTo(root, settings);
         if (root.GetComponentInChildren<HatchCharacterFromCharacterContainerAction>(true) is { } hatch)
-            GiveInitialPlayers.AddTo(root, hatch, settings.characterInstancesList);
+            GiveInitialPlayers.AddTo(root, hatch, settings.PlayerCreatures());
         ProfileSceneKit.AddTo(root);
     }
 }

@@ -12,7 +12,7 @@ namespace Game.Economy;
 /// An amount with its icon, wherever a cost or an amount is shown: "FREE" for nothing, a red shake for a price
 /// that cannot be paid, a green pulse for one that has been.
 /// </summary>
-public class ResourceAmountPanel : Component
+public class ResourceAmountPanel : Component, IAmountPanel
 {
     public const string FreeText = "FREE";
 

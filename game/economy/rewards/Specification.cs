@@ -7,7 +7,7 @@ using Game.Foundation;
 namespace Game.Economy;
 
 /// <summary>A data asset with a float number, an optional caption and picture: rewards, prices shown as icons, requirements.</summary>
-public class Specification
+public class Specification : INumberedVisible
 {
     public DataAsset? specification;
     public float specificationNumber;
@@ -33,6 +33,10 @@ public class Specification
     public int GetIntNumber() => WholeAmounts.Truncate(specificationNumber);
 
     public IVisible? GetIVisibleSpecification() => specification as IVisible;
+
+    float INumberedVisible.ShownNumber => specificationNumber;
+
+    IVisible? INumberedVisible.ShownVisible => specification as IVisible;
 
     public T? GetSpecificationCasted<T>() where T : class
     {

@@ -1,9 +1,11 @@
 using Engine.Assets;
+using Engine.Rendering;
+using Game.Foundation;
 
 namespace Game.Economy;
 
 /// <summary>A resource kind with a whole amount.</summary>
-public class ResourceAmount
+public class ResourceAmount : IShownAmount
 {
     [Range(0)]
     public int amount;
@@ -32,6 +34,10 @@ public class ResourceAmount
     }
 
     public int GetIntReward() => amount;
+
+    int IShownAmount.ShownAmount => amount;
+
+    Sprite? IShownAmount.ShownSprite => resourceConfiguration?.GetSprite();
 
     public ResourceConfigurationSO? GetResourceConfiguration() => resourceConfiguration;
 

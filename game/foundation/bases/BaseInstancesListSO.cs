@@ -5,7 +5,7 @@ using Engine.Core;
 namespace Game.Foundation;
 
 /// <summary>A list asset of live instances. Removing an instance never destroys it: it may sit in other lists too.</summary>
-public abstract class BaseInstancesListSO<T> : DataAsset where T : class
+public abstract class BaseInstancesListSO<T> : DataAsset, IInstancesList where T : class
 {
     public List<T> instances = new();
     public T? uniqueInstance;
@@ -54,6 +54,13 @@ public abstract class BaseInstancesListSO<T> : DataAsset where T : class
         Clear();
         Add(x);
         uniqueInstance = x;
+    }
+
+    public bool TrySetUnique(object instance)
+    {
+        if (instance is not T x) return false;
+        SetUnique(x);
+        return true;
     }
 
     public T? GetUnique()

@@ -1,7 +1,4 @@
 using Engine.Core;
-using Game.Characters;
-using Game.Match;
-
 
 namespace Game.Foundation;
 
@@ -9,12 +6,12 @@ namespace Game.Foundation;
 public class LoadTarvikSceneInitially : Component
 {
     public int _initialLevel = 1;
-    public CharacterSO? _initialCharacter;
+    public IInstanceMaker? _initialCharacter;
     public GameSceneEventSO? loadScene;
     public GameSceneSO? tarvikScene;
     public GameSceneSO? chooseScene;
-    public TarvikSceneConfigurationSO? _tarvikSceneConfiguration;
-    public CharacterInstancesListSO? _charactersOnBattle;
+    public IMatchSceneSettings? _tarvikSceneConfiguration;
+    public IInstancesList? _charactersOnBattle;
 
     public void LoadTarvikScene()
     {
@@ -28,7 +25,7 @@ public class LoadTarvikSceneInitially : Component
         if (_charactersOnBattle != null && _initialCharacter != null)
         {
             _charactersOnBattle.Clear();
-            _charactersOnBattle.SetUnique(_initialCharacter.GetInstance());
+            if (_initialCharacter.MakeInstance() is { } creature) _charactersOnBattle.TrySetUnique(creature);
         }
         if (_tarvikSceneConfiguration != null) _tarvikSceneConfiguration.SetCurrentCallback(() => loadScene?.RaiseEvent(chooseScene));
     }

@@ -1,7 +1,5 @@
 using Engine.Core;
 using Engine.Services;
-using Game.Progression;
-
 
 namespace Game.Foundation;
 
@@ -14,7 +12,7 @@ public class PushNotificationsManager : Singleton<PushNotificationsManager>
     public const string ChannelDescription = "Generic notifications";
     public const string IconIdentifier = "icon_0";
 
-    public PlayerProfilesListSO? playerProfile;
+    public IInstancesList? playerProfile;
     public List<PushNotificationSO> notificationsList = new();
     public string channelId = "main_notifications_channel";
     public string channelName = "Main notifications channel";

@@ -1,6 +1,5 @@
 using Engine.Core;
 using Engine.UI;
-using Game.Economy;
 
 namespace Game.Foundation;
 
@@ -8,7 +7,7 @@ namespace Game.Foundation;
 public class SimpleListLayoutPanel : ISimplePanel
 {
     public GameObject? resourceAmountSectionParent;
-    public ResourceAmountPanel? resourceAmountPanel;
+    public IAmountPanel? resourceAmountPanel;
     public GameObject? textSectionParent;
     public Text? textSection;
     public GameObject? buttonSectionParent;
@@ -42,7 +41,7 @@ public class SimpleListLayoutPanel : ISimplePanel
         textSectionParent?.SetActive(data.usesMesage);
         if (data.usesMesage && textSection != null) textSection.Content = data.message;
         resourceAmountSectionParent?.SetActive(data.usesResourceAmount);
-        if (data.usesResourceAmount) resourceAmountPanel?.Setup(data.resourceAmount);
+        if (data.usesResourceAmount) resourceAmountPanel?.Setup(data.resourceAmount?.ShownAmount ?? 0, data.resourceAmount?.ShownSprite);
         if (data.usesCallback)
         {
             currentCallback = data.callbacck;

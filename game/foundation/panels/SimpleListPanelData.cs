@@ -1,5 +1,3 @@
-using Game.Economy;
-
 namespace Game.Foundation;
 
 /// <summary>What the generic information popup shows: a title, and optionally a message, an amount and one action button.</summary>
@@ -9,7 +7,7 @@ public class SimpleListPanelData
     public bool usesMesage;
     public string message = "Hello othere";
     public bool usesResourceAmount;
-    public ResourceAmount? resourceAmount;
+    public IShownAmount? resourceAmount;
     public bool usesCallback;
     public string callbackText = "Hello there";
     public Action? callbacck;

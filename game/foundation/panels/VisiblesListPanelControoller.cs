@@ -1,6 +1,5 @@
 using Engine.Core;
 using Engine.UI;
-using Game.Economy;
 
 namespace Game.Foundation;
 
@@ -22,7 +21,8 @@ public class VisiblesListPanelControoller : Component
         }
     }
 
-    public void Setup(IReadOnlyList<Specification>? specifications)
+    /// <summary>Icons with their numbers (the lines of a reward or a cost).</summary>
+    public void Setup(IReadOnlyList<INumberedVisible>? specifications)
     {
         if (!Clear() || specifications == null || visiblePanelController == null) return;
         foreach (var specification in specifications)
@@ -30,7 +30,7 @@ public class VisiblesListPanelControoller : Component
             if (specification == null) continue;
             var copy = Instantiate(visiblePanelController, parentPanel);
             copy.GameObject.SetActive(true);
-            copy.SetNormalNumber(specification.specificationNumber, specification.specification as IVisible);
+            copy.SetNormalNumber(specification.ShownNumber, specification.ShownVisible);
         }
     }
 

@@ -1,6 +1,4 @@
 using Engine.Core;
-using Game.City;
-
 
 namespace Game.Foundation;
 
@@ -9,7 +7,7 @@ public class ClearBuildingInstancesList : Component
 {
     public ReloadGameOnFocus? _reloadGameOnFocus;
     public DeletePersistencyIfNoTutorialCompleted? _deletePersistencyIfNoTutorialCompleted;
-    public BuildingInstancesListSO? _buildingsInstancesList;
+    public IInstancesList? _buildingsInstancesList;
 
     protected override void Start() => _deletePersistencyIfNoTutorialCompleted?.OnAllGameDeleted.AddListener(ClearList);
 

@@ -1,7 +1,6 @@
+using Engine.Assets;
 using Engine.Core;
 using Engine.Storage;
-using Game.Progression;
-
 
 namespace Game.Foundation;
 
@@ -11,11 +10,11 @@ public class DeletePersistencyIfNoTutorialCompleted : Component
     public const string firstRunKey = "IsThisTheFirstRun";
 
     public PersistencyManager? persistencyManager;
-    public FunnelSequenceSO? currentSequence;
-    public FunnelGlobalSO? funnelGlobalSO;
+    public DataAsset? currentSequence;
+    public ITutorialProgress? funnelGlobalSO;
     public ScenesManager? scenesManager;
     public GameSceneSO? gameplayScene;
-    public AnalyticsAnchorSO? analyticsAnchor;
+    public IStartUpAnalytics? analyticsAnchor;
     public ReloadGameOnFocus? reloadGameOnFocus;
     public bool statusChecked;
     public EmptyEventSO? onPersistenceLoaded;

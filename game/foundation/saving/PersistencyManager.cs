@@ -1,9 +1,5 @@
 using Engine.Core;
 using Engine.Storage;
-using Game.Characters;
-using Game.Match;
-using Game.Progression;
-
 
 namespace Game.Foundation;
 
@@ -22,12 +18,12 @@ public class PersistencyManager : PersistentSingleton<PersistencyManager>
     public GameEvent OnDataSaved = new();
     public GameEvent OnLostFocusAndSaved = new();
     public GameEvent OnDeleteAll = new();
-    [SaveField] GlobalDataToSave _globalData = new();
+    [SaveField] SaveRecord _globalData = SaveRecord.Create();
     public bool isDataLoaded;
 
     int _leftAtFrame = -1;
 
-    public GlobalDataToSave GlobalData => _globalData;
+    public SaveRecord GlobalData => _globalData;
 
     protected override void OnEnable()
     {
@@ -66,7 +62,7 @@ public class PersistencyManager : PersistentSingleton<PersistencyManager>
         CheckLoadGlobalData();
         AssignSaveDataToGlobalData(savers);
         // One write for both: the record, and beside it the version that wrote it.
-        SaveFile.Store.Stage(globalDataKey, _globalData);
+        SaveFile.Store.Stage(globalDataKey, _globalData, _globalData.GetType());
         SaveFile.Save(SavedVersionKey, Application.Version);
         OnDataSaved.Invoke();
     }
@@ -88,7 +84,7 @@ public class PersistencyManager : PersistentSingleton<PersistencyManager>
         Prefs.Save();
         SaveFile.Store.MoveFilesAside("wiped");
         // A fresh record, so members of savers that are not loaded now do not come back with the next save.
-        _globalData = new GlobalDataToSave();
+        _globalData = SaveRecord.Create();
         isDataLoaded = true;
         foreach (var saver in FindSavers())
         {
@@ -110,15 +106,15 @@ public class PersistencyManager : PersistentSingleton<PersistencyManager>
         var store = SaveFile.Store;
         while (store.LoadedFrom != null)
         {
-            if (store.TryLoadWhole<GlobalDataToSave>(globalDataKey, out var stored, out var problem))
+            if (store.TryLoadWhole(_globalData.GetType(), globalDataKey, out var stored, out var problem))
             {
-                _globalData = stored!;
+                _globalData = (SaveRecord)stored!;
                 break;
             }
             if (!store.RejectLoadedFile($"its record \"{globalDataKey}\" {problem}")) break;
         }
         // Written earlier in this run (nothing was read from disk): the plain read.
-        if (store.LoadedFrom == null && store.KeyExists(globalDataKey) && SaveFile.Load<GlobalDataToSave>(globalDataKey) is { } written)
+        if (store.LoadedFrom == null && store.KeyExists(globalDataKey) && store.Load(globalDataKey, _globalData.GetType()) is SaveRecord written)
             _globalData = written;
         if (store.LastLoadProblem != null) SaveProblemNotice.Show(fromBackup: store.LoadedFrom == store.BackupPath);
     }
@@ -144,8 +140,8 @@ public class PersistencyManager : PersistentSingleton<PersistencyManager>
         foreach (var saver in persistentObjects)
         {
             var data = saver.GetPersistentData();
-            if (data == null || data is MissionPersistency or ComplementsInstancesPersistency or PlaysInstancesPersistency) continue;
-            if (GlobalDataToSave.Members.Any(f => f.FieldType.IsInstanceOfType(data))) SaveData(saver.GetKey(), data);
+            if (data == null || _globalData.IsKeptOnlyInRecord(data)) continue;
+            if (_globalData.HasMemberFor(data)) SaveData(saver.GetKey(), data);
         }
     }
 

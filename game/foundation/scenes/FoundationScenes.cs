@@ -1,9 +1,6 @@
 using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
-using Game.City;
-using Game.Progression;
-
 
 namespace Game.Foundation;
 
@@ -29,7 +26,7 @@ public static class FoundationScenes
         Application.Version = GameVersion;
         scenes.Register(FirstScene, _ => BuildFirstScene());
         scenes.Register(Loading, _ => BuildLoading(LoadingSettingsSO.Current, options));
-        scenes.Register(PersistentManagers, _ => BuildPersistentManagers(LoadingSettingsSO.Current));
+        scenes.Register(PersistentManagers, _ => BuildPersistentManagers(LoadingSettingsSO.Current, options));
         scenes.Register(Connection, _ => new GameObject("ConnectionCheck"));
         scenes.Register(Presentation, _ => BuildPlaceholder("Presentation", Color.FromHtml("#2E1A47"), "PresentationStage"));
         scenes.Register(Gameplay, _ => BuildPlaceholder("Gameplay", Color.FromHtml("#3C6E47"), "CityGround"));
@@ -62,17 +59,14 @@ public static class FoundationScenes
         var view = LoadingScreenView.Build(manager);
         screen.AddComponent<LoadVersionNumber>().targetText = view.Version;
 
-        var restore = new GameObject("Restore").AddComponent<PersistencyReconstruction>();
-        restore.loadPersistenceOnStart = false;
-        restore.onPersistencyLoaded = settings.onPersistencyLoaded;
-        var clearCreatures = restore.GameObject.Child("ClearCharacterInstancesList");
-        clearCreatures.AddComponent<ClearCharacterInstancesList>().characterInstances = settings.characterInstancesList;
-        restore.previousActions.Add(clearCreatures);
+        var restoreObject = new GameObject("Restore");
+        var restore = options.Restore?.Invoke(restoreObject, settings);
+        if (restore == null) Debug.LogWarning("The loading scene has no restore: the saved game is not read back");
         for (int i = 0; i < options.LoadingSavers.Count; i++)
         {
-            var saverObject = restore.GameObject.Child($"Saver{i}");
+            var saverObject = restoreObject.Child($"Saver{i}");
             options.LoadingSavers[i](saverObject);
-            restore.persistencyToLoad.Add(saverObject);
+            restore?.AddSaver(saverObject);
         }
 
         var sequenceObject = new GameObject("LoadingSequence");
@@ -105,7 +99,7 @@ public static class FoundationScenes
         unload.loadingScene.targetScene = settings.loadingScene;
     }
 
-    static void BuildPersistentManagers(LoadingSettingsSO settings)
+    static void BuildPersistentManagers(LoadingSettingsSO settings, FoundationSceneOptions options)
     {
         var root = new GameObject(PersistentManagers);
         root.AddComponent<PersistentManagersLoader>();
@@ -124,8 +118,7 @@ public static class FoundationScenes
         scenes.onSceneLoaded = settings.onSceneLoaded;
         scenes.onSceneUnloaded = settings.onSceneUnloaded;
 
-        // The publisher's services start once a run and stay ready for the level notices.
-        root.Child("Publisher").AddComponent<CalyxInitialization>();
+        foreach (var add in options.PersistentManagers) add(root);
         FaderView.Build(root, settings.faderTips);
         root.Child("SoundWave").AddComponent<SoundWave>();
 

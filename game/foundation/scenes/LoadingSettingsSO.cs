@@ -1,9 +1,5 @@
 using Engine.Assets;
 using Engine.Core;
-using Game.Characters;
-using Game.City;
-using Game.Progression;
-
 
 namespace Game.Foundation;
 
@@ -45,10 +41,12 @@ public class LoadingSettingsSO : DataAsset
     public string unloadLoadingSceneDescription = "Clearing the way";
     [Range(0, 600)]
     public float progressDuration = 10;
-    public CharacterInstancesListSO? characterInstancesList;
-    public FunnelGlobalSO? funnelGlobal;
-    public AnalyticsAnchorSO? analyticsAnchor;
-    public BuildingInstancesListSO? buildingInstancesList;
+    // What the start-up asks of the later subsystems: the player's creatures, the tutorial's progress, the
+    // analytics and the building records (emptied by a full wipe).
+    public IInstancesList? characterInstancesList;
+    public ITutorialProgress? funnelGlobal;
+    public IStartUpAnalytics? analyticsAnchor;
+    public IInstancesList? buildingInstancesList;
     public FaderTipListSO? faderTips;
     public RetrocompatibilitySettingsSO? versioning;
     /// <summary>The registry of running timers, advanced by the persistent managers' runner.</summary>
@@ -66,6 +64,12 @@ public class LoadingSettingsSO : DataAsset
         }
     }
 
+    /// <summary>
+    /// Fills the built-in settings' fields of the later subsystems (the creature list, the tutorial's progress,
+    /// the analytics, the building records) with registered assets of their own; set by the top of the game.
+    /// </summary>
+    public static Action<LoadingSettingsSO>? BuiltInAssets { get; set; }
+
     static LoadingSettingsSO RegisterDefaults()
     {
         T Make<T>(string id) where T : DataAsset, new()
@@ -74,6 +78,7 @@ public class LoadingSettingsSO : DataAsset
             Assets.Register(a);
             return a;
         }
+
         GameSceneSO Scene(string id, string name)
         {
             var s = Make<GameSceneSO>(id);
@@ -92,10 +97,8 @@ public class LoadingSettingsSO : DataAsset
         settings.presentationScene = Scene("builtin_scene_presentation", FoundationScenes.Presentation);
         settings.connectionScene = Scene("builtin_scene_connection", FoundationScenes.Connection);
         settings.loadingScene = Scene("builtin_scene_loading", FoundationScenes.Loading);
-        settings.characterInstancesList = Make<CharacterInstancesListSO>("builtin_player_creatures");
-        settings.funnelGlobal = Make<FunnelGlobalSO>("builtin_tutorial_funnel");
-        settings.analyticsAnchor = Make<AnalyticsAnchorSO>("builtin_analytics_anchor");
-        settings.buildingInstancesList = Make<BuildingInstancesListSO>("builtin_building_records");
+        // The later subsystems' own assets, made by the hook the top of the game sets.
+        BuiltInAssets?.Invoke(settings);
         settings.faderTips = Make<FaderTipListSO>("builtin_fader_tips");
         settings.versioning = Make<RetrocompatibilitySettingsSO>("builtin_versioning");
         settings.globalTasks = Make<TaskListSO>("builtin_global_tasks");

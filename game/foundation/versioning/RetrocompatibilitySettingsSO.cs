@@ -1,6 +1,4 @@
 using Engine.Assets;
-using Game.Economy;
-
 
 namespace Game.Foundation;
 
@@ -13,7 +11,7 @@ public class RetrocompatibilitySettingsSO : DataAsset
     public string preferencesPreviousVersion = "RetrocompatibilityVersion";
     [NotEmpty]
     public string preferencesCurrentVersion = "CurrentVersion";
-    public ResourceConfigurationSO? levelResource;
+    public LabelSO? levelResource;
     [NotEmpty]
     public string retrocompatibilityExecutedKey = "LevelRetrocompatibilityExecuted";
     public bool applyAlways;

@@ -3,6 +3,7 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.UI;
 using Game.Battle;
+using Game.Characters;
 using Game.Foundation;
 using Game.Progression;
 
@@ -22,7 +23,7 @@ public static class LevelMapEntry
         entry._playerProfiles = profiles;
         entry._levels = levelList;
         entry._battleData = Assets.Get<BattleDataSO>("battle_data");
-        entry._playerCreatures = settings.characterInstancesList;
+        entry._playerCreatures = settings.PlayerCreatures();
         entry._loadScene = settings.loadScene;
         entry._matchScene = Assets.Get<GameSceneSO>("scene_match");
         entry._lineupRoom = Assets.Get<GameSceneSO>("scene_lineup_room");

@@ -1,10 +1,11 @@
 using Engine.Assets;
 using Engine.Core;
+using Game.Foundation;
 
 namespace Game.Match;
 
 /// <summary>How the opener of the match scene wants the match run; the asset keeps the last opener's wishes.</summary>
-public class TarvikSceneConfigurationSO : DataAsset
+public class TarvikSceneConfigurationSO : DataAsset, IMatchSceneSettings
 {
     public bool _showResults;
     public bool _loadsNextScene;

@@ -267,7 +267,7 @@ public static class MatchScene
         var resources = ResourceBarBuilder.AddManager(parent, null);
         var rewards = parent.Child("RewardsManager").AddComponent<RewardsManager>();
         rewards.resourcesManager = resources;
-        rewards.characterInstanceList = settings.characterInstancesList;
+        rewards.characterInstanceList = settings.PlayerCreatures();
         return rewards;
     }
 
@@ -283,8 +283,8 @@ public static class MatchScene
     {
         var savers = parent.Child("Savers");
         savers.AddComponent<PlayerProfilePersistencyManager>().playerProfileInstancesList = profiles;
-        savers.AddComponent<CharacterPersistencyManager>().characterInstancesList = settings.characterInstancesList;
-        savers.AddComponent<FunnelPersistencyManager>().funnelGlobal = settings.funnelGlobal;
+        savers.AddComponent<CharacterPersistencyManager>().characterInstancesList = settings.PlayerCreatures();
+        savers.AddComponent<FunnelPersistencyManager>().funnelGlobal = settings.TutorialFunnel();
         ResourceBarBuilder.AddWalletSaver(savers);
     }
 

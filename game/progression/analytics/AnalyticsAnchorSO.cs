@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Assets;
 using Engine.Core;
+using Game.Foundation;
 
 namespace Game.Progression;
 
@@ -9,7 +10,7 @@ public enum AnalyticsFunnelType { CITY, EXPLORA }
 public enum AnalyticsFunnelInstant { LOADING, LOGO, INTRO, TEAMS }
 
 /// <summary>Where game code sends its analytics events; the progression subsystem wires the sending.</summary>
-public class AnalyticsAnchorSO : DataAsset
+public class AnalyticsAnchorSO : DataAsset, IStartUpAnalytics
 {
     [NonSaved] public List<string> funnelLog = new();
 
@@ -19,6 +20,8 @@ public class AnalyticsAnchorSO : DataAsset
         funnelLog.Add(text);
         Debug.Log("[analytics] " + text);
     }
+
+    public void SendLoadingFunnelEvent() => SendFunnelEvent(AnalyticsFunnelType.CITY, 1, AnalyticsFunnelInstant.LOADING, "");
 
     public void AllDataDeleted()
     {

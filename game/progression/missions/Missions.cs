@@ -44,7 +44,7 @@ public class MissionPersistency : IPersistenData
     public List<MissionInstance> missionInstances = new();
 }
 
-public class MissionPersistencyActive : IPersistenData
+public class MissionPersistencyActive : IPersistenData, IActiveMissionsData
 {
     public List<MissionInstance> missionInstances = new();
 }

@@ -22,14 +22,6 @@ public class SubsystemOrderTests
     /// </summary>
     static readonly Dictionary<(string from, string to), string> Allowed = new()
     {
-        [("foundation", "characters")] = "to be cut",
-        [("foundation", "economy")] = "to be cut",
-        [("foundation", "city")] = "to be cut",
-        [("foundation", "city_interface")] = "to be cut",
-        [("foundation", "match")] = "to be cut",
-        [("foundation", "world_map")] = "to be cut",
-        [("foundation", "progression")] = "to be cut",
-        [("foundation", "battle")] = "to be cut",
         [("characters", "economy")] = "to be cut",
         [("characters", "city")] = "to be cut",
         [("characters", "match_run")] = "to be cut",

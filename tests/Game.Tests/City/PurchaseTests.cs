@@ -127,7 +127,7 @@ public class PurchaseTests
         var kit = LoadCity(host);
         var egg = Engine.Assets.Assets.Get<CharacterContainerSO>("egg_bronze_fire")!;
         foreach (var price in egg.GetPurchaseAmounts()) Wallet.AddResource(price.resourceConfiguration, price.amount);
-        var creatures = LoadingSettingsSO.Current.characterInstancesList!;
+        var creatures = LoadingSettingsSO.Current.PlayerCreatures()!;
         var eggs = EconomyContent.FindOptional<CharacterContainerInstanceListSO>(EconomyContent.PlayerEggs)!;
         int before = creatures.GetCount(), eggsBefore = eggs.GetCount();
         var row = kit.Shop.BuildSubOptions(Engine.Assets.Assets.Get<ShopOptionSO>("shop_eggs")!).First(r => r.shopable == egg);

@@ -41,7 +41,7 @@ public class DeveloperResourceTests
         kit.Host.StepSeconds(1.5f);
 
         Assert.Empty(eggs.instances);
-        var creature = Assert.Single(LoadingSettingsSO.Current.characterInstancesList!.instances);
+        var creature = Assert.Single(LoadingSettingsSO.Current.PlayerCreatures()!.instances);
         Assert.Equal("rarity_gold", creature.model!.characterRarity!.id);
         Assert.True(kit.Parts.Opening._characterContainerOpeningGUI!._showSequenceFinished);
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
+using Game.Characters;
 using Game.Economy;
 using Game.Foundation;
 
@@ -115,7 +116,7 @@ public class FlyingIconsTests
 
         kit.Rewards.ClaimRewardWithTravellers(bundle, new List<IGUITravelersOrigin> { first });
 
-        Assert.Single(LoadingSettingsSO.Current.characterInstancesList!.instances);
+        Assert.Single(LoadingSettingsSO.Current.PlayerCreatures()!.instances);
         Assert.Equal((30, 4, 2), (kit.Amount(EconomyContent.Coins), kit.Amount(EconomyContent.Gems), kit.Amount(EconomyContent.Keys)));
         kit.Host.StepSeconds(2f);
         Assert.Empty(RewardsKit.Errors());

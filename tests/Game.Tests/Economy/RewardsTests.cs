@@ -12,7 +12,7 @@ public class RewardsTests
     {
         using var kit = new RewardsKit();
         var eggs = RewardsKit.Get<CharacterContainerInstanceListSO>(EconomyContent.PlayerEggs);
-        var creatures = LoadingSettingsSO.Current.characterInstancesList!;
+        var creatures = LoadingSettingsSO.Current.PlayerCreatures()!;
         var dragonList = RewardsKit.Get<CharacterInstancesListSO>(EconomyContent.MainCharacter);
         var stats = RewardsKit.Get<CharacterStatsManagerSO>("character_stats");
         var dragon = RewardsKit.Get<CharacterSO>("dragon_pyraxis").GetInstance();

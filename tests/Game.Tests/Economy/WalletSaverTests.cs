@@ -42,7 +42,7 @@ public class WalletSaverTests
                 fresh.resources.Select(r => (r.resourceConfiguration!.id, r.currentResource)));
             Assert.Same(EconomyTestHost.Kind(EconomyContent.Coins), fresh.resources[1].resourceConfiguration);
             // The record and the wallet share the list, so later changes are saved without another hand-over.
-            Assert.Same(fresh.resources, PersistencyManager.get!.GlobalData.resourcePersistencyData!.resourceDisplays);
+            Assert.Same(fresh.resources, GlobalDataToSave.Current!.resourcePersistencyData!.resourceDisplays);
             Assert.Empty(EconomyTestHost.Errors());
         }
         finally { Directory.Delete(dataDir, true); }

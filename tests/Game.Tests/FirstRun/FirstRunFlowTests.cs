@@ -56,7 +56,7 @@ public class FirstRunFlowTests
                 Assert.Equal(1.2f, second.Transform.LocalScale.X, 3);
                 FirstRunKit.TapWidget(host, "ChooseDragon");
                 Assert.Equal(new[] { "FUNNEL:CITY:003_INTRO", "FUNNEL:CITY:003B_INTRO" }, FirstRunKit.Funnel().TakeLast(2));
-                var dragon = LoadingSettingsSO.Current.characterInstancesList!.GetUnique()!;
+                var dragon = LoadingSettingsSO.Current.PlayerCreatures()!.GetUnique()!;
                 Assert.Same(second.currentCardRepresentable, dragon);
                 dragonName = dragon.GetName();
 
@@ -77,7 +77,7 @@ public class FirstRunFlowTests
             using var next = FirstRunKit.Game(dataDir);
             next.Scenes.LoadSceneAsync(FoundationScenes.FirstScene);
             Assert.True(FirstRunKit.Settle(next, FoundationScenes.Gameplay));
-            var restored = LoadingSettingsSO.Current.characterInstancesList!.GetUnique()!;
+            var restored = LoadingSettingsSO.Current.PlayerCreatures()!.GetUnique()!;
             Assert.Equal(dragonName, restored.GetName());
             var again = Assets.Get<PlayerProfilesListSO>("player_profiles")!.GetUnique()!;
             Assert.Equal("Robin", again.playerName);

@@ -30,11 +30,11 @@ public class MainDragonTests
         var host = FirstRunKit.Game();
         var settings = LoadingSettingsSO.Current;
         var dragon = Assets.Get<CharacterSO>(kind)!.GetInstance();
-        settings.characterInstancesList!.SetUnique(dragon);
+        settings.PlayerCreatures()!.SetUnique(dragon);
         host.Scenes.LoadSceneAsync(FoundationScenes.FirstScene);
         // A creature in the list sends the start-up to the city; the restore empties the list first, so put it back.
         Assert.True(host.StepUntil(() => host.Scenes.ActiveScene?.Name == "Loading" || host.Scenes.IsSceneLoaded("Loading"), 300));
-        settings.onPersistencyLoaded!.AddEmptyListener(() => settings.characterInstancesList!.SetUnique(dragon));
+        settings.onPersistencyLoaded!.AddEmptyListener(() => settings.PlayerCreatures()!.SetUnique(dragon));
         Assert.True(FirstRunKit.Settle(host, FoundationScenes.Gameplay));
         var stats = Assets.Get<CharacterStatsManagerSO>("character_stats")!;
         return new City

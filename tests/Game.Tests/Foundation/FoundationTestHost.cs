@@ -14,7 +14,7 @@ internal static class FoundationTestHost
     {
         var host = new EngineHost(dataDir, clockStart);
         Assets.LoadDirectory(Path.Combine(Application.ContentPath, "foundation"));
-        FoundationScenes.Register(host.Scenes, options);
+        FoundationScenes.Register(host.Scenes, StartUpWiring.AddTo(options ?? new FoundationSceneOptions()));
         return host;
     }
 

@@ -178,7 +178,7 @@ public class SaveRecordTests
         Saver(new IPersistenData());
         new GameObject("Empty").AddComponent<FixedDataSaver>();
         PersistencyManager.get!.SaveAll();
-        Assert.Same(later, PersistencyManager.get!.GlobalData.playerStatisticsPersistency);
+        Assert.Same(later, GlobalDataToSave.Current!.playerStatisticsPersistency);
         Assert.DoesNotContain(Debug.Entries, e => e.Level == LogLevel.Error);
     }
 
@@ -224,14 +224,14 @@ public class SaveRecordTests
         try
         {
             var options = new FoundationSceneOptions();
-            options.LoadingSavers.Add(go => go.AddComponent<TestCreatureSaver>().list = FoundationTestHost.Settings.characterInstancesList);
+            options.LoadingSavers.Add(go => go.AddComponent<TestCreatureSaver>().list = FoundationTestHost.Settings.PlayerCreatures());
             using var host = FoundationTestHost.Create(dataDir, options);
             Prefs.SetString("CurrentVersion", FoundationScenes.GameVersion);
             host.Launch();
             Assert.True(host.RunUntilSettledIn(FoundationScenes.Presentation));
             Assert.True(Debug.HasLogged("could not be read", LogLevel.Error));
             Assert.Single(Directory.GetFiles(dataDir, "save.json.broken-*"));
-            Assert.Empty(FoundationTestHost.Settings.characterInstancesList!.GetInstances());
+            Assert.Empty(FoundationTestHost.Settings.PlayerCreatures()!.GetInstances());
             // The next save writes a sound file again.
             PersistencyManager.get!.SaveAll();
             Assert.Equal(JsonValueKind.Object, StoredRecord().ValueKind);

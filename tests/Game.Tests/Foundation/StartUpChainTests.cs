@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Storage;
 using Game.Characters;
 using Game.Foundation;
-
+using Game.Progression;
 
 namespace Game.Tests.Foundation;
 
@@ -79,7 +79,7 @@ public class StartUpChainTests
     {
         var dataDir = FoundationTestHost.DataFolderTemp();
         var options = new FoundationSceneOptions();
-        options.LoadingSavers.Add(go => go.AddComponent<TestCreatureSaver>().list = FoundationTestHost.Settings.characterInstancesList);
+        options.LoadingSavers.Add(go => go.AddComponent<TestCreatureSaver>().list = FoundationTestHost.Settings.PlayerCreatures());
         try
         {
             using (var first = FoundationTestHost.Create(dataDir, options))
@@ -88,16 +88,16 @@ public class StartUpChainTests
                 Assert.True(first.RunUntilSettledIn(FoundationScenes.Presentation), Log());
                 // The saver lives in the loading scene, which is gone: a creature made now is saved by a saver of the scene.
                 var saverObject = new GameObject("CreatureSaver");
-                saverObject.AddComponent<TestCreatureSaver>().list = FoundationTestHost.Settings.characterInstancesList;
+                saverObject.AddComponent<TestCreatureSaver>().list = FoundationTestHost.Settings.PlayerCreatures();
                 var creature = DataAsset.Create<CharacterSO>("test_kind").GetInstance();
                 creature.configuredName = "Ember";
-                FoundationTestHost.Settings.characterInstancesList!.Add(creature);
+                FoundationTestHost.Settings.PlayerCreatures()!.Add(creature);
                 first.Runtime.App.SetFocus(false);
             }
             using var second = FoundationTestHost.Create(dataDir, options);
             second.Launch();
             Assert.True(second.RunUntilSettledIn(FoundationScenes.Gameplay), Log());
-            var restored = Assert.Single(FoundationTestHost.Settings.characterInstancesList!.GetInstances());
+            var restored = Assert.Single(FoundationTestHost.Settings.PlayerCreatures()!.GetInstances());
             Assert.Equal("Ember", restored.configuredName);
             Assert.False(Debug.HasLogged("INTERRUPTED_FUNNEL"));
         }
@@ -116,22 +116,22 @@ public class StartUpChainTests
     {
         using var host = FoundationTestHost.Create();
         var settings = FoundationTestHost.Settings;
-        if (hasCreature) settings.characterInstancesList!.Add(new CharacterInstance());
-        if (tutorialFinished) settings.funnelGlobal!.SetFunnelCompleted();
+        if (hasCreature) settings.PlayerCreatures()!.Add(new CharacterInstance());
+        if (tutorialFinished) settings.TutorialFunnel()!.SetFunnelCompleted();
         GameSceneSO? requested = null;
         settings.loadScene!.AddListener(s => requested = s);
         var op = new GameObject("Next").AddComponent<LoadNextSceneOperation>();
         op.loadScene = settings.loadScene;
         op.gameplayScene = settings.gameplayScene;
         op.presentationScene = settings.presentationScene;
-        op.characterInstancesList = settings.characterInstancesList;
-        op.funnelGlobal = settings.funnelGlobal;
-        op.analyticsAnchor = settings.analyticsAnchor;
+        op.characterInstancesList = settings.PlayerCreatures();
+        op.funnelGlobal = settings.TutorialFunnel();
+        op.analyticsAnchor = settings.Analytics();
         bool ended = false;
         op.StartOperation(() => ended = true);
         Assert.True(ended);
         Assert.Equal(expected, requested?.sceneName);
         // The loading funnel event goes out only while no tutorial sequence is finished.
-        Assert.Equal(!tutorialFinished, settings.analyticsAnchor!.funnelLog.Contains("FUNNEL:CITY:001_LOADING"));
+        Assert.Equal(!tutorialFinished, settings.Analytics()!.funnelLog.Contains("FUNNEL:CITY:001_LOADING"));
     }
 }

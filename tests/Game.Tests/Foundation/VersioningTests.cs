@@ -119,7 +119,7 @@ public class VersioningTests
         Prefs.SetString("CurrentVersion", FoundationScenes.GameVersion);
         host.Scenes.LoadSceneAsync(FoundationScenes.PersistentManagers, LoadSceneMode.Additive);
         host.Step(2);
-        var wallet = PersistencyManager.get!.GlobalData.resourcePersistencyData!;
+        var wallet = GlobalDataToSave.Current!.resourcePersistencyData!;
         var level = new ResourceDisplay { resourceConfiguration = levelKind };
         level.AddResources(130);
         wallet.resourceDisplays.Add(level);

@@ -36,7 +36,7 @@ public class CityToMatchTests
         int before = wallet.GetResourceAmount(coins);
         // A whole team to line up: four guards, three receivers, a quarterback.
         foreach (var kind in new[] { "kind_magmaw", "kind_bouldrake", "kind_crestwave", "kind_magmaw", "kind_zephyrine", "kind_cinderwisp", "kind_thornet", "kind_verdantor" })
-            settings.characterInstancesList!.Add(MatchTestKit.Get<CharacterSO>(kind).NewCharacterInstance());
+            settings.PlayerCreatures()!.Add(MatchTestKit.Get<CharacterSO>(kind).NewCharacterInstance());
 
         PlayFromTheMap(host, 1);
         FightFromTheLineUpRoom(host);

@@ -134,7 +134,7 @@ public class PlayerProfileTests
             Assert.Equal((2, true), (level.levelNumber, level.isWinned));
             Assert.Same(MatchTestKit.Get<GlobalLevelSO>("level_02"), level.globalLevelSO);
             Assert.Same(MatchTestKit.Get<StarTypeSO>("star_kick"), level.starsCollected.Single()._starType);
-            Assert.Same(profiles.GetInstances(), PersistencyManager.get!.GlobalData.playerProfilePersistency!.playerProfilesInstances);
+            Assert.Same(profiles.GetInstances(), GlobalDataToSave.Current!.playerProfilePersistency!.playerProfilesInstances);
         }
         finally { Directory.Delete(dataDir, true); }
     }

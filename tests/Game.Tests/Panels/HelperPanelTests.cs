@@ -92,8 +92,8 @@ public class HelperPanelTests
         var panel = helper.panelList!;
         helper.ShowListPanel(new SimpleListPanelData { usesResourceAmount = true, resourceAmount = new ResourceAmount { amount = 250 } });
         Assert.True(panel.resourceAmountSectionParent!.ActiveSelf);
-        Assert.Equal("250", panel.resourceAmountPanel!.priceText!.Content);
+        Assert.Equal("250", ((ResourceAmountPanel)panel.resourceAmountPanel!).priceText!.Content);
         helper.ShowListPanel(new SimpleListPanelData { usesResourceAmount = true, resourceAmount = new ResourceAmount() });
-        Assert.Equal(ResourceAmountPanel.FreeText, panel.resourceAmountPanel.priceText.Content);
+        Assert.Equal(ResourceAmountPanel.FreeText, ((ResourceAmountPanel)panel.resourceAmountPanel).priceText!.Content);
     }
 }

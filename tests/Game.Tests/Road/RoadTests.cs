@@ -30,7 +30,7 @@ public class RoadTests
 
     static string? Scene(EngineHost host) => host.Scenes.ActiveScene?.Name;
     static int Wallet(string resource) => EconomyContent.PlayerWallet!.GetResourceAmount(Assets.Get<ResourceConfigurationSO>(resource)!);
-    static List<CharacterInstance> Creatures => LoadingSettingsSO.Current.characterInstancesList!.instances;
+    static List<CharacterInstance> Creatures => LoadingSettingsSO.Current.PlayerCreatures()!.instances;
     static PlayerProfileInstance User => Assets.Get<PlayerProfilesListSO>("player_profiles")!.GetUnique()!;
     static ScoreBoardSO Board => Assets.Get<ScoreBoardSO>("match_score_board")!;
     static bool Shown(string widget) => EventSystem.Current.FindTappable(widget) != null;

@@ -75,7 +75,7 @@ internal static class SaveBoot
 
     public static ResourceConfigurationSO Coins => Assets.Get<ResourceConfigurationSO>(EconomyContent.Coins)!;
 
-    public static CharacterInstancesListSO Creatures => LoadingSettingsSO.Current.characterInstancesList!;
+    public static CharacterInstancesListSO Creatures => LoadingSettingsSO.Current.PlayerCreatures()!;
 
     public static string[] CreatureNames() => Creatures.GetInstances().Select(c => c.configuredName).ToArray();
 

@@ -4,6 +4,7 @@ using Engine.Hosting;
 using Game.Characters;
 using Game.City;
 using Game.Foundation;
+using Game.Progression;
 
 namespace Game.Tests.Saving;
 
@@ -35,23 +36,23 @@ public class StartUpSaversTests
                 Assert.True(Settle(first, FoundationScenes.Presentation));
                 var settings = LoadingSettingsSO.Current;
                 var savers = new GameObject("Savers");
-                savers.AddComponent<CharacterPersistencyManager>().characterInstancesList = settings.characterInstancesList;
-                savers.AddComponent<FunnelPersistencyManager>().funnelGlobal = settings.funnelGlobal;
+                savers.AddComponent<CharacterPersistencyManager>().characterInstancesList = settings.PlayerCreatures();
+                savers.AddComponent<FunnelPersistencyManager>().funnelGlobal = settings.TutorialFunnel();
                 if (what == "creature")
                 {
                     var kind = Assets.All<CharacterSO>().First();
                     var creature = kind.GetInstance();
                     creature.configuredName = "Ember";
-                    settings.characterInstancesList!.Add(creature);
+                    settings.PlayerCreatures()!.Add(creature);
                 }
-                else settings.funnelGlobal!.SetFunnelCompleted();
+                else settings.TutorialFunnel()!.SetFunnelCompleted();
                 first.Runtime.App.SetFocus(false);
             }
             using var second = Create(dataDir);
             second.Scenes.LoadSceneAsync(FoundationScenes.FirstScene);
             Assert.True(Settle(second, FoundationScenes.Gameplay));
             var s = LoadingSettingsSO.Current;
-            if (what == "creature") Assert.Equal("Ember", Assert.Single(s.characterInstancesList!.GetInstances()).configuredName);
+            if (what == "creature") Assert.Equal("Ember", Assert.Single(s.PlayerCreatures()!.GetInstances()).configuredName);
             else Assert.True(s.funnelGlobal!.IsGlobalFunnelFinnished());
         }
         finally

@@ -1,7 +1,4 @@
 using Engine.Core;
-using Game.Characters;
-using Game.Progression;
-
 
 namespace Game.Foundation;
 
@@ -14,9 +11,9 @@ public class LoadNextSceneOperation : LoadingOperation
     public GameSceneSO? gameplayScene;
     public GameSceneSO? presentationScene;
     public bool _loadTarvikInitially;
-    public CharacterInstancesListSO? characterInstancesList;
-    public AnalyticsAnchorSO? analyticsAnchor;
-    public FunnelGlobalSO? funnelGlobal;
+    public IInstancesList? characterInstancesList;
+    public IStartUpAnalytics? analyticsAnchor;
+    public ITutorialProgress? funnelGlobal;
     public bool blockLoading;
 
     protected override void OnOperationStart()
@@ -24,7 +21,7 @@ public class LoadNextSceneOperation : LoadingOperation
         if (lockedOperation.Value || (Application.IsEditor && blockLoading)) return;
         lockedOperation.Value = true;
         if (funnelGlobal == null || !funnelGlobal.IsFunnelStarted())
-            analyticsAnchor?.SendFunnelEvent(AnalyticsFunnelType.CITY, 1, AnalyticsFunnelInstant.LOADING, "");
+            analyticsAnchor?.SendLoadingFunnelEvent();
         var next = IsFirstExecution() ? presentationScene : gameplayScene;
         if (loadScene == null || next == null) Debug.LogError("The first scene cannot be requested: the scene channel or the scene is not set");
         else loadScene.RaiseEvent(next);

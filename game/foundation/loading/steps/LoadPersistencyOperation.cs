@@ -1,13 +1,11 @@
 using Engine.Core;
-using Game.City;
-
 
 namespace Game.Foundation;
 
 /// <summary>Starts the restore of the saved game and ends at once.</summary>
 public class LoadPersistencyOperation : LoadingOperation
 {
-    public PersistencyReconstruction? buildingPersistenceManager;
+    public IPersistencyLoader? buildingPersistenceManager;
 
     protected override void OnOperationStart()
     {

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.UI;
-using Game.Economy;
+using Game.Foundation;
 
-namespace Game.Foundation;
+namespace Game.Economy;
 
 /// <summary>The scene's information popup and its manager, on a canvas above the scene's own screens.</summary>
 public static class HelperPanelsView

@@ -1,18 +1,18 @@
 using System.Reflection;
-using Engine.Core;
 using Game.Battle;
 using Game.Characters;
 using Game.City;
 using Game.CityInterface;
 using Game.Economy;
+using Game.Foundation;
 using Game.Match;
 using Game.Progression;
 using Game.WorldMap;
 
-namespace Game.Foundation;
+namespace Game;
 
 /// <summary>The single save record: one member per save-data class, in the file's order.</summary>
-public class GlobalDataToSave
+public class GlobalDataToSave : SaveRecord
 {
     public BuildingInstancesPersistency? buildingInstancesPersistency = new();
     public CharacterInstancesPersistency? characterInstancesPersistency = new();
@@ -42,29 +42,11 @@ public class GlobalDataToSave
     public PlaysInstancesPersistency? playsInstancesPersistency = new();
 
     /// <summary>The members in declaration order, which is the file's order.</summary>
-    public static readonly FieldInfo[] Members = typeof(GlobalDataToSave)
-        .GetFields(BindingFlags.Instance | BindingFlags.Public)
-        .OrderBy(f => f.MetadataToken)
-        .ToArray();
+    public static readonly FieldInfo[] Members = MembersOf(typeof(GlobalDataToSave));
 
-    /// <summary>The member whose class is exactly T; an unknown class is logged and a fresh object returned.</summary>
-    public T? GetMember<T>() where T : IPersistenData, new()
-    {
-        foreach (var f in Members)
-            if (f.FieldType == typeof(T)) return (T?)f.GetValue(this);
-        Debug.LogError("No type found for " + typeof(T).FullName);
-        return new T();
-    }
+    /// <summary>The record of the running game.</summary>
+    public static GlobalDataToSave? Current => PersistencyManager.get?.GlobalData as GlobalDataToSave;
 
-    /// <summary>Stores data in the first member whose class it is (or derives from); false when there is none.</summary>
-    public bool SetMember(IPersistenData data)
-    {
-        foreach (var f in Members)
-        {
-            if (!f.FieldType.IsInstanceOfType(data)) continue;
-            f.SetValue(this, data);
-            return true;
-        }
-        return false;
-    }
+    public override bool IsKeptOnlyInRecord(IPersistenData data) =>
+        data is MissionPersistency or ComplementsInstancesPersistency or PlaysInstancesPersistency;
 }

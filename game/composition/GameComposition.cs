@@ -1,0 +1,39 @@
+using System.Runtime.CompilerServices;
+using Engine.Assets;
+using Game.Characters;
+using Game.City;
+using Game.Foundation;
+using Game.Progression;
+
+namespace Game;
+
+/// <summary>
+/// The static hooks through which the lower subsystems reach pieces of the higher ones, set once when the game's
+/// assembly loads, so that every run of it (the app, a test, the bench) is wired the same way. What a scene builds
+/// is wired where the scenes are registered (<see cref="GameScenes"/>).
+/// </summary>
+static class GameComposition
+{
+    // The game is its own application's library: wiring it as it loads is what keeps one wiring for every run.
+#pragma warning disable CA2255
+    [ModuleInitializer]
+#pragma warning restore CA2255
+    internal static void Wire()
+    {
+        SaveRecord.Factory = () => new GlobalDataToSave();
+        LoadingSettingsSO.BuiltInAssets = settings =>
+        {
+            settings.characterInstancesList = Registered<CharacterInstancesListSO>("builtin_player_creatures");
+            settings.funnelGlobal = Registered<FunnelGlobalSO>("builtin_tutorial_funnel");
+            settings.analyticsAnchor = Registered<AnalyticsAnchorSO>("builtin_analytics_anchor");
+            settings.buildingInstancesList = Registered<BuildingInstancesListSO>("builtin_building_records");
+        };
+    }
+
+    static T Registered<T>(string id) where T : DataAsset, new()
+    {
+        var asset = DataAsset.Create<T>(id);
+        Assets.Register(asset);
+        return asset;
+    }
+}
