@@ -4,6 +4,7 @@ using Game.Characters;
 using Game.Economy;
 using Game.Foundation;
 using Game.Match;
+using Tarvik;
 
 
 namespace Game.Battle;
@@ -12,7 +13,7 @@ namespace Game.Battle;
 /// What a match or battle carries between scenes: the creatures sent in (in line-up order), the enemy team, the
 /// rewards and the scene to return to, plus the battle's tuning.
 /// </summary>
-public class BattleDataSO : DataAsset
+public class BattleDataSO : DataAsset, IPlayerLineUp
 {
     public const int MAX_PLAYER_DRAGONS_CALCULATED = 5;
 

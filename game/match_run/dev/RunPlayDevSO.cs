@@ -1,5 +1,4 @@
 using Engine.Assets;
-using Game.Battle;
 using Game.Characters;
 using Game.Match;
 using Game.Progression;
@@ -17,7 +16,7 @@ public class RunPlayDevSO : DataAsset
     public PlayerProfilesListSO? playerProfiles;
     public PlayerProfileSO? rivalProfile;
     public CharacterInstancesListSO? playerCreatures;
-    public BattleDataSO? battleData;
+    public IPlayerLineUp? battleData;
     public TarvikPhaseDataSO? phaseData;
     /// <summary>Played in turn, one per play.</summary>
     public List<SuperpassPlaySO> plays = new();

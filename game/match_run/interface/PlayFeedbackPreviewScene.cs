@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
-using Game.Battle;
 using Game.Characters;
 using Game.Match;
 
@@ -47,7 +46,7 @@ public class PlayFeedbackPreview : Component
         // One of the player's kinds, alone in the line-up, so everything that asks for the current creature finds it.
         var creature = Assets.Get<CharacterSO>("kind_magmaw")?.NewCharacterInstance();
         if (creature == null) yield break;
-        Assets.Get<BattleDataSO>("battle_data")?.SetPlayerCharactersOnBattle(new List<CharacterInstance> { creature });
+        Assets.Get<IPlayerLineUp>("battle_data")?.SetPlayerCharactersOnBattle(new List<CharacterInstance> { creature });
         game.charManager.charactersInBattleList = new List<CharacterInstance> { creature };
         var player = game.charManager.GetCharacterNewInstance(creature);
         if (player == null) yield break;

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Engine.Core;
 using Engine.Tweens;
-using Game.Battle;
 using Game.Characters;
 using Game.Match;
 
@@ -14,7 +13,7 @@ namespace Tarvik;
 /// </summary>
 public class CharactersManager : Component
 {
-    public BattleDataSO? _battleData;
+    public IPlayerLineUp? _battleData;
     public InitialTheatricalGameplayManager? theatre;
     public List<Color> enemyTypeColors = new();
     public CharacterInstancesListSO? _mainCharacterInstanceList;
@@ -48,7 +47,7 @@ public class CharactersManager : Component
 
     protected override void Awake()
     {
-        charactersInBattleList = _battleData?.playerCharacterInstances?.instances ?? new List<CharacterInstance>();
+        charactersInBattleList = _battleData?.GetPlayerCharactersOnBattle()?.instances ?? new List<CharacterInstance>();
         shooterManager?.OnQuarterbackPassFinished.AddListener(_ => SetDefendersNormal());
         scrimmeageManager?.OnSurpassedScrimmeageLine.AddListener(SetNewStatesToCharacters);
         GameManager.get?.OnEndGameCalled.AddListener(SetDefendersNothing);

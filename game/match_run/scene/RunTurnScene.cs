@@ -5,7 +5,6 @@ using Engine.Input;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.UI;
-using Game.Battle;
 using Game.Characters;
 using Game.Economy;
 using Game.Foundation;
@@ -34,7 +33,7 @@ public static class RunTurnScene
 
     static void Build()
     {
-        var battleData = Content<BattleDataSO>("battle_data");
+        var battleData = Content<IPlayerLineUp>("battle_data");
         var tuning = Content<RunTuningSO>(MatchTuning.Id);
         var phaseData = Content<TarvikPhaseDataSO>("tarvik_phase_data");
         GiveKindsTheirPlayerTemplate();

@@ -40,7 +40,6 @@ public class SubsystemOrderTests
         [("city_interface", "progression")] = "to be cut",
         [("match_run", "match")] = "to be cut",
         [("match_run", "progression")] = "to be cut",
-        [("match_run", "battle")] = "to be cut",
         [("match", "progression")] = "to be cut",
         [("match", "battle")] = "to be cut",
     };
