@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
+using Game.Match;
 using Tarvik;
 
 namespace Bench;
@@ -24,6 +25,7 @@ public static class PlayBench
         }
         using var host = new EngineHost(contentDir: content);
         Assets.LoadDirectory(content);
+        RunTurnScene.Register(host.Scenes);
         MatchRunScenes.Register(host.Scenes);
         host.LoadScene(MatchRunScenes.DevPlay);
         var director = EngineObject.FindFirstObjectByType<RunPlayDevDirector>()!;

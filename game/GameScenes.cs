@@ -31,12 +31,13 @@ public static class GameScenes
         scenes.Register(FoundationScenes.Gameplay, _ => GameplayScene.Build());
         EconomyScenes.Register(scenes);
         CreatureViewerScene.Register(scenes);
+        RunTurnScene.Register(scenes);
         Tarvik.MatchRunScenes.Register(scenes);
         LineupRoomScene.Register(scenes);
         // The room is an overlay over the city; alone it stands with a development squad.
         DevSceneCatalog.Current.MarkHosted(LineupRoomScene.Name);
         // The run turn is loaded into a match; alone its camera has no formation to frame.
-        DevSceneCatalog.Current.MarkHosted(Tarvik.RunTurnScene.Name);
+        DevSceneCatalog.Current.MarkHosted(RunTurnScene.Name);
         MatchScene.Register(scenes);
         MatchCinematicScenes.Register(scenes);
         OpponentTurnPreviewScene.Register(scenes);

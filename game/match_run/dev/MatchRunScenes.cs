@@ -3,14 +3,15 @@ using Engine.Core;
 
 namespace Tarvik;
 
-/// <summary>The running match's scenes: the run-turn scene and the development play "RunPlayDev".</summary>
+/// <summary>The running match's development scenes ("RunPlayDev" and the feedback preview) and the name of the run-turn scene they load.</summary>
 public static class MatchRunScenes
 {
     public const string DevPlay = "RunPlayDev";
+    /// <summary>One play's scene; the match builds it, since it carries the match's run-turn pieces too.</summary>
+    public const string RunTurn = "TarvikRun";
 
     public static void Register(SceneManager scenes)
     {
-        RunTurnScene.Register(scenes);
         PlayFeedbackPreviewScene.Register(scenes);
         scenes.Register(DevPlay, _ => BuildDevPlay());
     }

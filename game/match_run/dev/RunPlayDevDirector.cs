@@ -73,7 +73,7 @@ public class RunPlayDevDirector : Component
     {
         while (true)
         {
-            var load = Runtime.Current.Scenes.LoadSceneAsync(RunTurnScene.Name, LoadSceneMode.Additive);
+            var load = Runtime.Current.Scenes.LoadSceneAsync(MatchRunScenes.RunTurn, LoadSceneMode.Additive);
             if (load == null) yield break;
             yield return load;
             var game = GameManager.get;
@@ -88,7 +88,7 @@ public class RunPlayDevDirector : Component
             yield return RunTurn(game, s);
             yield return new WaitForSeconds(secondsBetweenPlays);
             game.ClearGameplay();
-            var unload = Runtime.Current.Scenes.UnloadSceneAsync(RunTurnScene.Name);
+            var unload = Runtime.Current.Scenes.UnloadSceneAsync(MatchRunScenes.RunTurn);
             if (unload != null) yield return unload;
             Time.TimeScale = 1f;
         }

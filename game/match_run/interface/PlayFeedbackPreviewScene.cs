@@ -34,7 +34,7 @@ public class PlayFeedbackPreview : Component
 
     IEnumerator Play()
     {
-        var load = Runtime.Current.Scenes.LoadSceneAsync(RunTurnScene.Name, LoadSceneMode.Additive);
+        var load = Runtime.Current.Scenes.LoadSceneAsync(MatchRunScenes.RunTurn, LoadSceneMode.Additive);
         if (load == null) yield break;
         yield return load;
         yield return null;

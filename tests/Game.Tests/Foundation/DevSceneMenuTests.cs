@@ -3,6 +3,8 @@ using Engine.Input;
 using Engine.UI;
 using Game.Foundation;
 
+using Game.Match;
+
 namespace Game.Tests.Foundation;
 
 public class DevSceneMenuTests
@@ -22,7 +24,7 @@ public class DevSceneMenuTests
         Assert.Contains("Open Loading (from Launch)", buttons);
         Assert.Contains("Open Gameplay", buttons);
         Assert.Contains("Open " + Tarvik.MatchRunScenes.DevPlay, buttons);
-        foreach (var hosted in new[] { FoundationScenes.PersistentManagers, FoundationScenes.Connection, Tarvik.RunTurnScene.Name })
+        foreach (var hosted in new[] { FoundationScenes.PersistentManagers, FoundationScenes.Connection, RunTurnScene.Name })
             Assert.DoesNotContain(buttons, b => b.Contains(hosted, StringComparison.Ordinal));
     }
 

@@ -15,6 +15,7 @@ internal static class MatchTestKit
     {
         var host = new EngineHost(dataDir);
         Assets.LoadDirectory(Application.ContentPath);
+        RunTurnScene.Register(host.Scenes);
         MatchRunScenes.Register(host.Scenes);
         MatchScene.Register(host.Scenes);
         MatchCinematicScenes.Register(host.Scenes);

@@ -4,6 +4,7 @@ using Engine.Hosting;
 using Engine.Input;
 using Engine.Physics;
 using Engine.Rendering;
+using Game.Match;
 using Tarvik;
 
 namespace Game.Tests.MatchRun;

@@ -4,6 +4,7 @@ using Engine.Core;
 using Engine.Hosting;
 using Game.Battle;
 using Game.Characters;
+using Game.Match;
 using Tarvik;
 
 namespace Game.Tests.MatchRun;
@@ -15,6 +16,7 @@ internal static class MatchRunTestKit
     {
         var host = new EngineHost();
         Assets.LoadDirectory(Application.ContentPath);
+        RunTurnScene.Register(host.Scenes);
         MatchRunScenes.Register(host.Scenes);
         return host;
     }

@@ -8,19 +8,21 @@ using Engine.UI;
 using Game.Characters;
 using Game.Economy;
 using Game.Foundation;
-using Game.Match;
 using Game.Progression;
+using Tarvik;
+using InputManager = Tarvik.InputManager;
 
-namespace Tarvik;
+namespace Game.Match;
 
 /// <summary>
 /// The run-turn scene, loaded additively for every play and unloaded after it, so everything in it starts fresh:
 /// the field, the camera rig, the formations' theatre, the user's players, the input with its floating joystick,
-/// the level manager and the game manager that runs the play.
+/// the level manager and the game manager that runs the play. It is the running match's play dressed with the
+/// match's run-turn pieces (the level, the play panel, the one-job actions), so it is built here, above both.
 /// </summary>
 public static class RunTurnScene
 {
-    public const string Name = "TarvikRun";
+    public const string Name = MatchRunScenes.RunTurn;
 
     public static void Register(SceneManager scenes) => scenes.Register(Name, _ => Build());
 
