@@ -16,6 +16,7 @@ public static class GameScenes
 {
     public static void Register(SceneManager scenes)
     {
+        CharacterHooks.Plug();
         var options = new FoundationSceneOptions();
         // The start-up restore loads the creatures, the tutorial and the wallet before the first-run decision.
         options.LoadingSavers.Add(go => go.AddComponent<CharacterPersistencyManager>().characterInstancesList = LoadingSettingsSO.Current.characterInstancesList);

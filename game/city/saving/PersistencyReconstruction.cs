@@ -1,5 +1,6 @@
 using System.Collections;
 using Engine.Core;
+using Game.Characters;
 using Game.Foundation;
 
 namespace Game.City;
@@ -9,7 +10,7 @@ namespace Game.City;
 /// list order, two frames, then the persistence-loaded event, the city's start signal. It runs once per component,
 /// and a saver that fails is reported without stopping the others or the event.
 /// </summary>
-public class PersistencyReconstruction : Component
+public class PersistencyReconstruction : Component, IPersistencyRestore
 {
     public List<GameObject> previousActions = new();
     public List<GameObject> persistencyToLoad = new();

@@ -1,0 +1,7 @@
+namespace Game.Characters;
+
+/// <summary>A scene's restore from the save record, asked whether it has finished.</summary>
+public interface IPersistencyRestore
+{
+    bool IsPersistencyLoaded();
+}
