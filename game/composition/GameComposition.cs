@@ -21,6 +21,7 @@ static class GameComposition
     internal static void Wire()
     {
         SaveRecord.Factory = () => new GlobalDataToSave();
+        CharacterHooks.Plug();
         LoadingSettingsSO.BuiltInAssets = settings =>
         {
             settings.characterInstancesList = Registered<CharacterInstancesListSO>("builtin_player_creatures");

@@ -42,13 +42,13 @@ public partial class CharacterInstance
         figure.ModularCharacterInstance?.shirt?.MatchPrintsTo(shirtColor, team.GetSecondaryColor());
     }
 
-    // The match writes the shirt itself.
-    partial void PlaceFootballFigure(Tarvik.CharacterController player, CharacterAvatar? cachedAvatar)
+    /// <summary>Puts the creature's figure into a football player and dresses it; the match writes the shirt itself.</summary>
+    public void PlaceFootballFigure(GameObject player, CharacterAvatar? cachedAvatar)
     {
-        var figure = model?.InjectModularCharacterAvatar(player.GameObject, cachedAvatar);
+        var figure = model?.InjectModularCharacterAvatar(player, cachedAvatar);
         if (figure == null) return;
         SetComplements(complements, figure);
-        SetTeamVariations(player.GameObject, this);
+        SetTeamVariations(player, this);
     }
 
     /// <summary>Gives the figure its team's materials through the swapper below it (one is added when there is none).</summary>

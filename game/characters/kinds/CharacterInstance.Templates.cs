@@ -1,5 +1,4 @@
 using Engine.Core;
-using Game.Battle;
 using Game.Match;
 
 
@@ -14,7 +13,8 @@ public partial class CharacterInstance
 
     public CityCharacterController? GetCityTemplateInstance() => DressedCopy(model?.cityCharacterControllerTemplate, "city");
 
-    public CharacterBattleController? GetBattleTemplateInstance() => DressedCopy(model?.battleCharacterTemplate, "battle");
+    /// <summary>A dressed copy of the kind's stage template, as its root component.</summary>
+    public Component? GetBattleTemplateInstance() => DressedCopy(model?.battleCharacterTemplate, "battle");
 
     /// <summary>A new card figure on every call, without the creature's own figure; the caller owns it.</summary>
     public virtual CardAvatarController? GetCardAvatarTemplateInstance()
@@ -22,16 +22,6 @@ public partial class CharacterInstance
         var template = model?.cardAvatarTemplate;
         if (template == null) return MissingTemplate<CardAvatarController>("card");
         return EngineObject.Instantiate(template);
-    }
-
-    /// <summary>The football player of this creature; the match writes the shirt itself.</summary>
-    public Tarvik.CharacterController? GetTarvikDynamicCharacterInstance(CharacterAvatar? cachedAvatar)
-    {
-        var template = model?.tarvikDynamicCharacterTemplate;
-        if (template == null) return MissingTemplate<Tarvik.CharacterController>("football");
-        var player = EngineObject.Instantiate(template);
-        PlaceFootballFigure(player, cachedAvatar);
-        return player;
     }
 
     T? DressedCopy<T>(T? template, string scene) where T : Component
@@ -42,11 +32,10 @@ public partial class CharacterInstance
         return copy;
     }
 
-    T? MissingTemplate<T>(string scene) where T : class
+    /// <summary>Logs the kind's missing template for a scene; null, for the caller to return.</summary>
+    public T? MissingTemplate<T>(string scene) where T : class
     {
         Debug.LogError($"No {scene} template for {model?.id ?? "a creature without kind"}");
         return null;
     }
-
-    partial void PlaceFootballFigure(Tarvik.CharacterController player, CharacterAvatar? cachedAvatar);
 }

@@ -3,10 +3,8 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.Storage;
-using Game.Battle;
 using Game.Foundation;
 using Game.Match;
-using Game.WorldMap;
 
 namespace Game.Characters;
 
@@ -25,10 +23,12 @@ public partial class CharacterSO : InstanceModelSO<CharacterInstance>
     public Sprite? characterImage;
     public CharacterAvatar? characterAvatar;
     public SanctuaryCharacterController? sanctuaryCharacterTemplate;
-    public CharacterBattleController? battleCharacterTemplate;
-    public MapTravellerCharacterController? mapCharacterTemplate;
+    // The battle's, the world map's and the match's templates, kept as plain components: each of those subsystems
+    // reads its own component off its template, so the kind names none of them.
+    public Component? battleCharacterTemplate;
+    public Component? mapCharacterTemplate;
     public CityCharacterController? cityCharacterControllerTemplate;
-    public Tarvik.CharacterController? tarvikDynamicCharacterTemplate;
+    public Component? tarvikDynamicCharacterTemplate;
     public string characterType = "Simple Fire Dragon";
     public string characterNumber = "1";
     [Required]
@@ -133,13 +133,7 @@ public partial class CharacterSO : InstanceModelSO<CharacterInstance>
 
     public SanctuaryCharacterController? GetSanctuaryTemplate() => sanctuaryCharacterTemplate;
 
-    public CharacterBattleController? GetBattleTemplate() => battleCharacterTemplate;
-
     public CityCharacterController? GetCityTemplate() => cityCharacterControllerTemplate;
 
     public CardAvatarController? GetCardAvatarTemplate() => cardAvatarTemplate;
-
-    public Tarvik.CharacterController? GetTarvikDynamicCharacterTemplate() => tarvikDynamicCharacterTemplate;
-
-    public MapTravellerCharacterController? GetMapTravellerTemplate() => mapCharacterTemplate;
 }

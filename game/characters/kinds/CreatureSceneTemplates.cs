@@ -1,5 +1,4 @@
 using Engine.Core;
-using Game.Battle;
 
 namespace Game.Characters;
 
@@ -9,11 +8,17 @@ namespace Game.Characters;
 /// </summary>
 public static class CreatureSceneTemplates
 {
+    /// <summary>
+    /// Puts the battle's unit on the root of a stage template and gives it back; the composition plugs the battle
+    /// in. Unplugged, a kind gets no stage template here.
+    /// </summary>
+    public static Func<GameObject, Component>? AddStageUnit { get; set; }
+
     public static void Ensure(CharacterSO? kind)
     {
         if (kind == null) return;
-        kind.cityCharacterControllerTemplate ??= Make<CityCharacterController>(kind.characterName + " City");
-        kind.battleCharacterTemplate ??= Make<CharacterBattleController>(kind.characterName + " Stage");
+        kind.cityCharacterControllerTemplate ??= Make(kind.characterName + " City", root => root.AddComponent<CityCharacterController>());
+        if (AddStageUnit is { } addStageUnit) kind.battleCharacterTemplate ??= Make(kind.characterName + " Stage", addStageUnit);
     }
 
     public static void EnsureAll(IEnumerable<CharacterSO?> kinds)
@@ -21,10 +26,10 @@ public static class CreatureSceneTemplates
         foreach (var kind in kinds) Ensure(kind);
     }
 
-    static T Make<T>(string name) where T : Component, new()
+    static T Make<T>(string name, Func<GameObject, T> addComponent) where T : Component
     {
         var root = GameObject.CreateTemplate(name);
-        var component = root.AddComponent<T>();
+        var component = addComponent(root);
         root.Child("AvatarPlaceholder").AddComponent<CharacterAvatarPlaceholder>();
         return component;
     }

@@ -2,7 +2,6 @@ using System.Globalization;
 using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
-using Game.City;
 using Game.Foundation;
 using Game.Progression;
 
@@ -103,12 +102,12 @@ public class MainCharacterStatusManager : Component
         ReduceStatus(value);
     }
 
-    public void AddMaxEnergyToDragon(WoundBuilding? wound)
+    public void AddMaxEnergyToDragon(IWound? wound)
     {
         if (Profile is { } p) characterStatsManager?.AddMaxEnergy(p, wound);
     }
 
-    public void RemoveMaxEnergyToDragon(WoundBuilding? wound)
+    public void RemoveMaxEnergyToDragon(IWound? wound)
     {
         if (Profile is { } p) characterStatsManager?.RemoveMaxEnergy(p, wound);
     }

@@ -4,7 +4,6 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
-using Game.Battle;
 using Game.Foundation;
 
 namespace Game.Characters;
@@ -26,7 +25,8 @@ public class MainDragonPresentationManager : Component
     public string? dragonScript;
     [NonSaved] public Action? currentCallbackAction;
     public int index;
-    [NonSaved] public CharacterBattleController? shownDragon;
+    // The stage figure's root component: the battle's unit.
+    [NonSaved] public Component? shownDragon;
 
     public void ShowDragon(Action onFinish) => StartCoroutine(Presentation(onFinish));
 

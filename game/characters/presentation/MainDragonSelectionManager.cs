@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Tweens;
 using Game.Battle;
-using Game.City;
 using Game.Foundation;
 using Game.Match;
 using Game.Progression;
@@ -20,7 +19,7 @@ public class MainDragonSelectionManager : Component
     public BattleSlotSO? battleFormation;
     public CharacterAnchorsListSO? initialCharacterModels;
     public CharacterInstancesListSO? currentMainDragon;
-    public PersistencyReconstruction? reconstruction;
+    public IPersistencyLoader? reconstruction;
     public MainDragonPresentationManager? mainDragonPresentationManager;
     public AnalyticsAnchorSO? analyticsAnchorSO;
     [NonSaved] public List<CardController> possibleCards = new();
@@ -29,6 +28,12 @@ public class MainDragonSelectionManager : Component
     public bool initializeed;
     /// <summary>The player's profile list, saved with the chosen dragon when the first run ends.</summary>
     public PlayerProfilesListSO? playerProfiles;
+
+    /// <summary>
+    /// Adds the savers of the chosen dragon and of the profile to the object given, for the save that ends the first
+    /// run; the composition plugs in the city's savers.
+    /// </summary>
+    public static Action<GameObject, MainDragonSelectionManager>? AddFirstRunSavers { get; set; }
 
     static readonly string[] CardModifiers = { "A", "B", "C" };
 
@@ -117,8 +122,7 @@ public class MainDragonSelectionManager : Component
     public void SaveFirstRunResult()
     {
         var savers = new GameObject("FirstRunSavers");
-        savers.AddComponent<CharacterPersistencyManager>().characterInstancesList = currentMainDragon;
-        savers.AddComponent<PlayerProfilePersistencyManager>().playerProfileInstancesList = playerProfiles;
+        AddFirstRunSavers?.Invoke(savers, this);
         if (SaveAllOnSpecificCase.get is { } save) save.SaveAll();
         else if (PersistencyManager.get is { } persistency) persistency.SaveAll();
         else Debug.LogError("No persistency manager to save the first run");

@@ -1,7 +1,6 @@
 using Engine.Assets;
 using Engine.Core;
 using Game.Battle;
-using Game.City;
 using Game.Foundation;
 
 
@@ -130,9 +129,9 @@ public class CharacterStatsManagerSO : DataAsset
 
     public void ReduceMaxEnergy(IPropertyContainer c, float value) => ChangeEnergy(c, maxEnergyProperty, value, add: false);
 
-    public void AddMaxEnergy(IPropertyContainer c, WoundBuilding? wound) => AddMaxEnergy(c, WoundDamage(wound));
+    public void AddMaxEnergy(IPropertyContainer c, IWound? wound) => AddMaxEnergy(c, WoundDamage(wound));
 
-    public void RemoveMaxEnergy(IPropertyContainer c, WoundBuilding? wound) => ReduceMaxEnergy(c, WoundDamage(wound));
+    public void RemoveMaxEnergy(IPropertyContainer c, IWound? wound) => ReduceMaxEnergy(c, WoundDamage(wound));
 
     public void AddFullEnergy(IPropertyContainer c) => AddFullEnergy(c, 1);
 
@@ -179,7 +178,7 @@ public class CharacterStatsManagerSO : DataAsset
         return (int)((int)mapped * factor);
     }
 
-    static float WoundDamage(WoundBuilding? wound)
+    static float WoundDamage(IWound? wound)
     {
         if (wound != null) return wound.GetWoundDamage();
         Debug.LogError("Wound is null");

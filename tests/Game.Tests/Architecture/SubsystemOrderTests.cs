@@ -23,10 +23,7 @@ public class SubsystemOrderTests
     static readonly Dictionary<(string from, string to), string> Allowed = new()
     {
         [("characters", "economy")] = "to be cut",
-        [("characters", "city")] = "to be cut",
-        [("characters", "match_run")] = "to be cut",
         [("characters", "match")] = "to be cut",
-        [("characters", "world_map")] = "to be cut",
         [("characters", "progression")] = "to be cut",
         [("characters", "battle")] = "to be cut",
         [("economy", "city")] = "to be cut",

@@ -1,9 +1,10 @@
 using Engine.Core;
+using Game.Characters;
 
 namespace Game.City;
 
 /// <summary>A wound site on the city grid.</summary>
-public class WoundBuilding : Component
+public class WoundBuilding : Component, IWound
 {
     public WoundBuildingSO? woundBuildingModel;
 
