@@ -8,7 +8,6 @@ using Game.Foundation;
 using Game.Match;
 using Game.Progression;
 
-
 namespace Game;
 
 /// <summary>Registers every scene of the game; the foundation's first scene comes first (build index 0).</summary>

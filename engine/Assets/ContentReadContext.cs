@@ -1,6 +1,5 @@
 using Engine.Storage.Serialization;
 
-
 namespace Engine.Assets;
 
 /// <summary>

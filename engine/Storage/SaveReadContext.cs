@@ -1,7 +1,6 @@
 using Engine.Core;
 using Engine.Storage.Serialization;
 
-
 namespace Engine.Storage;
 
 /// <summary>

@@ -6,7 +6,6 @@ using Game.Foundation;
 using Game.Match;
 using Tarvik;
 
-
 namespace Game.Battle;
 
 /// <summary>

@@ -1,6 +1,5 @@
 using Engine.Assets;
 
-
 namespace Game.Battle;
 
 /// <summary>The enemy formations a team builder draws from.</summary>

@@ -1,7 +1,6 @@
 using Game.Characters;
 using Game.Foundation;
 
-
 namespace Game.Battle;
 
 /// <summary>The enemy team offered and not yet beaten.</summary>

@@ -2,7 +2,6 @@ using Engine.Assets;
 using Engine.Core;
 using Game.Characters;
 
-
 namespace Game.Battle;
 
 /// <summary>A kind of formation slot: its tint, the effect on a unit placed there and the property it boosts.</summary>

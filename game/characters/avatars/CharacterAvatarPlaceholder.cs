@@ -1,7 +1,6 @@
 using Engine.Core;
 using Engine.Physics;
 
-
 namespace Game.Characters;
 
 /// <summary>Where a scene template holds its creature's figure.</summary>

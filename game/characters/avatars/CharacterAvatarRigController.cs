@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Characters;
 
 /// <summary>A look-at rig on a figure; switching it is not done yet, so nothing happens and its events are not raised.</summary>

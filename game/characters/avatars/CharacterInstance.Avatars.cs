@@ -2,7 +2,6 @@ using Engine.Core;
 using Engine.Rendering;
 using Game.Match;
 
-
 namespace Game.Characters;
 
 /// <summary>Dressing a creature's figure: shirt, complements and team materials.</summary>

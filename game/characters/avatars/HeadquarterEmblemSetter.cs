@@ -2,7 +2,6 @@ using Engine.Core;
 using Engine.Rendering;
 using Game.Progression;
 
-
 namespace Game.Characters;
 
 /// <summary>Paints the player's team emblem on the headquarters.</summary>

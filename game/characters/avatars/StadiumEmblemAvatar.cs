@@ -1,7 +1,6 @@
 using Engine.Core;
 using Engine.Rendering;
 
-
 namespace Game.Characters;
 
 /// <summary>Paints a team's emblem on a stadium.</summary>

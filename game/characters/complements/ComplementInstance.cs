@@ -1,7 +1,6 @@
 using Engine.Assets;
 using Game.Foundation;
 
-
 namespace Game.Characters;
 
 /// <summary>The player's record of one complement kind.</summary>

@@ -1,7 +1,6 @@
 using Engine.Assets;
 using Engine.Core;
 
-
 namespace Game.Characters;
 
 public class ElementListSO : DataAsset

@@ -3,7 +3,6 @@ using Engine.Core;
 using Engine.Rendering;
 using Game.Foundation;
 
-
 namespace Game.Characters;
 
 /// <summary>An element, which is also a team: its name, emblem, colours and the materials of its kit and stadium.</summary>

@@ -1,6 +1,5 @@
 using Engine.Rendering;
 
-
 namespace Game.Characters;
 
 public class ElementToSprite

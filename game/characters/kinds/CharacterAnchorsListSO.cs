@@ -1,6 +1,5 @@
 using Engine.Assets;
 
-
 namespace Game.Characters;
 
 /// <summary>The main-dragon kinds offered on the first run.</summary>

@@ -1,7 +1,6 @@
 using Engine.Core;
 using Game.Match;
 
-
 namespace Game.Characters;
 
 /// <summary>The creature's objects in the scenes that show it, made from its kind's templates.</summary>

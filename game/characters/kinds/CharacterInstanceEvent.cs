@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Characters;
 
 /// <summary>An event carrying one creature (the engine's typed events are sealed, so this one holds one).</summary>

@@ -1,7 +1,6 @@
 using Engine.Assets;
 using Engine.Core;
 
-
 namespace Game.Characters;
 
 /// <summary>Creature kinds of one group (one rarity for hatching, an enemy pool, a developer list).</summary>

@@ -1,6 +1,5 @@
 using Engine.Assets;
 
-
 namespace Game.Characters;
 
 /// <summary>The words a name may not contain.</summary>

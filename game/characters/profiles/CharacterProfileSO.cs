@@ -3,7 +3,6 @@ using Engine.Core;
 using Engine.Rendering;
 using Game.Foundation;
 
-
 namespace Game.Characters;
 
 /// <summary>The owner of one side of a battle; sides are told apart by this asset itself.</summary>

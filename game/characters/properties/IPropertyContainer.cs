@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Characters;
 
 /// <summary>

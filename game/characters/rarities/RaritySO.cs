@@ -3,7 +3,6 @@ using Engine.Core;
 using Engine.Rendering;
 using Game.Foundation;
 
-
 namespace Game.Characters;
 
 /// <summary>How rare a creature or an egg is; lists sort by its value.</summary>

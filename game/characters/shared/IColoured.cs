@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Characters;
 
 /// <summary>Something shown with a colour of its own (a creature or an egg by its rarity).</summary>

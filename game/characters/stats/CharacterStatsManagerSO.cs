@@ -3,7 +3,6 @@ using Engine.Core;
 using Game.Battle;
 using Game.Foundation;
 
-
 namespace Game.Characters;
 
 /// <summary>

@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Characters;
 
 /// <summary>The growth of one level gained: abilities up by their per-level amount, coin reward scaled.</summary>

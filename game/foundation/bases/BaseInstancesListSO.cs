@@ -1,7 +1,6 @@
 using Engine.Assets;
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>A list asset of live instances. Removing an instance never destroys it: it may sit in other lists too.</summary>

@@ -1,6 +1,5 @@
 using Engine.Assets;
 
-
 namespace Game.Foundation;
 
 /// <summary>A model asset that describes one kind of thing and makes its runtime instances.</summary>

@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>A manager that lives for the whole run; a later copy destroys its own object.</summary>

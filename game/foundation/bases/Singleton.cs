@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>A scene manager reached through a static accessor; the last one created wins.</summary>

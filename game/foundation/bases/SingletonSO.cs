@@ -1,7 +1,6 @@
 using Engine.Assets;
 using Engine.Core;
 
-
 namespace OrvaneBuildAutomation;
 
 /// <summary>The one asset of its type among the loaded content.</summary>

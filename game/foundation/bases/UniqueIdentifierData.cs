@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>The text identifier of a saved record: a GUID in its 36-character lower-case form.</summary>

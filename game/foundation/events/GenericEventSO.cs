@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>A channel with one typed payload; its event is made on first use.</summary>

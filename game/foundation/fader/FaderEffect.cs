@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>A decoration of the fader, switched on with each fade in and off when a fade out ends.</summary>

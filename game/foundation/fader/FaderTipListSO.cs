@@ -1,6 +1,5 @@
 using Engine.Assets;
 
-
 namespace Game.Foundation;
 
 public class FaderTipListSO : DataAsset

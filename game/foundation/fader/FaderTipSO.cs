@@ -1,6 +1,5 @@
 using Engine.Assets;
 
-
 namespace Game.Foundation;
 
 /// <summary>One loading tip.</summary>

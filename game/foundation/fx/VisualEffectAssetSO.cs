@@ -2,7 +2,6 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
 
-
 namespace Game.Foundation;
 
 /// <summary>One kind of pooled effect: its particle-system template and how many copies the pool keeps.</summary>

@@ -1,7 +1,6 @@
 using Engine.Core;
 using Engine.Input;
 
-
 namespace Game.Foundation;
 
 /// <summary>A developer aid: a key spawns an effect where this object stands.</summary>

@@ -1,6 +1,5 @@
 using Engine.Assets;
 
-
 namespace Game.Foundation;
 
 /// <summary>The effects a scene's effect manager keeps pools for.</summary>

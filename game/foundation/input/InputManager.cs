@@ -3,7 +3,6 @@ using Engine.Input;
 using Engine.Physics;
 using Engine.Rendering;
 
-
 namespace Game.Foundation;
 
 /// <summary>

@@ -1,6 +1,5 @@
 using Engine.Assets;
 
-
 namespace Game.Foundation;
 
 /// <summary>A tag; its identity is the asset itself.</summary>

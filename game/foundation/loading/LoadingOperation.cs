@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>One start-up step. Its end starts the next step at once, before its own end hook runs.</summary>

@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>Sits in the scene of the managers that live for the whole run, and brings that scene up once.</summary>

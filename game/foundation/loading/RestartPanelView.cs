@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>The popup that offers to start the game again when the start-up cannot go on; its one button is its close button.</summary>

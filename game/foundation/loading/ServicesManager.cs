@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>Starts the platform services; the social network has nothing to start on the desktop.</summary>

@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>Runs the start-up steps strictly one after another, showing the current step's description.</summary>

@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>What the start-up needs of the visual-novel engine: its asynchronous start and its initialised state.</summary>

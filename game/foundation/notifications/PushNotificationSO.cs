@@ -1,7 +1,6 @@
 using Engine.Assets;
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>A reminder: its texts and how long after it is scheduled it fires.</summary>

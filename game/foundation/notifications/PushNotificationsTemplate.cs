@@ -1,7 +1,6 @@
 using Engine.Assets;
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>The notifications manager as a scene places it, pointing at the foundation's reminders.</summary>

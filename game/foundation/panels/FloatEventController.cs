@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>An event with one number.</summary>

@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>Holds the scene's information popup; its close button and its background hide it.</summary>

@@ -1,6 +1,5 @@
 using Engine.Rendering;
 
-
 namespace Game.Foundation;
 
 /// <summary>Something that can be shown by an icon.</summary>

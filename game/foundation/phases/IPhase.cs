@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>One step of a scene's phase sequence; it ends itself when its logic is done.</summary>

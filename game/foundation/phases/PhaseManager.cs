@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>Runs the phases found under it in hierarchy order, each next one when the previous ends.</summary>

@@ -1,7 +1,6 @@
 using Engine.Core;
 using Engine.Storage;
 
-
 namespace Game.Foundation;
 
 /// <summary>Base of every save-data class. A bare object of this class matches no member of the record.</summary>

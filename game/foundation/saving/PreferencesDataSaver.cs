@@ -1,6 +1,5 @@
 using Engine.Storage;
 
-
 namespace Game.Foundation;
 
 public interface IDataSaver

@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>Reloads the game scene when focus comes back after a long absence.</summary>

@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>Switches objects off while an overlay scene is shown.</summary>

@@ -1,6 +1,5 @@
 using Engine.Assets;
 
-
 namespace Game.Foundation;
 
 /// <summary>A scene named by its engine scene name.</summary>

@@ -1,7 +1,6 @@
 using Engine.Audio;
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>

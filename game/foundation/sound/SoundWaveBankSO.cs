@@ -2,7 +2,6 @@ using Engine.Assets;
 using Engine.Audio;
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>The music clips of one context, played in random order.</summary>

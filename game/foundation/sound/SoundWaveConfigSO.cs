@@ -2,7 +2,6 @@ using Engine.Assets;
 using Engine.Audio;
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>The sound player's settings: the mixer with its exposed volumes, the effect-source template and the cross-fade time.</summary>

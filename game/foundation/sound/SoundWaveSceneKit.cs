@@ -1,7 +1,6 @@
 using Engine.Assets;
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>What a scene needs to start its music: the sound manager with the content's settings and the bank player.</summary>

@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>Named states, at most one name active; asking for an unknown name creates it.</summary>

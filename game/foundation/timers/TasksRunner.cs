@@ -1,7 +1,6 @@
 using Engine.Core;
 using Engine.Input;
 
-
 namespace Game.Foundation;
 
 /// <summary>Advances every registered timer by the frame time times the multiplier.</summary>

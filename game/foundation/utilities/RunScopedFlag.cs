@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>A class-wide flag that belongs to the running engine, so a new run (a test's fresh host) starts clear.</summary>

@@ -1,7 +1,6 @@
 using Engine.Core;
 using Engine.Storage;
 
-
 namespace Game.Foundation;
 
 /// <summary>

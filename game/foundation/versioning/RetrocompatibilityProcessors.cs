@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>Adjusts a save-data object in place while it is loaded, for data written by older versions.</summary>

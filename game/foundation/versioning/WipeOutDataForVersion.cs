@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>Not implemented: it never matches, so a list that holds it still loads.</summary>

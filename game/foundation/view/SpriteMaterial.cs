@@ -1,7 +1,6 @@
 using Engine.Core;
 using Engine.Rendering;
 
-
 namespace Game.Foundation;
 
 /// <summary>Gives a sprite renderer a material when created; sprites here take the material's colour as their tint.</summary>

@@ -1,7 +1,6 @@
 using Engine.Assets;
 using Engine.Core;
 
-
 namespace Game.Match;
 
 /// <summary>The level packs by player level.</summary>

@@ -5,7 +5,6 @@ using Engine.Physics;
 using Engine.Rendering;
 using Game.Progression;
 
-
 namespace Game.Match;
 
 /// <summary>

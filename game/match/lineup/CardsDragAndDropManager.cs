@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Match;
 
 /// <summary>What line-up screens call: the card factory, the hand and the avatar positioner together.</summary>

@@ -3,7 +3,6 @@ using Engine.Core;
 using Engine.Tweens;
 using Game.Characters;
 
-
 namespace Game.Match;
 
 /// <summary>The first shove of a formation player at the snap: run a step forward, then lock on.</summary>

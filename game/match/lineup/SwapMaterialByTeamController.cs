@@ -2,7 +2,6 @@ using Engine.Core;
 using Engine.Rendering;
 using Game.Characters;
 
-
 namespace Game.Match;
 
 /// <summary>Dresses a figure in its team's materials: the listed renderers take the team's materials by index.</summary>

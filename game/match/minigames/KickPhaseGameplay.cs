@@ -1,7 +1,6 @@
 using System.Collections;
 using Engine.Rendering;
 
-
 namespace Game.Match;
 
 /// <summary>The kick turn, also the tie-break: behind the user's transition the kick view plays one kick game, then the opponent is to play.</summary>

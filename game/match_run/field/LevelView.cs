@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Tarvik;
 
 /// <summary>The root of one level layout; its design values are for the level tools and the match frame.</summary>

@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Tarvik;
 
 /// <summary>The level view's star objects; the stars themselves are collected by the stars of the match.</summary>

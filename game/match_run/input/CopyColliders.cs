@@ -1,7 +1,6 @@
 using Engine.Core;
 using Engine.Physics;
 
-
 namespace Tarvik;
 
 /// <summary>A scene-editing aid: copies the colliders of one figure onto the same-named parts of another.</summary>

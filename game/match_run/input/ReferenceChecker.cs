@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Tarvik;
 
 /// <summary>A scene-editing aid without behaviour.</summary>

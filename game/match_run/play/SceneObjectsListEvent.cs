@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Tarvik;
 
 /// <summary>An event carrying a list of scene objects.</summary>

@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Tarvik;
 
 /// <summary>Copies of templates that belong to the scene of the object that makes them, whichever scene is active.</summary>

@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Tarvik;
 
 /// <summary>An event carrying one user-side player (the engine's typed events are sealed, so this one holds one).</summary>

@@ -1,6 +1,5 @@
 using Engine.Animation;
 
-
 namespace Tarvik;
 
 /// <summary>

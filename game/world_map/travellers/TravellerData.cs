@@ -1,7 +1,6 @@
 using Engine.Core;
 using Game.Characters;
 
-
 namespace Game.WorldMap;
 
 /// <summary>A traveller's movement record. The distance left is written under "remainingTime".</summary>

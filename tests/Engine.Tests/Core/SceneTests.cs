@@ -1,7 +1,6 @@
 using Engine.Core;
 using Engine.Hosting;
 
-
 namespace EngineTests.Core;
 
 public class SceneTests

@@ -2,7 +2,6 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Rendering;
 
-
 namespace EngineTests.Rendering;
 
 public class OutlineTests

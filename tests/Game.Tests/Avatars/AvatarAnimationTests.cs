@@ -1,7 +1,6 @@
 using Engine.Core;
 using Game.Characters;
 
-
 namespace Game.Tests.Avatars;
 
 public class AvatarAnimationTests

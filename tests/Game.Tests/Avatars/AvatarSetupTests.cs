@@ -3,7 +3,6 @@ using Engine.Rendering;
 using Game.Characters;
 using Game.Match;
 
-
 namespace Game.Tests.Avatars;
 
 public class AvatarSetupTests

@@ -4,7 +4,6 @@ using Engine.Hosting;
 using Engine.Rendering;
 using Game.Characters;
 
-
 namespace Game.Tests.Avatars;
 
 /// <summary>A headless run with the shipped body content, a team made in code and a creature to dress.</summary>

@@ -4,7 +4,6 @@ using Engine.Hosting;
 using Engine.Input;
 using Game.Characters;
 
-
 namespace Game.Tests.Avatars;
 
 public class CreatureViewerTests

@@ -1,7 +1,6 @@
 using Engine.Assets;
 using Game.Characters;
 
-
 namespace Game.Tests.Avatars;
 
 public class TextHashTests

@@ -3,7 +3,6 @@ using Engine.Core;
 using Engine.Hosting;
 using Game.Characters;
 
-
 namespace Game.Tests.Characters;
 
 /// <summary>A headless run with the creatures' content loaded, and small kinds made in code.</summary>

@@ -3,7 +3,6 @@ using Engine.Core;
 using Engine.Hosting;
 using Game.Characters;
 
-
 namespace Game.Tests.Characters;
 
 public class ContentSweepTests

@@ -6,7 +6,6 @@ using Engine.Storage;
 using Game.Battle;
 using Game.Characters;
 
-
 namespace Game.Tests.Characters;
 
 public class CreatureKindTests

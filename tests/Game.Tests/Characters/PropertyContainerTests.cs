@@ -4,7 +4,6 @@ using Engine.Storage;
 using Game.Characters;
 using Game.Foundation;
 
-
 namespace Game.Tests.Characters;
 
 public class PropertyContainerTests

@@ -4,7 +4,6 @@ using Engine.Hosting;
 using Game.Economy;
 using Game.Foundation;
 
-
 namespace Game.Tests.Economy;
 
 public class EconomyContentTests

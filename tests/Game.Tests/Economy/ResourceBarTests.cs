@@ -2,7 +2,6 @@ using Engine.Assets;
 using Game.Economy;
 using Game.Foundation;
 
-
 namespace Game.Tests.Economy;
 
 public class ResourceBarTests

@@ -2,7 +2,6 @@ using Game.Characters;
 using Game.Economy;
 using Game.Foundation;
 
-
 namespace Game.Tests.Economy;
 
 public class RewardsTests

@@ -3,7 +3,6 @@ using Engine.Core;
 using Engine.Hosting;
 using Game.Foundation;
 
-
 namespace Game.Tests.Foundation;
 
 public class EventAndLabelTests

@@ -4,7 +4,6 @@ using Engine.Hosting;
 using Game.Characters;
 using Game.Foundation;
 
-
 namespace Game.Tests.Foundation;
 
 /// <summary>A headless run with the foundation's content and scenes, as the app starts it.</summary>

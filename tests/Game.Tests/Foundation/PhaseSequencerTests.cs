@@ -2,7 +2,6 @@ using Engine.Core;
 using Engine.Hosting;
 using Game.Foundation;
 
-
 namespace Game.Tests.Foundation;
 
 public class PhaseSequencerTests

@@ -5,7 +5,6 @@ using Game.Characters;
 using Game.City;
 using Game.Foundation;
 
-
 namespace Game.Tests.Foundation;
 
 public class RestoreTests

@@ -4,7 +4,6 @@ using Engine.Hosting;
 using Engine.Rendering;
 using Game.Foundation;
 
-
 namespace Game.Tests.Foundation;
 
 public class SceneChangeTests

@@ -1,7 +1,6 @@
 using Engine.Core;
 using Game.Foundation;
 
-
 namespace Game.Tests.Foundation;
 
 /// <summary>A saver that hands in whatever data object it is given.</summary>

@@ -5,7 +5,6 @@ using Engine.Storage;
 using Game.Battle;
 using Game.Foundation;
 
-
 namespace Game.Tests.Foundation;
 
 public class TimerTests

@@ -5,7 +5,6 @@ using Engine.Storage;
 using Game.Economy;
 using Game.Foundation;
 
-
 namespace Game.Tests.Foundation;
 
 public class VersioningTests

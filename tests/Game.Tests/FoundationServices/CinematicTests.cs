@@ -2,7 +2,6 @@ using Engine.Animation;
 using Engine.Core;
 using Game.Foundation;
 
-
 namespace Game.Tests.FoundationServices;
 
 public class CinematicTests

@@ -3,7 +3,6 @@ using Engine.Audio;
 using Engine.Core;
 using Game.Foundation;
 
-
 namespace Game.Tests.FoundationServices;
 
 public class SoundPlayerTests

@@ -4,7 +4,6 @@ using Engine.Hosting;
 using Engine.Services;
 using Game.Foundation;
 
-
 namespace Game.Tests.Notifications;
 
 public class NotificationContentTests

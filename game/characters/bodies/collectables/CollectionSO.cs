@@ -1,6 +1,5 @@
 using Engine.Assets;
 
-
 namespace Game.Characters;
 
 /// <summary>A set of collectables, found by their identifiers.</summary>

@@ -1,6 +1,5 @@
 using Engine.Assets;
 
-
 namespace Game.Characters;
 
 /// <summary>One trait of a collectable; its name is the asset's name.</summary>

@@ -1,6 +1,5 @@
 using Engine.Assets;
 
-
 namespace Game.Characters;
 
 /// <summary>A category of traits; its name is the asset's name.</summary>

@@ -2,7 +2,6 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
 
-
 namespace Game.Characters;
 
 /// <summary>

@@ -2,7 +2,6 @@ using Engine.Animation;
 using Engine.Assets;
 using Engine.Core;
 
-
 namespace Game.Characters;
 
 /// <summary>

@@ -1,6 +1,5 @@
 using Engine.Rendering;
 
-
 namespace Game.Characters;
 
 /// <summary>A creature picture for one team.</summary>

@@ -1,6 +1,5 @@
 using Engine.Rendering;
 
-
 namespace Game.Characters;
 
 /// <summary>The texture set of one material of a body part.</summary>

@@ -1,7 +1,6 @@
 using Engine.Core;
 using Engine.Rendering;
 
-
 namespace Game.Characters;
 
 /// <summary>One part on a body: which part it is and the meshes it brought.</summary>

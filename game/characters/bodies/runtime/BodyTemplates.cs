@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Characters;
 
 /// <summary>Copies of templates that stay templates (outside any scene), for building bodies ahead of use.</summary>

@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Characters;
 
 /// <summary>Where a body shows a complement of one category.</summary>

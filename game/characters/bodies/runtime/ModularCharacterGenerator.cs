@@ -2,7 +2,6 @@ using Engine.Assets;
 using Engine.Core;
 using Game.Match;
 
-
 namespace Game.Characters;
 
 /// <summary>Builds bodies from a body model's parts and its assembly settings.</summary>

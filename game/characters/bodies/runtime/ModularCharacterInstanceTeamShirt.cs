@@ -1,7 +1,6 @@
 using Engine.Core;
 using Engine.Rendering;
 
-
 namespace Game.Characters;
 
 /// <summary>The team shirt's prints: the name and number on the back, the number and team emblem on the front.</summary>

@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace ModelInstanceCollection;
 
 public class CollectionSO<T> : SerializableDataAsset, ICollection where T : class

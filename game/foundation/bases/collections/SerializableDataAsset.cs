@@ -1,6 +1,5 @@
 using Engine.Assets;
 
-
 namespace ModelInstanceCollection;
 
 /// <summary>A data asset with a stable guid that JSON references name.</summary>

@@ -1,7 +1,6 @@
 using Engine.Assets;
 using Engine.Core;
 
-
 namespace ModelInstanceCollection;
 
 /// <summary>The one asset of its type among the loaded content.</summary>

@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 public abstract class IEntityComponent : Component, IEntity

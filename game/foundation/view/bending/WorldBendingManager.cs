@@ -1,6 +1,5 @@
 using Engine.Rendering;
 
-
 namespace Game.Foundation;
 
 /// <summary>The scene's hold on the world-bending controller that colliders follow.</summary>

@@ -1,7 +1,6 @@
 using Engine.Core;
 using Engine.Rendering;
 
-
 namespace Game.Foundation;
 
 /// <summary>Copies another camera's position, rotation and lens; the orthographic size always.</summary>

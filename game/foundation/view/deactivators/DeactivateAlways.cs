@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>Switches its object off on its first frame (authoring helpers left in scenes).</summary>

@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>Switches its object off on its first frame unless the game runs in the development editor.</summary>

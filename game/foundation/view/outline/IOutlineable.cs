@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Foundation;
 
 /// <summary>An object that can show an outline (creature figures, building avatars, map locations, battle units).</summary>

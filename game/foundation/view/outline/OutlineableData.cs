@@ -2,7 +2,6 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweens;
 
-
 namespace Game.Foundation;
 
 /// <summary>The outline state of one outlinable object: the outline renderer added to it and its colour.</summary>

@@ -1,7 +1,6 @@
 using Engine.Core;
 using Engine.Rendering;
 
-
 namespace Game.Foundation;
 
 /// <summary>A celebration: every confetti shower, then the explosion.</summary>

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Tweens;
 using Game.Battle;
 
-
 namespace Game.Match;
 
 /// <summary>A slot of the match line-up room: its floor marker shrinks away under a placed avatar.</summary>

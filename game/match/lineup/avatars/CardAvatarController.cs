@@ -7,7 +7,6 @@ using Engine.UI;
 using Game.Characters;
 using Game.Economy;
 
-
 namespace Game.Match;
 
 /// <summary>A creature's small 3D figure on a line-up field; a press on it lifts its card again.</summary>

@@ -7,7 +7,6 @@ using Game.Characters;
 using Game.Economy;
 using Game.Progression;
 
-
 namespace Game.Match;
 
 /// <summary>An avatar's world display.</summary>

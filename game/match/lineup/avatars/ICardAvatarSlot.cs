@@ -2,7 +2,6 @@ using Engine.Core;
 using Engine.Rendering;
 using Game.Characters;
 
-
 namespace Game.Match;
 
 /// <summary>A formation slot that takes one card's avatar, for one role.</summary>

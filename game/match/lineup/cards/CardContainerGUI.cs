@@ -1,7 +1,6 @@
 using Engine.Core;
 using Engine.UI;
 
-
 namespace Game.Match;
 
 /// <summary>

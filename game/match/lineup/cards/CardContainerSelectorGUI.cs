@@ -1,7 +1,6 @@
 using Engine.Core;
 using Engine.UI;
 
-
 namespace Game.Match;
 
 /// <summary>A row of pickable cards (the main-dragon choice).</summary>

@@ -4,7 +4,6 @@ using Engine.Tweens;
 using Engine.UI;
 using Game.Characters;
 
-
 namespace Game.Match;
 
 /// <summary>

@@ -3,7 +3,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.UI;
 
-
 namespace Game.Match;
 
 /// <summary>One cell of the hand; it scales its card to its own width.</summary>

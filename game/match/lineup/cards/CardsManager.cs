@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Match;
 
 /// <summary>Makes one card per creature: pre-made cards first, then copies of the template.</summary>

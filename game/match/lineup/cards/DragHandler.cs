@@ -4,7 +4,6 @@ using Engine.Core;
 using Engine.Input;
 using Engine.UI;
 
-
 namespace Game.Match;
 
 /// <summary>

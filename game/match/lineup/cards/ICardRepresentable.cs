@@ -1,7 +1,6 @@
 using Engine.Rendering;
 using Game.Characters;
 
-
 namespace Game.Match;
 
 /// <summary>What a line-up card needs of the thing it shows.</summary>

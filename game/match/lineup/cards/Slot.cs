@@ -2,7 +2,6 @@ using Engine.Core;
 using Engine.Input;
 using Engine.UI;
 
-
 namespace Game.Match;
 
 /// <summary>A generic drop cell for dragged interface objects: a release over it moves the dragged object's cell here.</summary>

@@ -1,7 +1,6 @@
 using Engine.Core;
 using Game.Progression;
 
-
 namespace Game.Match;
 
 /// <summary>Picks the match's opponent profile among those whose team is not the player's.</summary>

@@ -1,7 +1,6 @@
 using Engine.Assets;
 using Game.Economy;
 
-
 namespace Game.Match;
 
 /// <summary>How an enemy team is built against the player's strongest creatures.</summary>

@@ -2,7 +2,6 @@ using Engine.Core;
 using Game.Characters;
 using Game.Progression;
 
-
 namespace Game.Match;
 
 /// <summary>

@@ -3,7 +3,6 @@ using Engine.Storage;
 using Game.Battle;
 using Game.Characters;
 
-
 namespace Game.Match;
 
 /// <summary>

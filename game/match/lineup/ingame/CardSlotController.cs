@@ -3,7 +3,6 @@ using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
 
-
 namespace Game.Match;
 
 /// <summary>One place of the card queue; its first card is the one shown, later ones wait behind it.</summary>

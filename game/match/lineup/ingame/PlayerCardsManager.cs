@@ -4,7 +4,6 @@ using Game.Characters;
 using Game.Foundation;
 using Tarvik;
 
-
 namespace Game.Match;
 
 /// <summary>

@@ -5,7 +5,6 @@ using Engine.UI;
 using Game.Characters;
 using Tarvik;
 
-
 namespace Game.Match;
 
 /// <summary>

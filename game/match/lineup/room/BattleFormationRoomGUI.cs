@@ -2,7 +2,6 @@ using Engine.Core;
 using Engine.UI;
 using Game.Economy;
 
-
 namespace Game.Match;
 
 /// <summary>The room's buttons, its rating label in the team colour, the cover over a blocked fight button and the enemy panel.</summary>

@@ -6,7 +6,6 @@ using Game.Economy;
 using Game.Foundation;
 using Game.Progression;
 
-
 namespace Game.Match;
 
 /// <summary>

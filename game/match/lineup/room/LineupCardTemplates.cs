@@ -9,7 +9,6 @@ using Game.Characters;
 using Game.Foundation;
 using Game.Progression;
 
-
 namespace Game.Match;
 
 /// <summary>The card and card-avatar templates of the line-up screens.</summary>

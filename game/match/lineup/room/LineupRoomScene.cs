@@ -10,7 +10,6 @@ using Game.Characters;
 using Game.Economy;
 using Game.Progression;
 
-
 namespace Game.Match;
 
 /// <summary>

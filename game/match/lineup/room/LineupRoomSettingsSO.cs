@@ -4,7 +4,6 @@ using Game.Battle;
 using Game.Characters;
 using Game.Foundation;
 
-
 namespace Game.Match;
 
 /// <summary>What the line-up room's scene is made of: its lists, roles, scenes, events and the slots of its field.</summary>

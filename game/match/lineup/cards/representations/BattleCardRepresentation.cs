@@ -2,7 +2,6 @@ using Engine.Core;
 using Engine.UI;
 using Game.Characters;
 
-
 namespace Game.Match;
 
 /// <summary>The full battle card: the three football stats converted for show, and the creature's elements.</summary>

@@ -5,7 +5,6 @@ using Game.Characters;
 using Game.Economy;
 using Game.Foundation;
 
-
 namespace Game.Match;
 
 /// <summary>The back of a battle card: health, power and speed as short amounts, and the skills with their power.</summary>

@@ -2,7 +2,6 @@ using Engine.Core;
 using Engine.UI;
 using Game.Characters;
 
-
 namespace Game.Match;
 
 /// <summary>A row of element badges: one image per element, its sprite or its colour.</summary>

@@ -4,7 +4,6 @@ using Engine.Core;
 using Engine.UI;
 using Game.Characters;
 
-
 namespace Game.Match;
 
 /// <summary>One way a card draws its creature; the card activates the face its screen asks for.</summary>

@@ -1,13 +1,6 @@
-using Engine.Assets;
 using Engine.Core;
 
 namespace Game.Match;
-
-/// <summary>The grade table: letter models with their lowest percentages.</summary>
-public class PercentagePunctuationSO : DataAsset
-{
-    public List<LetterPunctuationModelSO> LetterModels = new();
-}
 
 /// <summary>Looks a percentage up in the grade table.</summary>
 public class PercentagePunctuationManager : Component

@@ -1,6 +1,5 @@
 using Engine.Assets;
 
-
 namespace Game.Match;
 
 /// <summary>A level number to load; kept for the level tools, read by no rule of the match.</summary>
@@ -11,10 +10,4 @@ public class LevelToLoadIDSO : DataAsset
     public void SetLevelId(int value) => _levelID = value;
 
     public int GetLevelId() => _levelID;
-}
-
-/// <summary>Kept for the level tools, read by no rule of the match.</summary>
-public class LevelProgressionDataSO : DataAsset
-{
-    public int levelToLoad;
 }

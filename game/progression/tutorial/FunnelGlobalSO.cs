@@ -1,20 +1,7 @@
 using Engine.Assets;
 using Game.Foundation;
 
-
 namespace Game.Progression;
-
-/// <summary>One sequence of the tutorial.</summary>
-public class FunnelSequenceSO : DataAsset
-{
-}
-
-/// <summary>A tutorial sequence and whether it is finished; saved as it is.</summary>
-public class FunnelPack
-{
-    public bool isFinished;
-    public FunnelSequenceSO? funnelSequence;
-}
 
 /// <summary>The tutorial's progress: its sequences in order with their finished flags.</summary>
 public class FunnelGlobalSO : DataAsset, ITutorialProgress
@@ -31,9 +18,4 @@ public class FunnelGlobalSO : DataAsset, ITutorialProgress
     {
         foreach (var p in funnelPacks) p.isFinished = true;
     }
-}
-
-public class FunnelPersistency : IPersistenData
-{
-    public List<FunnelPack> funnelPakcs = new();
 }

@@ -1,42 +1,7 @@
-using System.Globalization;
 using Engine.Core;
 using Game.Characters;
 
-
 namespace Game.Match;
-
-/// <summary>Reads a card's overall text; an unreadable one counts as 0 so the other marks are still worked out.</summary>
-public static class CardImprovement
-{
-    public static float ReadOVR(BattleCardRepresentationTeamBuilding card)
-    {
-        var text = card.cardOVR?.Content ?? "";
-        return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : 0f;
-    }
-
-    public static string PositionText(BattleCardRepresentationTeamBuilding card) => card.cardPosition?.Content ?? "";
-
-    public static IEnumerable<CharacterInstance> SamePosition(CharacterInstancesListSO? lineUp, string position) =>
-        (lineUp?.instances ?? new List<CharacterInstance>()).Where(c => c != null && (c.model?.rolePosition?.GetPropertySubname() ?? "") == position);
-}
-
-/// <summary>The mark on the card a pack opening reveals: on when it beats a line-up creature of its position.</summary>
-public class SetCardImprovementAction : Component
-{
-    public CharacterInstancesListSO? playersInBattle;
-    public CharacterContainerOpeningGUI? characterContainerOpeningGUI;
-    public BattleCardRepresentationTeamBuilding? card;
-
-    protected override void Start() => characterContainerOpeningGUI?.OnPlayerOpened.AddListener(SetImprovements);
-
-    public void SetImprovements()
-    {
-        if (card == null) return;
-        float rating = CardImprovement.ReadOVR(card);
-        bool better = CardImprovement.SamePosition(playersInBattle, CardImprovement.PositionText(card)).Any(c => MathF.Floor(c.GetOVR()) / 3f < rating);
-        card.SetImprovement(better);
-    }
-}
 
 /// <summary>
 /// The marks on the line-up room's cards: a card that beats a line-up creature of its position, and every card of a

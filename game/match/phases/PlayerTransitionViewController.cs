@@ -1,27 +1,9 @@
 using System.Collections;
 using System.Numerics;
 using Engine.Core;
-using Engine.Rendering;
 using Engine.UI;
-using Game.Progression;
 
 namespace Game.Match;
-
-/// <summary>The side a transition slide shows: its team colour and emblem, and the slide's direction.</summary>
-public class PlayerTransitionViewSO : GameplayViewSO
-{
-    public Color _bacgroundColor = Color.White;
-    public Sprite? _teamSprite;
-    public bool _isRightToLeft;
-
-    public void Setup(PlayerProfileInstance? profile, bool isRightToLeft)
-    {
-        var team = profile?.GetTeam();
-        _bacgroundColor = team?.GetColor() ?? Color.White;
-        _teamSprite = team?.GetSprite();
-        _isRightToLeft = isRightToLeft;
-    }
-}
 
 /// <summary>
 /// Slides a full-screen panel in the team's colours across the screen; half-way it covers the screen and says so,

@@ -1,21 +1,6 @@
 using Engine.Core;
 
-
 namespace Game.Foundation;
-
-/// <summary>Remote asset groups: a size query and a dependency download with its progress.</summary>
-public interface IAssetGroups
-{
-    long GetDownloadSize(string group);
-    IAssetGroupDownload DownloadDependencies(string group);
-}
-
-public interface IAssetGroupDownload
-{
-    bool IsDone { get; }
-    bool Failed { get; }
-    float PercentComplete { get; }
-}
 
 /// <summary>The desktop reads every asset from the local content folder: nothing to download.</summary>
 public sealed class LocalAssetGroups : IAssetGroups

@@ -3,15 +3,6 @@ using Engine.Core;
 
 namespace Game.Foundation;
 
-public class SetNotificationsOperation : LoadingOperation
-{
-    public Component? dailyNotification;
-
-    protected override void OnOperationStart() => EndOperation();
-
-    protected override void OnEndOperation() { }
-}
-
 /// <summary>On Android it waits one frame; elsewhere it ends at once.</summary>
 public class LoadAssetBundlesOperation : LoadingOperation
 {

@@ -1,0 +1,5 @@
+namespace Game.Characters;
+
+public class ItemController
+{
+}

@@ -1,0 +1,10 @@
+using Game.Foundation;
+
+namespace Game.Characters;
+
+public class ItemInstancesListSO : InstancesListSO<ItemInstance>
+{
+    public ItemSO? debugValue;
+
+    public override object? GetDebugValue() => debugValue;
+}

@@ -1,0 +1,8 @@
+using Game.Foundation;
+
+namespace Game.Characters;
+
+public class CharacterInstancesPersistency : IPersistenData
+{
+    public List<CharacterInstance> characterInstances = new();
+}

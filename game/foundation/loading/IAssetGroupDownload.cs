@@ -1,0 +1,8 @@
+namespace Game.Foundation;
+
+public interface IAssetGroupDownload
+{
+    bool IsDone { get; }
+    bool Failed { get; }
+    float PercentComplete { get; }
+}

@@ -1,0 +1,8 @@
+using Game.Foundation;
+
+namespace Game.Progression;
+
+public class MissionPersistency : IPersistenData
+{
+    public List<MissionInstance> missionInstances = new();
+}

@@ -1,0 +1,8 @@
+using Game.Foundation;
+
+namespace Game.Progression;
+
+public class PlayerStatisticsPersistency : IPersistenData
+{
+    public PlayerStatisticsData playerStatisticsData = new();
+}

@@ -1,0 +1,8 @@
+namespace Game.Progression;
+
+/// <summary>A tutorial sequence and whether it is finished; saved as it is.</summary>
+public class FunnelPack
+{
+    public bool isFinished;
+    public FunnelSequenceSO? funnelSequence;
+}

@@ -1,0 +1,8 @@
+using Game.Foundation;
+
+namespace Game.WorldMap;
+
+public class TravellerInstancesPersistency : IPersistenData
+{
+    public List<TravellerUnitData> travellerInstances = new();
+}
