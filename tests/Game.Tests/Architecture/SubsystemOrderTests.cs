@@ -139,10 +139,7 @@ public class SubsystemOrderTests
                 foreach (var (root, to) in QualifiedRoots)
                 {
                     if (Rank[to] <= Rank[sub]) continue;
-                    var prefix = root.StartsWith("Game.", StringComparison.Ordinal) ? "Game" : null;
-                    var names = prefix == null ? TypeReferences.QualifiedNamesOf(source, root)
-                        : TypeReferences.QualifiedNamesOf(source, "Game").Where(n => n.name == root["Game.".Length..]);
-                    foreach (var (name, line) in names) Add(pairs, (sub, to), $"game/{rel}:{line} names {root}.{(prefix == null ? name : "")}");
+                    foreach (var (name, line) in TypeReferences.QualifiedNamesOf(source, root)) Add(pairs, (sub, to), $"game/{rel}:{line} names {root}.{name}");
                 }
             }
         }
@@ -184,6 +181,26 @@ public class SubsystemOrderTests
         Assert.True(wrong.Count == 0, "references up the order of subsystems:\n" + Describe(all, wrong));
         var gone = Allowed.Keys.Where(k => !found.Contains(k)).ToList();
         Assert.True(gone.Count == 0, "allowed pairs that no longer occur; take them off the list: " + string.Join(", ", gone.Select(k => $"{k.Item1} -> {k.Item2}")));
+    }
+
+    [Fact]
+    public void Every_file_is_in_the_namespace_of_its_subsystem_folder()
+    {
+        var root = GameSourceFolder();
+        var wrong = new List<string>();
+        foreach (var (sub, folder) in Folders)
+            foreach (var file in Directory.EnumerateFiles(Path.Combine(root, folder), "*.cs", SearchOption.AllDirectories))
+            {
+                if (file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}")) continue;
+                var match = System.Text.RegularExpressions.Regex.Match(File.ReadAllText(file), @"^namespace\s+([\w.]+)\s*;", System.Text.RegularExpressions.RegexOptions.Multiline);
+                // A file of global usings, or the one global type, has none.
+                if (match.Success && SubsystemOfNamespace(match.Groups[1].Value) != sub)
+                    wrong.Add($"game/{Path.GetRelativePath(root, file)}: namespace {match.Groups[1].Value}");
+            }
+        foreach (var file in Directory.EnumerateFiles(root, "*.cs", SearchOption.TopDirectoryOnly).Concat(
+                     Directory.Exists(Path.Combine(root, "composition")) ? Directory.EnumerateFiles(Path.Combine(root, "composition"), "*.cs") : []))
+            if (!File.ReadAllText(file).Contains("namespace Game;", StringComparison.Ordinal)) wrong.Add($"game/{Path.GetRelativePath(root, file)}: not in namespace Game");
+        Assert.True(wrong.Count == 0, "files outside their subsystem's namespace:\n" + string.Join("\n", wrong));
     }
 
     [Fact]

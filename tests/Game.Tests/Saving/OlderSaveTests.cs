@@ -4,8 +4,8 @@ using Engine.Hosting;
 using Engine.Storage;
 using Game.City;
 using Game.Economy;
-using Game.Progression;
 using Game.Foundation;
+using Game.Progression;
 
 namespace Game.Tests.Saving;
 
