@@ -1,4 +1,5 @@
 using Engine.Assets;
+using Game.CityInterface;
 using Game.Foundation;
 
 
@@ -17,7 +18,7 @@ public class FunnelPack
 }
 
 /// <summary>The tutorial's progress: its sequences in order with their finished flags.</summary>
-public class FunnelGlobalSO : DataAsset
+public class FunnelGlobalSO : DataAsset, ITutorialProgress
 {
     public List<FunnelPack> funnelPacks = new();
     public bool inEditorIsDeactivated;
