@@ -5,6 +5,7 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Rendering;
+using Game;
 using Game.City;
 using Game.Economy;
 

@@ -27,8 +27,8 @@ public static class GameScenes
         StoryEngine.Use(new DialogueStoryEngine());
         // The first run, the city, then every other subsystem's scenes.
         FirstRunScenes.Register(scenes);
-        scenes.Register(FoundationScenes.Gameplay, _ => GameplayScene.Build());
-        EconomyScenes.Register(scenes);
+        scenes.Register(FoundationScenes.Gameplay, _ => GameplayScene.Build(CityComposition.Gameplay()));
+        EconomyScenes.Register(scenes, EconomyComposition.Options());
         CreatureViewerScene.Register(scenes);
         RunTurnScene.Register(scenes);
         Tarvik.MatchRunScenes.Register(scenes);

@@ -1,9 +1,7 @@
 using Engine.Core;
 using Game.Characters;
 using Game.City;
-using Game.CityInterface;
 using Game.Foundation;
-using Game.Progression;
 
 namespace Game.Economy;
 
@@ -34,7 +32,7 @@ public static class EconomySceneKit
     public const string DailyClaimedId = "daily_reward_claimed";
     public const string EggsButtonName = "EggsButton";
 
-    public static Parts AddTo(GameObject sceneRoot, ResourcesManager? resources)
+    public static Parts AddTo(GameObject sceneRoot, ResourcesManager? resources, EconomySceneOptions options)
     {
         var root = sceneRoot.Child("Economy");
         // Built switched off, so every listener is wired when the services wake.
@@ -68,7 +66,6 @@ public static class EconomySceneKit
         ads.OnShowAd = showAd;
 
         var hatch = root.Child("HatchCharacter").AddComponent<HatchCharacterFromCharacterContainerAction>();
-        hatch._mainPlayer = EconomyContent.FindOptional<PlayerProfilesListSO>("player_profiles");
         hatch._goldRarity = EconomyContent.FindOptional<RaritySO>("rarity_gold");
         hatch._silverRarity = EconomyContent.FindOptional<RaritySO>("rarity_silver");
         hatch._bronzeRarity = EconomyContent.FindOptional<RaritySO>("rarity_bronze");
@@ -96,10 +93,7 @@ public static class EconomySceneKit
         daily._onClaimDailyRewards = EconomyContent.FindOptional<EmptyEventSO>(DailyClaimedId);
         var dailyButton = EconomyPanelsView.EntryButton(entries.GameObject, "DailyRewardButton", "Daily",
             new Engine.Rendering.Sprite { Name = "Calendar", Shape = Engine.Rendering.SpriteShape.RoundedRectangle, Fill = Color.FromHtml("#F4B648"), Glyph = "7", GlyphColor = Color.FromHtml("#5E3A17") }, -530f);
-        var goToDaily = root.Child("GoToDailyReward").AddComponent<GoToDailyReward>();
-        goToDaily.dailyRewardButton = dailyButton;
-        goToDaily.onPersistencyLoaded = EconomyContent.FindOptional<EmptyEventSO>(EconomyContent.PersistenceLoaded);
-        goToDaily.funnelGlobal = LoadingSettingsSO.Current.TutorialFunnel();
+        foreach (var add in options.DailyEntry) add(root, dailyButton);
 
         var eggsButton = EconomyPanelsView.EntryButton(entries.GameObject, EggsButtonName, "Eggs",
             EconomyContent.FindOptional<CharacterContainerSO>("pack_bronze")?.GetSprite() ?? new Engine.Rendering.Sprite(), -730f);
@@ -138,6 +132,7 @@ public static class EconomySceneKit
 
         var parts = new Parts(rewards, travellers, claim, premium, ads, opening, hatch, chests, chestEntry, daily, packs, dev, eggs, root);
         root.AddComponent<EconomySceneMarker>().parts = parts;
+        foreach (var wire in options.Wiring) wire(parts);
         root.SetActive(true);
         return parts;
     }

@@ -14,19 +14,19 @@ public static class EconomyScenes
     public const string PremiumExchangePreview = "PremiumExchangePreview";
     public const string EggOpeningPreview = "EggOpeningPreview";
 
-    public static void Register(SceneManager scenes)
+    public static void Register(SceneManager scenes, EconomySceneOptions options)
     {
         scenes.Register(ResourceBarPreview, _ => BuildPreview());
-        scenes.Register(ClaimPanelPreview, _ => BuildClaimPreview());
-        scenes.Register(PremiumExchangePreview, _ => BuildPremiumPreview());
-        scenes.Register(EggOpeningPreview, _ => BuildEggPreview());
+        scenes.Register(ClaimPanelPreview, _ => BuildClaimPreview(options));
+        scenes.Register(PremiumExchangePreview, _ => BuildPremiumPreview(options));
+        scenes.Register(EggOpeningPreview, _ => BuildEggPreview(options));
     }
 
     /// <summary>A gold card pack drawn into a creature and opened, as the developer window does it.</summary>
-    static void BuildEggPreview()
+    static void BuildEggPreview(EconomySceneOptions options)
     {
         var root = BuildPreview(EggOpeningPreview);
-        var kit = EconomySceneKit.AddTo(root, ResourcesManager.get);
+        var kit = EconomySceneKit.AddTo(root, ResourcesManager.get, options);
         root.AddComponent<EconomyPreviewStarter>().moment = () =>
         {
             kit.DevWindow.spareEgg = EconomyContent.FindOptional<CharacterContainerSO>("pack_gold");
@@ -35,10 +35,10 @@ public static class EconomyScenes
     }
 
     /// <summary>The city's reward popup with coins, gems and an egg.</summary>
-    static void BuildClaimPreview()
+    static void BuildClaimPreview(EconomySceneOptions options)
     {
         var root = BuildPreview(ClaimPanelPreview);
-        var kit = EconomySceneKit.AddTo(root, ResourcesManager.get);
+        var kit = EconomySceneKit.AddTo(root, ResourcesManager.get, options);
         root.AddComponent<EconomyPreviewStarter>().moment = () =>
         {
             var bundle = new RewardData();
@@ -50,10 +50,10 @@ public static class EconomyScenes
     }
 
     /// <summary>A payment of 45 coins with 40 in the wallet: the exchange asks 2 gems.</summary>
-    static void BuildPremiumPreview()
+    static void BuildPremiumPreview(EconomySceneOptions options)
     {
         var root = BuildPreview(PremiumExchangePreview);
-        EconomySceneKit.AddTo(root, ResourcesManager.get);
+        EconomySceneKit.AddTo(root, ResourcesManager.get, options);
         root.AddComponent<EconomyPreviewStarter>().moment = () =>
         {
             var coins = EconomyContent.Find<ResourceConfigurationSO>(EconomyContent.Coins);

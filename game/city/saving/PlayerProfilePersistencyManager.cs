@@ -1,7 +1,5 @@
 using Engine.Core;
-using Game.Characters;
 using Game.Foundation;
-using Game.Match;
 using Game.Progression;
 
 namespace Game.City;
@@ -34,13 +32,7 @@ public class PlayerProfilePersistencyManager : Component, IPersistent
         loaded.playerProfilesInstances ??= new List<PlayerProfileInstance>();
         // A broken entry reads as null; it is dropped so the first profile stays the user's.
         loaded.playerProfilesInstances.RemoveAll(p => p == null);
-        foreach (var profile in loaded.playerProfilesInstances)
-        {
-            profile.levelsPassed ??= new List<GlobalLevelInstance>();
-            profile.levelsPassed.RemoveAll(r => r == null);
-            profile.playerProperties ??= new List<PropertyAmount>();
-            profile.levelUpUnlockables ??= new LevelUpUnlockablesContainerData();
-        }
+        foreach (var profile in loaded.playerProfilesInstances) profile.MendLoaded();
         playerInstancesPersistency = loaded;
         if (playerProfileInstancesList == null)
         {

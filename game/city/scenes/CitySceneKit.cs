@@ -9,7 +9,6 @@ using Game.Characters;
 using Game.CityInterface;
 using Game.Economy;
 using Game.Foundation;
-using Game.Match;
 
 namespace Game.City;
 
@@ -42,7 +41,7 @@ public sealed class CitySceneKit
     public required BuildingMenuOptionsManager Menu { get; init; }
 
     /// <summary>Adds the city to the scene under <paramref name="root"/>, viewed through <paramref name="camera"/>.</summary>
-    public static CitySceneKit AddTo(GameObject root, Camera camera)
+    public static CitySceneKit AddTo(GameObject root, Camera camera, CitySceneOptions options)
     {
         var settings = CitySettingsSO.Current;
         var loading = LoadingSettingsSO.Current;
@@ -254,18 +253,7 @@ public sealed class CitySceneKit
         var eggPurchase = shopObject.AddComponent<CharacterContainerPurchase>();
         eggPurchase._characterInstances = loading.PlayerCreatures();
         buy.implementationsList.Add(eggPurchase);
-        var playPurchase = shopObject.AddComponent<PlaysPurchase>();
-        playPurchase.PlaySelectionInstancesListSO = Assets.Get<PlaySelectionInstancesListSO>("plays_owned");
-        playPurchase.PlaySelectionModelsListSO = Assets.Get<PlaySelectionModelsListSO>("match_plays");
-        var opening = shopObject.AddComponent<PlayOpeningContainerManager>();
-        opening._playOpeningContainerGUI = PlayOpeningView.Build(shopObject);
-        playPurchase._playOpeningContainerManager = opening;
-        var plays = shopObject.AddComponent<PlaysShopDescriptor>();
-        plays.PlaySelectionInstancesListSO = playPurchase.PlaySelectionInstancesListSO;
-        plays.PlaySelectionModelsListSO = playPurchase.PlaySelectionModelsListSO;
-        shop.shopableDescriptors.Add(plays);
-        shop.shopableDescriptors.Add(shopObject.AddComponent<SpecificationPurchaseInfoDescriptor>());
-        buy.implementationsList.Add(playPurchase);
+        foreach (var add in options.Shop) add(shop, buy);
         buy.payWithPremiumCurrency = EconomyContent.FindOptional<PremiumCurrencyTransactionEventSO>(EconomyContent.PremiumTransaction);
         shopObject.SetActive(true);
 

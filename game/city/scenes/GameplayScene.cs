@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
@@ -7,7 +6,6 @@ using Game.Characters;
 using Game.CityInterface;
 using Game.Economy;
 using Game.Foundation;
-using Game.Match;
 using Game.Progression;
 
 namespace Game.City;
@@ -18,7 +16,7 @@ namespace Game.City;
 /// </summary>
 public static class GameplayScene
 {
-    public static void Build()
+    public static void Build(GameplaySceneOptions options)
     {
         var root = new GameObject("Gameplay");
         var cameraObject = root.Child("Camera");
@@ -33,22 +31,19 @@ public static class GameplayScene
         sun.AddComponent<Light>();
 
         FxClickShowcase.AddTo(root, new Vector3(0f, 0f, 7.5f), new Vector2(40f, 40f));
-        CitySceneKit.AddTo(root, camera);
+        CitySceneKit.AddTo(root, camera, options.City);
         SoundWaveSceneKit.AddTo(root, SoundWaveSceneKit.CityContext);
         var resources = ResourceBarBuilder.AddToScene(root, developerKeys: true);
-        EconomySceneKit.AddTo(root, resources);
+        EconomySceneKit.AddTo(root, resources, options.Economy);
         PushNotificationsTemplate.Create(root);
         MainDragonCityKit.AddTo(root);
-
-        // The stadium outlives the match for the next one; the city must not see its stands.
-        Tarvik.StadiumManager.get?.GameObject.SetActive(false);
 
         var settings = LoadingSettingsSO.Current;
         var savers = root.Child("Savers");
         savers.AddComponent<CharacterPersistencyManager>().characterInstancesList = settings.PlayerCreatures();
         savers.AddComponent<CharacterContainerPersistencyManager>().characterContainerInstancesList = EconomyContent.PlayerEggList;
         savers.AddComponent<FunnelPersistencyManager>().funnelGlobal = settings.TutorialFunnel();
-        savers.AddComponent<PlaysPersistencyManager>().playSelectionInstancesList = Assets.Get<PlaySelectionInstancesListSO>("plays_owned");
+        foreach (var add in options.Savers) add(savers);
         // The wallet changes here: its saver must be here too, not only in the start-up scene.
         ResourceBarBuilder.AddWalletSaver(savers);
         savers.AddComponent<PlayerProfilePersistencyManager>().playerProfileInstancesList = Engine.Assets.Assets.Get<PlayerProfilesListSO>("player_profiles");
@@ -59,7 +54,7 @@ public static class GameplayScene
         hint.Wrap = true;
         hint.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(980f, 110f));
         CharactersCounterView.AddTo(settings.PlayerCreatures());
-        LevelMapEntry.AddTo(root, settings);
+        foreach (var add in options.Additions) add(root);
         if (root.GetComponentInChildren<HatchCharacterFromCharacterContainerAction>(true) is { } hatch)
             GiveInitialPlayers.AddTo(root, hatch, settings.PlayerCreatures());
         ProfileSceneKit.AddTo(root);

@@ -1,7 +1,6 @@
 using Engine.Core;
 using Game.Economy;
 using Game.Foundation;
-using Game.Progression;
 
 namespace Game.CityInterface;
 
@@ -12,7 +11,7 @@ namespace Game.CityInterface;
 public class GoToDailyReward : Component
 {
     public EmptyEventSO? onPersistencyLoaded;
-    public FunnelGlobalSO? funnelGlobal;
+    public ITutorialProgress? funnelGlobal;
     public ISimpleButton? dailyRewardButton;
 
     static bool _alreadyShown;

@@ -1,7 +1,6 @@
 using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
-using Game.Progression;
 
 namespace Game.Economy;
 
@@ -11,7 +10,7 @@ public class SliderExperienceResourceDiisplayRepresentationPanel : ResourceDispl
     public const float FillDuration = 0.5f;
 
     public Image? filledImage;
-    public LevelUpProgressionSO? levelUpProgression;
+    public ILevelExperienceTable? levelUpProgression;
     public ResourceConfigurationSO? levelResourceConfiguration;
     public int minLevel = 1;
 

@@ -3,7 +3,6 @@ using Engine.Core;
 using Engine.Rendering;
 using Game.City;
 using Game.Foundation;
-using Game.Progression;
 
 namespace Game.Economy;
 
@@ -28,7 +27,7 @@ public class ShopOptionSO : DataAsset
 public class ShopSpriteProviderSO : DataAsset
 {
     public BuildingSO? targetBuilding;
-    public PlayerProfilesListSO? _characterProfiles;
+    public IProfileList? _characterProfiles;
 
     public Sprite? GetSprite()
     {

@@ -1,7 +1,6 @@
 using System.Collections;
 using Engine.Core;
 using Game.Foundation;
-using Game.Progression;
 
 namespace Game.Economy;
 
@@ -87,8 +86,6 @@ public class ResourcesManager : Singleton<ResourcesManager>
     public bool PlayerCanAfford(IResourcePurchaseable? purchaseable) => Wallet()?.PlayerCanAfford(purchaseable) ?? false;
 
     public bool PlayerCanAfford(int totalCost) => Wallet()?.PlayerCanAfford(defaultResource, totalCost) ?? false;
-
-    public bool ProfileCanAfford(PlayerProfileInstance? profile, int plotCost) => true;
 
     public bool PlayerHasResource(ResourceConfigurationSO? kind) => Wallet()?.PlayerHasResource(kind) ?? false;
 

@@ -6,7 +6,7 @@ namespace Game.Progression;
 /// <summary>
 /// The player-level table: the experience each level needs.
 /// </summary>
-public class LevelUpProgressionSO : DataAsset
+public class LevelUpProgressionSO : DataAsset, ILevelExperienceTable
 {
     /// <summary>While set, every lookup answers with the first row whatever the level.</summary>
     public bool debugLevelProgresion = true;

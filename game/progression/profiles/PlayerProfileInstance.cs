@@ -92,4 +92,13 @@ public class PlayerProfileInstance : IPropertyContainer, IInstance<PlayerProfile
     public void SetElement(ElementSO? element) => playerTeam = element;
 
     public List<GlobalLevelInstance> GetLevelInstances() => levelsPassed;
+
+    /// <summary>After a load: the lists an older save lacks are made empty, and broken level records are dropped.</summary>
+    public void MendLoaded()
+    {
+        levelsPassed ??= new List<GlobalLevelInstance>();
+        levelsPassed.RemoveAll(r => r == null);
+        playerProperties ??= new List<PropertyAmount>();
+        levelUpUnlockables ??= new LevelUpUnlockablesContainerData();
+    }
 }

@@ -27,14 +27,8 @@ public class SubsystemOrderTests
         [("characters", "progression")] = "to be cut",
         [("characters", "battle")] = "to be cut",
         [("economy", "city")] = "to be cut",
-        [("economy", "city_interface")] = "to be cut",
-        [("economy", "match")] = "to be cut",
-        [("economy", "progression")] = "to be cut",
         [("city", "city_interface")] = "to be cut",
-        [("city", "match_run")] = "to be cut",
-        [("city", "match")] = "to be cut",
         [("city", "progression")] = "to be cut",
-        [("city_interface", "progression")] = "to be cut",
         [("match_run", "match")] = "to be cut",
         [("match_run", "progression")] = "to be cut",
         [("match", "progression")] = "to be cut",
@@ -181,6 +175,24 @@ public class SubsystemOrderTests
         Assert.True(wrong.Count == 0, "references up the order of subsystems:\n" + Describe(all, wrong));
         var gone = Allowed.Keys.Where(k => !found.Contains(k)).ToList();
         Assert.True(gone.Count == 0, "allowed pairs that no longer occur; take them off the list: " + string.Join(", ", gone.Select(k => $"{k.Item1} -> {k.Item2}")));
+    }
+
+    /// <summary>
+    /// The composition's extensions (namespace `Game`) are in scope in every subsystem's namespace, so a call there
+    /// binds to one without a using line; a subsystem that did so would name the top of the order.
+    /// </summary>
+    [Fact]
+    public void No_subsystem_names_the_composition()
+    {
+        var found = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var type in typeof(GameScenes).Assembly.GetTypes())
+        {
+            var from = SubsystemOf(type);
+            if (from == null || from == "top") continue;
+            foreach (var (used, where) in TypeReferences.Of(type))
+                if (SubsystemOf(used) == "top") found.Add($"{TypeReferences.Outer(type).FullName} {where} uses {used.FullName}");
+        }
+        Assert.True(found.Count == 0, "subsystems naming the composition:\n" + string.Join("\n", found));
     }
 
     [Fact]

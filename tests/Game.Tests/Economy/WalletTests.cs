@@ -2,6 +2,7 @@ using Engine.Assets;
 using Engine.Core;
 using Game.Economy;
 using Game.Foundation;
+using Game.Progression;
 
 namespace Game.Tests.Economy;
 

@@ -1,6 +1,6 @@
-using Game.Match;
+using Game.Economy;
 
-namespace Game.Economy;
+namespace Game.Match;
 
 /// <summary>Rows of plays in the shop: name, picture and price; a play the player already has reads "Purchased" and cannot be bought again.</summary>
 public class PlaysShopDescriptor : IShopableDescriptor

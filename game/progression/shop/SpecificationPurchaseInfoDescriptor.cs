@@ -1,6 +1,6 @@
-using Game.Progression;
+using Game.Economy;
 
-namespace Game.Economy;
+namespace Game.Progression;
 
 /// <summary>Rows of resource packs: name, picture in the player's team colours and price; never locked.</summary>
 public class SpecificationPurchaseInfoDescriptor : IShopableDescriptor

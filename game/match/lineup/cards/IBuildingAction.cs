@@ -1,7 +1,7 @@
 using Engine.Core;
-using Game.Match;
+using Game.City;
 
-namespace Game.City;
+namespace Game.Match;
 
 /// <summary>Base of a timed action on a building, driven by a card; the finish callback listens for its end.</summary>
 public abstract class IBuildingAction : Component
