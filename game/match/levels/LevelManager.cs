@@ -9,7 +9,7 @@ namespace Game.Match;
 /// Puts this run turn's level view into the match scene in place of the previous one, reports it, and keeps the
 /// level pack that matches the player's level.
 /// </summary>
-public class LevelManager : Singleton<LevelManager>
+public class LevelManager : Singleton<LevelManager>, Tarvik.IRunLevel
 {
     public ResourceDisplayListSO? resources;
     public ResourceConfigurationSO? levelResource;

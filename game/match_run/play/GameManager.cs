@@ -23,7 +23,7 @@ public class GameManager : Singleton<GameManager>
     public InputManager? _inputManager;
     public InitialTheatricalGameplayManager? _tarvikTheatre;
     public PlayerCardsManager? _playerCardsManager;
-    public LevelManager? _levelManager;
+    public IRunLevel? _levelManager;
     public VirtualCamera? _tarvikCamera;
     public VirtualCamera? _tarvikResultsCamera;
     public bool areWePlaying;
@@ -159,7 +159,7 @@ public class GameManager : Singleton<GameManager>
     /// <summary>Sets the engine's time scale to <see cref="normalTimeScale"/>, whatever <paramref name="isOn"/> says.</summary>
     public void ToggleSwitchMode(bool isOn) => Time.TimeScale = normalTimeScale;
 
-    public LevelManager? GetLevelManager() => _levelManager;
+    public IRunLevel? GetLevelManager() => _levelManager;
 
     public void ShowFinalSceneResults()
     {

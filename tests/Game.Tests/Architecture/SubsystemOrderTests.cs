@@ -17,22 +17,23 @@ public class SubsystemOrderTests
     };
 
     /// <summary>
-    /// The upward pairs still allowed, each with its reason. The list may only shrink: a pair that no longer
-    /// occurs fails the test too, so that it is taken off.
+    /// The upward pairs still allowed, each with its reason. The list may only shrink (new code plugs in through a
+    /// hook or an interface of the lower subsystem instead): a pair that no longer occurs fails the test too, so that
+    /// it is taken off.
     /// </summary>
     static readonly Dictionary<(string from, string to), string> Allowed = new()
     {
-        [("characters", "economy")] = "to be cut",
-        [("characters", "match")] = "to be cut",
-        [("characters", "progression")] = "to be cut",
-        [("characters", "battle")] = "to be cut",
-        [("economy", "city")] = "to be cut",
-        [("city", "city_interface")] = "to be cut",
-        [("city", "progression")] = "to be cut",
-        [("match_run", "match")] = "to be cut",
-        [("match_run", "progression")] = "to be cut",
-        [("match", "progression")] = "to be cut",
-        [("match", "battle")] = "to be cut",
+        [("characters", "economy")] = "egg kinds are shop items priced in the wallet's resources, and the dragon's panels show prices and rewards",
+        [("characters", "match")] = "a creature is shown as a line-up card (face, shirt), and the first run's dragon is chosen from those cards",
+        [("characters", "progression")] = "the first run writes the player's profile and reports the analytics funnel",
+        [("characters", "battle")] = "a saved creature keeps its battle formation slot and skills, which are saved as they are",
+        [("economy", "city")] = "the shop sells building kinds within the headquarters' limits and hatches bought eggs through the city's hatching action",
+        [("city", "city_interface")] = "buildings carry their menu options, displays and avatars, which the city interface defines",
+        [("city", "progression")] = "the city saves the tutorial's progress and the player's profile, whose level limits the headquarters",
+        [("match_run", "match")] = "the running match's phases and play pieces use the match's level, stars, formations and views (a play is handed its level through IRunLevel)",
+        [("match_run", "progression")] = "a play dresses its team from the player's profile and reports analytics",
+        [("match", "progression")] = "levels are won and lost on the player's profile, with the publisher's level notices",
+        [("match", "battle")] = "the match's line-ups, formations and rewards are kept in the battle's data assets",
     };
 
     static readonly Dictionary<string, int> Rank = Order.Select((m, i) => (m, i)).ToDictionary(p => p.m, p => p.i);

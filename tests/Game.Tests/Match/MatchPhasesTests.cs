@@ -133,7 +133,7 @@ public class MatchPhasesTests
 
         Assert.True(MatchTestKit.Play(host, () => host.Scenes.IsSceneLoaded(RunTurnScene.Name) && GameManager.get?.areWePlaying == true));
         Assert.Equal(RunTurnScene.Name, host.Scenes.ActiveScene!.Name);
-        Assert.Equal(LevelViewTemplates.StandardName, GameManager.get!._levelManager!._currentLevelView!.Name.Replace("LevelView_", "").Replace("(Clone)", "").Trim());
+        Assert.Equal(LevelViewTemplates.StandardName, ((LevelManager)GameManager.get!._levelManager!)._currentLevelView!.Name.Replace("LevelView_", "").Replace("(Clone)", "").Trim());
         Assert.True(MatchTestKit.Play(host, () => roundsPhase._currentPhaseGameplay is KickPhaseGameplay));
         Assert.True(host.Scenes.IsSceneLoaded(RunTurnScene.Name));
         Assert.True(MatchTestKit.Play(host, () => !host.Scenes.IsSceneLoaded(RunTurnScene.Name), maxFrames: 200));

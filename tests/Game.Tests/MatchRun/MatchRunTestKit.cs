@@ -51,7 +51,7 @@ internal static class MatchRunTestKit
     public static int LoadLevelView(EngineHost host, GameManager game)
     {
         game.LoadLevel();
-        Assert.True(host.StepUntil(() => game._levelManager!._currentLevelView != null, 10));
+        Assert.True(host.StepUntil(() => ((LevelManager)game._levelManager!)._currentLevelView != null, 10));
         return host.Frame;
     }
 
