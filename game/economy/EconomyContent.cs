@@ -2,7 +2,6 @@ using Engine.Assets;
 using Engine.Core;
 using Game.Characters;
 
-
 namespace Game.Economy;
 
 /// <summary>The content the economy's scene pieces point at, by id.</summary>

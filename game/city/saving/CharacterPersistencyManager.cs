@@ -2,7 +2,6 @@ using Engine.Core;
 using Game.Characters;
 using Game.Foundation;
 
-
 namespace Game.City;
 
 /// <summary>Saves the player's creature list whole; the record member and the list share one list after a save or a load.</summary>

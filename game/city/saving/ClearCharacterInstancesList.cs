@@ -1,7 +1,6 @@
 using Engine.Core;
 using Game.Characters;
 
-
 namespace Game.City;
 
 /// <summary>Empties the creature list without its removal events.</summary>

@@ -1,7 +1,6 @@
 using Engine.Core;
 using Game.Foundation;
 
-
 namespace Game.City;
 
 /// <summary>Empties the list of global timers.</summary>

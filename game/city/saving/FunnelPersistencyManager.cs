@@ -2,7 +2,6 @@ using Engine.Core;
 using Game.Foundation;
 using Game.Progression;
 
-
 namespace Game.City;
 
 /// <summary>Saves the tutorial's finished flags; on load each live sequence takes the flag saved for the same sequence asset.</summary>

@@ -1,7 +1,6 @@
 using Engine.Core;
 using Engine.Rendering;
 
-
 namespace Game.CityInterface;
 
 /// <summary>The run-time copy of a menu option.</summary>

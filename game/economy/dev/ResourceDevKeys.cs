@@ -1,7 +1,6 @@
 using Engine.Core;
 using Engine.Input;
 
-
 namespace Game.Economy;
 
 /// <summary>

@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Economy;
 
 public class ResourceInventoryGUI : Component

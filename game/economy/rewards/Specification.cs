@@ -3,7 +3,6 @@ using Engine.Core;
 using Engine.Rendering;
 using Game.Foundation;
 
-
 namespace Game.Economy;
 
 /// <summary>A data asset with a float number, an optional caption and picture: rewards, prices shown as icons, requirements.</summary>

@@ -2,7 +2,6 @@ using Engine.Assets;
 using Engine.Rendering;
 using Game.Foundation;
 
-
 namespace Game.Economy;
 
 public class ResourceConfigurationSO : LabelSO, IVisible

@@ -2,7 +2,6 @@ using Engine.Assets;
 using Engine.Core;
 using Game.Foundation;
 
-
 namespace Game.Economy;
 
 /// <summary>

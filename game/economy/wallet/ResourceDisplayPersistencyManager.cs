@@ -1,7 +1,6 @@
 using Engine.Core;
 using Game.Foundation;
 
-
 namespace Game.Economy;
 
 /// <summary>

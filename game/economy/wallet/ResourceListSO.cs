@@ -1,6 +1,5 @@
 using Engine.Assets;
 
-
 namespace Game.Economy;
 
 /// <summary>A list of resource kinds.</summary>

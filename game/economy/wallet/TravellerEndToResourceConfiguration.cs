@@ -1,6 +1,5 @@
 using Engine.Core;
 
-
 namespace Game.Economy;
 
 /// <summary>A fixed landing point for the flying icons of one resource kind.</summary>

@@ -19,11 +19,3 @@ public class BuildingTaskSO : DataAsset
 
     public virtual List<ResourceAmount> GetPurchaseAmounts() => payment != null ? new List<ResourceAmount> { payment } : new List<ResourceAmount>();
 }
-
-public class ContractSO : BuildingTaskSO
-{
-}
-
-public class PlantTaskSO : BuildingTaskSO
-{
-}

@@ -1,24 +1,6 @@
-using Engine.Core;
-using Game.Characters;
 using Game.City;
 
 namespace Game.Economy;
-
-/// <summary>Builds what a sub-option row shows for one kind of thing for sale.</summary>
-public abstract class IShopableDescriptor : Component
-{
-    public ResourcesManager? resourcesManager;
-
-    public abstract bool IsRightShopable(IShopable shopable);
-
-    public abstract ShopSubOptionInstance GetShopSubOptionInstance(IShopable shopable);
-
-    protected int PlayerLevel(ResourceConfigurationSO? levelResource)
-    {
-        var wallet = resourcesManager != null && IsAlive(resourcesManager) ? resourcesManager : ResourcesManager.get;
-        return wallet?.GetResourceAmount(levelResource) ?? 0;
-    }
-}
 
 /// <summary>Rows of building kinds: name, picture, price, level lock, mini description, and a lock at the kind's limit.</summary>
 public class BuildingShopableDescriptor : IShopableDescriptor
@@ -59,30 +41,4 @@ public class BuildingShopableDescriptor : IShopableDescriptor
     }
 
     public bool GetIsLocked(IShopable shopable) => shopable is BuildingSO kind && (Limits?.IsAtBuildingLimit(kind) ?? false);
-}
-
-/// <summary>Rows of egg and card-pack kinds: as for buildings, without a mini description, with the kind's rarity.</summary>
-public class CharacterContainerDescriptor : IShopableDescriptor
-{
-    public ResourceConfigurationSO? levelResource;
-    public HeadquarterManager? headquarterManager;
-
-    public override bool IsRightShopable(IShopable shopable) => shopable is CharacterContainerSO;
-
-    public override ShopSubOptionInstance GetShopSubOptionInstance(IShopable shopable)
-    {
-        var kind = (CharacterContainerSO)shopable;
-        var unlock = shopable.GetUnlockSpecification(levelResource);
-        var row = new ShopSubOptionInstance
-        {
-            shopOptionName = shopable.GetName(),
-            shopSuboptionImage = shopable.GetSprite(null),
-            price = shopable.GetPurchaseAmounts(),
-            isLockedByLevel = unlock != null && unlock.specificationNumber > PlayerLevel(levelResource),
-            unlockLevel = unlock != null ? (int)MathF.Truncate(unlock.specificationNumber) : 0,
-            shopable = shopable,
-        };
-        if (kind.GetRarity() is { } rarity) row.elements.Add(rarity);
-        return row;
-    }
 }

@@ -3,7 +3,6 @@ using Engine.Core;
 using Engine.Input;
 using Engine.Physics;
 using Engine.Rendering;
-using Engine.UI;
 
 namespace Game.City;
 
@@ -110,42 +109,5 @@ public class PlayerSlotSelectorManager : Component
         if (currentSelectedSlot == null) return;
         currentSelectedSlot.GetSelectableData().Deselect();
         currentSelectedSlot = null;
-    }
-}
-
-/// <summary>The delete-mode button and its marker.</summary>
-public class DeleteSlotGUI : Component
-{
-    public Button? onDeleteSlotClicked;
-    [NonSaved] public GameEvent OnDeleteSlotClickedEvent = new();
-    public GameObject? deleteMode;
-
-    protected override void Start() => onDeleteSlotClicked?.OnClick.AddListener(OnDeleteSlotClickedEvent.Invoke);
-
-    public void SetDeleteMode() => deleteMode?.SetActive(true);
-
-    public void UnsetDeleteMode() => deleteMode?.SetActive(false);
-}
-
-/// <summary>Highlights a team's territory: the free slots within a few eight-way steps of its buildings.</summary>
-public class TerritoryManager : Component
-{
-    public BattlefieldManager? battlefieldManager;
-    public int currentTeam;
-    public int expansion = 2;
-
-    public void ActivateTerritoryVisualization() => battlefieldManager?.SecondaryHighlight(GetTerritoryTeamSlots(currentTeam));
-
-    public void DeactivateTerritoryVisualization() => battlefieldManager?.DeactivateSecondaryHighlight();
-
-    public List<LaneSlot> GetTerritoryTeamSlots(int team)
-    {
-        var result = new List<LaneSlot>();
-        if (battlefieldManager == null) return result;
-        var bases = battlefieldManager.GetAllSlots().Where(s => s.IsFilled()
-            && s.GetContent()?.GetComponent<IBattlefieldBuilding>() is { } b && b.GetBattlefieldBuildingData().GetTeam() == team).ToList();
-        for (int i = 0; i < expansion; i++)
-            result.AddRange(battlefieldManager.GetAllFreeAdjacentSlots(i == 0 ? bases : new List<LaneSlot>(result)));
-        return result;
     }
 }

@@ -1,19 +1,7 @@
-using Engine.Assets;
 using Engine.Core;
-using Engine.Rendering;
 using Game.Foundation;
 
 namespace Game.City;
-
-/// <summary>A service component on a building; shows its kind's picture.</summary>
-public class BuildingServiceController : Component, IVisible
-{
-    public BuildingController? buildingController;
-
-    protected override void OnEnable() => buildingController = GetComponent<BuildingController>();
-
-    public Sprite? GetSprite() => buildingController?.currentBuildingSO?.sprite;
-}
 
 /// <summary>A small registry of the service components on the city's buildings.</summary>
 public class BuildingServicesManager : Component
@@ -48,20 +36,4 @@ public class BuildingServicesManager : Component
         _ = list.Distinct(new BuildingServiceComparer()).ToList();
         return new List<BuildingServiceSO>();
     }
-}
-
-public class BuildingServiceSO : DataAsset
-{
-    public Sprite? buildingServiceSprite;
-    public float influenceArea = 10f;
-
-    public Sprite? GetSprite() => buildingServiceSprite;
-}
-
-/// <summary>Service components are equal when they sit on the same building.</summary>
-public class BuildingServiceComparer : IEqualityComparer<BuildingServiceController>
-{
-    public bool Equals(BuildingServiceController? x, BuildingServiceController? y) => true;
-
-    public int GetHashCode(BuildingServiceController obj) => obj.buildingController?.GetHashCode() ?? 0;
 }

@@ -1,0 +1,13 @@
+using Game.CityInterface;
+using Game.Foundation;
+
+namespace Game.City;
+
+/// <summary>An apartment's saved state, beside its own copy of the building record.</summary>
+public class ApartmentPack
+{
+    public BuildingInstance? buildingInstance;
+    public ContractSO? selectedBuildingTask;
+    public TaskInstance? taskInstance;
+    public bool isEmpty = true;
+}

@@ -1,0 +1,13 @@
+using Game.CityInterface;
+using Game.Foundation;
+
+namespace Game.City;
+
+/// <summary>A farm's saved state, beside its own copy of the building record.</summary>
+public class FarmPack
+{
+    public BuildingInstance? buildingInstance;
+    public PlantTaskSO? selectedBuildingTask;
+    public TaskInstance? taskInstance;
+    public bool isEmpty = true;
+}

@@ -1,0 +1,11 @@
+using Game.Foundation;
+
+namespace Game.City;
+
+/// <summary>A lock's saved state, beside its own copy of the building record.</summary>
+public class LockPack
+{
+    public BuildingInstance? buildingInstance;
+    public bool isRemoving;
+    public TaskInstance? taskInstance;
+}

@@ -1,0 +1,8 @@
+using Game.Foundation;
+
+namespace Game.City;
+
+public class ApartmentPersistency : IPersistenData
+{
+    public List<ApartmentPack> instances = new();
+}

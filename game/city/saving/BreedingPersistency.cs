@@ -1,0 +1,7 @@
+using Game.Foundation;
+
+namespace Game.City;
+
+public class BreedingPersistency : IPersistenData
+{
+}

@@ -1,0 +1,8 @@
+using Game.Foundation;
+
+namespace Game.City;
+
+public class HabitatPersistency : IPersistenData
+{
+    public List<HabitatPack> instances = new();
+}
