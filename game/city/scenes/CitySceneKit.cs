@@ -39,6 +39,7 @@ public sealed class CitySceneKit
     public required PersistencyReconstruction Restore { get; init; }
     public required CameraManager CameraManager { get; init; }
     public required BuildingMenuOptionsManager Menu { get; init; }
+    public required WorkersManager Workers { get; init; }
 
     /// <summary>Adds the city to the scene under <paramref name="root"/>, viewed through <paramref name="camera"/>.</summary>
     public static CitySceneKit AddTo(GameObject root, Camera camera, CitySceneOptions options)
@@ -110,6 +111,14 @@ public sealed class CitySceneKit
         commerce.workersResource = Assets.Get<ResourceConfigurationSO>(EconomyContent.Workers);
         commerce._resourcesDisplay = EconomyContent.PlayerWallet;
         managers.SetActive(true);
+
+        // Before the restore ends: the workers follow the buildings from the persistence-loaded signal on.
+        var workers = city.Child("Workers").AddComponent<WorkersManager>();
+        workers.buildingsManager = registry;
+        workers.workerResource = commerce.workersResource;
+        workers.workerCapacitySO = Assets.TryGet<PropertySO>(WorkersManager.CapacityProperty, out var capacity) ? capacity : null;
+        workers._resourcesDisplay = EconomyContent.PlayerWallet;
+        workers.onPersistenceLoaded = loading.onPersistencyLoaded;
 
         var feedback = FeedbacksGUIManager.Build(city);
         var hideShow = city.Child("HideShowInterfaces").AddComponent<HideShowInterfaces>();
@@ -300,6 +309,7 @@ public sealed class CitySceneKit
             Restore = restore,
             CameraManager = cameraManager,
             Menu = menu,
+            Workers = workers,
         };
     }
 
