@@ -44,7 +44,6 @@ public class WorkersManager : Component
         buildingsManager.OnBuildingRemoved.RemoveListener(RemoveWorkersFromBuilding);
         buildingsManager.OnBuildingBuilt.AddListener(AddWorkersFromBuilding);
         buildingsManager.OnBuildingRemoved.AddListener(RemoveWorkersFromBuilding);
-        _latestAmountOfFans = GetCurrentWorkers();
     }
 
     public int GetCurrentWorkers() => Facade?.GetResourceAmount(workerResource) ?? _resourcesDisplay?.GetResourceAmount(workerResource) ?? 0;
@@ -60,7 +59,6 @@ public class WorkersManager : Component
             new RewardData(new Specification(workerResource, capacity)).ClaimRewards(building.GetBuildingHUD()?.GetTravelersOrigins() ?? new List<IGUITravelersOrigin>());
         else if (Facade is { } facade) facade.AddResource(workerResource, capacity);
         else _resourcesDisplay?.AddResource(workerResource, capacity);
-        _latestAmountOfFans = GetCurrentWorkers();
     }
 
     /// <summary>
