@@ -58,6 +58,8 @@ public sealed partial class PhysicsWorld : IFrameSystem
         s.Index = -1;
         Rest(c);
         _grid.Remove(c);
+        // Out of the grid now: switched on again, it goes back in even where it stood.
+        s.GridDirty = true;
     }
 
     void Wake(Collider c)

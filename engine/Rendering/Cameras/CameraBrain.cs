@@ -5,7 +5,9 @@ namespace Engine.Rendering;
 /// <summary>
 /// On the object with the real <see cref="Camera"/>: each late frame shows the enabled virtual camera with the
 /// highest priority (the latest enabled wins ties), blending pose and lens from the previous one over
-/// <see cref="DefaultBlend"/> or a matching <see cref="CustomBlends"/> entry.
+/// <see cref="DefaultBlend"/> or a matching <see cref="CustomBlends"/> entry. Only the shots of the brain's own
+/// scene and of the persistent scene count: during a scene change the scene on its way out still stands for a
+/// frame, and its last shot must not become the new scene's view.
 /// </summary>
 public class CameraBrain : Component
 {
@@ -42,13 +44,16 @@ public class CameraBrain : Component
 
     protected override void OnDisable() => RenderRegistry.Current.CameraBrains.Remove(this);
 
-    /// <summary>The enabled virtual camera this brain would show.</summary>
-    public static VirtualCamera? PickBest(RegistryList<VirtualCamera> cameras)
+    /// <summary>The enabled virtual camera a brain in <paramref name="scene"/> would show.</summary>
+    public static VirtualCamera? PickBest(RegistryList<VirtualCamera> cameras, Scene? scene)
     {
+        var persistent = Runtime.Current.Scenes.Persistent;
         VirtualCamera? best = null;
         for (int i = 0; i < cameras.Count; i++)
         {
             var v = cameras[i];
+            var own = v.Transform.Scene;
+            if (own != scene && own != persistent) continue;
             if (best == null || v.Priority > best.Priority || (v.Priority == best.Priority && v.enableOrder > best.enableOrder)) best = v;
         }
         return best;
@@ -65,7 +70,7 @@ public class CameraBrain : Component
     public void Tick()
     {
         float dt = IgnoreTimeScale ? Time.UnscaledDeltaTime : Time.DeltaTime;
-        var best = PickBest(RenderRegistry.Current.VirtualCameras);
+        var best = PickBest(RenderRegistry.Current.VirtualCameras, Transform.Scene);
         if (best == null) { _blending = false; _active = null; return; }
 
         if (!ReferenceEquals(best, _active))

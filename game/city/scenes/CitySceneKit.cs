@@ -18,9 +18,6 @@ public sealed class CitySceneKit
     public const int GridLayer = 8;
     public const string GridLayerName = "Grid";
     public const string ShopButtonName = "ShopButton";
-    public const string PlaceButtonName = "PlaceBuilding";
-    public const string CancelMoveButtonName = "CancelMove";
-    public const string ResetMoveButtonName = "ResetMove";
     public static readonly Color SlotColor = new(0.14567515f, 0.32039225f, 0.0859463f, 0.6f);
 
     public required LanesManager Lanes { get; init; }
@@ -39,6 +36,7 @@ public sealed class CitySceneKit
     public required PersistencyReconstruction Restore { get; init; }
     public required CameraManager CameraManager { get; init; }
     public required BuildingMenuOptionsManager Menu { get; init; }
+    public required WorkersManager Workers { get; init; }
 
     /// <summary>Adds the city to the scene under <paramref name="root"/>, viewed through <paramref name="camera"/>.</summary>
     public static CitySceneKit AddTo(GameObject root, Camera camera, CitySceneOptions options)
@@ -111,6 +109,14 @@ public sealed class CitySceneKit
         commerce._resourcesDisplay = EconomyContent.PlayerWallet;
         managers.SetActive(true);
 
+        // Before the restore ends: the workers follow the buildings from the persistence-loaded signal on.
+        var workers = city.Child("Workers").AddComponent<WorkersManager>();
+        workers.buildingsManager = registry;
+        workers.workerResource = commerce.workersResource;
+        workers.workerCapacitySO = Assets.TryGet<PropertySO>(WorkersManager.CapacityProperty, out var capacity) ? capacity : null;
+        workers._resourcesDisplay = EconomyContent.PlayerWallet;
+        workers.onPersistenceLoaded = loading.onPersistencyLoaded;
+
         var feedback = FeedbacksGUIManager.Build(city);
         var hideShow = city.Child("HideShowInterfaces").AddComponent<HideShowInterfaces>();
 
@@ -129,9 +135,11 @@ public sealed class CitySceneKit
         move.battlefieldManager = battlefield;
         move.cameraManager = cameraManager;
         move.hideShowInterfaces = hideShow;
+        move.mainCamera = camera;
+        move.gridLayerMask = 1 << GridLayer;
         var attachments = BuildingAttachmentsManager.Build(placement, move, build);
         build.buildingAttachmentsManager = attachments;
-        move.attachmentsManager = attachments;
+        move.buildingAttachmentsManager = attachments;
         decorations.attachmentManager = attachments;
         commerce.attachmentManager = attachments;
         if (attachments.influenceAreaController != null) attachments.influenceAreaController.commerceManager = commerce;
@@ -164,23 +172,8 @@ public sealed class CitySceneKit
         openShop.button = shopButton;
         hideShow.generalInterfaces.Add(shopButton.GameObject);
 
-        // Move mode's buttons lie over the city's other buttons, on a strip of their own.
-        var moveCanvas = UiFactory.Canvas("MoveCanvas", 45);
-        moveCanvas.Transform.SetParent(city.Transform, false);
-        var moveStrip = UiFactory.Panel(moveCanvas.GameObject, "MovePanel", UiTheme.Panel with { a = 1f });
-        moveStrip.CornerRadius = 40f;
-        var movePanel = moveStrip.RectTransform;
-        movePanel.Place(new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(1080f, 330f));
-        var place = UiFactory.Button(movePanel.GameObject, "Place here", null, PlaceButtonName, ButtonStyle.Primary);
-        place.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(420f, 150f));
-        var cancel = UiFactory.Button(movePanel.GameObject, "Cancel", null, CancelMoveButtonName, ButtonStyle.Secondary);
-        cancel.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(50f, -20f), new Vector2(230f, 150f));
-        var reset = UiFactory.Button(movePanel.GameObject, "Reset", null, ResetMoveButtonName, ButtonStyle.Secondary);
-        reset.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-50f, -20f), new Vector2(230f, 150f));
-        move.movePanel = movePanel.GameObject;
-        move.confirmButton = place;
-        move.cancelButton = cancel;
-        move.resetButton = reset;
+        // Move mode's buttons lie over the city's other buttons, on a canvas of their own.
+        move.moveGUI = MoveGUI.Build(city);
         move.currentMenuOption = settings.moveOption;
 
         var menu = BuildingMenuOptionsManager.Build(city);
@@ -300,6 +293,7 @@ public sealed class CitySceneKit
             Restore = restore,
             CameraManager = cameraManager,
             Menu = menu,
+            Workers = workers,
         };
     }
 

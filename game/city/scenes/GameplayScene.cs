@@ -16,6 +16,10 @@ namespace Game.City;
 /// </summary>
 public static class GameplayScene
 {
+    /// <summary>Where the city's camera stands and looks when the city opens.</summary>
+    public static readonly Vector3 CameraStart = new(0f, 17f, 21f);
+    public static readonly Vector3 CameraAim = new(0f, 0f, 7f);
+
     public static void Build(GameplaySceneOptions options)
     {
         var root = new GameObject("Gameplay");
@@ -24,8 +28,8 @@ public static class GameplayScene
         var camera = cameraObject.AddComponent<Camera>();
         camera.ClearFlags = CameraClearFlags.Sky;
         camera.FieldOfView = 45f;
-        cameraObject.Transform.Position = new Vector3(0f, 17f, 21f);
-        cameraObject.Transform.LookAt(new Vector3(0f, 0f, 7f));
+        cameraObject.Transform.Position = CameraStart;
+        cameraObject.Transform.LookAt(CameraAim);
         var sun = root.Child("Sun");
         sun.Transform.Rotation = Mathf.LookRotation(new Vector3(-0.4f, -1f, -0.5f));
         sun.AddComponent<Light>();

@@ -69,7 +69,7 @@ public class BuildingMenuOptionsManager : Singleton<BuildingMenuOptionsManager>
     public void SelectAndShowBuildingMenu(BuildingController building)
     {
         if (!GameObject.ActiveInHierarchy || !isOptionsActivated || building == null) return;
-        if (MoveBuildingOnSelectAction.get is { isMoving: true }) return;
+        if (MoveBuildingOnSelectAction.get is { isBuildingMode: true }) return;
         if (!(building.GetBuildingModel()?.isOptionSelectable ?? false) || building == currentSelectedBuilding)
         {
             UnselectAndHideBuilding();

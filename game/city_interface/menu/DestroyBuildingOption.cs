@@ -38,11 +38,22 @@ public class DestroyBuildingOption : IBuildingMenuOptionImplementation
     public static List<ResourceAmount> GetRefund(BuildingInstance? record, float share) =>
         record?.GetAcumulatedCostsPerResource(share) ?? new List<ResourceAmount>();
 
-    /// <summary>The option's text with the refund of the first resource paid (0 when nothing was paid).</summary>
+    /// <summary>
+    /// The option's text with the refund (0 when nothing was paid); a refund in several resources shows each amount
+    /// with its resource's mark, since one sum of coins and gems would mean nothing.
+    /// </summary>
     public static string FormatRefund(string format, BuildingInstance? record, float share)
     {
         var refund = GetRefund(record, share);
-        int amount = refund.Count > 0 ? refund[0].amount : 0;
+        if (refund.Count <= 1) return Format(format, refund.Count > 0 ? refund[0].amount : 0);
+        return string.Join(" ", refund.Select(r => Format(format, r.amount) + " " + Mark(r.resourceConfiguration)));
+    }
+
+    static string Mark(ResourceConfigurationSO? kind) =>
+        kind?.GetSprite()?.Glyph is { Length: > 0 } glyph ? glyph : kind?.resourceName ?? "";
+
+    static string Format(string format, int amount)
+    {
         try { return string.Format(CultureInfo.InvariantCulture, format ?? "", amount); }
         catch (FormatException)
         {

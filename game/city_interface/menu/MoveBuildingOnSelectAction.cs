@@ -1,16 +1,17 @@
 using System.Collections;
 using Engine.Core;
 using Engine.Input;
-using Engine.UI;
+using Engine.Physics;
+using Engine.Rendering;
 using Game.City;
 using Game.Foundation;
 
 namespace Game.CityInterface;
 
 /// <summary>
-/// Move mode, the menu's move option and the placing of a bought building: the building is lifted off the grid,
-/// follows drags and taps from slot to slot with the fit shown under it; confirm puts it down where it fits (else
-/// back where it started) and saves, cancel puts it back, reset shows it on its starting slot again.
+/// Move mode, the menu's move option and the placing of a bought building: the building is lifted off the grid and
+/// dragged over the slots with the fit shown under it; confirm puts it down where it fits (else back on its
+/// starting slot) and saves, cancel puts it back, reset shows it on its starting slot again.
 /// </summary>
 public class MoveBuildingOnSelectAction : IBuildingMenuOptionImplementation
 {
@@ -20,164 +21,173 @@ public class MoveBuildingOnSelectAction : IBuildingMenuOptionImplementation
 
     public const string DoesNotFitText = "It doesn't fit here";
 
-    public BuildingsManager? buildingsManager;
     public BattlefieldManager? battlefieldManager;
     public CameraManager? cameraManager;
-    public BuildingAttachmentsManager? attachmentsManager;
+    public BuildingAttachmentsManager? buildingAttachmentsManager;
+    public BuildingsManager? buildingsManager;
     public HideShowInterfaces? hideShowInterfaces;
-    public GameObject? movePanel;
-    public Button? confirmButton;
-    public Button? cancelButton;
-    public Button? resetButton;
+    public MoveGUI? moveGUI;
+    public BuildingController? currentBuilding;
+    public bool isBuildingMode;
+    public LaneSlot? previousLaneSlot;
+    public LaneSlot? originalLaneSlot;
+    public bool isBuildingGrabbed;
+    public Camera? mainCamera;
+    public int gridLayerMask = -1;
+    public float raycastLength = 100f;
     [NonSaved] public BuildingControllerEvent OnBuildingFits = new();
     [NonSaved] public BuildingControllerEvent OnBuildingDoesntFit = new();
-    [NonSaved] public BuildingControllerEvent OnBuildingPlaced = new();
-
-    public BuildingController? currentBuilding;
-    public LaneSlot? currentSlot;
-    public LaneSlot? originalLaneSlot;
-    public bool isMoving;
 
     protected override void Awake() => instance = this;
 
     protected override void Start()
     {
-        confirmButton?.OnClick.AddListener(TryPlaceBuilding);
-        cancelButton?.OnClick.AddListener(CancelMovement);
-        resetButton?.OnClick.AddListener(ResetMovement);
-        movePanel?.SetActive(false);
-        if (buildingsManager != null) buildingsManager.OnBuildingMoved.AddListener(OnMoved);
-        if (cameraManager?.cameraMovement is { } camera) camera.OnPick.AddListener(OnPick);
+        moveGUI?.OnConfirmMovement.AddListener(TryBuildOnGridAndDeactivate);
+        moveGUI?.OnCancelMovement.AddListener(CancelMovement);
+        moveGUI?.OnResetMovement.AddListener(MoveBuildingToOriginalPosition);
+        buildingsManager?.OnBuildingMoved.AddListener(OnBuildingMoved);
     }
 
-    public bool IsMoving() => isMoving;
-
-    /// <summary>Lifts the building off the grid and, two frames later, enters move mode for it.</summary>
-    public void TryActivateBuildingMovement(BuildingController building)
-    {
-        if (!GameObject.ActiveInHierarchy || battlefieldManager == null) return;
-        currentSlot = battlefieldManager.DetachFromGrid(building);
-        originalLaneSlot = currentSlot;
-        HideOptions();
-        StartCoroutine(EnterMoveMode(building));
-    }
-
-    IEnumerator EnterMoveMode(BuildingController building)
-    {
-        yield return new WaitForFrames(2);
-        if (!IsAlive(building)) yield break;
-        currentBuilding = building;
-        isMoving = true;
-        building.SetBuildingPickable();
-        if (building.GetComponent<Pickable>() is { } pickable) cameraManager?.pickingController?.Register(pickable);
-        yield return null;
-        // Nearly every press is a drag now: the building's own, or the camera's pan beside it.
-        cameraManager?.SetClickInput(0.01f);
-        if (!IsAlive(building)) yield break;
-        cameraManager?.FocusOn(building.GameObject);
-        attachmentsManager?.SetupAttachments(building);
-        battlefieldManager?.ShowBattlefield();
-        hideShowInterfaces?.HideGeneralGUI();
-        movePanel?.SetActive(true);
-        Snap(building, currentSlot ?? battlefieldManager?.GetLaneSlotAt(building.Transform));
-    }
-
-    void OnMoved(BuildingController building)
-    {
-        if (!isMoving || building != currentBuilding) return;
-        ClearCross();
-        Snap(building, battlefieldManager?.GetLaneSlotAt(building.Transform));
-    }
-
-    LaneSlot? _crossSlot;
-
-    // A tap on a grid slot carries the building there and lights the lanes that slot lines up with.
-    void OnPick(PickInfo pick)
-    {
-        if (!isMoving || currentBuilding == null) return;
-        if (pick.Collider.GameObject.GetComponent<LaneSlot>() is not { } slot) return;
-        ClearCross();
-        Snap(currentBuilding, slot);
-        _crossSlot = slot;
-        slot.GetSelectableData().Select();
-    }
-
-    void ClearCross()
-    {
-        _crossSlot?.GetSelectableData().Deselect();
-        _crossSlot = null;
-    }
-
-    void Snap(BuildingController building, LaneSlot? slot)
-    {
-        if (slot == null || battlefieldManager == null) return;
-        currentSlot = slot;
-        building.Transform.Position = slot.Transform.Position;
-        if (battlefieldManager.IsFits(building, slot)) OnBuildingFits.Invoke(building);
-        else OnBuildingDoesntFit.Invoke(building);
-    }
-
-    public bool CurrentFits() => currentBuilding != null && currentSlot != null && battlefieldManager != null && battlefieldManager.IsFits(currentBuilding, currentSlot);
-
-    /// <summary>Puts the building down on its slot when it fits there; otherwise says so and stays in move mode.</summary>
-    public void TryPlaceBuilding()
-    {
-        if (!isMoving || currentBuilding == null || currentSlot == null || battlefieldManager == null) return;
-        if (!CurrentFits())
-        {
-            FeedbacksGUIManager.get?.ShowFeedbackText(DoesNotFitText);
-            return;
-        }
-        PlaceAndSave(currentBuilding, currentSlot);
-    }
+    public bool IsMoving() => isBuildingMode;
 
     public override void ExecuteOption(BuildingController building, MenuOptionInstance option) => TryActivateBuildingMovement(building);
 
-    /// <summary>Confirm: where it fits, else back on its starting slot; saved either way.</summary>
-    public void TryBuildOnGridAndDeactivate()
+    /// <summary>Lifts the building off the grid and, three frames later, is in move mode for it.</summary>
+    public void TryActivateBuildingMovement(BuildingController building)
     {
-        if (!isMoving || currentBuilding == null || battlefieldManager == null) return;
-        if (!CurrentFits()) currentSlot = originalLaneSlot;
-        if (currentSlot != null) PlaceAndSave(currentBuilding, currentSlot);
+        if (!GameObject.ActiveInHierarchy || battlefieldManager == null) return;
+        originalLaneSlot = battlefieldManager.DetachFromGrid(building);
+        StartCoroutine(DelayedActivation(building));
+        HideOptions();
     }
 
-    void PlaceAndSave(BuildingController building, LaneSlot slot)
+    /// <summary>The activation without the lift off the grid.</summary>
+    public void ActivateMovementMode(BuildingController building) => StartCoroutine(DelayedActivation(building));
+
+    IEnumerator DelayedActivation(BuildingController building)
     {
-        battlefieldManager!.FillSlotsWithTemplate(slot, building.GameObject);
-        DeactivateMoveMode();
-        building.UpdatePosition();
-        OnBuildingPlaced.Invoke(building);
+        yield return null;
+        yield return null;
+        if (!IsAlive(building)) yield break;
+        isBuildingMode = true;
+        currentBuilding = building;
+        // Only the moving building can be grabbed, even where it lies over another one (a lock, say).
+        buildingsManager?.DeactivateBuildingColliders();
+        building.ActivateInteraction();
+        building.SetBuildingPickable();
+        if (building.GetComponent<Pickable>() is { } pickable)
+        {
+            cameraManager?.pickingController?.Register(pickable);
+            pickable.Released.AddListener(UngrabBuilding);
+        }
+        yield return null;
+        if (!IsAlive(building)) yield break;
+        // Nearly every press is a drag now: the building's own, or the camera's pan beside it.
+        cameraManager?.SetClickInput(0.01f);
+        cameraManager?.FocusOn(building.GetBuildingAvatar()?.GameObject ?? building.GameObject);
+        buildingAttachmentsManager?.SetupAttachments(building);
+        hideShowInterfaces?.HideGeneralGUI();
+        battlefieldManager?.ShowBattlefield();
+        moveGUI?.Show();
+    }
+
+    // The drag step: the building follows the pointer; the slot under it decides the fit shown.
+    void OnBuildingMoved(BuildingController building)
+    {
+        if (!isBuildingMode || building != currentBuilding || battlefieldManager == null) return;
+        isBuildingGrabbed = true;
+        var slot = battlefieldManager.GetLaneSlotAt(building.Transform);
+        if (slot == null) return;
+        PositionGhostOnGrid(slot);
+        MakePositionFeedback(slot);
+        building.CheckBuildingMoved();
+    }
+
+    /// <summary>A new slot under the building: the highlights go and the grid shows; the building is not moved.</summary>
+    public void PositionGhostOnGrid(LaneSlot slot)
+    {
+        if (slot == previousLaneSlot || currentBuilding == null || battlefieldManager == null) return;
+        battlefieldManager.PositionGhostTemplateInSlotWithoutForcingPosition(currentBuilding.GameObject, slot);
+        previousLaneSlot = slot;
+        battlefieldManager.ShowBattlefield();
+    }
+
+    /// <summary>The placement signal: whether the footprint fits with the slot as its origin.</summary>
+    public void MakePositionFeedback(LaneSlot slot)
+    {
+        if (currentBuilding == null || battlefieldManager == null) return;
+        if (battlefieldManager.IsFits(currentBuilding, slot)) OnBuildingFits.Invoke(currentBuilding);
+        else OnBuildingDoesntFit.Invoke(currentBuilding);
+    }
+
+    /// <summary>The lane slot under the pointer, or none.</summary>
+    public LaneSlot? DetectNewLaneSlot()
+    {
+        var camera = mainCamera != null && IsAlive(mainCamera) ? mainCamera : Camera.Main;
+        if (camera == null) return null;
+        var ray = camera.ScreenPointToRay(Engine.Input.Input.MousePosition);
+        return Physics.Raycast(ray, out var hit, raycastLength, gridLayerMask) ? hit.Collider.GameObject.GetComponent<LaneSlot>() : null;
+    }
+
+    /// <summary>Confirm: where the building was last dragged when it fits there, else on its starting slot; saved either way.</summary>
+    public void TryBuildOnGridAndDeactivate()
+    {
+        if (currentBuilding == null || battlefieldManager == null) return;
+        if (previousLaneSlot != null && battlefieldManager.IsFits(currentBuilding, previousLaneSlot)) BuildOnGrid(previousLaneSlot);
+        else
+        {
+            if (previousLaneSlot != null) FeedbacksGUIManager.get?.ShowFeedbackText(DoesNotFitText);
+            BuildOnOriginalSlot();
+        }
+        DeactivateMovementMode();
         SaveAllOnSpecificCase.get?.SaveAll();
     }
 
-    /// <summary>Back on the starting slot, not saved.</summary>
+    public void BuildOnGrid(LaneSlot slot)
+    {
+        if (currentBuilding == null || battlefieldManager == null) return;
+        battlefieldManager.FillSlotsWithTemplate(slot, currentBuilding.GameObject);
+        currentBuilding.UpdatePosition();
+    }
+
+    public void BuildOnOriginalSlot()
+    {
+        if (originalLaneSlot != null) BuildOnGrid(originalLaneSlot);
+    }
+
+    /// <summary>Cancel: back on the starting slot, not saved.</summary>
     public void CancelMovement()
     {
-        if (!isMoving || currentBuilding == null || battlefieldManager == null) return;
-        var building = currentBuilding;
-        if (originalLaneSlot != null) battlefieldManager.FillSlotsWithTemplate(originalLaneSlot, building.GameObject);
-        DeactivateMoveMode();
-        building.UpdatePosition();
+        if (currentBuilding == null) return;
+        BuildOnOriginalSlot();
+        DeactivateMovementMode();
     }
 
-    /// <summary>Shows the building on its starting slot again; a confirm right after keeps it there.</summary>
-    public void ResetMovement()
+    /// <summary>
+    /// Reset: shown on the starting slot again and still movable; the slot it was dragged over is forgotten, so a
+    /// confirm right after keeps it on its starting slot.
+    /// </summary>
+    public void MoveBuildingToOriginalPosition()
     {
-        if (!isMoving || currentBuilding == null) return;
-        ClearCross();
-        Snap(currentBuilding, originalLaneSlot);
+        if (currentBuilding == null || originalLaneSlot == null) return;
+        currentBuilding.Transform.Position = originalLaneSlot.GetOriginPosition();
+        previousLaneSlot = null;
     }
 
-    void DeactivateMoveMode()
+    public void UngrabBuilding() => isBuildingGrabbed = false;
+
+    public void DeactivateMovementMode()
     {
-        ClearCross();
         currentBuilding?.UnsetBuildingPickable();
-        isMoving = false;
-        currentBuilding = null;
-        attachmentsManager?.UnsetAttachments();
-        battlefieldManager?.HideBattlefield();
-        hideShowInterfaces?.ShowGeneralGUI();
         cameraManager?.SetClickInputToDefault();
-        movePanel?.SetActive(false);
+        isBuildingMode = false;
+        currentBuilding = null;
+        previousLaneSlot = null;
+        UngrabBuilding();
+        hideShowInterfaces?.ShowGeneralGUI();
+        moveGUI?.Hide();
+        buildingsManager?.ActivateBuildingColliders();
+        buildingAttachmentsManager?.UnsetAttachments();
+        battlefieldManager?.HideBattlefield();
     }
 }

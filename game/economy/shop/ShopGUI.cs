@@ -119,7 +119,8 @@ public class ShopMainOptionPanel : ISimpleButton
         if (button != null) button.Interactable = option.isUnlocked;
         if (optionText != null)
         {
-            optionText.Content = option.isUnlocked ? model?.optionName ?? "" : RequiredLevelText + (model?.unlockLevel ?? 0);
+            // A category opens above its unlock level: the text names the first level that opens it.
+            optionText.Content = option.isUnlocked ? model?.optionName ?? "" : RequiredLevelText + ((model?.unlockLevel ?? 0) + 1);
             optionText.Color = option.isUnlocked ? defaultColor : lockedColor;
         }
         GameObject.Name = "ShopOption " + (model?.id ?? "");

@@ -184,11 +184,17 @@ public class RaycastTests
         host.Step();
         Assert.True(Physics.Raycast(down, out _));
 
+        // Switched off and on again where it stood, it is hit again at once and after a step.
         box.Enabled = false;
         Assert.False(Physics.Raycast(down, out _));
         box.Enabled = true;
+        Assert.True(Physics.Raycast(down, out _));
+        host.Step();
+        Assert.True(Physics.Raycast(down, out _));
         box.GameObject.SetActive(false);
         Assert.False(Physics.Raycast(down, out _));
+        box.GameObject.SetActive(true);
+        Assert.True(Physics.Raycast(down, out _));
     }
 
     [Fact]

@@ -92,6 +92,48 @@ public class VirtualCameraTests
         Assert.Equal(new Vector3(0, 10, 10), rig.Brain.Transform.Position);
     }
 
+    /// <summary>A scene change loads the next scene while the last one still stands for a frame.</summary>
+    [Fact]
+    public void ABrainShowsOnlyItsOwnScenesShotsAndThePersistentOnes()
+    {
+        using var host = new EngineHost();
+        static VirtualCamera Shot(string name, Vector3 at, int priority)
+        {
+            var shot = new GameObject(name).AddComponent<VirtualCamera>();
+            shot.Transform.Position = at;
+            shot.Priority = priority;
+            return shot;
+        }
+        static CameraBrain Brain(Vector3 at)
+        {
+            var camera = new GameObject("Camera");
+            camera.AddComponent<Camera>();
+            camera.Transform.Position = at;
+            return camera.AddComponent<CameraBrain>();
+        }
+        CameraBrain? before = null, after = null;
+        host.RegisterScene("Before", _ =>
+        {
+            before = Brain(Vector3.Zero);
+            Shot("farewell", new Vector3(-4, 5, 13), 10);
+        });
+        host.RegisterScene("After", _ => after = Brain(new Vector3(0, 17, 21)));
+        host.LoadScene("Before");
+        host.Step();
+        Assert.Equal(new Vector3(-4, 5, 13), before!.Transform.Position);
+
+        host.LoadScene("After", LoadSceneMode.Additive);
+        host.Scenes.UnloadSceneAsync("Before");
+        host.Step(3);
+        Assert.Null(after!.ActiveVirtualCamera);
+        Assert.Equal(new Vector3(0, 17, 21), after.Transform.Position);
+
+        var kept = Shot("kept", new Vector3(1, 2, 3), 1);
+        EngineObject.DontDestroyOnLoad(kept.GameObject);
+        host.Step();
+        Assert.Same(kept, after.ActiveVirtualCamera);
+    }
+
     [Fact]
     public void CustomBlendForAPairOverridesTheDefault()
     {

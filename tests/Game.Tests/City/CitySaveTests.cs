@@ -159,7 +159,8 @@ public class CitySaveTests
     [Theory]
     [InlineData(3, 2, 0, 0)]
     [InlineData(3, 2, 1, 1)]
-    [InlineData(2, 2, 0, 0)]
+    [InlineData(2, 2, 0, 1)]
+    [InlineData(3, 3, 0, 2)]
     [InlineData(1, 3, 0, 0)]
     public void TheExpansionCostFollowsTheLocksThatStillStand(int entries, int locks, int removing, int expectedIndex)
     {

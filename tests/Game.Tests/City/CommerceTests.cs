@@ -134,8 +134,11 @@ public class CommerceTests
         Assert.Equal("2", area.tenants.Text);
     }
 
-    [Fact]
-    public void AfterARestartTheStoreHoldsWhatWasSavedPlusWhatTheClosedTimeEarned()
+    /// <summary>Closed for 20 s: 2 workers × 0.5 × 20 more; closed for an hour: full, and never above the cap.</summary>
+    [Theory]
+    [InlineData(20, 24.5f, 26.5f)]
+    [InlineData(3600, 60f, 60f)]
+    public void AfterARestartTheStoreHoldsWhatWasSavedPlusWhatTheClosedTimeEarnedUpToItsCap(int closedSeconds, float least, float most)
     {
         var folder = Path.Combine(Path.GetTempPath(), "kickwing-commerce-" + Guid.NewGuid().ToString("N"));
         try
@@ -153,11 +156,10 @@ public class CommerceTests
                 first.Runtime.App.SetFocus(false);
                 end = Clock.Now;
             }
-            // Closed for 20 s: 2 workers × 0.5 × 20 more.
-            using var second = Create(folder, end + TimeSpan.FromSeconds(20));
+            using var second = Create(folder, end + TimeSpan.FromSeconds(closedSeconds));
             var again = LoadCity(second);
             var restored = (CommerceBuilding)again.Buildings.GetBuildingOfId(new UniqueIdentifierData(id))!.GetBuildingType()!;
-            Assert.InRange(Store(restored), 24.5f, 26.5f);
+            Assert.InRange(Store(restored), least, most);
         }
         finally { if (Directory.Exists(folder)) Directory.Delete(folder, true); }
     }

@@ -57,9 +57,15 @@ public class DecorationAndShopTests
         kit.Shop.ShowShop();
         host.Step(30);
         var rows = kit.Shop.shopGUI!.shopMainOptionsPanel!.shopOptionPanels;
-        Assert.Equal(new[] { "Houses", "Decorations", "Required Level 1", "Eggs", "Plays", "Commerce" }, rows.Select(r => r.optionText!.Content));
+        // The landmarks open above level 1: a player of level 0 or 1 reads the level that opens them.
+        Assert.Equal(new[] { "Houses", "Decorations", "Required Level 2", "Eggs", "Plays", "Commerce" }, rows.Select(r => r.optionText!.Content));
         Assert.Equal(new[] { true, true, false, true, true, true }, rows.Select(r => r.button!.Interactable));
-        Wallet.AddResource(Engine.Assets.Assets.Get<ResourceConfigurationSO>(EconomyContent.Level), 2);
+        var level = Engine.Assets.Assets.Get<ResourceConfigurationSO>(EconomyContent.Level);
+        Wallet.AddResource(level, 1);
+        kit.Shop.ShowShop();
+        host.Step(30);
+        Assert.Equal("Required Level 2", kit.Shop.shopGUI.shopMainOptionsPanel.shopOptionPanels[2].optionText!.Content);
+        Wallet.AddResource(level, 1);
         kit.Shop.ShowShop();
         host.Step(30);
         Assert.Equal("Landmarks", kit.Shop.shopGUI.shopMainOptionsPanel.shopOptionPanels[2].optionText!.Content);

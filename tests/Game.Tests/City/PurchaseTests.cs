@@ -31,8 +31,7 @@ public class PurchaseTests
         host.StepSeconds(1f);
         Assert.False(cottage.isBeeingConstrued);
         Assert.Equal(1f, cottage.Transform.LocalScale.X, 3);
-        Assert.True(kit.Move.CurrentFits());
-        kit.Move.TryPlaceBuilding();
+        kit.Move.TryBuildOnGridAndDeactivate();
         Assert.False(kit.Move.IsMoving());
         Assert.Single(kit.Battlefield.GetBuildingLaneSlots(cottage));
         host.StepSeconds(0.2f);

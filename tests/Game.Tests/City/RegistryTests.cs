@@ -126,6 +126,8 @@ public class RegistryTests
         record.AddAcumulatedCosts(new List<ResourceAmount> { new(Coins, 101), new(Gems, 7) });
         var refund = DestroyBuildingOption.GetRefund(record, 0.5f);
         Assert.Equal(new[] { (Coins, 50), (Gems, 3) }, refund.Select(r => (r.resourceConfiguration!, r.amount)));
-        Assert.Equal("+50", DestroyBuildingOption.FormatRefund("+{0}", record, 0.5f));
+        // The menu shows one amount per resource, each with its mark; a single resource as the number alone.
+        Assert.Equal("+50 ¢ +3 ◆", DestroyBuildingOption.FormatRefund("+{0}", record, 0.5f));
+        Assert.Equal("+0", DestroyBuildingOption.FormatRefund("+{0}", null, 0.5f));
     }
 }

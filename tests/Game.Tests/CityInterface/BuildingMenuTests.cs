@@ -1,7 +1,9 @@
 using Engine.Assets;
 using Engine.Core;
+using Engine.UI;
 using Game.City;
 using Game.CityInterface;
+using Game.Foundation;
 using static Game.Tests.City.CityTestKit;
 
 namespace Game.Tests.CityInterface;
@@ -132,5 +134,42 @@ public class BuildingMenuTests
         kit.Menu.ExecuteBuildingOption(Option("opt_nobody", 1).GetMenuOptionInstance());
         Assert.Same(cottage, kit.Menu.currentSelectedBuilding);
         Assert.DoesNotContain(Errors(), e => e.Contains("option"));
+    }
+
+    /// <summary>What a player sees of the menu: a picture on every option, and panels that hide the city behind them.</summary>
+    [Fact]
+    public void EveryOptionOfABuildingsMenuShowsItsPictureAndTheOptionPanelsAreOpaque()
+    {
+        using var host = Create();
+        var kit = LoadCity(host);
+        var market = Build(kit, "commerce_market", 2, 9);
+        var shown = new HashSet<string>();
+        void Menu(BuildingController building)
+        {
+            kit.Buildings.OnPick(building.Transform);
+            host.Step(2);
+            var buttons = kit.Menu.buildingOptionsGUI!.optionButtons;
+            Assert.NotEmpty(buttons);
+            Assert.All(buttons, b => Assert.True(b.buttonImage!.Enabled && b.buttonImage.Sprite is { Glyph.Length: > 0 }, $"{Label(b)} has no picture"));
+            shown.UnionWith(buttons.Select(Label));
+            kit.Menu.UnselectAndHideBuilding();
+            host.Step(2);
+        }
+        Assert.True(host.StepUntil(() => market.isBeeingConstrued, 30));
+        Menu(market);
+        Construct(host, market, 10f);
+        Menu(market);
+        Menu(Headquarters(kit).GetComponent<BuildingController>()!);
+        Menu(Locks(kit)[0].GetComponent<BuildingController>()!);
+        Assert.Superset(new HashSet<string> { "Speed up", "Move", "Destroy", "Upgrade", "Info", "Unlock" }, shown);
+
+        var upgrade = kit.Menu.optionImplementations.OfType<UpgradeBuildingOption>().Single().buildingUpgradeGUI!;
+        var speedUp = kit.Menu.optionImplementations.OfType<SpeedUpOption>().Single().speedUpGUI!;
+        var info = kit.Menu.optionImplementations.OfType<InfoBuildingOption>().Single().buildingInfoGUI!;
+        foreach (var panel in new ISimplePanel[] { upgrade, speedUp, info, kit.Menu.buildingOptionsGUI! })
+        {
+            var card = panel.panelConfigurartion.panelTransform!.GetComponent<Image>()!;
+            Assert.True(card.Color.a == 1f, $"{card.Name} is see-through");
+        }
     }
 }

@@ -8,7 +8,7 @@ namespace Game.Tests.CityInterface;
 public class DestroyAndSpeedUpTests
 {
     [Fact]
-    public void DestroyRefundsHalfOfEveryCostPaidAlongTheChainAndTheMenuShowedTheSum()
+    public void DestroyRefundsHalfOfEveryCostPaidAlongTheChainAndTheMenuShowedEachResourcesSum()
     {
         using var host = Create();
         var kit = LoadCity(host);
@@ -23,8 +23,8 @@ public class DestroyAndSpeedUpTests
         kit.Buildings.OnPick(cottage.Transform);
         host.Step(2);
         var option = kit.Menu.currentOptions.Single(o => o.optionName == "Destroy");
-        // One amount for the main resource, not coins and gems added together.
-        Assert.Equal("+70", option.overText);
+        // One amount per resource, not coins and gems added together.
+        Assert.Equal("+70 ¢ +3 ◆", option.overText);
 
         kit.Menu.ExecuteBuildingOption(option);
         host.Step(2);

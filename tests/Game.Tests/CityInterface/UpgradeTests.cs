@@ -44,6 +44,9 @@ public class UpgradeTests
         Assert.Equal(new[] { Kind("house_cottage") }, townhouse.GetBuildingInstance()!.upgradedFrom);
         Assert.False(gui.IsShowing());
         Construct(host, townhouse, 60f);
+        // The manor needs a headquarters of level 2.
+        var hq = upgrade.UpgradeBuildingTo(Headquarters(kit).GetComponent<BuildingController>()!, Kind("hq_level2"))!;
+        Construct(host, hq, 150f);
 
         upgrade.ExecuteOption(townhouse, Kind("house_townhouse").upgradeData.upgradeOption!.GetMenuOptionInstance());
         host.Step(2);
@@ -57,6 +60,40 @@ public class UpgradeTests
         Assert.Equal(paidForCottage.Count + 1, record.acumulatedCosts.Count);
         for (int i = 0; i < paidForCottage.Count; i++) Assert.Same(paidForCottage[i], record.acumulatedCosts[i]);
         Assert.Same(Kind("house_townhouse").purchaseCosts[0].resourceConfiguration, record.acumulatedCosts[^1].specification);
+    }
+
+    [Fact]
+    public void AnUpgradeAboveTheHeadquartersLevelIsRefusedWithItsMessageUntilTheHeadquartersRises()
+    {
+        using var host = Create();
+        var kit = LoadCity(host);
+        var townhouse = Build(kit, "house_townhouse", 2, 9);
+        Construct(host, townhouse, 60f);
+        Wallet.AddResource(Coins, 5000);
+        int coins = Wallet.GetResourceAmount(Coins);
+        var upgrade = Upgrade(kit);
+        var gui = upgrade.buildingUpgradeGUI!;
+        var toManor = Kind("house_townhouse").upgradeData.upgradeOption!.GetMenuOptionInstance();
+
+        upgrade.ExecuteOption(townhouse, toManor);
+        host.StepSeconds(0.5f);
+        Assert.Equal(1f, gui.notEnoughtTempleLimitFeedback!.Alpha, 3);
+        Assert.False(gui.upgradeButton!.Interactable);
+        gui.upgradeButton.OnClick.Invoke();
+        host.Step(2);
+        Assert.Equal("house_townhouse", At(kit, 2, 9).GetBuildingModel()!.id);
+        Assert.Equal(coins, Wallet.GetResourceAmount(Coins));
+        gui.HidePanel();
+
+        var hq = upgrade.UpgradeBuildingTo(Headquarters(kit).GetComponent<BuildingController>()!, Kind("hq_level2"))!;
+        Construct(host, hq, 150f);
+        upgrade.ExecuteOption(townhouse, toManor);
+        host.StepSeconds(0.5f);
+        Assert.Equal(0f, gui.notEnoughtTempleLimitFeedback.Alpha, 3);
+        Assert.True(gui.upgradeButton.Interactable);
+        gui.upgradeButton.OnClick.Invoke();
+        host.Step(2);
+        Assert.Equal("house_manor", At(kit, 2, 9).GetBuildingModel()!.id);
     }
 
     [Theory]

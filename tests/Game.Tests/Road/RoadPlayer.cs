@@ -24,6 +24,9 @@ internal sealed class RoadPlayer
 
     public List<string> Reached { get; } = new();
 
+    /// <summary>Runs after every frame, as the player would see it.</summary>
+    public Action? AfterFrame { get; init; }
+
     public RoadPlayer(EngineHost host, string path, Dictionary<string, Action> stages)
     {
         _host = host;
@@ -50,6 +53,7 @@ internal sealed class RoadPlayer
         {
             _script.BeforeFrame(++_frame);
             _host.Step();
+            AfterFrame?.Invoke();
         }
         if (_script.TimedOut == null && _script.Finished) return true;
         problem = string.Join("\n", _trace) +

@@ -1,7 +1,9 @@
+using System.Numerics;
 using System.Text.Json;
 using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Rendering;
 using Engine.UI;
 using Game.Battle;
 using Game.Characters;
@@ -73,6 +75,41 @@ public class RoadTests
         record.GetProperty("buildingInstancesPersistency").GetProperty("buildingInstances").EnumerateArray()
             .Select(b => b.GetProperty("model").GetString()!).ToList();
 
+    /// <summary>
+    /// The city camera's pose on the first frame of each city the road enters: whatever the scene before it showed,
+    /// the city opens on its own view.
+    /// </summary>
+    sealed class CityViews
+    {
+        readonly EngineHost _host;
+        string? _scene;
+
+        public List<(Vector3 position, Vector3 forward)> Poses { get; } = new();
+
+        public CityViews(EngineHost host) => _host = host;
+
+        public void AfterFrame()
+        {
+            var scene = _host.Scenes.ActiveScene;
+            bool entered = scene?.Name != _scene;
+            _scene = scene?.Name;
+            if (!entered || scene?.Name != FoundationScenes.Gameplay) return;
+            var camera = scene.RootObjects.Select(r => r.GetComponentInChildren<Camera>()).First(c => c != null)!;
+            Poses.Add((camera.Transform.Position, camera.Transform.Forward));
+        }
+
+        public void AllOnTheCitysOwnView(int count)
+        {
+            var forward = Vector3.Normalize(GameplayScene.CameraAim - GameplayScene.CameraStart);
+            Assert.Equal(count, Poses.Count);
+            Assert.All(Poses, p =>
+            {
+                Assert.True(Vector3.Distance(p.position, GameplayScene.CameraStart) < 1e-3f, $"the city opened with the camera at {p.position}");
+                Assert.True(Vector3.Dot(p.forward, forward) > 0.9999f, $"the city opened looking along {p.forward}");
+            });
+        }
+    }
+
     [Fact]
     public void AFreshStartPlaysThroughTheCityAndAMatchBackToTheCityAndTheNextStartResumesThere()
     {
@@ -82,17 +119,22 @@ public class RoadTests
             GameRandom.Seed(RoadPlayer.Seed);
             using (var host = Game(dataDir))
             {
-                var road = new RoadPlayer(host, RoadPlayer.ScriptPath, FirstRoad(host, dataDir));
+                var views = new CityViews(host);
+                var road = new RoadPlayer(host, RoadPlayer.ScriptPath, FirstRoad(host, dataDir)) { AfterFrame = views.AfterFrame };
                 Assert.True(road.Play(20000, out var problem), problem);
                 Assert.Equal(29, road.Reached.Count);
+                // After the first run's last camera cut, and after the match's results camera.
+                views.AllOnTheCitysOwnView(2);
                 Assert.DoesNotContain(Debug.Entries, e => e.Level == LogLevel.Error);
             }
             Assert.True(File.Exists(Path.Combine(dataDir, "save.json")));
 
             using (var again = Game(dataDir))
             {
-                var road = new RoadPlayer(again, RoadPlayer.AgainScriptPath, SecondStart(again));
+                var views = new CityViews(again);
+                var road = new RoadPlayer(again, RoadPlayer.AgainScriptPath, SecondStart(again)) { AfterFrame = views.AfterFrame };
                 Assert.True(road.Play(5000, out var problem), problem);
+                views.AllOnTheCitysOwnView(1);
                 Assert.Equal(new[] { "road-30-resumed", "road-31-resumed-map" }, road.Reached);
                 Assert.DoesNotContain(Debug.Entries, e => e.Level == LogLevel.Error);
             }

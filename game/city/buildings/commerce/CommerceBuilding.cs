@@ -112,8 +112,10 @@ public class CommerceBuilding : IBuildingType, IRewardBank, ITaskable, IInfluenc
         return bonusableData.GetBonusedValue(earned);
     }
 
+    /// <summary>Sets the store, within its cap: a long absence earns a full store, never more.</summary>
     public void SetRewardAmount(float amount)
     {
+        if (FetchBuildingCommerce()) amount = Math.Clamp(amount, 0f, commerceBuildingSO!.maxResourceToStore);
         if (Store is { } store) store.specificationNumber = amount;
         currentRewardAmount = (int)amount;
     }

@@ -11,16 +11,16 @@ public class LockBuildingManager : IBuildingManager<LockBuilding>
     public static LockBuildingManager? Current => get as LockBuildingManager;
 
     /// <summary>
-    /// The entry at E − R − 1 (E entries, R locks not being removed); index 0 when that is negative and the last
-    /// entry when the list is too short for the locks still standing.
+    /// The entry at E − R − 1 (E entries, R locks not being removed); the first entry when E − R is negative, and
+    /// the last one when there are as many locks standing as entries (the list is one entry short).
     /// </summary>
     public Specification? GetCurrentExpansionCost()
     {
         if (expansionUnlockCosts.Count == 0) return null;
         int standing = targetBuildings.Count(l => l != null && !l.IsRemoving());
-        int index = expansionUnlockCosts.Count - standing - 1;
-        if (expansionUnlockCosts.Count - standing < 0) index = 0;
-        return expansionUnlockCosts[Math.Clamp(index, 0, expansionUnlockCosts.Count - 1)];
+        int spare = expansionUnlockCosts.Count - standing;
+        int index = spare < 0 ? 0 : spare == 0 ? expansionUnlockCosts.Count - 1 : spare - 1;
+        return expansionUnlockCosts[index];
     }
 
     public override void OnBuildingAdded(LockBuilding building)

@@ -68,7 +68,8 @@ public class BuildingSpeedUpGUI : ISimplePanel
         root.Stretch();
         var scrim = UiFactory.Scrim(root.GameObject, "SpeedUpScrim");
         scrim.RectTransform.Stretch();
-        var card = UiFactory.Panel(root.GameObject, "SpeedUpCard", UiTheme.Panel);
+        // Opaque: the city behind shows only through the scrim around it.
+        var card = UiFactory.Panel(root.GameObject, "SpeedUpCard", UiTheme.Panel with { a = 1f });
         card.CornerRadius = 48f;
         card.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(860f, 820f));
         var title = UiFactory.Label(card.GameObject, "", UiTheme.TitleFontSize, TextAnchor.MiddleCenter, UiTheme.TextColor, true, "SpeedUpTitle");

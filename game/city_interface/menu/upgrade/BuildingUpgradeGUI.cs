@@ -112,7 +112,8 @@ public class BuildingUpgradeGUI : BuildingOptionPanelController
         root.Stretch();
         var scrim = UiFactory.Scrim(root.GameObject, "UpgradeScrim");
         scrim.RectTransform.Stretch();
-        var card = UiFactory.Panel(root.GameObject, "UpgradeCard", UiTheme.Panel);
+        // Opaque: the city behind shows only through the scrim around it.
+        var card = UiFactory.Panel(root.GameObject, "UpgradeCard", UiTheme.Panel with { a = 1f });
         card.CornerRadius = 48f;
         card.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 900f));
         var title = UiFactory.Label(card.GameObject, "", UiTheme.TitleFontSize, TextAnchor.MiddleCenter, UiTheme.TextColor, true, "UpgradeTitle");
@@ -126,8 +127,6 @@ public class BuildingUpgradeGUI : BuildingOptionPanelController
         picture.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 260f), new Vector2(260f, 260f));
         var from = Shield(card.GameObject, "FromLevel", new Vector2(-250f, -20f), UiTheme.TextMuted);
         var to = Shield(card.GameObject, "ToLevel", new Vector2(250f, -20f), UiTheme.Success);
-        var arrow = UiFactory.Label(card.GameObject, "➜", 90f, TextAnchor.MiddleCenter, UiTheme.TextColor, true, "Arrow");
-        arrow.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(200f, 140f));
 
         var costRow = UiFactory.Node(card.GameObject, "UpgradeCost");
         costRow.Place(new Vector2(0.5f, 1f), new Vector2(0f, -270f), new Vector2(500f, 100f));

@@ -32,7 +32,10 @@ public class UpgradeBuildingOption : IBuildingMenuOptionImplementation
     {
         buildingUpgradeGUI?.OnUpgradePurchase.AddListener(() =>
         {
-            if (currentSelectedBuildingController?.GetBuildingModel()?.upgradeData.nextBuilding is { } target) TryProcessUpgradePurchase(target);
+            if (currentSelectedBuildingController?.GetBuildingModel()?.upgradeData is not { nextBuilding: { } target } upgrade) return;
+            // Refused, not paid, while the headquarters' level is below what the next kind needs.
+            if (!CheckIfIsLevelAdvancePermitted(upgrade)) return;
+            TryProcessUpgradePurchase(target);
         });
     }
 
@@ -55,6 +58,10 @@ public class UpgradeBuildingOption : IBuildingMenuOptionImplementation
                 isUpgradePermitted = headquarterManager?.CheckIfIsLevelAdvancePermitted(upgrade) ?? true,
             };
             buildingUpgradeGUI?.Setup(data);
+            // The headquarters' level limits the next kind: the panel says so and its button stays unpressable.
+            buildingUpgradeGUI?.CheckNotEnoughTempleLimitFeedbackl(data);
+            if (data.isUpgradePermitted) buildingUpgradeGUI?.SetUpgradeAffordable();
+            else buildingUpgradeGUI?.SetUpgradeUnaffordable();
         }
         HideOptions();
     }
