@@ -57,8 +57,8 @@ public class DecorationAndShopTests
         kit.Shop.ShowShop();
         host.Step(30);
         var rows = kit.Shop.shopGUI!.shopMainOptionsPanel!.shopOptionPanels;
-        Assert.Equal(new[] { "Houses", "Decorations", "Required Level 1", "Eggs", "Plays", "Commerce" }, rows.Select(r => r.optionText!.Content));
-        Assert.Equal(new[] { true, true, false, true, true, true }, rows.Select(r => r.button!.Interactable));
+        Assert.Equal(new[] { "Houses", "Decorations", "Required Level 1", "Eggs", "Plays", "Commerce", "Skins" }, rows.Select(r => r.optionText!.Content));
+        Assert.Equal(new[] { true, true, false, true, true, true, true }, rows.Select(r => r.button!.Interactable));
         Wallet.AddResource(Engine.Assets.Assets.Get<ResourceConfigurationSO>(EconomyContent.Level), 2);
         kit.Shop.ShowShop();
         host.Step(30);
