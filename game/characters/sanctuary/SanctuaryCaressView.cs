@@ -7,7 +7,7 @@ using Game.Economy;
 namespace Game.Characters;
 
 /// <summary>The stroking tool to pick up, the gauge it fills and the "+" popup of its reward.</summary>
-static class SanctuaryCaressView
+public static class SanctuaryCaressView
 {
     public const string ToolName = "StrokeTool";
     public const string GaugeName = "StrokeGauge";

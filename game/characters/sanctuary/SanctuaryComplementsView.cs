@@ -6,7 +6,7 @@ using Engine.UI;
 namespace Game.Characters;
 
 /// <summary>The complements view's panel: the player's complements as tiles, and the button to the skins shop.</summary>
-static class SanctuaryComplementsView
+public static class SanctuaryComplementsView
 {
     public const string GetSkinsButton = "GetSkins";
     public static readonly Vector2 TileSize = new(200f, 200f);

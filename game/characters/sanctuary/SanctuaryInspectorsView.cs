@@ -6,7 +6,7 @@ using Game.Foundation;
 namespace Game.Characters;
 
 /// <summary>The inspectors under the stage: the profile with the overall rating, the training points and the skills.</summary>
-static class SanctuaryInspectorsView
+public static class SanctuaryInspectorsView
 {
     public const string OvrText = "OvrNumber";
     public const float Top = 1196f;

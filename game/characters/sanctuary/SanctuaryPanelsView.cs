@@ -10,7 +10,7 @@ namespace Game.Characters;
 /// The sanctuary's panels above and around the stage: the creature panel with its name, number, level and
 /// feeding, the busy note in its place, the egg's open panel and the navigation arrows.
 /// </summary>
-static class SanctuaryPanelsView
+public static class SanctuaryPanelsView
 {
     public const string NameField = "CreatureNameField";
     public const string NumberField = "CreatureNumberField";

@@ -6,7 +6,7 @@ using Game.Foundation;
 namespace Game.Characters;
 
 /// <summary>Places a sliding panel's card between its shown place and a hidden one off the screen.</summary>
-static class SanctuarySlide
+public static class SanctuarySlide
 {
     /// <summary>
     /// A full-screen holder with the panel on it, its two places and the layer its card goes under; the layer

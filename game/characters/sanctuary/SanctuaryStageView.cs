@@ -5,7 +5,7 @@ using Engine.Rendering;
 namespace Game.Characters;
 
 /// <summary>The sanctuary's 3D stage: the camera rig, the light, the island the creature stands on and its effects.</summary>
-static class SanctuaryStageView
+public static class SanctuaryStageView
 {
     /// <summary>Where the camera moves, in its rig, for the complements view: nearer and a little higher.</summary>
     public static readonly Vector3 ComplementsCameraOffset = new(0f, 0.95f, -3.2f);

@@ -39,6 +39,7 @@ public class StorageGUI : ISimplePanel
     {
         if (storagePanelTemplate == null || currentElementsParent == null) return;
         var card = Instantiate(storagePanelTemplate, currentElementsParent);
+        card.GameObject.Name = storagePanelTemplate.Name + " " + (element is CharacterInstance creature ? creature.GetName() : (element as CharacterContainerInstance)?.GetName());
         card.GameObject.SetActive(true);
         card.Setup(element);
         card.button?.OnClick.AddListener(() => OnElementSelected.Invoke(element));
