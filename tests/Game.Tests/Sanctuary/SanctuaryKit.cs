@@ -2,9 +2,9 @@ using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Rendering;
 using Engine.UI;
 using Game.Characters;
-using Engine.Rendering;
 using Game.Foundation;
 
 namespace Game.Tests.Sanctuary;
