@@ -54,6 +54,43 @@ public class ComplementTests
         Assert.Same(record.complementInstances, Owned.GetComplementInstanceList());
     }
 
+    public static IEnumerable<object[]> ContentKinds() => new[]
+    {
+        "complement_crown", "complement_wizard_hat", "complement_party_hat", "complement_cape", "complement_rocket_pack", "complement_backpack",
+    }.Select(id => new object[] { id });
+
+    [Theory]
+    [MemberData(nameof(ContentKinds))]
+    public void EveryComplementOfTheContentIsWornOnTheFiguresOfTheCityTheSanctuaryAndTheMatch(string id)
+    {
+        using var host = CityTestKit.Create();
+        var kind = Kind(id);
+        var slot = kind.complementType == Kind("complement_crown").complementType ? "HeadSlot" : "BackSlot";
+        var creature = Assets.Get<CharacterSO>("kind_magmaw")!.GetInstance();
+        creature.complements.Add(kind.GetInstance());
+        CreatureSceneTemplates.Ensure(creature.model);
+        var figures = new[]
+        {
+            creature.GetCityTemplateInstance()!.Avatar as CharacterAvatar,
+            creature.GetSanctuaryCharacterTemplateInstance()!.Avatar,
+            Football(creature),
+        };
+        foreach (var figure in figures)
+        {
+            var shown = figure!.ModularCharacterInstance!.instantiatedComplementsCollection[kind.complementType!];
+            Assert.Equal(slot, shown.Transform.Parent!.Name);
+            Assert.NotEmpty(shown.GetComponentsInChildren<Engine.Rendering.MeshRenderer>());
+        }
+    }
+
+    static CharacterAvatar? Football(CharacterInstance creature)
+    {
+        var player = new GameObject("Player");
+        player.Child("AvatarPlaceholder").AddComponent<CharacterAvatarPlaceholder>();
+        creature.PlaceFootballFigure(player, null);
+        return player.GetComponentInChildren<CharacterAvatar>();
+    }
+
     [Fact]
     public void ACreatureWearsOneComplementAtMostAndTakesNoLockedOne()
     {
