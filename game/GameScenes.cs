@@ -22,6 +22,7 @@ public static class GameScenes
         options.LoadingSavers.Add(go => go.AddComponent<FunnelPersistencyManager>().funnelGlobal = LoadingSettingsSO.Current.TutorialFunnel());
         options.LoadingSavers.Add(go => ResourceBarBuilder.AddWalletSaver(go));
         options.LoadingSavers.Add(go => go.AddComponent<PlaysPersistencyManager>().playSelectionInstancesList = Assets.Get<PlaySelectionInstancesListSO>("plays_owned"));
+        options.LoadingSavers.Add(go => go.AddComponent<ComplementsPersistencyManager>().complementsInstanceList = Assets.Get<PlayerComplementInstancesListSO>(CitySceneKit.PlayerComplements));
         options.LoadingSavers.Add(ProfileSaverAndPlayer);
         FoundationScenes.Register(scenes, options);
         StoryEngine.Use(new DialogueStoryEngine());
@@ -30,6 +31,10 @@ public static class GameScenes
         scenes.Register(FoundationScenes.Gameplay, _ => GameplayScene.Build(CityComposition.Gameplay()));
         EconomyScenes.Register(scenes, EconomyComposition.Options());
         CreatureViewerScene.Register(scenes);
+        // The sanctuary changes creatures, which the city's saver keeps.
+        var sanctuary = new SanctuarySceneOptions();
+        sanctuary.Savers.Add(go => go.AddComponent<CharacterPersistencyManager>().characterInstancesList = LoadingSettingsSO.Current.PlayerCreatures());
+        SanctuaryScene.Register(scenes, sanctuary);
         RunTurnScene.Register(scenes);
         Tarvik.MatchRunScenes.Register(scenes);
         LineupRoomScene.Register(scenes);

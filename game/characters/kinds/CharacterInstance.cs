@@ -11,7 +11,8 @@ namespace Game.Characters;
 /// A saved creature. Its stats live in two saved lists; reads go through the container's lookup, and a
 /// property it did not hold joins its stats so that it is saved too.
 /// </summary>
-public partial class CharacterInstance : IPropertyContainer, IVisible, IColoured, ICardRepresentable, IInstance<CharacterInstance>, IUniqueIdentifier, ILabeled
+public partial class CharacterInstance : IPropertyContainer, IVisible, IColoured, ICardRepresentable, IInstance<CharacterInstance>, IUniqueIdentifier, ILabeled,
+    ISanctuaryCharacter, IStorageElement
 {
     public UniqueIdentifierData? uid;
     public CharacterSO? model;

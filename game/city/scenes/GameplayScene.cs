@@ -48,6 +48,8 @@ public static class GameplayScene
         savers.AddComponent<CharacterContainerPersistencyManager>().characterContainerInstancesList = EconomyContent.PlayerEggList;
         savers.AddComponent<FunnelPersistencyManager>().funnelGlobal = settings.TutorialFunnel();
         foreach (var add in options.Savers) add(savers);
+        savers.AddComponent<ComplementsPersistencyManager>().complementsInstanceList =
+            Engine.Assets.Assets.TryGet<PlayerComplementInstancesListSO>(CitySceneKit.PlayerComplements, out var complements) ? complements : null;
         // The wallet changes here: its saver must be here too, not only in the start-up scene.
         ResourceBarBuilder.AddWalletSaver(savers);
         savers.AddComponent<PlayerProfilePersistencyManager>().playerProfileInstancesList = Engine.Assets.Assets.Get<PlayerProfilesListSO>("player_profiles");
@@ -58,6 +60,7 @@ public static class GameplayScene
         hint.Wrap = true;
         hint.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(980f, 110f));
         CharactersCounterView.AddTo(settings.PlayerCreatures());
+        CreatureStorageEntry.AddTo(root, settings);
         foreach (var add in options.Additions) add(root);
         if (root.GetComponentInChildren<HatchCharacterFromCharacterContainerAction>(true) is { } hatch)
             GiveInitialPlayers.AddTo(root, hatch, settings.PlayerCreatures());
