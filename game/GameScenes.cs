@@ -40,6 +40,9 @@ public static class GameScenes
         LineupRoomScene.Register(scenes);
         // The room is an overlay over the city; alone it stands with a development squad.
         DevSceneCatalog.Current.MarkHosted(LineupRoomScene.Name);
+        // The breeding room too: it hands its pair to the city's breeding building.
+        BreedingRoomScene.Register(scenes);
+        DevSceneCatalog.Current.MarkHosted(BreedingRoomScene.Name);
         // The run turn is loaded into a match; alone its camera has no formation to frame.
         DevSceneCatalog.Current.MarkHosted(RunTurnScene.Name);
         MatchScene.Register(scenes);

@@ -242,7 +242,7 @@ public static class EconomyPanelsView
         name.RectTransform.Stretch(185f, 16f, 250f, 66f);
         var rarity = UiFactory.Label(template, "", UiTheme.SmallFontSize, TextAnchor.MiddleLeft, UiTheme.TextMuted, true, "Rarity");
         rarity.RectTransform.Stretch(185f, 84f, 250f, 16f);
-        var open = UiFactory.Button(template, "Open", null, "OpenEgg", ButtonStyle.Success);
+        var open = UiFactory.Button(template, PlayerEggRowGUI.PlaceText, null, "PlaceEgg", ButtonStyle.Success);
         open.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-125f, 0f), new Vector2(210f, 110f));
         var row = template.AddComponent<PlayerEggRowGUI>();
         row.eggImage = picture;

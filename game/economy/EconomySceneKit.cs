@@ -97,9 +97,6 @@ public static class EconomySceneKit
         eggs.eggsButton = eggsButton;
         eggs.eggsGUI = EconomyPanelsView.BuildEggs(root);
         eggs.eggs = rewards.characterContainerInstancesList;
-        eggs.characters = rewards.characterInstanceList;
-        eggs.hatch = hatch;
-        eggs.opening = opening;
 
         var packs = root.Child("ResourcesShopManager").AddComponent<ResourcesShopManager>();
         packs._resourcesShopGUI = EconomyPanelsView.BuildPackShop(root);

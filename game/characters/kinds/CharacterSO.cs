@@ -100,17 +100,15 @@ public partial class CharacterSO : InstanceModelSO<CharacterInstance>
     public Sprite? GetBackgroundSprite() => characterRarity?.backgroundCardSprite;
 
     /// <summary>
-    /// The egg kind of this creature kind. It is shared by other creature kinds, so it is not told which kind
-    /// hatches: an egg made for this kind carries it (<see cref="CharacterContainerSO.GetInstance(CharacterSO)"/>).
+    /// The egg kind of this creature kind: the one it names, else the egg kind that names it. It is shared by other
+    /// creature kinds, so it is not told which kind hatches: an egg made for this kind carries it
+    /// (<see cref="CharacterContainerSO.GetInstance(CharacterSO)"/>).
     /// </summary>
     public CharacterContainerSO? GetCharacterContainer()
     {
-        if (characterContainer == null)
-        {
-            Debug.LogError($"Creature kind {id} has no egg");
-            return null;
-        }
-        return characterContainer;
+        var egg = characterContainer ?? Assets.All<CharacterContainerSO>().FirstOrDefault(e => ReferenceEquals(e.characterModel, this));
+        if (egg == null) Debug.LogError($"Creature kind {id} has no egg");
+        return egg;
     }
 
     public string GetCharacterName() => characterName;

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Engine.Core;
+using Engine.Rendering;
 
 namespace Game.Characters;
 
@@ -20,6 +22,28 @@ public static class CreatureSceneTemplates
         kind.cityCharacterControllerTemplate ??= Make(kind.characterName + " City", root => root.AddComponent<CityCharacterController>());
         kind.sanctuaryCharacterTemplate ??= Make(kind.characterName + " Sanctuary", root => root.AddComponent<SanctuaryCharacterController>());
         if (AddStageUnit is { } addStageUnit) kind.battleCharacterTemplate ??= Make(kind.characterName + " Stage", addStageUnit);
+    }
+
+    /// <summary>An egg kind without a figure stands as an egg in its picture's colours, banded with its rarity's.</summary>
+    public static void Ensure(CharacterContainerSO? kind)
+    {
+        if (kind == null || kind.sanctuaryCharacterController != null) return;
+        kind.sanctuaryCharacterController = Make(kind.GetName() + " Sanctuary", root =>
+        {
+            var picture = kind.GetSprite();
+            var shell = root.Child("Egg");
+            shell.Transform.LocalPosition = new Vector3(0f, 0.55f, 0f);
+            shell.Transform.LocalScale = new Vector3(0.8f, 1.05f, 0.8f);
+            var body = shell.AddComponent<MeshRenderer>();
+            body.Mesh = MeshFactory.Sphere();
+            body.SharedMaterial = new Material(picture?.Fill ?? Color.White, kind.id + " shell");
+            var band = root.Child("Band");
+            band.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
+            var ring = band.AddComponent<MeshRenderer>();
+            ring.Mesh = MeshFactory.Torus(0.4f, 0.05f);
+            ring.SharedMaterial = new Material(kind.GetRarity()?.GetColor() ?? picture?.Outline ?? Color.White, kind.id + " band");
+            return root.AddComponent<SanctuaryCharacterController>();
+        });
     }
 
     public static void EnsureAll(IEnumerable<CharacterSO?> kinds)

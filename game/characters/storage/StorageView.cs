@@ -17,11 +17,11 @@ public static class StorageView
     const int VisibleRows = 3;
 
     /// <summary>The panel on its own canvas under <paramref name="parent"/>, with a manager that describes creatures by <paramref name="levelProperty"/>.</summary>
-    public static StorageManager Build(GameObject parent, PropertySO? levelProperty, int sortingOrder = 250)
+    public static StorageManager Build(GameObject parent, PropertySO? levelProperty, int sortingOrder = 250, string title = "My creatures")
     {
         var canvas = UiFactory.Canvas("StorageCanvas", sortingOrder);
         canvas.Transform.SetParent(parent.Transform, false);
-        var parts = SimplePanelView.Build<StorageGUI>(canvas.GameObject, PanelName, 1000f, "My creatures");
+        var parts = SimplePanelView.Build<StorageGUI>(canvas.GameObject, PanelName, 1000f, title);
         var content = parts.Content.GameObject;
 
         var empty = UiFactory.Label(content, EmptyText, UiTheme.FontSize, TextAnchor.MiddleCenter, UiTheme.TextMuted, false, "EmptyStorage");

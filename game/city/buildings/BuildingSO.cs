@@ -118,6 +118,12 @@ public class BuildingSO : InstanceModelSO<BuildingInstance>, IResourcePurchaseab
     /// <summary>The behaviour component the kind's template carries.</summary>
     public virtual Type GetBehaviourType() => typeof(HouseBuilding);
 
+    /// <summary>The avatar component the kind's template carries.</summary>
+    public virtual Type GetAvatarType() => typeof(IBuildingAvatar);
+
+    /// <summary>Adds the kind's own parts to its template's avatar, once its models are in place.</summary>
+    public virtual void AddAvatarParts(IBuildingAvatar avatar) { }
+
     GameObject Template()
     {
         if (buildingTemplate == null || buildingTemplate.IsDestroyed)
@@ -134,6 +140,9 @@ public class BuildingTemplateData
     public ModelAsset? constructionModel;
     public bool hasDisplay = true;
     public float colliderHeight = 0.3f;
+    /// <summary>Where the figures of a kind that shows its creatures stand, from the footprint's centre.</summary>
+    public List<Vector3> figurePlaces = new();
+    public float figureScale = 0.3f;
 }
 
 /// <summary>A kind that can be upgraded to another.</summary>

@@ -32,7 +32,7 @@ public static class BuildingTemplates
 
         var avatarObject = new GameObject("Avatar");
         avatarObject.Transform.SetParent(root.Transform, false);
-        var avatar = avatarObject.AddComponent<IBuildingAvatar>();
+        var avatar = (IBuildingAvatar)avatarObject.AddComponent(kind.GetAvatarType());
         avatar.targetSize = footprint;
         var scale = MathF.Min(footprint.X, footprint.Y);
         var construction = Part(avatarObject, "Construction");
@@ -46,6 +46,7 @@ public static class BuildingTemplates
         avatar.buildingVersion = construction;
         avatar.finalVersion = final;
         construction.SetActive(false);
+        kind.AddAvatarParts(avatar);
 
         controller.AdaptColliderAndAvatar();
         if (data.hasDisplay) controller.buildingHUD = BuildingControllerHUD.Build(root, 1.5f + 0.3f * scale, kind.buildingFeedbackVFX);

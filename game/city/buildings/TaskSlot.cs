@@ -1,4 +1,3 @@
-using Game.Characters;
 using Game.CityInterface;
 using Game.Foundation;
 
@@ -12,14 +11,19 @@ public class TaskSlot
     public bool isFinished;
     public MenuOptionInstance? menuOptionInstance;
     public TaskInstance? taskInstance;
-}
 
-/// <summary>One place of a habitat; whether the creature is away on the map is not saved.</summary>
-public class HabitatSlot : TaskSlot
-{
-    public CharacterInstance? character;
-    public bool isCharacterContainer;
-    public CharacterContainerInstance? characterContainerInstance;
-    public float characterContainerDuration;
-    [Engine.Core.NonSaved] public bool isCharacterOnMission;
+    /// <summary>Setting it shows the remaining time on the place's option.</summary>
+    public double ElapsedTime
+    {
+        get => elapsedTime;
+        set
+        {
+            elapsedTime = value;
+            menuOptionInstance?.Update("", TaskInstance.GetFormattedTime(targetTime - value));
+        }
+    }
+
+    public double GetRemainingTime() => targetTime - elapsedTime;
+
+    public bool IsFinished() => isFinished;
 }

@@ -40,6 +40,7 @@ public sealed class CitySceneKit
     public required CameraManager CameraManager { get; init; }
     public required BuildingMenuOptionsManager Menu { get; init; }
     public required WorkersManager Workers { get; init; }
+    public required CreatureBuildingsKit Creatures { get; init; }
 
     /// <summary>Adds the city to the scene under <paramref name="root"/>, viewed through <paramref name="camera"/>.</summary>
     public static CitySceneKit AddTo(GameObject root, Camera camera, CitySceneOptions options)
@@ -214,7 +215,8 @@ public sealed class CitySceneKit
         speedUp.speedUpGUI = BuildingSpeedUpGUI.Build(upgradeCanvas.GameObject);
         menu.optionImplementations.Add(speedUp);
         menu.optionImplementations.Add(move);
-        menu.optionImplementations.Add(InfoOptionKit.AddTo(menu, upgradeCanvas.GameObject, settings, registry, cameraManager));
+        var info = InfoOptionKit.AddTo(menu, upgradeCanvas.GameObject, settings, registry, cameraManager);
+        menu.optionImplementations.Add(info);
         var collect = menu.AddComponent<ClaimCommerceRewards>();
         collect._menuOptions.AddRange(Assets.All<CommerceBuildingSO>().Select(k => k.collectMoneyOption).OfType<MenuOptionSO>().Distinct());
         menu.optionImplementations.Add(collect);
@@ -279,6 +281,9 @@ public sealed class CitySceneKit
         var commerceSaverObject = savers.Child("Commerce");
         commerceSaverObject.AddComponent<CommercePersistencyManager>().buildingsManager = registry;
 
+        var creatures = CreatureBuildingsKit.AddTo(
+            new CreatureBuildingsKit.City(city, managers, savers, registry, menu, attachments, upgrade, info.buildingsInfoManager!), settings);
+
         var restoreObject = city.Child("CityRestore");
         restoreObject.SetActive(false);
         var restore = restoreObject.AddComponent<PersistencyReconstruction>();
@@ -287,6 +292,9 @@ public sealed class CitySceneKit
         restore.persistencyToLoad.Add(hqSaverObject);
         restore.persistencyToLoad.Add(lockSaverObject);
         restore.persistencyToLoad.Add(commerceSaverObject);
+        // The creatures and eggs are back already (the start-up restored them); the habitats find theirs in them.
+        restore.persistencyToLoad.Add(creatures.HabitatSaver);
+        restore.persistencyToLoad.Add(creatures.BreedingSaver);
         restoreObject.SetActive(true);
 
         return new CitySceneKit
@@ -308,6 +316,7 @@ public sealed class CitySceneKit
             CameraManager = cameraManager,
             Menu = menu,
             Workers = workers,
+            Creatures = creatures,
         };
     }
 

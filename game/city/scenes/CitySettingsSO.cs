@@ -33,6 +33,15 @@ public class CitySettingsSO : DataAsset
     public LabelSO? decorationInfoLabel;
     public LabelSO? storeLabel;
     public LabelSO? sellLabel;
+    public LabelSO? habitatInfoLabel;
+    public LabelSO? hatcheryInfoLabel;
+    public LabelSO? hatchingLabel;
+    public LabelSO? breedingLabel;
+    public PropertySO? maxDragonsProperty;
+    public PropertySO? buildingLimitProperty;
+    public BreedingTableSO? breedingTable;
+    public BreedingRoomSettingsSO? breedingRoom;
+    public CharacterInstancesListSO? charactersTravelling;
     public VisualEffectAssetSO? celebrationEffect;
     public PushNotificationSO? constructionNotification;
 

@@ -14,6 +14,8 @@ public class PlayerEggsGUI : ISimplePanel
     public PlayerEggRowGUI? rowTemplate;
     public Text? emptyText;
     public CharacterContainerInstanceEvent OnEggChosen = new();
+    /// <summary>Whether an egg lies in a building already (its row then shows where, rather than placing it).</summary>
+    [NonSaved] public Func<CharacterContainerInstance, bool>? isPlaced;
     [NonSaved] readonly List<PlayerEggRowGUI> _rows = new();
 
     public IReadOnlyList<PlayerEggRowGUI> Rows => _rows;
@@ -31,7 +33,7 @@ public class PlayerEggsGUI : ISimplePanel
             foreach (var egg in eggs)
             {
                 var row = Instantiate(rowTemplate, rowsParent);
-                row.Setup(egg, OnEggChosen.Invoke);
+                row.Setup(egg, OnEggChosen.Invoke, isPlaced?.Invoke(egg) ?? false);
                 _rows.Add(row);
             }
         }
@@ -39,16 +41,20 @@ public class PlayerEggsGUI : ISimplePanel
     }
 }
 
-/// <summary>One egg in the list: its picture, name and rarity, and the button that opens it.</summary>
+/// <summary>One egg in the list: its picture, name and rarity, and the button to where it hatches.</summary>
 public class PlayerEggRowGUI : Component
 {
+    public const string PlaceText = "Place";
+    public const string ShowText = "Show";
+    public const string ButtonPrefix = "PlaceEgg ";
+
     public Image? eggImage;
     public Text? eggName;
     public Text? eggRarity;
     public Button? openButton;
     [NonSaved] public CharacterContainerInstance? egg;
 
-    public void Setup(CharacterContainerInstance target, Action<CharacterContainerInstance> onOpen)
+    public void Setup(CharacterContainerInstance target, Action<CharacterContainerInstance> onOpen, bool placed = false)
     {
         egg = target;
         if (eggImage != null) eggImage.Sprite = target.GetSprite();
@@ -56,7 +62,8 @@ public class PlayerEggRowGUI : Component
         if (eggRarity != null) eggRarity.Content = target.GetRarity()?.rarityName ?? "";
         if (openButton != null)
         {
-            openButton.GameObject.Name = "OpenEgg " + (target.characterContainerSO?.id ?? "");
+            openButton.GameObject.Name = ButtonPrefix + (target.characterContainerSO?.id ?? "");
+            if (openButton.GetComponentInChildren<Text>(true) is { } caption) caption.Content = placed ? ShowText : PlaceText;
             openButton.OnClick.AddListener(() => onOpen(target));
         }
     }

@@ -7,17 +7,15 @@ namespace Game.Economy;
 
 /// <summary>
 /// The city's way to the eggs the player owns (granted by rewards, chests and the daily calendar): its entry button
-/// shows how many are waiting and opens their list; opening one draws its creature, adds it to the player's
-/// creatures, takes the egg off the list and plays the opening screen, which saves the game.
+/// shows how many are waiting and opens their list. An egg hatches in a habitat or the hatchery, with its time:
+/// a row leads to the building where the egg lies, or to one with room for it, whose menu places it.
 /// </summary>
 public class PlayerEggsManager : Component
 {
     public ISimpleButton? eggsButton;
     public PlayerEggsGUI? eggsGUI;
     public CharacterContainerInstanceListSO? eggs;
-    public CharacterInstancesListSO? characters;
-    public HatchCharacterFromCharacterContainerAction? hatch;
-    public CharacterContainerOpeningManager? opening;
+    public ShowEggPlaceAction? eggPlace;
 
     protected override void Start()
     {
@@ -25,7 +23,8 @@ public class PlayerEggsManager : Component
         if (eggsGUI != null)
         {
             eggsGUI.panelConfigurartion.onCloseButtonPressed.AddListener(() => eggsGUI.HidePanel());
-            eggsGUI.OnEggChosen.AddListener(egg => OpenEgg(egg));
+            eggsGUI.OnEggChosen.AddListener(egg => PlaceEgg(egg));
+            eggsGUI.isPlaced = egg => Place?.IsPlaced(egg) ?? false;
         }
         if (eggs != null)
         {
@@ -51,30 +50,20 @@ public class PlayerEggsManager : Component
         eggsGUI.ShowPanel();
     }
 
-    /// <summary>
-    /// Opens one of the player's eggs. An egg that carries its own creature kind hatches that kind; any other
-    /// draws a kind of its rarity. Refused (false) for an egg the player does not hold or while another opens.
-    /// </summary>
-    public bool OpenEgg(CharacterContainerInstance? egg)
+    ShowEggPlaceAction? Place => eggPlace != null && IsAlive(eggPlace) ? eggPlace : eggPlace = FindFirstObjectByType<ShowEggPlaceAction>();
+
+    /// <summary>Closes the list and shows where the egg hatches; false for an egg the player does not hold, or with no place for it.</summary>
+    public bool PlaceEgg(CharacterContainerInstance? egg)
     {
         if (egg == null || eggs == null || !eggs.ContainsInstance(egg))
         {
-            Debug.LogWarning("The egg to open is not among the player's eggs");
+            Debug.LogWarning("The egg to place is not among the player's eggs");
             return false;
         }
-        if (opening != null && opening.IsShowing) return false;
-        if (hatch == null)
-        {
-            Debug.LogError($"The egg list on {Name} has nothing to draw creatures with");
-            return false;
-        }
-        var creature = egg.characterModel is { } kind ? hatch.GetNewCharacter(kind) : hatch.GetNewCharacterFromContainer(egg);
-        if (creature == null) return false;
-        eggs.Remove(egg);
-        characters?.Add(creature);
-        if (opening != null) opening.Show(egg, creature, null);
-        else SaveAllOnSpecificCase.get?.SaveAll();
-        return true;
+        eggsGUI?.HidePanel();
+        if (Place is { } place) return place.ShowPlaceFor(egg);
+        Debug.LogError($"The egg list on {Name} has no way to the habitats");
+        return false;
     }
 
     void Refresh()

@@ -96,7 +96,7 @@ public class CardAvatarPositioner : Component
             if (Vector3.Distance(position, point) < distanceToSnap)
             {
                 point = position;
-                if (role != null && ReferenceEquals(slot.rolePlayer, role)) targetSlot = slot;
+                if (slot.TakesRole(role)) targetSlot = slot;
                 slot.Snapping();
             }
             else slot.NotSnapping();
@@ -116,7 +116,7 @@ public class CardAvatarPositioner : Component
             var slot = targetSlot;
             var role = card.GetCardRepresentable()?.GetCardPosition();
             // Checked again at the drop: the slot must still be free and of the card's role.
-            if (slot != null && !slot.IsFilled() && role != null && ReferenceEquals(slot.rolePlayer, role))
+            if (slot != null && !slot.IsFilled() && slot.TakesRole(role))
             {
                 slot.SetFilled(card);
                 card.ShowAvatar();

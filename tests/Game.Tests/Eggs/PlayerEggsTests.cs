@@ -32,7 +32,7 @@ public class PlayerEggsTests
         JsonDocument.Parse(File.ReadAllText(SaveFile.FilePath)).RootElement.GetProperty("MegaGlobalData");
 
     [Fact]
-    public void ARewardedEggIsOpenedFromTheCityEntryIntoASavedCreature()
+    public void ARewardedEggWaitsInTheListAndIsNotOpenedAtOnce()
     {
         using var kit = CityWithSavers();
         var eggs = kit.Parts.Eggs;
@@ -51,45 +51,14 @@ public class PlayerEggsTests
         Assert.True(eggs.eggsGUI!.isShowing);
         Assert.Equal(new[] { "pack_bronze", "egg_gold_fire" }, eggs.eggsGUI.Rows.Select(r => r.egg!.characterContainerSO!.id));
 
-        Tap(kit, "OpenEgg egg_gold_fire");
-        kit.Host.Step(2);
-
-        Assert.True(kit.Parts.Opening.IsShowing);
-        var creature = Assert.Single(kit.Rewards.characterInstanceList!.instances);
-        Assert.Same(RewardsKit.Get<RaritySO>("rarity_gold"), creature.model!.characterRarity);
-        Assert.Equal("pack_bronze", Assert.Single(kit.Rewards.characterContainerInstancesList!.instances).characterContainerSO!.id);
-        Assert.Equal("1", eggs.eggsButton.notificationText.Content);
-        Assert.Equal(new[] { "pack_bronze" }, eggs.eggsGUI.Rows.Select(r => r.egg!.characterContainerSO!.id));
-
-        // The opening saved at once: the creature is in the file and the egg is gone from it.
-        var record = Saved();
-        var savedKinds = record.GetProperty("characterInstancesPersistency").GetProperty("characterInstances")
-            .EnumerateArray().Select(c => c.GetProperty("model").GetString());
-        Assert.Equal(new[] { creature.model.id }, savedKinds);
-        var savedEggs = record.GetProperty("characterContainerInstancesPersistency").GetProperty("characterContainerInstances")
-            .EnumerateArray().Select(e => e.GetProperty("characterContainerSO").GetString());
-        Assert.Equal(new[] { "pack_bronze" }, savedEggs);
-    }
-
-    [Fact]
-    public void AnEggCarryingItsOwnKindHatchesThatKindAndOnlyHeldEggsOpen()
-    {
-        using var kit = CityWithSavers();
-        var eggs = kit.Parts.Eggs;
-        var magmaw = RewardsKit.Get<CharacterSO>("kind_magmaw");
-        var carried = RewardsKit.Get<CharacterContainerSO>("pack_bronze").GetInstance(magmaw);
-        var stranger = RewardsKit.Get<CharacterContainerSO>("pack_bronze").GetInstance();
-        kit.Rewards.characterContainerInstancesList!.Add(carried);
-
-        Assert.False(eggs.OpenEgg(stranger));
-        Assert.True(eggs.OpenEgg(carried));
-        // A second opening while the screen shows is refused, and the same egg cannot open twice.
-        kit.Rewards.characterContainerInstancesList.Add(stranger);
-        Assert.False(eggs.OpenEgg(stranger));
-        Assert.False(eggs.OpenEgg(carried));
-
-        Assert.Same(magmaw, Assert.Single(kit.Rewards.characterInstanceList!.instances).model);
-        Assert.Same(stranger, Assert.Single(kit.Rewards.characterContainerInstancesList.instances));
+        // With no city around, there is nowhere to lead to: the egg stays, and no creature comes out of it.
+        Tap(kit, PlayerEggRowGUI.ButtonPrefix + "egg_gold_fire");
+        kit.Host.Step(30);
+        Assert.False(kit.Parts.Opening.IsShowing);
+        Assert.False(eggs.eggsGUI.isShowing);
+        Assert.Empty(kit.Rewards.characterInstanceList!.instances);
+        Assert.Equal(2, kit.Rewards.characterContainerInstancesList!.instances.Count);
+        Assert.False(eggs.PlaceEgg(RewardsKit.Get<CharacterContainerSO>("pack_bronze").GetInstance()));
     }
 
     [Fact]

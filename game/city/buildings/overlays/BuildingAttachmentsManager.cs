@@ -18,6 +18,7 @@ public class BuildingAttachmentsManager : Singleton<BuildingAttachmentsManager>
     public List<InfluenceSignalingController> influenceSignalingControllers = new();
 
     public const int InfluencerLines = 6;
+    public const int SignalArrows = 8;
 
     public void SetupAttachments(BuildingController building) => StartCoroutine(DelayedSetupAttachments(building));
 
@@ -190,6 +191,29 @@ public class BuildingAttachmentsManager : Singleton<BuildingAttachmentsManager>
             line.influenceText = label;
             line.GameObject.SetActive(false);
             manager.influenceSignalingControllers.Add(line);
+        }
+
+        // Arrows over the buildings offered for a choice (the habitats that can take a creature).
+        var signalMaterial = new Material(Color.FromHtml("#FFD23F"), "SignalArrow") { Unlit = true };
+        var signalEdge = new Material(Color.FromHtml("#B7791F"), "SignalArrowEdge") { Unlit = true };
+        for (int i = 0; i < SignalArrows; i++)
+        {
+            var signal = new GameObject("SignalArrow " + i).AddComponent<ArrowSignalingController>();
+            signal.heightPosition = 2.3f;
+            var arrow = signal.GameObject.Child("Arrow");
+            var head = arrow.Child("Head");
+            head.Transform.LocalRotation = Mathf.Euler(new Vector3(180f, 0f, 0f));
+            var headRenderer = head.AddComponent<MeshRenderer>();
+            headRenderer.Mesh = MeshFactory.Cone(16, 0.42f, 0.6f);
+            headRenderer.SharedMaterial = signalMaterial;
+            var shaft = arrow.Child("Shaft");
+            shaft.Transform.LocalPosition = new Vector3(0f, 0.55f, 0f);
+            var shaftRenderer = shaft.AddComponent<MeshRenderer>();
+            shaftRenderer.Mesh = MeshFactory.Cylinder(12, 0.16f, 0.6f);
+            shaftRenderer.SharedMaterial = signalEdge;
+            signal.arrow = arrow.Transform;
+            signal.GameObject.SetActive(false);
+            manager.arrowSignalingControllers.Add(signal);
         }
 
         var bonus = new GameObject("BonusText").AddComponent<BonusSignalingController>();

@@ -42,6 +42,9 @@ public abstract class ICardAvatarSlot : Component
         if (_glow != null) _glow.Color = team.GetColor();
     }
 
+    /// <summary>Whether a card of the role may lie here: a line-up slot takes its own role only.</summary>
+    public virtual bool TakesRole(PropertySO? role) => role != null && ReferenceEquals(rolePlayer, role);
+
     public bool IsFilled() => isFilled || isBlockedForPlayer;
 
     public bool IsFilledWith(CardController card) => IsFilled() && cardController == card;

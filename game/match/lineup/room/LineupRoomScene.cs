@@ -226,13 +226,14 @@ public static class LineupRoomScene
         }
     }
 
-    static (Camera field, Camera avatars) BuildCameras()
+    /// <summary>The field's camera and the avatars' camera above it, from <paramref name="eye"/> towards <paramref name="aim"/> (from the field's origin).</summary>
+    internal static (Camera field, Camera avatars) BuildCameras(Vector3? eye = null, Vector3? aim = null)
     {
         var size = new RenderTexture(Screen.Width, Screen.Height);
         var fieldObject = new GameObject("Line-up Camera");
         // The field stands high on the screen, leaving the lower left to the large card.
-        fieldObject.Transform.Position = FieldOrigin + new Vector3(0f, 15.5f, -14.5f);
-        fieldObject.Transform.LookAt(FieldOrigin + new Vector3(0f, 0f, -0.8f));
+        fieldObject.Transform.Position = FieldOrigin + (eye ?? new Vector3(0f, 15.5f, -14.5f));
+        fieldObject.Transform.LookAt(FieldOrigin + (aim ?? new Vector3(0f, 0f, -0.8f)));
         var field = fieldObject.AddComponent<Camera>();
         field.FieldOfView = 46f;
         field.Depth = 10f;
@@ -256,7 +257,7 @@ public static class LineupRoomScene
         return (field, avatars);
     }
 
-    static void Picture(GameObject canvas, string name, RenderTexture picture)
+    internal static void Picture(GameObject canvas, string name, RenderTexture picture)
     {
         var go = canvas.Child(name);
         var raw = go.AddComponent<RawImage>();
@@ -319,7 +320,7 @@ public static class LineupRoomScene
         return slot;
     }
 
-    static MeshRenderer Shape(GameObject parent, string name, Mesh mesh, string colour, Vector3 position)
+    internal static MeshRenderer Shape(GameObject parent, string name, Mesh mesh, string colour, Vector3 position)
     {
         var go = parent.Child(name);
         go.Layer = parent.Layer;
@@ -330,7 +331,7 @@ public static class LineupRoomScene
         return r;
     }
 
-    static CardContainerGUI BuildHand(Canvas ui, RectTransform dragParent)
+    internal static CardContainerGUI BuildHand(Canvas ui, RectTransform dragParent)
     {
         var panel = UiFactory.Panel(ui.GameObject, "Hand", Color.FromHtml("#14202BE6"), outline: false);
         panel.RectTransform.AnchorMin = new Vector2(0f, 1f);
@@ -432,7 +433,7 @@ public static class LineupRoomScene
     }
 
     /// <summary>Kinds without a card figure template stand on the field with the standard one.</summary>
-    static void GiveKindsTheirCardAvatar(CharacterStatsManagerSO? stats, PlayerProfilesListSO? profiles)
+    internal static void GiveKindsTheirCardAvatar(CharacterStatsManagerSO? stats, PlayerProfilesListSO? profiles)
     {
         CardAvatarController? template = null;
         foreach (var kind in Assets.All<CharacterSO>())
