@@ -65,13 +65,20 @@ public sealed class Rig
         b.BindScale = b.Transform.LocalScale;
     }
 
+    // Measured through the local transforms up to the root, so a root shrunk to nothing or parked far away (a
+    // figure waiting to be shown) measures the same as one standing in view.
     float MeasureScale()
     {
         float max = 0f;
-        var toRoot = Root.WorldToLocal;
-        foreach (var b in _bones.Values)
-            max = MathF.Max(max, Vector3.Transform(b.Transform.Position, toRoot).Length());
+        foreach (var b in _bones.Values) max = MathF.Max(max, InRoot(b.Transform).Length());
         return max < 1e-3f ? 1f : MathF.Max(max, 0.05f);
+    }
+
+    Vector3 InRoot(Transform bone)
+    {
+        var p = bone.LocalPosition;
+        for (var t = bone.Parent; t != null && t != Root; t = t.Parent) p = Vector3.Transform(p, t.LocalMatrix);
+        return p;
     }
 
     public bool HasBone(string name) => _bones.ContainsKey(name);

@@ -45,6 +45,31 @@ public class RigAndClipTests
         Assert.InRange(bigHop / smallHop, 1.99f, 2.01f);
     }
 
+    [Fact]
+    public void ARigBuiltWhileItsFigureIsShrunkAndParkedFarAwayMovesAsOneBuiltInView()
+    {
+        using var host = new EngineHost();
+        var seen = Creature("Seen", 1f);
+        var stand = new GameObject("Stand");
+        stand.Transform.Position = new Vector3(1e6f, 1e10f, 1e11f);
+        stand.Transform.LocalScale = Vector3.Zero;
+        var parked = Creature("Parked", 1f);
+        parked.Transform.SetParent(stand.Transform, false);
+        var c = new AnimatorController();
+        c.AddState("Hop", "Celebrate");
+        Animate(seen, c);
+        Animate(parked, c);
+        host.Step(1);
+        stand.Transform.Position = Vector3.Zero;
+        stand.Transform.LocalScale = Vector3.One;
+        host.Step(11);
+
+        float seenHop = Bone(seen, "Body").LocalPosition.Y - 1f;
+        float parkedHop = Bone(parked, "Body").LocalPosition.Y - 1f;
+        Assert.True(seenHop > 0.01f);
+        Assert.InRange(parkedHop / seenHop, 0.99f, 1.01f);
+    }
+
     public static TheoryData<string> ClipNames => new()
     {
         "Bob", "IdleLook", "Walk", "Run", "Glide", "Jump", "Fall", "Celebrate", "LevelUp", "Sleep", "Eat",

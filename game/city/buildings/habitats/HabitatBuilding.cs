@@ -189,6 +189,8 @@ public class HabitatBuilding : IBuildingType, ITaskable, IRewardBank
     public HabitatSlot ConfigureSlot(CharacterContainerInstance egg, float elapsed, CharacterInstance? drawn = null)
     {
         var kind = habitatBuildingSO!;
+        // An egg from an older save may lack its identifier, by which its place is saved.
+        egg.uniqueIdentifier ??= new UniqueIdentifierData();
         float duration = egg.characterContainerSO?.GetTimeToHatch() ?? 0f;
         var slot = new HabitatSlot
         {

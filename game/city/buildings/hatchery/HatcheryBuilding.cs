@@ -51,6 +51,8 @@ public class HatcheryBuilding : IBuildingType, ITaskable
     public HatcherySlot? HatchCharacterContainer(CharacterContainerInstance? egg, double elapsed, CharacterInstance? hatched)
     {
         if (egg == null || !FetchModel()) return null;
+        // An egg from an older save may lack its identifier, by which its place is saved.
+        egg.uniqueIdentifier ??= new UniqueIdentifierData();
         var slot = new HatcherySlot { characterContainerInstance = egg, targetTime = egg.characterContainerSO?.GetTimeToHatch() ?? 0f };
         var option = hatcheryBuildingSO!.inspectHatchOption?.GetMenuOptionInstance();
         if (option != null)

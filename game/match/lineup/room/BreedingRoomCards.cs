@@ -1,3 +1,4 @@
+using System.Collections;
 using Engine.Core;
 using Game.Characters;
 using Game.City;
@@ -11,7 +12,23 @@ public class BreedingRoomCards : Component, IBreedingCardKit
 
     [NonSaved] readonly GameEvent _none = new();
 
-    public void ShowCards(List<CharacterInstance> creatures) => cards?.ShowCards(creatures.Cast<ICardRepresentable>().ToList());
+    public void ShowCards(List<CharacterInstance> creatures)
+    {
+        var shown = cards?.ShowCards(creatures.Cast<ICardRepresentable>().ToList()) ?? new List<CardController>();
+        StartCoroutine(DressNextFrame(shown));
+    }
+
+    // The cards' figures stand ready a frame after the cards; each then wears its creature, as on the line-up field.
+    static IEnumerator DressNextFrame(List<CardController> shown)
+    {
+        yield return null;
+        foreach (var card in shown)
+            if (IsAlive(card) && card.GetCardRepresentable() is CharacterInstance creature && card.GetCurrentAvatar() is { } avatar)
+            {
+                BattleFormationRoomManager.DressAvatar(creature, avatar);
+                avatar.ShowCharacterInstance(creature);
+            }
+    }
 
     public List<CharacterInstance> GetSelectedCards() => cards?.GetSelectedCards().OfType<CharacterInstance>().ToList() ?? new List<CharacterInstance>();
 

@@ -38,8 +38,8 @@ public static class BreedingRoomScene
         var profiles = Assets.TryGet<PlayerProfilesListSO>("player_profiles", out var p) ? p : null;
         LineupRoomScene.GiveKindsTheirCardAvatar(stats, profiles);
 
-        var (fieldCamera, avatarCamera) = LineupRoomScene.BuildCameras(new Vector3(0f, 7.5f, -9.5f), new Vector3(0f, 0.4f, 0.6f));
-        var fieldView = UiFactory.Canvas("Breeding Field", 40);
+        var (fieldCamera, avatarCamera) = LineupRoomScene.BuildCameras(new Vector3(0f, 9f, -12f), new Vector3(0f, 0f, 1.2f));
+        var fieldView = UiFactory.Canvas("Breeding Field", 47);
         // The room covers the city: its empty parts must not press the city's buttons underneath.
         fieldView.BlocksCanvasesBelow = true;
         LineupRoomScene.Picture(fieldView.GameObject, "Field Picture", fieldCamera.TargetTexture!);
