@@ -100,20 +100,36 @@ internal static class Cloner
 
     static readonly HashSet<string> EngineStateFields = new() { "awoken", "started", "startQueued", "isEnabledState", "routines", "_gameObject", "destroyRequested", "destroyed", "updateSlot", "lateUpdateSlot" };
 
+    /// <summary>A component type's fields as the copy treats them, worked out once per type: copied, or started from a fresh default.</summary>
+    sealed record CopyPlan(FieldInfo[] Copied, FieldInfo[] Defaulted);
+
+    static readonly Dictionary<Type, CopyPlan> CopyPlans = new();
+
+    static CopyPlan PlanOf(Type t)
+    {
+        lock (CopyPlans)
+        {
+            if (CopyPlans.TryGetValue(t, out var plan)) return plan;
+            var copied = new List<FieldInfo>();
+            var defaulted = new List<FieldInfo>();
+            foreach (var f in FieldsOf(t))
+            {
+                if (f.DeclaringType == typeof(Component) && EngineStateFields.Contains(f.Name)) continue;
+                if (f.DeclaringType != typeof(Component) && f.IsDefined(typeof(NonSavedAttribute), true)) defaulted.Add(f);
+                else copied.Add(f);
+            }
+            plan = new CopyPlan(copied.ToArray(), defaulted.ToArray());
+            CopyPlans[t] = plan;
+            return plan;
+        }
+    }
+
     static void CopyFields(Component src, Component dst, Dictionary<object, object> map)
     {
-        foreach (var f in FieldsOf(src.GetType()))
-        {
-            if (f.DeclaringType == typeof(Component) && EngineStateFields.Contains(f.Name)) continue;
-            if (f.GetCustomAttribute<NonSavedAttribute>() != null && f.DeclaringType != typeof(Component))
-            {
-                // Not copied, but give it a fresh default where it has a parameterless constructor.
-                var def = NewDefault(f.FieldType);
-                f.SetValue(dst, def);
-                continue;
-            }
-            f.SetValue(dst, CopyValue(f.GetValue(src), f.FieldType, map));
-        }
+        var plan = PlanOf(src.GetType());
+        // Not copied, but given a fresh default where it has a parameterless constructor.
+        foreach (var f in plan.Defaulted) f.SetValue(dst, NewDefault(f.FieldType));
+        foreach (var f in plan.Copied) f.SetValue(dst, CopyValue(f.GetValue(src), f.FieldType, map));
     }
 
     static object? NewDefault(Type t)

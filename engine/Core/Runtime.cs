@@ -20,6 +20,8 @@ public sealed class Runtime
     List<Component> _startBatch = new();
     List<EngineObject> _destroyQueue = new();
     List<EngineObject> _destroyBatch = new();
+    readonly HashSet<Transform> _leftParents = new(ReferenceEqualityComparer.Instance);
+    bool _flushing;
     readonly List<IFrameSystem> _systems = new();
     IFrameSystem[] _systemsSnapshot = Array.Empty<IFrameSystem>();
     bool _systemsChanged;
@@ -212,7 +214,17 @@ public sealed class Runtime
             var batch = _destroyQueue;
             _destroyQueue = _destroyBatch;
             _destroyBatch = batch;
-            foreach (var o in batch) DestroyNow(o);
+            _flushing = true;
+            try
+            {
+                foreach (var o in batch) DestroyNow(o);
+            }
+            finally
+            {
+                _flushing = false;
+                foreach (var parent in _leftParents) parent.RemoveDestroyedChildren();
+                _leftParents.Clear();
+            }
             batch.Clear();
         }
     }
@@ -243,7 +255,12 @@ public sealed class Runtime
             foreach (var c in d.components.ToArray()) DestroyComponent(c);
             d.destroyRequested = true;
         }
-        if (go.Transform.Parent != null) go.Transform.DetachFromParentForDestroy();
+        if (go.Transform.Parent is { } parent)
+        {
+            // In the end-of-frame pass the parent drops its destroyed children together, after the batch.
+            if (_flushing) _leftParents.Add(parent);
+            else go.Transform.DetachFromParentForDestroy();
+        }
         else go.Scene?.RemoveRoot(go);
         foreach (var d in go.SelfAndDescendants().ToArray()) d.destroyed = true;
     }

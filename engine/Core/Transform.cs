@@ -21,6 +21,14 @@ public sealed class Transform
     public Transform GetChild(int index) => _children[index];
     public Transform Root { get { var t = this; while (t._parent != null) t = t._parent; return t; } }
 
+    /// <summary>Goes up whenever any transform of the run gains or loses a parent, so caches of who sits under whom know to look again.</summary>
+    internal static int HierarchyChanges => _hierarchyChanges;
+
+    // Counted across threads: test hosts run side by side, and a lost count could hide a change.
+    static int _hierarchyChanges;
+
+    static void CountHierarchyChange() => Interlocked.Increment(ref _hierarchyChanges);
+
     /// <summary>Raised when the transform or any ancestor changes; used by caches such as world bounds.</summary>
     public int Version { get; private set; }
 
@@ -105,6 +113,7 @@ public sealed class Transform
         else go.Scene?.RemoveRoot(go);
 
         _parent = parent;
+        CountHierarchyChange();
         if (parent != null)
         {
             parent._children.Add(this);
@@ -180,6 +189,7 @@ public sealed class Transform
     {
         _parent = parent;
         parent._children.Add(this);
+        CountHierarchyChange();
         Touch();
     }
 
@@ -187,6 +197,19 @@ public sealed class Transform
     {
         _parent?._children.Remove(this);
         _parent = null;
+        CountHierarchyChange();
+    }
+
+    /// <summary>Drops the destroyed children at once: a pass that destroys many children of one parent costs what they are.</summary>
+    internal void RemoveDestroyedChildren()
+    {
+        _children.RemoveAll(static c =>
+        {
+            if (!c.GameObject.destroyed) return false;
+            c._parent = null;
+            return true;
+        });
+        CountHierarchyChange();
     }
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();

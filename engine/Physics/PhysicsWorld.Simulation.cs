@@ -18,15 +18,26 @@ public sealed partial class PhysicsWorld
         DispatchContacts();
     }
 
-    /// <summary>Which body carries each collider this step; a collider with a body or a trigger looks for contacts.</summary>
+    /// <summary>
+    /// Which body carries each collider; a collider with a body or a trigger looks for contacts. Worked out again
+    /// only when colliders, bodies, parents or trigger flags changed since the last step: a still city of many
+    /// colliders costs nothing here.
+    /// </summary>
     void AssignBodies()
     {
+        if (!_assignmentStale && _assignedHierarchy == Transform.HierarchyChanges) return;
+        _assignmentStale = false;
+        _assignedHierarchy = Transform.HierarchyChanges;
+        _active.Clear();
         foreach (var b in _bodies) b.state.Colliders.Clear();
         foreach (var c in _colliders)
         {
             var body = c.AttachedRigidbody;
-            c.state.Body = body;
-            c.state.Active = body != null || c.IsTrigger;
+            var s = c.state;
+            s.Body = body;
+            s.AssignedTrigger = c.IsTrigger;
+            s.Active = body != null || c.IsTrigger;
+            if (s.Active) _active.Add(c);
             body?.state.Colliders.Add(c);
         }
     }

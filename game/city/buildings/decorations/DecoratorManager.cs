@@ -26,8 +26,51 @@ public class DecoratorManager : IBuildingManager<DecorationBuilding>
         var behaviour = data.transform?.GameObject.GetComponent<IBuildingType>();
         var building = registry?.BuildingTypeToBuildingController(behaviour);
         if (registry == null || building == null) return;
-        foreach (var decoration in targetBuildings)
+        foreach (var decoration in DecorationsAround(registry, building))
             if (registry.IsBuildingNear(decoration.Transform.Position, building, Reach(decoration))) data.AddBonus(decoration.GetBonus());
+    }
+
+    readonly CellIndex<DecorationBuilding> _decorations = new();
+    readonly List<DecorationBuilding> _candidates = new();
+    readonly List<DecorationBuilding> _around = new();
+    readonly List<(DecorationBuilding decoration, int version)> _indexed = new();
+    float _widestReach;
+
+    /// <summary>
+    /// The decorations that may reach one of the building's slots, in list order: every market asks for its bonus
+    /// each second, and a big city has many decorations. Indexed by where they stand, made again when one is added,
+    /// leaves or moves.
+    /// </summary>
+    List<DecorationBuilding> DecorationsAround(BuildingsManager registry, BuildingController building)
+    {
+        bool fresh = _indexed.Count == targetBuildings.Count;
+        for (int i = 0; fresh && i < _indexed.Count; i++)
+            fresh = ReferenceEquals(_indexed[i].decoration, targetBuildings[i]) && targetBuildings[i].Transform.Version == _indexed[i].version;
+        if (!fresh)
+        {
+            _decorations.Clear();
+            _indexed.Clear();
+            _widestReach = 0f;
+            foreach (var d in targetBuildings)
+            {
+                _indexed.Add((d, d.Transform.Version));
+                _decorations.Add(d, new[] { d.Transform.Position });
+                _widestReach = MathF.Max(_widestReach, Reach(d));
+            }
+        }
+        _around.Clear();
+        var slots = registry.battlefieldManager?.GetBuildingLaneSlots(building);
+        if (slots == null || slots.Count == 0) return _around;
+        var seen = new HashSet<DecorationBuilding>(ReferenceEqualityComparer.Instance);
+        foreach (var slot in slots)
+        {
+            if (slot == null) continue;
+            foreach (var d in _decorations.Near(slot.Transform.Position, _widestReach, _candidates))
+                if (seen.Add(d)) _around.Add(d);
+        }
+        // In list order, as the bonus adds them up.
+        if (slots.Count > 1) _around.Sort((a, b) => targetBuildings.IndexOf(a).CompareTo(targetBuildings.IndexOf(b)));
+        return _around;
     }
 
     public List<IBonusable> FetchBonusableBuildings(DecorationBuilding decoration) =>
