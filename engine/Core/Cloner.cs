@@ -100,12 +100,10 @@ internal static class Cloner
 
     static readonly HashSet<string> EngineStateFields = new() { "awoken", "started", "startQueued", "isEnabledState", "routines", "_gameObject", "destroyRequested", "destroyed", "updateSlot", "lateUpdateSlot" };
 
-    /// <summary>A component type's fields as the copy treats them, worked out once per type: copied, or started from a fresh default.</summary>
-    sealed record CopyPlan(FieldInfo[] Copied, FieldInfo[] Defaulted);
+    /// <summary>A component type's fields as the copy treats them, worked out and compiled once per type: copied, or started from a fresh default.</summary>
+    static readonly Dictionary<Type, FieldCopier.Copy> CopyPlans = new();
 
-    static readonly Dictionary<Type, CopyPlan> CopyPlans = new();
-
-    static CopyPlan PlanOf(Type t)
+    static FieldCopier.Copy PlanOf(Type t)
     {
         lock (CopyPlans)
         {
@@ -118,26 +116,75 @@ internal static class Cloner
                 if (f.DeclaringType != typeof(Component) && f.IsDefined(typeof(NonSavedAttribute), true)) defaulted.Add(f);
                 else copied.Add(f);
             }
-            plan = new CopyPlan(copied.ToArray(), defaulted.ToArray());
+            plan = FieldCopier.Make(t, copied, defaulted);
             CopyPlans[t] = plan;
             return plan;
         }
     }
 
-    static void CopyFields(Component src, Component dst, Dictionary<object, object> map)
+    // A plain data object's fields, all of them copied.
+    static readonly Dictionary<Type, FieldCopier.Copy> DataPlans = new();
+
+    static FieldCopier.Copy DataPlanOf(Type t)
     {
-        var plan = PlanOf(src.GetType());
-        // Not copied, but given a fresh default where it has a parameterless constructor.
-        foreach (var f in plan.Defaulted) f.SetValue(dst, NewDefault(f.FieldType));
-        foreach (var f in plan.Copied) f.SetValue(dst, CopyValue(f.GetValue(src), f.FieldType, map));
+        lock (DataPlans)
+        {
+            if (DataPlans.TryGetValue(t, out var plan)) return plan;
+            plan = FieldCopier.Make(t, FieldsOf(t), Array.Empty<FieldInfo>());
+            DataPlans[t] = plan;
+            return plan;
+        }
     }
 
-    static object? NewDefault(Type t)
+    // Not copied, but given a fresh default where it has a parameterless constructor.
+    static void CopyFields(Component src, Component dst, Dictionary<object, object> map) => PlanOf(src.GetType())(src, dst, map);
+
+    static readonly Dictionary<Type, Func<object?>> DefaultMakers = new();
+
+    internal static object? NewDefault(Type t)
     {
-        if (t.IsValueType) return Activator.CreateInstance(t);
-        // A scene object or component made with new() would be detached from everything: none is the default.
-        if (t == typeof(string) || t.IsAbstract || t.IsInterface || typeof(EngineObject).IsAssignableFrom(t) || t == typeof(Transform)) return null;
-        return t.GetConstructor(Type.EmptyTypes) != null ? Activator.CreateInstance(t) : null;
+        Func<object?>? make;
+        lock (DefaultMakers)
+        {
+            if (!DefaultMakers.TryGetValue(t, out make))
+            {
+                if (t.IsValueType) make = () => Activator.CreateInstance(t);
+                // A scene object or component made with new() would be detached from everything: none is the default.
+                else if (t == typeof(string) || t.IsAbstract || t.IsInterface || typeof(EngineObject).IsAssignableFrom(t) || t == typeof(Transform)) make = static () => null;
+                else if (t.GetConstructor(Type.EmptyTypes) != null) make = () => Activator.CreateInstance(t);
+                else make = static () => null;
+                DefaultMakers[t] = make;
+            }
+        }
+        return make();
+    }
+
+    /// <summary>How the copy treats a value of a type, told apart once per type in the order the rules are checked.</summary>
+    enum CopyKind { AsIs, Never, GenericEvent, Other }
+
+    static readonly Dictionary<Type, MethodInfo> EventCopies = new();
+
+    static readonly Dictionary<Type, CopyKind> Kinds = new();
+
+    static CopyKind KindOf(object value, Type t)
+    {
+        lock (Kinds)
+        {
+            if (Kinds.TryGetValue(t, out var kind)) return kind;
+            kind = value switch
+            {
+                EngineObject or Transform or Delegate or Type => CopyKind.AsIs, // scene objects and components outside the tree
+                // What runs for the original (its tweens and routines) is not the copy's.
+                INeverCopied => CopyKind.Never,
+                // The engine's own machinery is one per run, never a copy's own.
+                Runtime or Scene or SceneManager or IFrameSystem => CopyKind.AsIs,
+                _ => IsSharedResource(t) ? CopyKind.AsIs
+                    : t.IsGenericType && t.GetGenericTypeDefinition().Name.StartsWith("GameEvent", StringComparison.Ordinal) ? CopyKind.GenericEvent : CopyKind.Other,
+            };
+            if (kind == CopyKind.GenericEvent) EventCopies[t] = t.BaseType!.GetMethod("CopyPersistentTo", BindingFlags.Instance | BindingFlags.NonPublic)!;
+            Kinds[t] = kind;
+            return kind;
+        }
     }
 
     public static object? CopyValue(object? value, Type declared, Dictionary<object, object> map)
@@ -147,21 +194,18 @@ internal static class Cloner
         if (t.IsPrimitive || t.IsEnum || value is string) return value;
         if (t.IsValueType) return HoldsReferences(t) ? CopyStruct(value, t, map) : value;
         if (map.TryGetValue(value, out var mapped)) return mapped;
-        switch (value)
+        var kind = KindOf(value, t);
+        switch (kind)
         {
-            case EngineObject or Transform: return value; // scene objects and components outside the tree
-            case Delegate: return value;
-            case Type: return value;
-            // What runs for the original (its tweens and routines) is not the copy's.
-            case INeverCopied: return null;
-            // The engine's own machinery is one per run, never a copy's own.
-            case Runtime or Scene or SceneManager or IFrameSystem: return value;
+            case CopyKind.AsIs: return value;
+            case CopyKind.Never: return null;
         }
-        if (IsSharedResource(t) || Runtime.Current.IsService(value)) return value;
-        if (t.IsGenericType && t.GetGenericTypeDefinition().Name.StartsWith("GameEvent", StringComparison.Ordinal))
+        if (Runtime.Current.IsService(value)) return value;
+        if (kind == CopyKind.GenericEvent)
         {
             var copy = Activator.CreateInstance(t)!;
-            var m = t.BaseType!.GetMethod("CopyPersistentTo", BindingFlags.Instance | BindingFlags.NonPublic)!;
+            MethodInfo m;
+            lock (Kinds) m = EventCopies[t];
             Func<object?, object?> remap = o => o != null && map.TryGetValue(o, out var r) ? r : o;
             m.Invoke(value, new object[] { copy, remap });
             map[value] = copy;
@@ -201,7 +245,7 @@ internal static class Cloner
         // A plain data object: deep copy its fields.
         var obj = RuntimeHelpers.GetUninitializedObject(t);
         map[value] = obj;
-        foreach (var f in FieldsOf(t)) f.SetValue(obj, CopyValue(f.GetValue(value), f.FieldType, map));
+        DataPlanOf(t)(value, obj, map);
         return obj;
     }
 
@@ -215,7 +259,7 @@ internal static class Cloner
 
     static readonly Dictionary<Type, bool> ReferenceHolders = new();
 
-    static bool HoldsReferences(Type t)
+    internal static bool HoldsReferences(Type t)
     {
         lock (ReferenceHolders)
         {

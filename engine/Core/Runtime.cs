@@ -77,12 +77,17 @@ public sealed class Runtime
         if (_services.TryGetValue(typeof(T), out var s)) return (T)s;
         var created = new T();
         _services[typeof(T)] = created;
+        _serviceTypes.Add(created.GetType());
         if (created is IFrameSystem fs) AddSystem(fs);
         return created;
     }
 
+    // The concrete types services were registered with: a copy asks for every object it meets, and most are none.
+    readonly HashSet<Type> _serviceTypes = new();
+
     internal bool IsService(object o)
     {
+        if (!_serviceTypes.Contains(o.GetType())) return false;
         foreach (var s in _services.Values) if (ReferenceEquals(s, o)) return true;
         return false;
     }
@@ -101,6 +106,7 @@ public sealed class Runtime
     {
         _services.TryGetValue(typeof(T), out var old);
         _services[typeof(T)] = service;
+        _serviceTypes.Add(service.GetType());
         // A replaced module stops ticking unless it is still registered under another type.
         if (old is IFrameSystem ofs && !ReferenceEquals(old, service) && !_services.Values.Any(v => ReferenceEquals(v, old))) RemoveSystem(ofs);
         if (service is IFrameSystem fs) AddSystem(fs);

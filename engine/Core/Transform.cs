@@ -21,13 +21,34 @@ public sealed class Transform
     public Transform GetChild(int index) => _children[index];
     public Transform Root { get { var t = this; while (t._parent != null) t = t._parent; return t; } }
 
-    /// <summary>Goes up whenever any transform of the run gains or loses a parent, so caches of who sits under whom know to look again.</summary>
-    internal static int HierarchyChanges => _hierarchyChanges;
+    /// <summary>
+    /// The transforms given another parent since the physics world last looked (it works out again which body carries
+    /// the colliders below them); past a few hundred it only knows there were many. The engine runs one runtime at a
+    /// time, so one list serves.
+    /// </summary>
+    internal static List<Transform> Reparented { get; } = new();
 
-    // Counted across threads: test hosts run side by side, and a lost count could hide a change.
-    static int _hierarchyChanges;
+    internal static bool ManyReparented { get; private set; }
 
-    static void CountHierarchyChange() => Interlocked.Increment(ref _hierarchyChanges);
+    const int ReparentedCap = 256;
+
+    static void NoteReparented(Transform t)
+    {
+        if (ManyReparented) return;
+        if (Reparented.Count >= ReparentedCap)
+        {
+            ManyReparented = true;
+            Reparented.Clear();
+            return;
+        }
+        Reparented.Add(t);
+    }
+
+    internal static void ForgetReparented()
+    {
+        Reparented.Clear();
+        ManyReparented = false;
+    }
 
     /// <summary>Raised when the transform or any ancestor changes; used by caches such as world bounds.</summary>
     public int Version { get; private set; }
@@ -113,7 +134,7 @@ public sealed class Transform
         else go.Scene?.RemoveRoot(go);
 
         _parent = parent;
-        CountHierarchyChange();
+        NoteReparented(this);
         if (parent != null)
         {
             parent._children.Add(this);
@@ -189,7 +210,7 @@ public sealed class Transform
     {
         _parent = parent;
         parent._children.Add(this);
-        CountHierarchyChange();
+        NoteReparented(this);
         Touch();
     }
 
@@ -197,7 +218,6 @@ public sealed class Transform
     {
         _parent?._children.Remove(this);
         _parent = null;
-        CountHierarchyChange();
     }
 
     /// <summary>Drops the destroyed children at once: a pass that destroys many children of one parent costs what they are.</summary>
@@ -209,7 +229,6 @@ public sealed class Transform
             c._parent = null;
             return true;
         });
-        CountHierarchyChange();
     }
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();

@@ -22,7 +22,6 @@ public sealed partial class PhysicsWorld : IFrameSystem
     // The colliders that look for contacts, and whether that and each collider's body must be worked out again.
     readonly List<Collider> _active = new();
     bool _assignmentStale = true;
-    int _assignedHierarchy = -1;
 
     public PhysicsWorld() { _grid = new SpatialGrid(_colliders, DefaultCellSize); }
 

@@ -33,30 +33,38 @@ public class DecoratorManager : IBuildingManager<DecorationBuilding>
     readonly CellIndex<DecorationBuilding> _decorations = new();
     readonly List<DecorationBuilding> _candidates = new();
     readonly List<DecorationBuilding> _around = new();
-    readonly List<(DecorationBuilding decoration, int version)> _indexed = new();
+    // Decorations off their slots when indexed (one being moved): only these are looked at again on each question.
+    readonly List<(DecorationBuilding decoration, int version)> _loose = new();
+    int _listVersion, _indexedList = -1, _indexedCount = -1, _indexedOccupation = -1;
     float _widestReach;
 
     /// <summary>
     /// The decorations that may reach one of the building's slots, in list order: every market asks for its bonus
-    /// each second, and a big city has many decorations. Indexed by where they stand, made again when one is added,
-    /// leaves or moves.
+    /// each second, and a big city has many decorations. Indexed by where they stand, made again when one is added or
+    /// leaves, when a building is put on the grid or lifted off it, or when one that stood off its slots has moved.
     /// </summary>
     List<DecorationBuilding> DecorationsAround(BuildingsManager registry, BuildingController building)
     {
-        bool fresh = _indexed.Count == targetBuildings.Count;
-        for (int i = 0; fresh && i < _indexed.Count; i++)
-            fresh = ReferenceEquals(_indexed[i].decoration, targetBuildings[i]) && targetBuildings[i].Transform.Version == _indexed[i].version;
+        var grid = registry.battlefieldManager;
+        int occupation = grid?.OccupationVersion ?? 0;
+        bool fresh = _indexedList == _listVersion && _indexedCount == targetBuildings.Count && _indexedOccupation == occupation;
+        for (int i = 0; fresh && i < _loose.Count; i++) fresh = _loose[i].decoration.Transform.Version == _loose[i].version;
         if (!fresh)
         {
             _decorations.Clear();
-            _indexed.Clear();
+            _loose.Clear();
             _widestReach = 0f;
             foreach (var d in targetBuildings)
             {
-                _indexed.Add((d, d.Transform.Version));
-                _decorations.Add(d, new[] { d.Transform.Position });
+                var at = d.Transform.Position;
+                _decorations.Add(d, new[] { at });
                 _widestReach = MathF.Max(_widestReach, Reach(d));
+                var origin = grid != null && d.GetComponent<BuildingController>() is { } c ? grid.GetBuildingOriginSlot(c) : null;
+                if (origin == null || origin.Transform.Position != at) _loose.Add((d, d.Transform.Version));
             }
+            _indexedList = _listVersion;
+            _indexedCount = targetBuildings.Count;
+            _indexedOccupation = occupation;
         }
         _around.Clear();
         var slots = registry.battlefieldManager?.GetBuildingLaneSlots(building);
@@ -94,6 +102,7 @@ public class DecoratorManager : IBuildingManager<DecorationBuilding>
 
     public override void OnBuildingAdded(DecorationBuilding decoration)
     {
+        _listVersion++;
         decoration.OnBuildingSelected.AddListener(() =>
         {
             var controller = decoration.GetComponent<BuildingController>();
@@ -113,7 +122,7 @@ public class DecoratorManager : IBuildingManager<DecorationBuilding>
         decoration.OnBuildingPositioned.AddListener(UnhighlightAll);
     }
 
-    public override void OnBuildingRemoved(DecorationBuilding decoration) { }
+    public override void OnBuildingRemoved(DecorationBuilding decoration) => _listVersion++;
 
     void HighlightInReach(DecorationBuilding decoration)
     {
