@@ -254,13 +254,34 @@ public sealed class Runtime
     {
         // Disable the whole tree first, then destroy children before parents' removal from the scene.
         if (go.ActiveInHierarchy)
-            foreach (var d in go.SelfAndDescendants())
-                foreach (var c in d.components.ToArray()) if (c.isEnabledState) Lifecycle.Disable(c);
+        {
+            // An object without children (most of a big destroy) is walked without making lists.
+            if (go.Transform.ChildCount == 0) ForEachComponent(go, static c => { if (c.isEnabledState) Lifecycle.Disable(c); });
+            else
+                foreach (var d in go.SelfAndDescendants())
+                    foreach (var c in d.components.ToArray()) if (c.isEnabledState) Lifecycle.Disable(c);
+        }
+        if (go.Transform.ChildCount == 0)
+        {
+            ForEachComponent(go, _destroyComponent ??= DestroyComponent);
+            go.destroyRequested = true;
+            Detach(go);
+            go.destroyed = true;
+            return;
+        }
         foreach (var d in go.SelfAndDescendants().ToArray())
         {
             foreach (var c in d.components.ToArray()) DestroyComponent(c);
             d.destroyRequested = true;
         }
+        Detach(go);
+        foreach (var d in go.SelfAndDescendants().ToArray()) d.destroyed = true;
+    }
+
+    Action<Component>? _destroyComponent;
+
+    void Detach(GameObject go)
+    {
         if (go.Transform.Parent is { } parent)
         {
             // In the end-of-frame pass the parent drops its destroyed children together, after the batch.
@@ -268,7 +289,25 @@ public sealed class Runtime
             else go.Transform.DetachFromParentForDestroy();
         }
         else go.Scene?.RemoveRoot(go);
-        foreach (var d in go.SelfAndDescendants().ToArray()) d.destroyed = true;
+    }
+
+    // Over a copy of the object's components (a hook may add or remove some), borrowed rather than made.
+    static void ForEachComponent(GameObject go, Action<Component> act)
+    {
+        var list = go.components;
+        int n = list.Count;
+        if (n == 0) return;
+        var copy = System.Buffers.ArrayPool<Component>.Shared.Rent(n);
+        list.CopyTo(copy);
+        try
+        {
+            for (int i = 0; i < n; i++) act(copy[i]);
+        }
+        finally
+        {
+            Array.Clear(copy, 0, n);
+            System.Buffers.ArrayPool<Component>.Shared.Return(copy);
+        }
     }
 
     void DestroyComponent(Component c)

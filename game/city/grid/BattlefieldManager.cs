@@ -121,11 +121,13 @@ public class BattlefieldManager : Singleton<BattlefieldManager>
             for (int z = cz - reach; z <= cz + reach; z++)
             {
                 if (!cells.TryGetValue(CellKey(x, z), out var inCell)) continue;
-                foreach (var (slot, order) in inCell)
+                foreach (var (slot, order, at) in inCell)
                 {
+                    // The centre's distance first: a slot that cannot be nearer is not asked about its box.
+                    float d = Vector3.Distance(at, worldPosition);
+                    if (d > bestDistance || (d == bestDistance && order > bestOrder)) continue;
                     var box = slot.GameObject.GetComponent<Collider>();
                     if (box == null || !box.IsActiveAndEnabled || Vector3.Distance(box.ClosestPoint(worldPosition), worldPosition) > SlotSearchRadius) continue;
-                    float d = Vector3.Distance(slot.Transform.Position, worldPosition);
                     if (d < bestDistance || (d == bestDistance && order < bestOrder))
                     {
                         best = slot;
@@ -139,23 +141,23 @@ public class BattlefieldManager : Singleton<BattlefieldManager>
 
     List<LaneSlot>? _cellsOf;
     int _cellsCount;
-    Dictionary<long, List<(LaneSlot slot, int order)>>? _cells;
+    Dictionary<long, List<(LaneSlot slot, int order, Vector3 at)>>? _cells;
 
     static long CellKey(int x, int z) => ((long)x << 32) ^ (uint)z;
 
-    // The board's slots by the unit cell they stand on, made again when the board is.
-    Dictionary<long, List<(LaneSlot slot, int order)>> SlotCells()
+    // The board's slots by the unit cell they stand on, with where they stand (the board does not move), made again when the board is.
+    Dictionary<long, List<(LaneSlot slot, int order, Vector3 at)>> SlotCells()
     {
         var slots = GetAllSlots();
         if (_cells != null && ReferenceEquals(slots, _cellsOf) && slots.Count == _cellsCount) return _cells;
-        var cells = new Dictionary<long, List<(LaneSlot, int)>>();
+        var cells = new Dictionary<long, List<(LaneSlot, int, Vector3)>>();
         for (int i = 0; i < slots.Count; i++)
         {
             if (slots[i] == null) continue;
             var p = slots[i].Transform.Position;
             long key = CellKey((int)MathF.Floor(p.X), (int)MathF.Floor(p.Z));
-            if (!cells.TryGetValue(key, out var list)) cells[key] = list = new List<(LaneSlot, int)>();
-            list.Add((slots[i], i));
+            if (!cells.TryGetValue(key, out var list)) cells[key] = list = new List<(LaneSlot, int, Vector3)>();
+            list.Add((slots[i], i, p));
         }
         _cellsOf = slots;
         _cellsCount = slots.Count;
