@@ -20,21 +20,35 @@ public static class CityBench
         Idle(3_000);
     }
 
-    static EngineHost? Open(int buildings, string row, out string board)
+    static EngineHost? Open(int buildings, string row, out string board, out string? dir)
     {
         var (lanes, slots) = CityFixture.GridFor(buildings);
         board = $"{lanes} × {slots}";
-        var dir = CityFixture.Copy(buildings);
+        dir = CityFixture.Copy(buildings);
         var host = dir == null ? null : CityFixture.Boot(dir, lanes, slots);
         if (host == null) Program.Skipped(row, "no city could be booted from a saved game (build the solution in Release first)");
         return host;
     }
 
+    static void Close(EngineHost? host, string? dir)
+    {
+        host?.Dispose();
+        if (dir != null && Directory.Exists(dir)) Directory.Delete(dir, true);
+    }
+
     static void Selecting(int buildings)
     {
         const string row = "city frame";
-        using var host = Open(buildings, row, out var board);
-        if (host == null) return;
+        var host = Open(buildings, row, out var board, out var dir);
+        try
+        {
+            if (host != null) Selecting(host, board);
+        }
+        finally { Close(host, dir); }
+    }
+
+    static void Selecting(EngineHost host, string board)
+    {
         var city = BuildingsManager.get!;
         var built = city.GetAllBuildings().Where(b => b.GetBuildingType() is not LockBuilding).ToList();
         int frame = 0;
@@ -72,9 +86,12 @@ public static class CityBench
     static void Idle(int buildings)
     {
         const string row = "idle city frame";
-        using var host = Open(buildings, row, out var board);
-        if (host == null) return;
-        Measure($"idle city frame, {BuildingsManager.get!.GetAllBuildings().Count} buildings on the game's board grown to {board} (game logic, no drawing)", host, () => host.Step());
+        var host = Open(buildings, row, out var board, out var dir);
+        try
+        {
+            if (host != null) Measure($"idle city frame, {BuildingsManager.get!.GetAllBuildings().Count} buildings on the game's board grown to {board} (game logic, no drawing)", host, () => host.Step());
+        }
+        finally { Close(host, dir); }
     }
 
     static void Measure(string name, EngineHost host, Action frame)

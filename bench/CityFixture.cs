@@ -45,6 +45,15 @@ public static class CityFixture
         return dir;
     }
 
+    /// <summary>Removes the saved games made this run.</summary>
+    public static void Cleanup()
+    {
+        foreach (var dir in Made.Values.Append(_firstRun))
+            if (dir != null && Directory.Exists(dir)) Directory.Delete(dir, true);
+        Made.Clear();
+        _firstRun = null;
+    }
+
     /// <summary>The game booted headless on <paramref name="dataDir"/> as the app boots it, stepped until the city stands.</summary>
     public static EngineHost? Boot(string dataDir, int lanes, int slots)
     {

@@ -40,6 +40,7 @@ public static class Program
         if (Wanted("play")) PlayBench.Run();
         if (Wanted("city")) CityBench.Run();
         if (Wanted("restore")) RestoreBench.Run();
+        CityFixture.Cleanup();
         if (NoFigure.Count == 0)
         {
             Console.WriteLine("every row gave a figure");
