@@ -18,10 +18,13 @@ internal static class Cloner
 
     public static GameObject Clone(GameObject template, Transform? parent, bool worldPositionStays, (Vector3 pos, Quaternion rot)? placement, out Dictionary<object, object> map)
     {
-        map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        var root = CopyStructure(template, map);
-        foreach (var (src, dst) in map.ToArray())
-            if (src is Component sc) CopyFields(sc, (Component)dst, map);
+        // Sized as the last copy of the same template needed, so a city of copies does not grow it again each time.
+        var size = LastMapSize.GetOrCreateValue(template);
+        map = new Dictionary<object, object>(size.Value, ReferenceEqualityComparer.Instance);
+        var components = new List<(Component source, Component copy)>(size.Value / 2);
+        var root = CopyStructure(template, map, components);
+        foreach (var (src, dst) in components) CopyFields(src, dst, map);
+        size.Value = map.Count;
 
         // Place the copy, then bring it to life as one tree.
         if (parent != null)
@@ -47,7 +50,9 @@ internal static class Cloner
         return root;
     }
 
-    static GameObject CopyStructure(GameObject src, Dictionary<object, object> map)
+    static readonly ConditionalWeakTable<GameObject, StrongBox<int>> LastMapSize = new();
+
+    static GameObject CopyStructure(GameObject src, Dictionary<object, object> map, List<(Component, Component)> components)
     {
         var dst = new GameObject(src.Name, null, false) { Tag = src.Tag, Layer = src.Layer };
         if (!src.ActiveSelf) dst.SetActive(false);
@@ -56,6 +61,7 @@ internal static class Cloner
         dst.Transform.LocalScale = src.Transform.LocalScale;
         map[src] = dst;
         map[src.Transform] = dst.Transform;
+        dst.components.Capacity = src.components.Count;
         foreach (var c in src.components)
         {
             if (c.IsDestroyRequested) continue;
@@ -64,11 +70,14 @@ internal static class Cloner
             copy.Attach(dst);
             dst.components.Add(copy);
             map[c] = copy;
+            components.Add((c, copy));
         }
-        foreach (var child in src.Transform.Children)
+        var children = src.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child.GameObject.IsDestroyRequested) continue;
-            var cd = CopyStructure(child.GameObject, map);
+            var cd = CopyStructure(child.GameObject, map, components);
             cd.Transform.AttachWithoutNotice(dst.Transform);
         }
         return dst;
@@ -204,6 +213,12 @@ internal static class Cloner
         if (kind == CopyKind.GenericEvent)
         {
             var copy = Activator.CreateInstance(t)!;
+            // Most events carry no persistent listener: the fresh one is the copy.
+            if (value is IPersistentListeners { PersistentListenerCount: 0 })
+            {
+                map[value] = copy;
+                return copy;
+            }
             MethodInfo m;
             lock (Kinds) m = EventCopies[t];
             Func<object?, object?> remap = o => o != null && map.TryGetValue(o, out var r) ? r : o;

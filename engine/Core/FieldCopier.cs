@@ -26,6 +26,13 @@ internal static class FieldCopier
             if (f.IsInitOnly) { slow.Add((f, true)); continue; }
             il.Emit(OpCodes.Ldarg_1);
             il.Emit(OpCodes.Castclass, owner);
+            // A struct without a constructor of its own starts zeroed, with nothing boxed.
+            if (f.FieldType.IsValueType && f.FieldType.GetConstructor(Type.EmptyTypes) == null)
+            {
+                il.Emit(OpCodes.Ldflda, f);
+                il.Emit(OpCodes.Initobj, f.FieldType);
+                continue;
+            }
             EmitType(il, f.FieldType);
             il.Emit(OpCodes.Call, NewDefaultMethod);
             EmitFromObject(il, f.FieldType);

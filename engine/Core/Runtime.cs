@@ -183,7 +183,7 @@ public sealed class Runtime
             if (c.started || c.destroyed) continue;
             if (!c.isEnabledState) continue; // starts when enabled again
             c.started = true;
-            Lifecycle.Call(c, c.InvokeStart, "Start");
+            Lifecycle.Call(c, static x => x.InvokeStart(), "Start");
         }
         batch.Clear();
     }
@@ -316,7 +316,7 @@ public sealed class Runtime
         if (c.isEnabledState) Lifecycle.Disable(c);
         c.StopAllCoroutines();
         c.destroyRequested = true;
-        if (c.awoken) Lifecycle.Call(c, c.InvokeOnDestroy, "OnDestroy");
+        if (c.awoken) Lifecycle.Call(c, static x => x.InvokeOnDestroy(), "OnDestroy");
         c.destroyed = true;
         // Left in the start queue, if there: the Start pass skips destroyed components.
     }
