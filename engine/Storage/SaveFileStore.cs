@@ -381,10 +381,10 @@ public sealed class SaveFileStore
             if (text.Length == 0) { reason = "the file is empty"; return false; }
             // The JSON reader checks the text of a string only when it is read, long after the file was taken.
             if (!System.Text.Unicode.Utf8.IsValid(text.Span)) { reason = "the file is not UTF-8 text"; return false; }
-            using var doc = JsonDocument.Parse(text, ReaderOptions);
+            // Not disposed: the entries read the parsed document in place, over the file's bytes, which stay as they are.
+            var doc = JsonDocument.Parse(text, ReaderOptions);
             if (doc.RootElement.ValueKind != JsonValueKind.Object) { reason = "the top level is not an object"; return false; }
-            var root = doc.RootElement.Clone();
-            foreach (var p in root.EnumerateObject()) entries[p.Name] = new Entry(p.Value);
+            foreach (var p in doc.RootElement.EnumerateObject()) entries[p.Name] = new Entry(p.Value);
             return true;
         }
         catch (JsonException e) { reason = $"not valid JSON: {e.Message}"; }

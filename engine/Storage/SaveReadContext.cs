@@ -11,6 +11,7 @@ internal sealed class SaveReadContext : ReadContext
 {
     readonly string _file;
     readonly string _key;
+    IStoredByIdSource? _source;
 
     public SaveReadContext(string file, string key)
     {
@@ -33,8 +34,9 @@ internal sealed class SaveReadContext : ReadContext
     {
         asset = null;
         problem = null;
-        var source = Runtime.HasCurrent ? Runtime.Current.FindServiceImplementing<IStoredByIdSource>() : null;
-        var found = source?.FindById(id);
+        // Looked up once a read: a record names thousands of assets.
+        _source ??= Runtime.HasCurrent ? Runtime.Current.FindServiceImplementing<IStoredByIdSource>() : null;
+        var found = _source?.FindById(id);
         if (found == null) problem = $"no asset with id \"{id}\"; left null";
         else if (!type.IsInstanceOfType(found)) problem = $"asset \"{id}\" is a {found.GetType().Name}, not a {type.Name}; left null";
         else asset = found;
