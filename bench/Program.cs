@@ -7,7 +7,7 @@ namespace Bench;
 /// <summary>
 /// Prints what the engine costs beside a reference measured in the same run: medians of several repetitions
 /// (engine and reference taken in turn, so a slow moment hits both), the spread as min–max, and the ratio.
-/// Nothing here is asserted. Groups can be named (`frame destroy save boot window play`); `--window` adds the window rows
+/// Nothing here is asserted. Groups can be named (`frame destroy save boot window play city battle`); `--window` adds the window rows
 /// (they need a display) to the rest; `--empty` exits at once (the empty process the boot is compared with).
 /// </summary>
 public static class Program
@@ -19,7 +19,7 @@ public static class Program
         Debug.EchoToStderr = false;
         Debug.Capture = false;
         Console.WriteLine("row | engine median (min–max) | reference median (min–max) | ratio median (min–max)");
-        // Row groups by name (frame, destroy, save, boot, window, play); none named: all but the window.
+        // Row groups by name (frame, destroy, save, boot, window, play, city, battle); none named: all but the window.
         var only = args.Where(a => !a.StartsWith("--", StringComparison.Ordinal)).ToHashSet();
         bool Wanted(string group) => only.Count == 0 ? group != "window" || args.Contains("--window") : only.Contains(group);
         if (Wanted("frame")) FrameBench.Run();
@@ -29,6 +29,7 @@ public static class Program
         if (Wanted("window")) WindowBench.Run();
         if (Wanted("play")) PlayBench.Run();
         if (Wanted("city")) CityBench.Run();
+        if (Wanted("battle")) BattleBench.Run();
         return 0;
     }
 

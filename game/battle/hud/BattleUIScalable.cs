@@ -17,5 +17,10 @@ public class BattleUIScalable : Component, IUIScalable
 
     public IUIScalableData GetScalableData() => data;
 
-    public void SetScale(float scale) => Transform.LocalScale = new Vector3(scale);
+    /// <summary>Kept as it is when unchanged, so a display that is not moving is not laid out again.</summary>
+    public void SetScale(float scale)
+    {
+        var next = new Vector3(scale);
+        if (Transform.LocalScale != next) Transform.LocalScale = next;
+    }
 }

@@ -14,6 +14,7 @@ namespace Game.Battle;
 public static class BattleUnitHUDKit
 {
     public const int SortingOrder = 10;
+    const float PresentationFacingSeconds = 4f;
     const float PixelsPerUnit = 100f;
 
     static readonly Color Ink = Color.FromHtml("#1D2233");
@@ -34,11 +35,14 @@ public static class BattleUnitHUDKit
     {
         var canvas = UiFactory.WorldCanvas(name, size, PixelsPerUnit);
         canvas.SortingOrder = SortingOrder;
+        // Only a major dragon's display has something to press (its skill button).
+        canvas.ReceivesTaps = major;
         var root = canvas.GameObject;
         root.Transform.SetParent(parent, false);
         root.AddComponent<BattleUIScalable>().data = new IUIScalableData { minScale = 1f, maxScale = 1.2f };
-        // A world canvas is drawn as the screen box of its corners, so it keeps facing the camera as the camera moves.
-        root.AddComponent<LookTowardsCamera>().isContinuous = true;
+        // A world canvas is drawn as the screen box of its corners, so it faces the camera through the presentation's
+        // sweep; the battle camera stands still after it, and a display left alone is not laid out again each frame.
+        root.AddComponent<LookTowardsCamera>().timer = PresentationFacingSeconds;
         var hud = root.AddComponent<CharacterBattleControllerHUD>();
         hud.worldSpaceCanvas = canvas;
         hud._battleData = data;
@@ -273,6 +277,7 @@ public static class BattleUnitHUDKit
     {
         var canvas = UiFactory.WorldCanvas("FloatingNumber", new Vector2(420f, 230f), PixelsPerUnit);
         canvas.SortingOrder = SortingOrder + 5;
+        canvas.ReceivesTaps = false;
         var root = canvas.GameObject;
         var number = root.AddComponent<NumberDisplayController>();
         root.AddComponent<LookTowardsCamera>().isContinuous = true;

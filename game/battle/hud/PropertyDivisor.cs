@@ -3,7 +3,11 @@ using Engine.UI;
 
 namespace Game.Battle;
 
-/// <summary>Tick marks dividing a bar into fixed intervals; the last tick made is hidden, as it would sit at the bar's end.</summary>
+/// <summary>
+/// Tick marks dividing a bar into fixed intervals; the last tick made is hidden, as it would sit at the bar's end.
+/// The ticks never move once laid out, so the layout group lays them out once and then rests (a group left on would
+/// lay them out again every frame, for every unit).
+/// </summary>
 public class PropertyDivisor : Component
 {
     public LayoutGroup? group;
@@ -25,5 +29,14 @@ public class PropertyDivisor : Component
             divisors.Add(RectTransform.Of(tick));
         }
         if (divisors.Count > 0 && divisors[^1].GetComponent<Image>() is { } last) last.Enabled = false;
+        LayOutOnce();
+    }
+
+    void LayOutOnce()
+    {
+        if (group == null || !group.GameObject.ActiveInHierarchy) return;
+        group.Enabled = true;
+        Canvas.ForceUpdateCanvases();
+        group.Enabled = false;
     }
 }

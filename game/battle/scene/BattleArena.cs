@@ -110,6 +110,7 @@ public static class BattleArena
     {
         var canvas = UiFactory.WorldCanvas("BonusHint", new Vector2(92f, 32f));
         canvas.SortingOrder = BattleUnitHUDKit.SortingOrder - 1;
+        canvas.ReceivesTaps = false;
         canvas.Transform.SetParent(slot.Transform, false);
         canvas.Transform.LocalPosition = new Vector3(0f, 0.05f, -0.9f);
         canvas.Transform.Rotation = facingCamera;

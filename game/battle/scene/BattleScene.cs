@@ -232,6 +232,7 @@ public static class BattleScene
     static (GameObject banner, Text text) OutcomeBanner()
     {
         var canvas = UiFactory.Canvas("BattleOutcomeCanvas", 20);
+        canvas.ReceivesTaps = false;
         var banner = UiFactory.Image(canvas.GameObject, "BattleOutcome", Color.FromHtml("#11142ACC"), UiTheme.RoundedSprite(Color.White, Color.FromHtml("#FFE7A3"), 4f));
         banner.CornerRadius = 36f;
         banner.RaycastTarget = false;
@@ -249,6 +250,7 @@ public static class BattleScene
         var manager = managers.Child("DarkScreen").AddComponent<DarkScreenManager>();
         manager.mainCamera = main;
         var canvas = UiFactory.Canvas("DarkScreenCanvas", 5);
+        canvas.ReceivesTaps = false;
         canvas.Transform.SetParent(manager.Transform, false);
         var black = UiFactory.Image(canvas.GameObject, "Black", Color.FromHtml("#05060CD9"));
         black.RectTransform.Stretch();
