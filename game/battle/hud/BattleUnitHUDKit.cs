@@ -275,16 +275,16 @@ public static class BattleUnitHUDKit
     /// <summary>The floating number: a big bold number with the damage category's line under it.</summary>
     static NumberDisplayController NumberTemplate()
     {
-        var canvas = UiFactory.WorldCanvas("FloatingNumber", new Vector2(420f, 230f), PixelsPerUnit);
+        var canvas = UiFactory.WorldCanvas("FloatingNumber", new Vector2(640f, 330f), PixelsPerUnit);
         canvas.SortingOrder = SortingOrder + 5;
         canvas.ReceivesTaps = false;
         var root = canvas.GameObject;
         var number = root.AddComponent<NumberDisplayController>();
         root.AddComponent<LookTowardsCamera>().isContinuous = true;
-        number.textDisplay = Label(root, "Number", "", 120f, Color.White, new Vector2(0f, 0f), new Vector2(420f, 140f));
-        number.textDisplay.OutlineWidth = 9f;
-        var message = Label(root, "Message", "", 56f, Color.White, new Vector2(0f, 140f), new Vector2(420f, 70f));
-        message.OutlineWidth = 6f;
+        number.textDisplay = Label(root, "Number", "", 190f, Color.White, new Vector2(0f, 0f), new Vector2(640f, 220f));
+        number.textDisplay.OutlineWidth = 14f;
+        var message = Label(root, "Message", "", 84f, Color.White, new Vector2(0f, 220f), new Vector2(640f, 100f));
+        message.OutlineWidth = 9f;
         message.GameObject.SetActive(false);
         number.messageText = message;
         var template = GameObject.CreateTemplate("FloatingNumber");

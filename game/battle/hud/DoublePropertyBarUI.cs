@@ -55,7 +55,7 @@ public class DoublePropertyBarUI : Component
     {
         // An empty bar (no maximum) shows empty rather than a fraction of nothing.
         float fraction = maxValue > 0f ? MathExtensions.Remap(targetValue, 0f, maxValue, 0f, 1f) : 0f;
-        if (healthText != null) healthText.Content = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", targetValue, maxValue);
+        if (healthText != null) healthText.Content = string.Format(CultureInfo.InvariantCulture, "{0:G7} / {1:G7}", targetValue, maxValue);
         bool rise = targetValue > currentValue;
         currentValue = targetValue;
         var first = rise ? secondaryPropertySlider : primaryPropertySlider;

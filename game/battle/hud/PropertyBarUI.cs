@@ -34,6 +34,6 @@ public class PropertyBarUI : Component
         float fraction = maxValue > 0f ? MathExtensions.Remap(val, 0f, maxValue, 0f, 1f) : 0f;
         if (propertySlider != null) propertySlider.Value = fraction;
         if (fillImage != null) fillImage.Color = fraction > colorChangePercent ? normalColor : alternativeColor;
-        if (healthText != null) healthText.Content = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", currentValue, maxValue);
+        if (healthText != null) healthText.Content = string.Format(CultureInfo.InvariantCulture, "{0:G7} / {1:G7}", currentValue, maxValue);
     }
 }
