@@ -74,4 +74,37 @@ public class BattleFlowTests
         Assert.Equal(3, seen.Distinct().Count());
         Assert.Same(seen[0], seen[3]);
     }
+
+    [Fact]
+    public void Opened_over_the_city_the_development_battle_goes_back_to_the_city()
+    {
+        using var host = FirstRun.FirstRunKit.Game();
+        var settings = LoadingSettingsSO.Current;
+        var dragon = Get<CharacterSO>("dragon_marindra").GetInstance();
+        settings.PlayerCreatures()!.SetUnique(dragon);
+        host.Scenes.LoadSceneAsync(FoundationScenes.FirstScene);
+        Assert.True(host.StepUntil(() => host.Scenes.IsSceneLoaded("Loading"), 300));
+        Action keepDragon = () => settings.PlayerCreatures()!.SetUnique(dragon);
+        settings.onPersistencyLoaded!.AddEmptyListener(keepDragon);
+        Assert.True(FirstRun.FirstRunKit.Settle(host, FoundationScenes.Gameplay));
+        settings.onPersistencyLoaded.RemoveEmptyListener(keepDragon);
+        // The city gives a new player's dragon its team a moment after it opens.
+        Assert.True(host.StepUntil(() => settings.PlayerCreatures()!.instances.Count == 8, 300));
+        var creatures = settings.PlayerCreatures()!.instances.Select(c => c.uid!.GetUID()).ToList();
+
+        // As the overlay's scene list opens it.
+        GameRandom.Seed(7);
+        host.Scenes.LoadSceneAsync(DevSceneCatalog.Current.OpenTarget(BattleDevScene.Name)!);
+        Assert.True(host.StepUntil(() => host.Scenes.ActiveScene?.Name == BattleDevScene.Name, 60));
+        Assert.Equal(FoundationScenes.Gameplay, Data.GetTargetSceneAfterBattle()!.sceneName);
+        var battle = EngineObject.FindFirstObjectByType<BattleManager>()!;
+        bool ended = false;
+        battle.OnBattleEnded.AddListener(_ => ended = true);
+        Assert.True(host.StepUntil(() => ended, 60 * 300));
+        Assert.True(FirstRun.FirstRunKit.Settle(host, FoundationScenes.Gameplay));
+        Assert.Null(Data.GetTargetSceneAfterBattle());
+        // The city came back from the save with the same creatures, none of them sent into the battle.
+        Assert.Equal(creatures, settings.PlayerCreatures()!.instances.Select(c => c.uid!.GetUID()));
+        Assert.Empty(Errors());
+    }
 }
