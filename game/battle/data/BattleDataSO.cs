@@ -24,6 +24,8 @@ public class BattleDataSO : DataAsset, IPlayerLineUp
     public bool useDebugBattleUnits;
     public CharacterInstancesListSO? debugPlayerCharacterInstances;
     public CharacterInstancesListSO? debugOtherCharacterInstances;
+    public BattleDamageCategorySO? normalDamageCategory;
+    public BattleDamageCategorySO? supportDamageCategory;
     public float healthBarColorChangePercent = 0.3f;
     public float healthBarAnimationTime = 0.5f;
     public Color normalHealthBarColor = Color.White;
@@ -32,10 +34,10 @@ public class BattleDataSO : DataAsset, IPlayerLineUp
     public Color fillDownHealthBarColor = Color.White;
     public RewardData? winRewardData;
     public RewardData? looseRewardData;
+    public BattleTeamBuilderConfigListSO? teamBuilderConfigs;
     public bool isPendingEnemyTeamToDefeat;
     public bool isManualTurnSelectorOn;
     public GameSceneSO? goBackSceneAfterBattle;
-    public BattleTeamBuilderConfigListSO? teamBuilderConfigs;
 
     public bool UseDebugBattleUnits => useDebugBattleUnits;
 
