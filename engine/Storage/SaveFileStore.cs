@@ -151,10 +151,11 @@ public sealed class SaveFileStore
     }
 
     /// <summary>
-    /// Reads a key only when the file holds it whole: a value of the wrong kind anywhere inside, or a field of
-    /// the top-level object that is absent or null, makes it unreadable (<paramref name="problem"/> says why).
+    /// Reads a key only when the file holds it whole: a value of the wrong kind anywhere inside, a field of the
+    /// top-level object that is absent or null, and below it a saved field that is absent (unless marked as added
+    /// later) or null where the game never writes one, make it unreadable (<paramref name="problem"/> says why).
     /// Names of things the game no longer has (assets, types, enum members) are logged and left at their
-    /// defaults, as a plain load does.
+    /// defaults, as a plain load does, and written back as they were while nothing replaced them.
     /// </summary>
     public bool TryLoadWhole<T>(string key, out T? value, out string? problem) where T : class
     {
@@ -187,7 +188,7 @@ public sealed class SaveFileStore
         }
         try
         {
-            var context = new SaveReadContext(FilePath, key);
+            var context = new SaveReadContext(FilePath, key, strict: true);
             bool read = new GraphReader(context).TryRead(element, type, "", _ => { }, out var result);
             problem = context.Damage;
             if (!read || problem != null || result == null || !type.IsInstanceOfType(result))

@@ -1,4 +1,5 @@
 using Engine.Assets;
+using Engine.Core;
 using Game.Foundation;
 
 namespace Game.Characters;
@@ -6,7 +7,7 @@ namespace Game.Characters;
 /// <summary>The player's record of one complement kind.</summary>
 public class ComplementInstance : IInstance<ComplementInstance>
 {
-    public ComplementModelSO? complementModel;
+    [NeverNullInSave] public ComplementModelSO? complementModel;
     public bool isUnlocked;
 
     public DataAsset? GetModel() => complementModel;
