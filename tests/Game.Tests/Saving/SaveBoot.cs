@@ -46,15 +46,33 @@ internal static class SaveBoot
 {
     public const string Hero = "Ember";
 
-    public static EngineHost Boot(string dataDir)
+    public static EngineHost Boot(string dataDir, string? content = null)
     {
         var host = new EngineHost(dataDir);
-        Assets.LoadDirectory(Path.Combine(AppContext.BaseDirectory, "content"));
+        Assets.LoadDirectory(content ?? ShippedContent);
         GameScenes.Register(host.Scenes);
         host.Scenes.LoadSceneAsync(FoundationScenes.FirstScene);
         Assert.True(host.StepUntil(() => Landed(host) != null, 900), "the start-up did not land");
         return host;
     }
+
+    public static string ShippedContent => Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>A copy of the shipped content in a folder of its own (under <paramref name="folder"/>), to damage.</summary>
+    public static string CopyOfContent(SaveFolder folder)
+    {
+        var target = folder.File("content");
+        foreach (var f in Directory.EnumerateFiles(ShippedContent, "*", SearchOption.AllDirectories))
+        {
+            var to = Path.Combine(target, Path.GetRelativePath(ShippedContent, f));
+            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+            File.Copy(f, to);
+        }
+        return target;
+    }
+
+    /// <summary>A fixture file of <c>Saving/Fixtures</c>, as text.</summary>
+    public static string Fixture(string name) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Saving", "Fixtures", name));
 
     /// <summary>Presentation or Gameplay once the start-up is over; null before.</summary>
     public static string? Landed(EngineHost host)
@@ -114,9 +132,12 @@ internal static class SaveBoot
     }
 
     /// <summary>A real save with <paramref name="change"/> applied to its parsed form.</summary>
-    public static string Edited(Action<JsonObject> change, int coins = 500)
+    public static string Edited(Action<JsonObject> change, int coins = 500) => Edited(change, RealSave(coins));
+
+    /// <summary>A save's text with <paramref name="change"/> applied to its parsed form.</summary>
+    public static string Edited(Action<JsonObject> change, string save)
     {
-        var root = JsonNode.Parse(RealSave(coins))!.AsObject();
+        var root = JsonNode.Parse(save)!.AsObject();
         change(root);
         return root.ToJsonString(new JsonSerializerOptions { WriteIndented = true });
     }
