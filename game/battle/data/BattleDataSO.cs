@@ -25,7 +25,7 @@ public class BattleDataSO : DataAsset, IPlayerLineUp
     public CharacterInstancesListSO? debugPlayerCharacterInstances;
     public CharacterInstancesListSO? debugOtherCharacterInstances;
     public float healthBarColorChangePercent = 0.3f;
-    public float healthBarAnimationTime = 0.5f;
+    [Range(0)] public float healthBarAnimationTime = 0.5f;
     public Color normalHealthBarColor = Color.White;
     public Color lowHealthBarColor = Color.White;
     public Color fillUpHealthBarColor = Color.White;
