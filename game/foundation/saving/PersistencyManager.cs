@@ -22,6 +22,13 @@ public class PersistencyManager : PersistentSingleton<PersistencyManager>
     public bool isDataLoaded;
 
     int _leftAtFrame = -1;
+    bool _heldSaveLogged;
+
+    /// <summary>
+    /// A first run under way: nothing is saved until it ends, so a game closed half-way starts the first run again
+    /// instead of keeping its stand-in dragon as a saved game.
+    /// </summary>
+    [NonSaved] public bool firstRunUnderway;
 
     public SaveRecord GlobalData => _globalData;
 
@@ -58,9 +65,17 @@ public class PersistencyManager : PersistentSingleton<PersistencyManager>
 
     public void SaveAll()
     {
+        if (firstRunUnderway)
+        {
+            if (!_heldSaveLogged) Debug.Log("The first run is not over: nothing is saved until it ends");
+            _heldSaveLogged = true;
+            return;
+        }
         var savers = FindSavers();
         CheckLoadGlobalData();
         AssignSaveDataToGlobalData(savers);
+        foreach (var member in _globalData.MemberFields)
+            if (member.GetValue(_globalData) is IPersistenData data) data.PrepareForSave();
         // One write for both: the record, and beside it the version that wrote it.
         SaveFile.Store.Stage(globalDataKey, _globalData, _globalData.GetType());
         SaveFile.Save(SavedVersionKey, Application.Version);
@@ -76,6 +91,13 @@ public class PersistencyManager : PersistentSingleton<PersistencyManager>
     public void SaveData<T>(string key, T data) => SaveFile.Save(key, data);
 
     public bool HasKey(string key) => SaveFile.KeyExists(key);
+
+    /// <summary>The first run reached its end: saves go on from here (its own save among them).</summary>
+    public void EndFirstRun()
+    {
+        firstRunUnderway = false;
+        _heldSaveLogged = false;
+    }
 
     /// <summary>Wipes preferences and every saver's state; the save files are moved aside, not deleted.</summary>
     public void DeleteAll()

@@ -258,7 +258,8 @@ public class SaveRecordTests
             Assert.True(Debug.HasLogged("could not be read", LogLevel.Error));
             Assert.Single(Directory.GetFiles(dataDir, "save.json.broken-*"));
             Assert.Empty(FoundationTestHost.Settings.PlayerCreatures()!.GetInstances());
-            // The next save writes a sound file again.
+            // The next save (once the new game's first run is over) writes a sound file again.
+            PersistencyManager.get!.EndFirstRun();
             PersistencyManager.get!.SaveAll();
             Assert.Equal(JsonValueKind.Object, StoredRecord().ValueKind);
         }

@@ -108,7 +108,8 @@ public class DamagedRecordTests
         }
         var aside = Assert.Single(folder.Matching("save.json.broken-*"));
         Assert.Equal(damaged, folder.Read(aside));
-        Assert.Equal(0, StoredCoins(folder.Save));
+        // The new game's first run did not end: nothing of it is saved, and the damaged file is not written over.
+        Assert.False(File.Exists(folder.Save));
     }
 
     [Fact]

@@ -99,6 +99,9 @@ internal static class SaveBoot
 
     public static int CoinsHeld() => Wallet.GetResourceDisplay(Coins)?.currentResource ?? 0;
 
+    /// <summary>What the end of the first run does for the saves: from here the game is saved.</summary>
+    public static void FirstRunDone() => PersistencyManager.get!.EndFirstRun();
+
     /// <summary>A creature of the first kind, with the given name, in the player's list.</summary>
     public static CharacterInstance AddCreature(string name)
     {
@@ -124,6 +127,7 @@ internal static class SaveBoot
         using var folder = new SaveFolder();
         using (var host = Boot(folder.Path))
         {
+            FirstRunDone();
             AddCreature(Hero);
             Wallet.AddResource(Coins, coins);
             Leave(host);

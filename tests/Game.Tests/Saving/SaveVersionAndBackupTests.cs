@@ -65,6 +65,7 @@ public class SaveVersionAndBackupTests
         using var folder = new SaveFolder();
         using (var first = Boot(folder.Path))
         {
+            FirstRunDone();
             AddCreature(Hero);
             Wallet.AddResource(Coins, 500);
             Leave(first);
@@ -92,6 +93,7 @@ public class SaveVersionAndBackupTests
     {
         using var folder = new SaveFolder();
         using var host = Boot(folder.Path);
+        FirstRunDone();
         int saves = 0;
         PersistencyManager.get!.OnDataSaved.AddListener(() => saves++);
         Leave(host);
