@@ -13,7 +13,9 @@ public class PersistencyManager : PersistentSingleton<PersistencyManager>
     /// <summary>The save file's key of the version that wrote it, read when the preferences have lost theirs.</summary>
     public const string SavedVersionKey = "CurrentVersion";
 
-    public string globalDataKey = "MegaGlobalData";
+    public const string DefaultGlobalDataKey = "MegaGlobalData";
+
+    public string globalDataKey = DefaultGlobalDataKey;
     public GameObject? dataSaver;
     public GameEvent OnDataSaved = new();
     public GameEvent OnLostFocusAndSaved = new();
