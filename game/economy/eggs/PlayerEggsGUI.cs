@@ -30,12 +30,13 @@ public class PlayerEggsGUI : ISimplePanel
         {
             foreach (var egg in eggs)
             {
+                if (egg == null) continue;
                 var row = Instantiate(rowTemplate, rowsParent);
                 row.Setup(egg, OnEggChosen.Invoke);
                 _rows.Add(row);
             }
         }
-        emptyText?.GameObject.SetActive(eggs.Count == 0);
+        emptyText?.GameObject.SetActive(_rows.Count == 0);
     }
 }
 

@@ -35,7 +35,7 @@ public class IPersistenData
     public virtual void PrepareForSave() { }
 
     /// <summary>Drops the null entries of a saved list, with a line naming what they were.</summary>
-    protected static void DropEmptyEntries<T>(List<T>? list, string what) where T : class
+    public static void DropEmptyEntries<T>(List<T>? list, string what) where T : class
     {
         int dropped = list?.RemoveAll(e => e == null) ?? 0;
         if (dropped > 0) Debug.LogWarning($"The {what} had {dropped} empty entries; they were dropped");
