@@ -35,6 +35,7 @@ public static class Program
 
         if (cl.Seed is int seed) GameRandom.Seed(seed);
         var runtime = Boot.CreateRuntime(dataDir, new SystemClock());
+        if (cl.Dev) runtime.GetService<Game.Foundation.DeveloperTools>().On = true;
         if (cl.ListScenes)
         {
             foreach (var d in runtime.Scenes.Definitions) Console.WriteLine(d.Name);

@@ -17,6 +17,7 @@ public sealed class PreferenceStore
     readonly string? _explicitPath;
     string? _path;
     Dictionary<string, object>? _values;
+    bool _memoryOnly;
 
     public PreferenceStore() { }
 
@@ -34,6 +35,15 @@ public sealed class PreferenceStore
     public float GetFloat(string key, float defaultValue = 0f) => Find(key) is float f ? f : defaultValue;
     public string GetString(string key, string defaultValue = "") => Find(key) as string ?? defaultValue;
 
+    /// <summary>From now on changes stay in memory and prefs.json is left as it is.</summary>
+    public void KeepInMemory()
+    {
+        _ = Values;
+        _memoryOnly = true;
+    }
+
+    public bool IsMemoryOnly => _memoryOnly;
+
     public bool HasKey(string key) => key != null && Values.ContainsKey(key);
 
     public void DeleteKey(string key)
@@ -49,6 +59,7 @@ public sealed class PreferenceStore
 
     public void Save()
     {
+        if (_memoryOnly) return;
         try { AtomicFile.Write(FilePath, Encode(Values)); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

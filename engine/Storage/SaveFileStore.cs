@@ -27,6 +27,8 @@ public sealed class SaveFileStore
     readonly ArrayBufferWriter<byte> _valueBuffer = new();
     readonly ArrayBufferWriter<byte> _fileBuffer = new();
     bool _writeBlocked;
+    // A run whose saves must not reach the disk (a development session): changes stay in memory.
+    bool _memoryOnly;
     // What save.json holds as far as this store knows (read or written by it); null when unknown.
     byte[]? _onDisk;
     string? _loadedFrom;
@@ -43,6 +45,19 @@ public sealed class SaveFileStore
     public string? LastLoadProblem { get; private set; }
 
     public IReadOnlyCollection<string> Keys => Entries.Keys;
+
+    /// <summary>Whether changes stay in memory from now on, leaving the files on disk as they are.</summary>
+    public bool IsMemoryOnly => _memoryOnly;
+
+    /// <summary>
+    /// From now on every change (writes, deletions, setting files aside) stays in memory and the files on disk are
+    /// left as they are; what is in memory can still be read.
+    /// </summary>
+    public void KeepInMemory()
+    {
+        _ = Entries;
+        _memoryOnly = true;
+    }
 
     /// <summary>The file (save.json or its backup) whose contents are in memory, until the first write; null when none was read.</summary>
     public string? LoadedFrom
@@ -216,7 +231,7 @@ public sealed class SaveFileStore
     public bool RejectLoadedFile(string reason)
     {
         var rejected = LoadedFrom;
-        if (rejected == null) return false;
+        if (rejected == null || _memoryOnly) return false;
         var problems = LastLoadProblem != null ? new List<string> { LastLoadProblem } : new List<string>();
         _entries = new Dictionary<string, Entry>(StringComparer.Ordinal);
         _loadedFrom = null;
@@ -239,6 +254,7 @@ public sealed class SaveFileStore
         _onDisk = null;
         _writeBlocked = false;
         LastLoadProblem = null;
+        if (_memoryOnly) return;
         foreach (var p in new[] { FilePath, BackupPath })
         {
             if (!File.Exists(p)) continue;
@@ -261,6 +277,7 @@ public sealed class SaveFileStore
         _onDisk = null;
         _writeBlocked = false;
         LastLoadProblem = null;
+        if (_memoryOnly) return;
         foreach (var p in new[] { FilePath, BackupPath, FilePath + ".tmp", BackupPath + ".tmp" })
         {
             try { File.Delete(p); }
@@ -273,6 +290,12 @@ public sealed class SaveFileStore
 
     void WriteFile()
     {
+        if (_memoryOnly)
+        {
+            // What is in memory is no longer what the file holds.
+            _loadedFrom = null;
+            return;
+        }
         if (_writeBlocked)
         {
             Debug.LogError($"The save file {FilePath} was not written: the unreadable file there could not be moved aside, and it is not written over");

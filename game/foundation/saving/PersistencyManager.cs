@@ -94,6 +94,13 @@ public class PersistencyManager : PersistentSingleton<PersistencyManager>
 
     public bool HasKey(string key) => SaveFile.KeyExists(key);
 
+    /// <summary>Saves what the run holds, then lets the next load read the stored record again, as a new launch would.</summary>
+    public void ReadAgain()
+    {
+        SaveAll();
+        isDataLoaded = false;
+    }
+
     /// <summary>The first run reached its end: saves go on from here (its own save among them).</summary>
     public void EndFirstRun()
     {

@@ -46,11 +46,14 @@ internal static class SaveBoot
 {
     public const string Hero = "Ember";
 
-    public static EngineHost Boot(string dataDir, string? content = null)
+    public static EngineHost Boot(string dataDir, string? content = null, bool developerTools = false)
     {
         var host = new EngineHost(dataDir);
         Assets.LoadDirectory(content ?? ShippedContent);
         GameScenes.Register(host.Scenes);
+        DevSceneMenu.Install(host.Runtime);
+        // As --dev does, before the first scene is built.
+        if (developerTools) DeveloperTools.Current.On = true;
         host.Scenes.LoadSceneAsync(FoundationScenes.FirstScene);
         Assert.True(host.StepUntil(() => Landed(host) != null, 900), "the start-up did not land");
         return host;
