@@ -118,7 +118,9 @@ public sealed class PreferenceStore
         if (!File.Exists(path)) return values;
         try
         {
-            var bytes = File.ReadAllBytes(path);
+            ReadOnlyMemory<byte> bytes = File.ReadAllBytes(path);
+            // Editors may put a byte-order mark before the text; the JSON reader does not skip it.
+            if (bytes.Span.StartsWith(System.Text.Encoding.UTF8.Preamble)) bytes = bytes[System.Text.Encoding.UTF8.Preamble.Length..];
             if (bytes.Length == 0) throw new InvalidDataException("the file is empty");
             using var doc = JsonDocument.Parse(bytes);
             if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new InvalidDataException("the top level is not an object");

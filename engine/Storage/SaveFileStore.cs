@@ -46,6 +46,12 @@ public sealed class SaveFileStore
 
     public IReadOnlyCollection<string> Keys => Entries.Keys;
 
+    /// <summary>Why the last write did not reach the disk; null when it did (or nothing was written yet).</summary>
+    public string? LastWriteProblem { get; private set; }
+
+    /// <summary>How many writes of this run did not reach the disk.</summary>
+    public int FailedWrites { get; private set; }
+
     /// <summary>Whether changes stay in memory from now on, leaving the files on disk as they are.</summary>
     public bool IsMemoryOnly => _memoryOnly;
 
@@ -298,7 +304,7 @@ public sealed class SaveFileStore
         }
         if (_writeBlocked)
         {
-            Debug.LogError($"The save file {FilePath} was not written: the unreadable file there could not be moved aside, and it is not written over");
+            WriteFailed($"The save file {FilePath} was not written: the unreadable file there could not be moved aside, and it is not written over");
             return;
         }
         try
@@ -321,11 +327,19 @@ public sealed class SaveFileStore
             AtomicFile.Write(FilePath, buffer.WrittenSpan, BackupPath);
             _onDisk = buffer.WrittenSpan.ToArray();
             _loadedFrom = null;
+            LastWriteProblem = null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Debug.LogError($"Could not write the save file {FilePath}: {e.Message}");
+            WriteFailed($"Could not write the save file {FilePath}: {e.Message}");
         }
+    }
+
+    void WriteFailed(string problem)
+    {
+        LastWriteProblem = problem;
+        FailedWrites++;
+        Debug.LogError(problem);
     }
 
     void Load()

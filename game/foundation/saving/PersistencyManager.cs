@@ -79,8 +79,12 @@ public class PersistencyManager : PersistentSingleton<PersistencyManager>
         foreach (var member in _globalData.MemberFields)
             if (member.GetValue(_globalData) is IPersistenData data) data.PrepareForSave();
         // One write for both: the record, and beside it the version that wrote it.
-        SaveFile.Store.Stage(globalDataKey, _globalData, _globalData.GetType());
-        SaveFile.Save(SavedVersionKey, Application.Version);
+        var store = SaveFile.Store;
+        int failedBefore = store.FailedWrites;
+        store.Stage(globalDataKey, _globalData, _globalData.GetType());
+        store.Save(SavedVersionKey, Application.Version);
+        // A save that did not reach the disk is the player's to know: what they do is not kept until one does.
+        if (store.FailedWrites != failedBefore) SaveProblemNotice.ShowNotSaved();
         OnDataSaved.Invoke();
     }
 

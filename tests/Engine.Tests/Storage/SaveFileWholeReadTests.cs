@@ -193,4 +193,39 @@ public class SaveFileWholeReadTests
         Assert.Equal(9, new SaveFileStore(SaveFile.FilePath).Load("coins", 0));
         Assert.False(File.Exists(SaveFile.FilePath + ".bak"));
     }
+
+    [Fact]
+    public void AStoreKeptInMemoryLeavesTheFilesAsTheyAre()
+    {
+        using var host = new EngineHost();
+        SaveFile.Save("coins", 1);
+        SaveFile.Save("coins", 2);
+        var files = Directory.GetFiles(host.DataDir).Order().Select(File.ReadAllText).ToArray();
+
+        SaveFile.Store.KeepInMemory();
+        SaveFile.Save("coins", 3);
+        Assert.Equal(3, SaveFile.Load("coins", 0));
+        SaveFile.Store.MoveFilesAside("wiped");
+        SaveFile.DeleteFile();
+        SaveFile.Save("gems", 4);
+
+        Assert.Equal(4, SaveFile.Load("gems", 0));
+        Assert.Equal(files, Directory.GetFiles(host.DataDir).Order().Select(File.ReadAllText).ToArray());
+    }
+
+    [Fact]
+    public void AWriteOnAFullDiskIsReportedAndTheFileBeforeItStays()
+    {
+        using var host = new EngineHost();
+        using var full = FullDisk.TryMake(path => new SaveFileStore(System.IO.Path.Combine(path, "save.json")).Save("coins", 1));
+        if (full == null) return;
+        var store = new SaveFileStore(System.IO.Path.Combine(full.Path, "save.json"));
+        var before = File.ReadAllBytes(store.FilePath);
+        Assert.Equal(1, store.Load("coins", 0));
+        store.Save("coins", 2);
+
+        Assert.Equal(1, store.FailedWrites);
+        Assert.NotNull(store.LastWriteProblem);
+        Assert.True(before.AsSpan().SequenceEqual(File.ReadAllBytes(store.FilePath)));
+    }
 }

@@ -141,4 +141,26 @@ public class SaveVersionAndBackupTests
         Leave(host);
         Assert.Equal(1, saves);
     }
+
+    [Fact]
+    public void ASaveThatCannotReachTheDiskIsToldToThePlayer()
+    {
+        using var folder = new SaveFolder();
+        var save = RealSave();
+        folder.Write("save.json", save);
+        folder.Write("prefs.json", RealPrefs);
+        using var host = Boot(folder.Path);
+        Assert.Equal(FoundationScenes.Gameplay, Landed(host));
+        // The file turns into a folder under the running game: its next save cannot be written.
+        File.Delete(folder.Save);
+        Directory.CreateDirectory(folder.Save);
+        Wallet.AddResource(Coins, 5);
+
+        Leave(host);
+
+        Assert.True(SaveFile.Store.FailedWrites > 0);
+        Assert.Contains("Could not write the save file", SaveFile.Store.LastWriteProblem);
+        Assert.True(SaveProblemNotice.NotSaved is { isShowing: true });
+        Assert.Contains(SaveProblemNotice.NotSavedText, SaveProblemNotice.NotSaved!.GetComponentsInChildren<Engine.UI.Text>(true).Select(t => t.Content));
+    }
 }
