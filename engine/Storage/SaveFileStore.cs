@@ -203,7 +203,11 @@ public sealed class SaveFileStore
         }
         foreach (var field in SavedFields.Of(type))
         {
-            if (!element.TryGetProperty(field.Name, out var member)) problem = $"has no \"{field.Name}\"";
+            if (!element.TryGetProperty(field.Name, out var member))
+            {
+                if (field.IsDefined(typeof(MayBeAbsentInSaveAttribute), false)) continue;
+                problem = $"has no \"{field.Name}\"";
+            }
             else if (member.ValueKind == JsonValueKind.Null) problem = $"has a null \"{field.Name}\"";
             if (problem != null) return false;
         }

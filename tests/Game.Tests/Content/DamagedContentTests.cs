@@ -81,26 +81,6 @@ public class DamagedContentTests
         {
             Damage(Path.Combine(dir, "characters/rarities.json"), "rarity_gold", "raritySprite.Width", "9.2e18");
             Damage(Path.Combine(dir, "characters/bodies/torsos.json"), "torso_sturdy", "shapes[6].rotation", "[\"NaN\", 0, 0]");
-            using var host = new EngineHost();
-            var db = new AssetDatabase();
-            host.Runtime.SetService(db);
-
-            db.LoadDirectory(dir);
-
-            var sprite = db.Get<RaritySO>("rarity_gold")!.raritySprite!;
-            Assert.Equal(100f, sprite.Width);
-            Assert.NotEqual(100f, sprite.Height);
-            Assert.Equal(System.Numerics.Vector3.Zero, db.Get<BodyPartSO>("torso_sturdy")!.shapes[6].rotation);
-        }
-        finally { Directory.Delete(Path.GetDirectoryName(dir)!, true); }
-    }
-
-    [Fact]
-    public void NullListsAndAnEmptyShopAreReplacedBySoundOnes()
-    {
-        var dir = CopyOfContent();
-        try
-        {
             Damage(Path.Combine(dir, "characters/names.json"), "name_settings", "badWords", "null");
             Damage(Path.Combine(dir, "economy/wallet.json"), "player_wallet", "resources", "null");
             Damage(Path.Combine(dir, "match_run/match_fx.json"), "fx_match_stun", "particles.bursts", "null");
@@ -111,6 +91,11 @@ public class DamagedContentTests
 
             db.LoadDirectory(dir);
 
+            var sprite = db.Get<RaritySO>("rarity_gold")!.raritySprite!;
+            Assert.Equal(100f, sprite.Width);
+            Assert.NotEqual(100f, sprite.Height);
+            Assert.Equal(System.Numerics.Vector3.Zero, db.Get<BodyPartSO>("torso_sturdy")!.shapes[6].rotation);
+            // A null list takes the one a fresh asset holds; an empty shop list, every shop category.
             Assert.True(db.Get<NameSettingSO>("name_settings")!.StringContainsBadWord("Shithead"));
             Assert.NotNull(db.Get<Game.Economy.ResourceDisplayListSO>("player_wallet")!.resources);
             Assert.NotNull(db.Get<Game.Foundation.VisualEffectAssetSO>("fx_match_stun")!.particles!.bursts);

@@ -14,13 +14,11 @@ namespace Game.Tests.Saving;
 /// </summary>
 public class DevelopmentSessionTests
 {
-    const string RoadSave = "save-before-subsystem-namespaces.json";
-
     static SaveFolder RoadFolder()
     {
         var folder = new SaveFolder();
-        folder.Write("save.json", Fixture(RoadSave));
-        folder.Write("prefs.json", Fixture("prefs-before-subsystem-namespaces.json"));
+        folder.Write("save.json", RoadSave);
+        folder.Write("prefs.json", RoadPrefs);
         return folder;
     }
 

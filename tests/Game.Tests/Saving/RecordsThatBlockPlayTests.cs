@@ -13,16 +13,14 @@ namespace Game.Tests.Saving;
 /// <summary>Saved records that would block play (a creature of an unknown kind, too few creatures, an empty egg, a clock set back, headquarters twice or not at all), from a road's save.</summary>
 public class RecordsThatBlockPlayTests
 {
-    const string RoadSave = "save-before-subsystem-namespaces.json";
-
     static JsonArray Creatures(JsonObject root) => Record(root)["characterInstancesPersistency"]!["characterInstances"]!.AsArray();
 
     static JsonArray Buildings(JsonObject root) => Record(root)["buildingInstancesPersistency"]!["buildingInstances"]!.AsArray();
 
     static EngineHost BootRoad(SaveFolder folder, Action<JsonObject> change)
     {
-        folder.Write("save.json", Edited(change, Fixture(RoadSave)));
-        folder.Write("prefs.json", Fixture("prefs-before-subsystem-namespaces.json"));
+        folder.Write("save.json", Edited(change, RoadSave));
+        folder.Write("prefs.json", RoadPrefs);
         var host = Boot(folder.Path);
         Assert.Equal(FoundationScenes.Gameplay, Landed(host));
         host.Step(10);

@@ -77,6 +77,12 @@ internal static class SaveBoot
     /// <summary>A fixture file of <c>Saving/Fixtures</c>, as text.</summary>
     public static string Fixture(string name) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Saving", "Fixtures", name));
 
+    /// <summary>A road's save (a city, eight creatures, two eggs, the first level won) from the build before the subsystem namespaces.</summary>
+    public static string RoadSave => Fixture("save-before-subsystem-namespaces.json");
+
+    /// <summary>The preferences that road left beside its save.</summary>
+    public static string RoadPrefs => Fixture("prefs-before-subsystem-namespaces.json");
+
     /// <summary>Presentation or Gameplay once the start-up is over; null before.</summary>
     public static string? Landed(EngineHost host)
     {

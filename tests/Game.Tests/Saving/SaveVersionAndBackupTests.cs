@@ -93,7 +93,7 @@ public class SaveVersionAndBackupTests
     public void ARoadSaveFromBeforeTheSaveKeptItsVersionSurvivesLostPreferences()
     {
         using var folder = new SaveFolder();
-        folder.Write("save.json", Edited(root => root.Remove(PersistencyManager.SavedVersionKey), Fixture("save-before-subsystem-namespaces.json")));
+        folder.Write("save.json", Edited(root => root.Remove(PersistencyManager.SavedVersionKey), RoadSave));
 
         using var host = Boot(folder.Path);
         Assert.Equal(FoundationScenes.Gameplay, Landed(host));

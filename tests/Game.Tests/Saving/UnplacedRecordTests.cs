@@ -13,9 +13,6 @@ namespace Game.Tests.Saving;
 /// </summary>
 public class UnplacedRecordTests
 {
-    const string RoadSave = "save-before-subsystem-namespaces.json";
-    const string RoadPrefs = "prefs-before-subsystem-namespaces.json";
-
     static JsonObject Parse(string text) => JsonNode.Parse(text)!.AsObject();
 
     static JsonArray Buildings(JsonObject root) => Record(root)["buildingInstancesPersistency"]!["buildingInstances"]!.AsArray();
@@ -39,7 +36,7 @@ public class UnplacedRecordTests
     public void BuildingsOfAnUnknownKindOffTheGridOrAtNoPlaceAreKeptInTheSaveAsTheyWere()
     {
         using var folder = new SaveFolder();
-        var root = Parse(Fixture(RoadSave));
+        var root = Parse(RoadSave);
         var odd = new[]
         {
             Cottage(root, "00000000-0000-4000-8000-0000000000a1", kind: "house_from_a_later_build", position: new JsonArray(2.5, 0.01, 4)),
@@ -49,7 +46,7 @@ public class UnplacedRecordTests
         foreach (var b in odd) Buildings(root).Add(b);
         var saved = Buildings(root).DeepClone();
         folder.Write("save.json", root.ToJsonString());
-        folder.Write("prefs.json", Fixture(RoadPrefs));
+        folder.Write("prefs.json", RoadPrefs);
 
         for (int run = 0; run < 2; run++)
         {
@@ -84,9 +81,9 @@ public class UnplacedRecordTests
         {
             var gems = Record(root)["resourcePersistencyData"]!["resourceDisplays"]!.AsArray().Single(d => (string?)d!["resourceConfiguration"] == "resource_gems")!;
             gems["_currentResource"] = 40;
-        }, Fixture(RoadSave));
+        }, RoadSave);
         folder.Write("save.json", save);
-        folder.Write("prefs.json", Fixture(RoadPrefs));
+        folder.Write("prefs.json", RoadPrefs);
 
         using (var host = Boot(folder.Path, content))
         {
@@ -115,10 +112,10 @@ public class UnplacedRecordTests
     public void ThreeHundredBuildingsSavedOnOneSlotAreAllKept()
     {
         using var folder = new SaveFolder();
-        var root = Parse(Fixture(RoadSave));
+        var root = Parse(RoadSave);
         for (int i = 0; i < 300; i++) Buildings(root).Add(Cottage(root, $"00000000-0000-4000-8000-{i:D12}"));
         folder.Write("save.json", root.ToJsonString());
-        folder.Write("prefs.json", Fixture(RoadPrefs));
+        folder.Write("prefs.json", RoadPrefs);
 
         using (var host = Boot(folder.Path))
         {
