@@ -6,7 +6,8 @@ using Engine.Input;
 namespace Engine.Hosting;
 
 /// <summary>
-/// Timed input from a text file, one command a line: "tap X Y", "tap-widget NAME", "drag X1 Y1 X2 Y2 FRAMES [HOLD]"
+/// Timed input from a text file, one command a line: "tap X Y", "tap-widget NAME", "tap-widget-if-shown NAME" (a
+/// tap that may find nothing, for taps repeated on purpose), "drag X1 Y1 X2 Y2 FRAMES [HOLD]"
 /// (held HOLD frames at the end before the release), "hold X Y FRAMES", "key NAME", "hold-key NAME FRAMES",
 /// "type TEXT", "screenshot FILE", "release" (lets go of the drags, holds and keys under way), "quit". Blank lines
 /// and lines starting with # are skipped. Points lie on the logical screen, lengths are whole frame counts up to an
@@ -189,6 +190,7 @@ public sealed class InputScript
                 : until.widget.Length == 0 ? "tap-widget needs a widget name"
                 : until.verb is not ("wait-widget" or "wait-scene" or "wait-object") || until.name.Length == 0 ? "until needs wait-widget, wait-scene or wait-object and a name" : null,
             "tap-widget" => c.Rest.Length > 0 ? null : "tap-widget needs a widget name",
+            "tap-widget-if-shown" => c.Rest.Length > 0 ? null : "tap-widget-if-shown needs a widget name",
             "drag" => c.Args.Length is 5 or 6 ? Points(0, 4) ?? Span(c.Args[4]) ?? (c.Args.Length == 6 ? Span(c.Args[5]) : null) : "drag needs X1 Y1 X2 Y2 FRAMES [HOLD]",
             "hold" => c.Args.Length == 3 ? Points(0, 2) ?? Span(c.Args[2]) : "hold needs X Y FRAMES",
             "scroll" => c.Args.Length == 3 ? Points(0, 2) ?? (TryFloat(c.Args[2], out _) ? null : $"NOTCHES \"{c.Args[2]}\" is not a number") : "scroll needs X Y NOTCHES",
@@ -348,6 +350,12 @@ public sealed class InputScript
                     break;
                 }
                 Source.Press(at.Value);
+                Later(frame + 1, () => Source.Release());
+                break;
+            case "tap-widget-if-shown":
+                // Taps repeated on purpose (a prompt that comes at some point): one that finds nothing is no failure.
+                if (FindWidget?.Invoke(c.Rest) is not { } shown) break;
+                Source.Press(shown);
                 Later(frame + 1, () => Source.Release());
                 break;
             case "drag":

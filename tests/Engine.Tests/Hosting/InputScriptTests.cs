@@ -181,6 +181,26 @@ public class InputScriptTests
         Assert.True(script.Finished);
     }
 
+    [Fact]
+    public void ATapThatMayFindNothingIsNoFailure()
+    {
+        using var host = new EngineHost();
+        var script = Parse("at 1 tap-widget-if-shown Later\nat 3 tap-widget-if-shown Later", out _)!;
+        Vector2? later = null;
+        script.FindWidget = _ => later;
+        host.Runtime.GetService<InputSystem>().Source = script.Source;
+        script.BeforeFrame(1);
+        host.Runtime.Step(1f / 60f);
+        Assert.False(Input.GetMouseButtonDown(0));
+        later = new Vector2(70, 80);
+        script.BeforeFrame(3);
+        host.Runtime.Step(1f / 60f);
+        Assert.True(Input.GetMouseButtonDown(0));
+        Assert.Equal(new Vector2(70, 80), Input.MousePosition);
+        Assert.Null(script.Failed);
+        Assert.DoesNotContain(Debug.Entries, e => e.Level == LogLevel.Error);
+    }
+
     sealed class Run
     {
         public readonly List<(int frame, int line)> Ran = new();
