@@ -12,7 +12,7 @@ namespace Game.Tests.Saving;
 /// another kind, removed fields and list entries, nulls at every depth, misspelt keys. Each runs through the game's
 /// boot with a good backup and the preferences of the run that wrote it beside it. A damaged file is set aside with
 /// the backup loaded, or the game keeps what the file says: a load that quietly drops or changes part of the record
-/// (the next save no longer holds something the file said) fails, unless the load logged what it changed.
+/// (the next save no longer holds something the file said) fails, unless the load logged what it changed in the saved game.
 /// </summary>
 public class SaveMutationTests
 {
@@ -57,7 +57,8 @@ public class SaveMutationTests
                     Assert.True(SaveFile.LastLoadProblem == null, $"{what}: {SaveFile.LastLoadProblem}");
                     loaded++;
                 }
-                reported = Debug.Entries.Where(e => e.Level >= LogLevel.Warning).Select(e => e.Message).Except(rewritten.log).ToArray();
+                reported = Debug.Entries.Where(e => e.Level >= LogLevel.Warning && e.Message.Contains("saved", StringComparison.OrdinalIgnoreCase))
+                    .Select(e => e.Message).Except(rewritten.log).ToArray();
                 Leave(host);
             }
             // The backup is never replaced by less than a readable game: it stays, or it is the damaged file that loaded.
