@@ -27,7 +27,7 @@ public class BattleDataSO : DataAsset, IPlayerLineUp
     public BattleDamageCategorySO? normalDamageCategory;
     public BattleDamageCategorySO? supportDamageCategory;
     public float healthBarColorChangePercent = 0.3f;
-    public float healthBarAnimationTime = 0.5f;
+    [Range(0)] public float healthBarAnimationTime = 0.5f;
     public Color normalHealthBarColor = Color.White;
     public Color lowHealthBarColor = Color.White;
     public Color fillUpHealthBarColor = Color.White;

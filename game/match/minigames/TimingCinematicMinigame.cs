@@ -17,7 +17,7 @@ public class TimingCinematicMinigameTypeSO : DataAsset
 public class TimingCinematicMinigameConfigurationSO : DataAsset
 {
     public List<TimingCinematicMinigameTypeSO> TimingCinematicCirclesMinigameList = new();
-    public float timeBetweenCircles = 1.5f;
+    [Range(0)] public float timeBetweenCircles = 1.5f;
 
     public List<TimingCinematicMinigameTypeSO> GetTimingCinematicCirclesMinigameList() => TimingCinematicCirclesMinigameList;
 

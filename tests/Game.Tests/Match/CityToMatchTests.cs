@@ -27,6 +27,8 @@ public class CityToMatchTests
     {
         using var host = FoundationTestHost.BootGame();
         var settings = LoadingSettingsSO.Current;
+        // Straight from the first run's start to the city, as its end would lead there.
+        PersistencyManager.get!.EndFirstRun();
         settings.loadScene!.RaiseEvent(settings.gameplayScene);
         Assert.True(host.RunUntilSettledIn(FoundationScenes.Gameplay, 600));
         var user = MatchTestKit.Get<PlayerProfilesListSO>("player_profiles").GetUnique()!;

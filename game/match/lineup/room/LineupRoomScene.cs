@@ -415,6 +415,7 @@ public static class LineupRoomScene
         var lockText = UiFactory.Label(cover.GameObject, "Fill all 8 slots", 28f, TextAnchor.MiddleCenter, Color.FromHtml("#FDE68A"), bold: true, name: "Blocked Text");
         lockText.RectTransform.Stretch();
         gui._blockedButton = cover.GameObject;
+        gui._blockedText = lockText;
         return gui;
     }
 
