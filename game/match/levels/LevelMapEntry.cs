@@ -34,6 +34,7 @@ public static class LevelMapEntry
         levelsHolder.SetActive(false);
         var levels = levelsHolder.AddComponent<GlobalLevelManager>();
         levels._defaultPlayerProfile = Assets.Get<PlayerProfileSO>("profile_default");
+        levels._teamElements = Assets.Get<ElementListSO>("team_elements");
         levels.targetLevels = levelList;
         levels._phaseData = phaseData;
         levels._playerProfiles = profiles;

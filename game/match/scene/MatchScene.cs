@@ -125,6 +125,7 @@ public static class MatchScene
         var cheerleaders = managers.Child("SetCheerleadersScene").AddComponent<SetCheerleadersSceneAction>();
         var levels = managers.Child("GlobalLevels").AddComponent<GlobalLevelManager>();
         levels._defaultPlayerProfile = Content<PlayerProfileSO>("profile_default");
+        levels._teamElements = Content<ElementListSO>("team_elements");
         levels.targetLevels = Content<GlobalLevelSOList>("global_levels");
         levels._phaseData = phaseData;
         levels._playerProfiles = profiles;
