@@ -206,6 +206,13 @@ public class RoadTests
             Assert.DoesNotContain(EngineObject.FindObjectsByType<TimingCircleMinigamesCircle>(), c => c.GameObject.ActiveInHierarchy);
             Assert.True(Assets.Get<TarvikPhaseDataSO>("tarvik_phase_data")!.IsUserPlayerWinner());
             Assert.True(Board._userSide._score > Board._opponentSide._score);
+            // The field goal's 3 and a point for each ring of the drive the script leaves untouched.
+            Assert.Equal((7, 6), (Board._userSide._score, Board._opponentSide._score));
+            var level = User.levelsPassed.Single(l => l.globalLevelSO?.id == "level_01");
+            Assert.Equal("B", level.levelLetter.GetLetter());
+            // The touchdown is not a perfect one and no ring is hit; the kick scored.
+            Assert.Equal(new[] { ("star_run", false), ("star_circles", false), ("star_kick", true) },
+                level.starsCollected.Select(s => (s._starType!.id, s._isPicked)));
             // The results save at once.
             LevelOneWonInTheSave(SavedRecord(dataDir));
         },
