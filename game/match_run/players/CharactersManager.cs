@@ -185,8 +185,26 @@ public class CharactersManager : Component
 
     public CharacterController? GetNextCharacterIndexNewInstance()
     {
+        RequestCharacterAt(characterIndex + 1);
+        return GetCurrentCharacterIndexNewInstance();
+    }
+
+    /// <summary>
+    /// The ball reached <paramref name="player"/> (the snap's quarterback, then each receiver): its creature becomes
+    /// the current one and is announced, so the card queue, the pass count and the texts follow the ball.
+    /// </summary>
+    public void BallHandedTo(CharacterController player)
+    {
+        if (!IsAlive(player) || player.INDEX < 0 || player.INDEX >= LineUpCount) return;
+        RequestCharacterAt(player.INDEX);
+    }
+
+    // The first request of a play is announced as the first character; later ones as new characters, unless one
+    // is to be skipped, which keeps the index where it was.
+    void RequestCharacterAt(int index)
+    {
         int previous = characterIndex;
-        characterIndex++;
+        characterIndex = index;
         if (!skippedFirstTimeRequestNewCharacterEventIsInvoked)
         {
             skippedFirstTimeRequestNewCharacterEventIsInvoked = true;
@@ -201,7 +219,6 @@ public class CharactersManager : Component
         {
             OnRequestedNewCharacter.Invoke(next);
         }
-        return GetCurrentCharacterIndexNewInstance();
     }
 
     /// <summary>

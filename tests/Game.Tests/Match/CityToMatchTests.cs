@@ -42,7 +42,7 @@ public class CityToMatchTests
         FightFromTheLineUpRoom(host);
         var level = user.levelsPassed.Single();
         Assert.Same(MatchTestKit.Get<GlobalLevelSO>("level_01"), level.globalLevelSO);
-        Assert.True(MatchTestKit.Play(host, () => host.ActiveScene() == FoundationScenes.Gameplay && ScenesManager.get is { IsChangingScene: false }));
+        Assert.True(MatchTestKit.Play(host, () => host.ActiveScene() == FoundationScenes.Gameplay && ScenesManager.get is { IsChangingScene: false }, kickScores: () => true));
 
         Assert.Equal(before + 200, wallet.GetResourceAmount(coins));
         Assert.True(level.isWinned);
