@@ -141,6 +141,6 @@ public class RunPlayDevDirector : Component
         if (carrier == null || !IsAlive(carrier) || !game.areWePlaying) return;
         if (Engine.Input.Input.GetKeyDown(Engine.Input.Key.F) && !carrier.isOnFever) carrier.InitFever();
         if (Engine.Input.Input.GetKeyDown(Engine.Input.Key.P))
-            FieldItems.PushRing(carrier.Transform.Position + carrier.Transform.Forward * 3f, carrier.Transform.Forward * 6f + new System.Numerics.Vector3(0f, 3f, 0f));
+            FieldItems.PushRingAhead(carrier.Transform);
     }
 }

@@ -151,6 +151,25 @@ public class FieldItemTests
     }
 
     [Fact]
+    public void AFeverBurstsOutAsAPushRingAheadOfTheCarrier()
+    {
+        using var host = MatchRunTestKit.Host();
+        var (game, carrier) = MatchRunTestKit.OpenField(host, Vector3.Zero);
+        // Ahead of the carrier, out of its reach: only the ring gets there.
+        var ahead = MatchRunTestKit.Defender(game, NFLPlayerAI.EnemyType.Runner, carrier.Transform.Position + carrier.Transform.Forward * 4f);
+        var behind = MatchRunTestKit.Defender(game, NFLPlayerAI.EnemyType.Runner, carrier.Transform.Position - carrier.Transform.Forward * 4f);
+        host.Step();
+        Assert.Null(EngineObject.FindFirstObjectByType<GodPush>());
+
+        carrier.InitFever();
+        host.Step(3);
+        var ring = EngineObject.FindFirstObjectByType<GodPush>()!;
+        Assert.Equal(carrier.Transform.Forward * 6f + new Vector3(0f, 3f, 0f), ring.directionForce);
+        Assert.Equal(NFLPlayerAI.EnemyState.Eliminated, ahead.currentState);
+        Assert.NotEqual(NFLPlayerAI.EnemyState.Eliminated, behind.currentState);
+    }
+
+    [Fact]
     public void AConeStandsAgainstAnOrdinaryCarrierAndFliesFromAFeveredOne()
     {
         using var host = MatchRunTestKit.Host();
