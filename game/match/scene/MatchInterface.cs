@@ -335,14 +335,38 @@ public static class MatchInterface
         var holder = UiFactory.Node(canvas, "Transition");
         holder.Stretch();
         var view = holder.AddComponent<PlayerTransitionViewController>();
-        var slide = UiFactory.Image(holder.GameObject, "Slide", Color.White);
-        slide.RectTransform.Place(Centre, new Vector2(-1400f, 0f), new Vector2(1400f, 2200f));
-        slide.RaycastTarget = false;
-        view._slide = slide.RectTransform;
-        view._background = slide;
-        view._emblem = Box(slide.GameObject, "Emblem", Color.White, Centre, Vector2.Zero, new Vector2(420f, 420f));
-        view._emblem.PreserveAspect = true;
-        slide.GameObject.SetActive(false);
+        // The two ends of the course, a slide's width off each side of the screen.
+        var left = UiFactory.Node(holder.GameObject, "LeftPlaceholder");
+        left.Place(Centre, new Vector2(-SlideTravel, 0f), Vector2.Zero);
+        var right = UiFactory.Node(holder.GameObject, "RightPlaceholder");
+        right.Place(Centre, new Vector2(SlideTravel, 0f), Vector2.Zero);
+        view._leftPlaceholder = left.Transform;
+        view._rightPlaceholder = right.Transform;
+        view._enemyTransitionSlide = Slide(holder.GameObject, "LeftToRightSlide", leadingRight: true);
+        view._userTransitionSlide = Slide(holder.GameObject, "RightToLeftSlide", leadingRight: false);
         return view;
+    }
+
+    const float SlideTravel = 1500f;
+
+    /// <summary>A slide wider than the screen, the emblem in its middle and fading bands on its leading edge.</summary>
+    static TransitionSlide Slide(GameObject holder, string name, bool leadingRight)
+    {
+        var root = UiFactory.Node(holder, name);
+        root.Place(Centre, new Vector2(-SlideTravel, 0f), new Vector2(1400f, 2200f));
+        var slide = root.AddComponent<TransitionSlide>();
+        var panel = Box(root.GameObject, "Panel", Color.White, Centre, Vector2.Zero, new Vector2(1400f, 2200f));
+        slide._backgroundImages.Add(panel);
+        float side = leadingRight ? 1f : -1f;
+        float[] alphas = { 0.7f, 0.45f, 0.2f };
+        for (int i = 0; i < alphas.Length; i++)
+        {
+            var band = Box(root.GameObject, $"Band{i + 1}", new Color(1f, 1f, 1f, alphas[i]), Centre, new Vector2(side * (740f + i * 90f), 0f), new Vector2(60f, 2200f));
+            slide._backgroundImages.Add(band);
+        }
+        slide._teamImage = Box(root.GameObject, "Emblem", Color.White, Centre, Vector2.Zero, new Vector2(420f, 420f));
+        slide._teamImage.PreserveAspect = true;
+        root.GameObject.SetActive(false);
+        return slide;
     }
 }

@@ -150,7 +150,7 @@ public class OpponentTurnTests
         bool? slideOn = null, middleSeen = null;
         turn.StartGameplay(null, () =>
         {
-            slideOn = view._slide!.GameObject.ActiveSelf;
+            slideOn = view._userTransitionSlide!.GameObject.ActiveSelf;
             middleSeen = middle;
         });
         Assert.True(host.StepUntil(() => slideOn != null, 5));
