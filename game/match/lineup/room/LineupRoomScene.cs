@@ -120,6 +120,12 @@ public static class LineupRoomScene
         power.resourceAmountFriends = gui.GetComponent<ResourceAmountPanel>();
         room.battleFormationPowerCalculator = power;
 
+        // The room's random rival wears another team than the player's; a level's match sets its own rival up as it starts.
+        var randomRival = root.AddComponent<BattleFormationGenerateRandomTeam>();
+        randomRival._phaseData = Content<TarvikPhaseDataSO>("tarvik_phase_data");
+        randomRival._enemyPlayerProfiles = Content<PlayerProfilesModelListSO>("rival_profiles")?.playerProfiles.ToList() ?? new List<PlayerProfileSO>();
+        randomRival._playerProfilesList = profiles;
+
         var selector = root.AddComponent<RandomTeamSelector>();
         selector._battleData = battleData;
         selector._characterStatsManagerSO = stats;
