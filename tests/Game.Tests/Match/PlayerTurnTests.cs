@@ -133,4 +133,19 @@ public class PlayerTurnTests
         Assert.Equal(userKeepsTurn, userTurnAtEnd);
         Assert.Equal(secondTry, badgeShown);
     }
+
+    [Fact]
+    public void TheFirstRunTurnKeepsTheFieldsRunStarHiddenAndTheSecondPutsItOut()
+    {
+        using var host = MatchTestKit.Host();
+        MatchTestKit.User();
+        MatchTestKit.Force(MatchTestKit.Level("two_runs", "run", "run"));
+        host.LoadScene(MatchScene.Name);
+        var turn = MatchTestKit.Find<PlayerPhaseGameplay>();
+        var onField = new List<bool>();
+        turn.OnGameStarted.AddListener(() => onField.Add(StarsManager.get?.runStar is { } star && star.GameObject.ActiveInHierarchy));
+        var rounds = MatchTestKit.Find<RoundsPhase>();
+        Assert.True(MatchTestKit.Play(host, () => rounds.gameplayFinished));
+        Assert.Equal(new[] { false, true }, onField);
+    }
 }
