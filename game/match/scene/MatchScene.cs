@@ -210,6 +210,7 @@ public static class MatchScene
         intro._cinematicManager = cinematics;
         intro._playerTransitionManager = transition;
         intro._roundsManager = roundsManager;
+        intro._targetCinematic = Content<GameSceneSO>("scene_cinematic_cheerleaders");
         cheerleaders.phaseIntro = intro;
         sequence.Child("ShowInitialIntroPhase").AddComponent<ShowInitialIntroPhase>();
         var versus = sequence.Child("ShowVersusPhase").AddComponent<ShowVersusPhase>();
