@@ -186,7 +186,12 @@ public class RoadTests
             Assert.Equal(RunTurnScene.Name, Scene(host));
             Assert.True(Shown("Slant Flood") && Shown("RunPlay"));
         },
-        ["road-17-receiver"] = () => Assert.True(Shown("Button_B") && Shown("Button_C")),
+        ["road-17-receiver"] = () =>
+        {
+            Assert.True(Shown("Button_A") && Shown("Button_B") && Shown("Button_C"));
+            var buttons = new[] { "Button_A", "Button_B", "Button_C" }.Select(n => GameObject.Find(n)!.GetComponent<RectTransform>()!.Rect).ToList();
+            Assert.False(buttons[0].Overlaps(buttons[1]) || buttons[0].Overlaps(buttons[2]) || buttons[1].Overlaps(buttons[2]));
+        },
         ["road-18-timing-circle"] = () => Assert.NotNull(EngineObject.FindFirstObjectByType<ReceivePassTimingCircle>()),
         ["road-19-run"] = () => Assert.True(GameManager.get!.areWePlaying),
         ["road-20-touchdown"] = () =>
