@@ -34,8 +34,8 @@ public class RunTurnCardQueueTests
     }
     /// <summary>
     /// A real match's run turn, played to the catch: the ball goes from the snap to the quarterback, then to the
-    /// receiver the user picks; the queue leads with whoever has it, and the pass counts twice (the hand-over and
-    /// the finished pass).
+    /// receiver the user picks; the queue leads with whoever has it, and the pass counts once though both its
+    /// finish and its hand-over are announced.
     /// </summary>
     [Fact]
     public void InAMatchsRunTurnTheQueueFollowsTheBallFromTheQuarterbackToTheReceiver()
@@ -87,6 +87,9 @@ public class RunTurnCardQueueTests
         Assert.True(cards.IsEnabled);
         Assert.Same(cards.characterInstances[creature], cards.ui.Front);
         var passes = MatchTestKit.Get<EndEvaluationDataSO>("end_evaluation_data").GetStatistic(MatchTestKit.Get<EndEvaluationItemSO>("evaluation_passes"))!;
+        // The catch and its hand-over are one pass; a hand-over of its own is one more.
+        Assert.Equal(1, passes.currentElements);
+        characters.OnRequestedNewCharacter.Invoke(lineUp[0]);
         Assert.Equal(2, passes.currentElements);
         Assert.Empty(MatchTestKit.Errors());
     }
