@@ -416,7 +416,8 @@ public static class LineupRoomScene
         gui.optimizeButton.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-24f, -(Screen.Height - HandTop) - 140f), new Vector2(340f, 100f));
         gui.battleButton = UiFactory.Button(ui.GameObject, "FIGHT", name: "Fight", style: ButtonStyle.Accent);
         gui.battleButton.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-24f, -(Screen.Height - HandTop) - 20f), new Vector2(340f, 100f));
-        var cover = UiFactory.Image(gui.battleButton.GameObject, "Blocked", Color.FromHtml("#000000A6"), UiTheme.RoundedSprite(Color.White, null, 0f));
+        // Opaque, so the blocked button reads only as what is missing, not as a faint FIGHT behind it.
+        var cover = UiFactory.Image(gui.battleButton.GameObject, "Blocked", Color.FromHtml("#3A3F47"), UiTheme.RoundedSprite(Color.White, null, 0f));
         cover.RectTransform.Stretch();
         var lockText = UiFactory.Label(cover.GameObject, "Fill all 8 slots", 28f, TextAnchor.MiddleCenter, Color.FromHtml("#FDE68A"), bold: true, name: "Blocked Text");
         lockText.RectTransform.Stretch();
