@@ -148,6 +148,9 @@ public class FieldItemTests
         Assert.NotEqual(NFLPlayerAI.EnemyState.Eliminated, limbOnly.currentState);
         host.StepSeconds(0.3f);
         Assert.False(ring.GetComponent<Collider>()!.Enabled);
+        // Its push done, the ring does not stay on the field.
+        host.StepSeconds(0.5f);
+        Assert.False(ring.GameObject.ActiveSelf);
     }
 
     [Fact]
