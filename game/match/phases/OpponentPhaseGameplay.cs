@@ -57,13 +57,16 @@ public class OpponentPhaseGameplay : IPhaseGameplay
         yield return new WaitForSeconds(2f);
         yield return null;
         yield return WaitFor(() => added, "the opponent's final step");
-        // The drive's circles are the user's defence: the turn is not over until each is hit or missed.
-        yield return WaitFor(() => !RunningMinigames().Any(), "the drive's timing circles", _eventTimeLimit + CircleSeconds * RunningCircles());
+        // The drive's circles are the user's defence: the turn is not over until each is hit or missed and gone
+        // from the screen, so the overview that follows stands alone.
+        yield return WaitFor(() => !RunningMinigames().Any() && !FindObjectsByType<TimingCircleMinigamesCircle>().Any(),
+            "the drive's timing circles", _eventTimeLimit + CircleSeconds * RunningCircles());
 
         _phaseData?.SetTurnPlayer(_phaseData.GetUserPlayer());
         _scoreBoardManager?.HideScoreBoard();
-        yield return ShowRoundsSequence();
+        // The steps' panel goes before the overview, which it would cover.
         _opponentPhaseGameplayGUI?.Hide();
+        yield return ShowRoundsSequence();
         onFinish?.Invoke();
     }
 
