@@ -54,12 +54,13 @@ public class CharactersManager : Component
         theatre?.OnAllUnitsSpawned.AddListener(() => StartCoroutine(BuildLineUp()));
     }
 
+    // A player or defender switched off (a pushed one gone out of sight) sits the play out until it is back.
     protected override void Update()
     {
         foreach (var player in _allCharacterControllers.ToArray())
-            if (IsAlive(player)) player.UpdateBehaviour();
+            if (IsAlive(player) && player.GameObject.ActiveInHierarchy) player.UpdateBehaviour();
         foreach (var defender in _enemyPlayers.ToArray())
-            if (IsAlive(defender)) defender.UpdateBehaviour();
+            if (IsAlive(defender) && defender.GameObject.ActiveInHierarchy) defender.UpdateBehaviour();
     }
 
     int LineUpCount => charactersInBattleList.Count;

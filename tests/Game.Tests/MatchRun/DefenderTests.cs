@@ -210,6 +210,26 @@ public class DefenderTests
     }
 
     [Fact]
+    public void ARivalLinemanSwitchedOffSitsThePlayOutUntilItIsBack()
+    {
+        using var host = MatchRunTestKit.Host();
+        var (_, _, defender) = Facing(host, NFLPlayerAI.EnemyType.Runner, 6f);
+        var rival = defender.GetComponent<EnemyController>()!;
+        rival.state = EnemyController.EnemyControllerState.FIGHT_FORMATION;
+        var beaten = MatchRunTestKit.LonePlayer(new Vector3(0f, 0f, 20f));
+        beaten.Stamina = 0f;
+        rival.SetNemesis(beaten);
+        // Pushed away and out of sight, as a push ring leaves a lineman.
+        rival.GameObject.SetActive(false);
+        host.Step(30);
+        Assert.DoesNotContain(Debug.Entries, e => e.Level == LogLevel.Error);
+        Assert.Equal(EnemyController.EnemyControllerState.FIGHT_FORMATION, rival.state);
+        rival.GameObject.SetActive(true);
+        host.StepSeconds(1.6f);
+        Assert.Equal(EnemyController.EnemyControllerState.NORMAL, rival.state);
+    }
+
+    [Fact]
     public void ALimbTouchingTheCarrierGrabsItThoughTheBodyDoesNot()
     {
         using var host = MatchRunTestKit.Host();
