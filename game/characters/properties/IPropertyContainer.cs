@@ -18,7 +18,7 @@ public abstract class IPropertyContainer
         if (cachedDictionary != null) return;
         cachedDictionary = new Dictionary<PropertySO, PropertyAmount>();
         foreach (var p in GetAllPropertyAmounts())
-            if (p.propertyModel != null) cachedDictionary[p.propertyModel] = p;
+            if (p?.propertyModel != null) cachedDictionary[p.propertyModel] = p;
     }
 
     Dictionary<PropertySO, PropertyAmount> Lookup

@@ -1,3 +1,4 @@
+using Engine.Core;
 using Game.Foundation;
 
 namespace Game.City;
@@ -8,6 +9,6 @@ namespace Game.City;
 /// </summary>
 public class BreedingPersistency : IPersistenData
 {
-    public List<BreedingPack> instances = new();
-    public List<HatcheryPack> hatcheries = new();
+    [MayBeAbsentInSave] public List<BreedingPack> instances = new();
+    [MayBeAbsentInSave] public List<HatcheryPack> hatcheries = new();
 }

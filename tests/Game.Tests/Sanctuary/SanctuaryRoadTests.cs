@@ -43,7 +43,8 @@ public class SanctuaryRoadTests
         // The pack opens, shows its card, and a tap anywhere closes it.
         host.Step(180);
         host.Tap(540f, 1700f);
-        var storage = EngineObject.FindFirstObjectByType<StorageGUI>()!;
+        // The city's own storage, not the one a habitat's place option opens.
+        var storage = EngineObject.FindFirstObjectByType<Game.CityInterface.ShowStorage>()!.storageManager!.storageGUI!;
         Assert.True(host.StepUntil(() => storage.isShowing, 120));
         var card = storage.storagePanelControllers.Single(c => c.GetStorageElement() == added);
         Assert.Equal(2, storage.storagePanelControllers.Count);
