@@ -26,7 +26,10 @@ public class StoragePanelController : ISimpleButton
         if (storageImage != null && element is IVisible visible) storageImage.Sprite = visible.GetSprite();
         if (_storageOVR != null) _storageOVR.Content = data.isShowOVR ? data.ovr.ToString(CultureInfo.InvariantCulture) : "";
         if (_storageLevel != null) _storageLevel.Content = data.isShowLevel ? "Lv " + data.level.ToString(CultureInfo.InvariantCulture) : "";
-        if (storangeName != null) storangeName.Content = data.isShowName ? data.name ?? "" : "";
+        // An egg is described by no one: it shows its kind's name and no empty chips.
+        if (storangeName != null) storangeName.Content = data.isShowName ? data.name ?? "" : (element as CharacterContainerInstance)?.GetName() ?? "";
+        _storageOVR?.Transform.Parent?.GameObject.SetActive(data.isShowOVR);
+        backgroundPositionImage?.GameObject.SetActive(data.playerPosition != null);
         if (data.playerPosition is not { } position) return;
         if (backgroundPositionImage != null) backgroundPositionImage.Color = position.GetColorDark();
         if (centerPositionImage != null) centerPositionImage.Color = position.GetColor();
