@@ -26,10 +26,7 @@ public class StoragePanelController : ISimpleButton
         if (storageImage != null && element is IVisible visible) storageImage.Sprite = visible.GetSprite();
         if (_storageOVR != null) _storageOVR.Content = data.isShowOVR ? data.ovr.ToString(CultureInfo.InvariantCulture) : "";
         if (_storageLevel != null) _storageLevel.Content = data.isShowLevel ? "Lv " + data.level.ToString(CultureInfo.InvariantCulture) : "";
-        // An egg is described by no one: it shows its kind's name and no empty chips.
-        if (storangeName != null) storangeName.Content = data.isShowName ? data.name ?? "" : (element as CharacterContainerInstance)?.GetName() ?? "";
-        _storageOVR?.Transform.Parent?.GameObject.SetActive(data.isShowOVR);
-        backgroundPositionImage?.GameObject.SetActive(data.playerPosition != null);
+        if (storangeName != null) storangeName.Content = data.isShowName ? data.name ?? "" : "";
         if (data.playerPosition is not { } position) return;
         if (backgroundPositionImage != null) backgroundPositionImage.Color = position.GetColorDark();
         if (centerPositionImage != null) centerPositionImage.Color = position.GetColor();
