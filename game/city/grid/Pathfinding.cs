@@ -14,7 +14,8 @@ public static class Pathfinding
     /// <summary>A node's neighbours and the searches' working storage (the path from the start to this node).</summary>
     public class NodeData
     {
-        public INode[] neighbors = Array.Empty<INode>();
+        /// <summary>None until the node has been linked; a node without an array counts as having no neighbours.</summary>
+        public INode[]? neighbors = Array.Empty<INode>();
         [NonSaved] public List<INode> history = new();
     }
 
