@@ -63,9 +63,13 @@ public sealed class CityRoadsKit
         var root = city.Child("Roads");
         root.SetActive(false);
 
-        var canvas = UiFactory.Canvas("RoadModeCanvas", 44);
-        canvas.Transform.SetParent(root.Transform, false);
-        var gui = BuildInterface(canvas, needs.Camera, out var modeCanvas);
+        var buttonCanvas = UiFactory.Canvas("RoadModeButtonCanvas", 11);
+        buttonCanvas.Transform.SetParent(root.Transform, false);
+        var panelCanvas = UiFactory.Canvas("RoadModeCanvas", 44);
+        panelCanvas.Transform.SetParent(root.Transform, false);
+        // The road panel is a layer of its own while it shows: the city's other buttons cannot be pressed through it.
+        panelCanvas.BlocksCanvasesBelow = true;
+        var gui = BuildInterface(buttonCanvas, panelCanvas, needs.Camera);
         manager.roadModeGUI = gui;
         needs.Interfaces.roadGUI = gui;
 
@@ -100,8 +104,6 @@ public sealed class CityRoadsKit
         mode.mainMenuManager = needs.Interfaces;
         mode.onRoadModeActivated = needs.Activated;
         mode.onRoadModeDeactivated = needs.Deactivated;
-        // The road panel is a layer of its own: the city's other buttons cannot be pressed through it.
-        modeCanvas.BlocksCanvasesBelow = true;
 
         var people = root.Child("RoadTravellers");
         var travellers = people.AddComponent<RoadTravellersManager>();
@@ -131,11 +133,10 @@ public sealed class CityRoadsKit
 
     // Interface: the road-mode button under the shop, and the road panel at the bottom with its two tabs.
 
-    static RoadsGUI BuildInterface(Canvas canvas, CameraManager camera, out Canvas modeCanvas)
+    static RoadsGUI BuildInterface(Canvas buttonCanvas, Canvas canvas, CameraManager camera)
     {
-        var gui = canvas.AddComponent<RoadsGUI>();
-        gui.enterRoadModeButton = ModeButton(canvas.GameObject);
-        modeCanvas = canvas;
+        var gui = buttonCanvas.AddComponent<RoadsGUI>();
+        gui.enterRoadModeButton = ModeButton(buttonCanvas.GameObject);
 
         var bottom = new Vector2(0.5f, 1f);
         var size = new Vector2(1080f, 430f);
@@ -175,9 +176,9 @@ public sealed class CityRoadsKit
         panel.tabManager = tabs;
         panel.buildingRoadPanel = build;
         panel.deletingRoadPanel = deleting;
-        panel.roadModePanel = sheet.GameObject;
+        panel.roadModePanel = canvas.GameObject;
         gui.roadModeGUI = panel;
-        sheet.GameObject.SetActive(false);
+        canvas.GameObject.SetActive(false);
         return gui;
     }
 
