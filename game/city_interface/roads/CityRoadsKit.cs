@@ -63,13 +63,14 @@ public sealed class CityRoadsKit
         var root = city.Child("Roads");
         root.SetActive(false);
 
-        var buttonCanvas = UiFactory.Canvas("RoadModeButtonCanvas", 11);
+        // Above the road panel, which holds the city's other buttons back: the way out of road mode stays open.
+        var buttonCanvas = UiFactory.Canvas("RoadModeButtonCanvas", 45);
         buttonCanvas.Transform.SetParent(root.Transform, false);
         var panelCanvas = UiFactory.Canvas("RoadModeCanvas", 44);
         panelCanvas.Transform.SetParent(root.Transform, false);
         // The road panel is a layer of its own while it shows: the city's other buttons cannot be pressed through it.
         panelCanvas.BlocksCanvasesBelow = true;
-        var gui = BuildInterface(buttonCanvas, panelCanvas, needs.Camera);
+        var gui = BuildInterface(buttonCanvas, panelCanvas, needs.Camera, needs.Road);
         manager.roadModeGUI = gui;
         needs.Interfaces.roadGUI = gui;
 
@@ -133,10 +134,10 @@ public sealed class CityRoadsKit
 
     // Interface: the road-mode button under the shop, and the road panel at the bottom with its two tabs.
 
-    static RoadsGUI BuildInterface(Canvas buttonCanvas, Canvas canvas, CameraManager camera)
+    static RoadsGUI BuildInterface(Canvas buttonCanvas, Canvas canvas, CameraManager camera, RoadSO? road)
     {
         var gui = buttonCanvas.AddComponent<RoadsGUI>();
-        gui.enterRoadModeButton = ModeButton(buttonCanvas.GameObject);
+        gui.enterRoadModeButton = ModeButton(buttonCanvas.GameObject, road);
 
         var bottom = new Vector2(0.5f, 1f);
         var size = new Vector2(1080f, 430f);
@@ -182,7 +183,7 @@ public sealed class CityRoadsKit
         return gui;
     }
 
-    static RoadModeButton ModeButton(GameObject canvas)
+    static RoadModeButton ModeButton(GameObject canvas, RoadSO? road)
     {
         var anchor = new Vector2(1f, 0f);
         var size = new Vector2(150f, 176f);
@@ -192,7 +193,8 @@ public sealed class CityRoadsKit
         circle.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 0f), new Vector2(140f, 140f));
         var button = circle.AddComponent<Button>();
         button.TargetGraphic = circle;
-        var normal = UiFactory.Image(circle.GameObject, "RoadIcon", Color.White, RoadIcon);
+        // The road kind's own picture, so the glyph it draws is one the content's font carries.
+        var normal = UiFactory.Image(circle.GameObject, "RoadIcon", Color.White, road?.sprite ?? RoadIcon);
         normal.RaycastTarget = false;
         normal.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(96f, 96f));
         var done = UiFactory.Label(circle.GameObject, "✓", 78f, TextAnchor.MiddleCenter, UiTheme.Success, true, "RoadModeDone");
@@ -223,7 +225,7 @@ public sealed class CityRoadsKit
         Fill = Color.FromHtml("#4B5262"),
         Outline = Color.FromHtml("#F5E6A8"),
         OutlineWidth = 6,
-        Glyph = "┼",
+        Glyph = "+",
         GlyphColor = Color.FromHtml("#F5E6A8"),
         Width = 96,
         Height = 96,
