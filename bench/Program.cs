@@ -29,6 +29,7 @@ public static class Program
         if (Wanted("window")) WindowBench.Run();
         if (Wanted("play")) PlayBench.Run();
         if (Wanted("city")) CityBench.Run();
+        if (Wanted("city")) CityRoadsBench.Run();
         return 0;
     }
 

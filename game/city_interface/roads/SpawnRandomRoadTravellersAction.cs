@@ -82,8 +82,12 @@ public class SpawnRandomRoadTravellersAction : Component
 
     void Arrived(IRoadTraveller walker)
     {
-        if (!_ways.ContainsKey(walker)) return;
-        var way = GenerateRandomPathFrom(walker.Transform.Position);
+        if (!_ways.TryGetValue(walker, out var walked)) return;
+        // The road a walker arrives on is the last of its way, while that road stands: no need to look for it.
+        var last = walked.Count > 0 ? walked[^1] : null;
+        var way = last != null && IsAlive(last) && !last.GameObject.IsDestroyRequested && last.IsInitialized()
+            ? GenerateRandomPathFrom(last)
+            : GenerateRandomPathFrom(walker.Transform.Position);
         if (way != null) Walk(walker, way);
     }
 
@@ -120,9 +124,13 @@ public class SpawnRandomRoadTravellersAction : Component
     public List<RoadBuilding>? GenerateRandomPathFrom(Vector3 position)
     {
         var from = roadManager?.GetRoadOn(position);
-        if (from == null) return null;
+        return from == null ? null : GenerateRandomPathFrom(from);
+    }
+
+    List<RoadBuilding>? GenerateRandomPathFrom(RoadBuilding from)
+    {
         for (int i = 0; i < PathTries; i++)
-            if (Path(from, roadManager!.GetRandomRoad()) is { } way) return way;
+            if (Path(from, roadManager?.GetRandomRoad()) is { } way) return way;
         return null;
     }
 
