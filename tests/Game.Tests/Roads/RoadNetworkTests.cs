@@ -117,6 +117,29 @@ public class RoadNetworkTests
         Assert.Null(kit.Roads.Manager.GetRoadOn(SlotPosition(kit, 7, 12)));
     }
 
+    /// <summary>Roads are buildings saved with the others: a restart brings the same roads back, tiled again from the grid.</summary>
+    [Fact]
+    public void ARestartBringsTheSameRoadsBackWithTheirTiles()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "kickwing-roads-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var first = Create(folder))
+            {
+                var kit = LoadCity(first);
+                BuildRoads(first, kit, (4, 8), (5, 8), (6, 8), (5, 9));
+                Game.Foundation.SaveAllOnSpecificCase.get!.SaveAll();
+            }
+            using var second = Create(folder);
+            var again = LoadCity(second);
+            Assert.Equal(4, again.Roads.Manager.GetBuildings().Count);
+            Assert.Equal("THREE_UP", Look(RoadAt(again, 5, 8)).configuration);
+            Assert.Equal("DOWN", Look(RoadAt(again, 5, 9)).configuration);
+            Assert.Empty(Errors());
+        }
+        finally { if (Directory.Exists(folder)) Directory.Delete(folder, true); }
+    }
+
     /// <summary>Taps on a road's slot reach the slot: the road's own collider is off but while a road tool needs it.</summary>
     [Fact]
     public void ARoadsColliderIsOnOnlyWhileTheRoadToolsAskForIt()
