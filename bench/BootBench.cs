@@ -22,19 +22,18 @@ public static class BootBench
         var app = FindApp();
         if (app == null)
         {
-            Program.Line("boot: skipped, app/bin/Release/net10.0/kickwing.dll not found (build the solution in Release first)");
+            Program.Skipped("--headless --frames 1", "app/bin/Release/net10.0/kickwing.dll not found (build the solution in Release first)");
             return;
         }
         var self = typeof(Program).Assembly.Location;
-        Program.Compare("--headless --frames 1 from a fresh data folder, against an empty .NET process", 7,
+        Program.Compare("cold start: --headless --frames 1 from a fresh data folder, against an empty .NET process", 11,
             () =>
             {
                 var dir = Directory.CreateTempSubdirectory("bench-boot-").FullName;
                 try { return Start(app, "--headless", "--frames", "1", "--data-dir", dir); }
                 finally { Directory.Delete(dir, true); }
             },
-            () => Start(self, "--empty"),
-            note: "goal at most 3 ×");
+            () => Start(self, "--empty"), Goal.Ratio(3));
         ToFirstFrames(app, self);
     }
 
@@ -48,7 +47,7 @@ public static class BootBench
             if (script == null || Start(app, "--headless", "--frames", "1890", "--input-script", script, "--data-dir", saved) < 0
                 || !File.Exists(Path.Combine(saved, "save.json")))
             {
-                Program.Line("boot to the city: skipped, no saved game could be made with .ci/scripts/first_run.script");
+                Program.Skipped("boot to the first frame of the city with a saved game", "no saved game could be made with .ci/scripts/first_run.script");
                 return;
             }
             Row("boot to the first frame of the city with a saved game", self, FoundationScenes.Gameplay, saved);
@@ -59,9 +58,10 @@ public static class BootBench
 
     static void Row(string name, string self, string scene, string? savedGame)
     {
-        var ms = new double[Runs];
-        var frames = new double[Runs];
-        for (int i = 0; i < Runs; i++)
+        int runs = Program.Runs(Runs);
+        var ms = new double[runs];
+        var frames = new double[runs];
+        for (int i = 0; i < runs; i++)
         {
             var dir = Directory.CreateTempSubdirectory("bench-boot-run-").FullName;
             try
@@ -69,7 +69,7 @@ public static class BootBench
                 if (savedGame != null)
                     foreach (var f in Directory.GetFiles(savedGame)) File.Copy(f, Path.Combine(dir, Path.GetFileName(f)));
                 var output = Output(self, "--boot-child", scene, dir).Split(' ', StringSplitOptions.RemoveEmptyEntries);
-                if (output.Length != 2) { Program.Line($"{name}: the child gave no measure"); return; }
+                if (output.Length != 2) { Program.Skipped(name, "the child gave no measure"); return; }
                 frames[i] = double.Parse(output[0], CultureInfo.InvariantCulture);
                 ms[i] = double.Parse(output[1], CultureInfo.InvariantCulture);
             }

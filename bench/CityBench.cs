@@ -1,109 +1,102 @@
-using System.Diagnostics;
-using System.Globalization;
-using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
-using Engine.Rendering;
-using Game;
 using Game.City;
-using Game.Economy;
 
 namespace Bench;
 
 /// <summary>
-/// One frame of the city's game logic with 300 buildings, without drawing: a ghost moved to another slot every frame
-/// (with its fit test), a search for a fitting slot, a pick that selects one building and deselects the last, and the
-/// construction cycle and timers running. Printed as milliseconds and as a share of a 16.7 ms frame.
+/// Frames of the game's own city (its content, locks and headquarters, the board grown to fit), booted from a saved
+/// game of 300 or 3,000 buildings as the game boots it, without drawing: a different building selected each frame,
+/// a building being placed, and the city left alone. Each sample is the mean of ten frames, as a share of a 60 Hz frame.
 /// </summary>
 public static class CityBench
 {
     const double FrameMs = 1000.0 / 60.0;
-    const int Buildings = 300;
-    const int Side = 24;
 
     public static void Run()
     {
-        var content = FindContent();
-        if (content == null)
-        {
-            Console.WriteLine("city: skipped, the content folder was not found");
-            return;
-        }
-        using var host = new EngineHost(contentDir: content);
-        Assets.LoadDirectory(content);
-        var settings = Assets.ByAddress<CitySettingsSO>()!;
-        settings.lanes = Side;
-        settings.slotsPerLane = Side;
-        settings.lockLayout = null;
-        settings.headquartersLane = 0;
-        settings.headquartersSlot = 1;
-        CitySceneKit? kit = null;
-        host.RegisterScene("BenchCity", _ =>
-        {
-            var root = new GameObject("BenchCity");
-            var cameraObject = root.Child("Camera");
-            cameraObject.Tag = Camera.MainCameraTag;
-            var camera = cameraObject.AddComponent<Camera>();
-            cameraObject.Transform.Position = new Vector3(0f, 30f, 40f);
-            cameraObject.Transform.LookAt(new Vector3(0f, 0f, Side / 2f));
-            kit = CitySceneKit.AddTo(root, camera);
-            EconomySceneKit.AddTo(root, ResourceBarBuilder.AddManager(root, null));
-        });
-        host.LoadScene("BenchCity");
-        host.StepSeconds(1f);
-        var city = kit!;
-        string[] kinds = { "house_cottage", "house_cabin", "deco_oak", "deco_lamp", "deco_flowers", "house_lodge" };
-        var built = new List<BuildingController>();
-        var free = city.Battlefield.GetAllSlots().Where(s => !s.IsFilled()).ToList();
-        for (int i = 0; i < Buildings && i < free.Count; i++)
-        {
-            var kind = Assets.Get<BuildingSO>(kinds[i % kinds.Length])!;
-            var b = city.BuildOnGrid.BuildOnGrid(kind.GetNewBuildingTemplate(), free[i])!;
-            b.SetCurrentState(new BuildingControllerState { currentState = BuildingController.buildingReadyStatus });
-            built.Add(b);
-        }
-        host.StepSeconds(1f);
-        city.BuildOnGrid.BuildingMode(Assets.Get<BuildingSO>("deco_fountain")!);
-        host.Step(2);
-        var ghost = city.BuildOnGrid.currentGhostTemplate!;
-        var slots = city.Battlefield.GetAllSlots();
-        var probe = Assets.Get<BuildingSO>("deco_fountain")!.GetBuildingTemplate().GetComponent<BuildingController>()!;
-        int frame = 0;
-
-        void CityFrame()
-        {
-            // The ghost goes to the next slot, is fitted there and told so; a fitting slot is searched for; a pick
-            // selects a building and deselects the one before.
-            var slot = slots[frame * 7 % slots.Count];
-            city.Battlefield.PositionGhostTemplateInSlot(ghost, slot);
-            if (city.Battlefield.IsFits(probe, slot)) city.BuildOnGrid.OnBuildingFits.Invoke(probe);
-            else city.BuildOnGrid.OnBuildingDoesntFit.Invoke(probe);
-            _ = city.Battlefield.GetRandomFreeSlot(probe, slot);
-            city.Buildings.OnPick(built[frame % built.Count].Transform);
-            frame++;
-            host.Step();
-        }
-
-        for (int i = 0; i < 30; i++) CityFrame();
-        var samples = new double[30];
-        for (int s = 0; s < samples.Length; s++)
-        {
-            var watch = Stopwatch.StartNew();
-            for (int i = 0; i < 10; i++) CityFrame();
-            samples[s] = watch.Elapsed.TotalMilliseconds / 10.0;
-        }
-        Array.Sort(samples);
-        double median = samples[samples.Length / 2];
-        Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
-            "city frame, {0} buildings on a {1} × {1} board, ghost moved and fitted, a fitting-slot search and a pick each frame (game logic, no drawing) | {2:0.000} ms median ({3:0.000}–{4:0.000}) | {5:0.0} % of 16.7 ms (min {6:0.0} %, max {7:0.0} %) | goal under 6 %",
-            city.Buildings.GetAllBuildings().Count, Side, median, samples[0], samples[^1], median / FrameMs * 100, samples[0] / FrameMs * 100, samples[^1] / FrameMs * 100));
+        Selecting(300);
+        Idle(3_000);
     }
 
-    static string? FindContent()
+    static EngineHost? Open(int buildings, string row, out string board, out string? dir)
     {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Game.slnx"))) return Path.Combine(dir.FullName, "content");
-        return null;
+        var (lanes, slots) = CityFixture.GridFor(buildings);
+        board = $"{lanes} × {slots}";
+        dir = CityFixture.Copy(buildings);
+        var host = dir == null ? null : CityFixture.Boot(dir, lanes, slots);
+        if (host == null) Program.Skipped(row, "no city could be booted from a saved game (build the solution in Release first)");
+        return host;
+    }
+
+    static void Close(EngineHost? host, string? dir)
+    {
+        host?.Dispose();
+        if (dir != null && Directory.Exists(dir)) Directory.Delete(dir, true);
+    }
+
+    static void Selecting(int buildings)
+    {
+        const string row = "city frame";
+        var host = Open(buildings, row, out var board, out var dir);
+        try
+        {
+            if (host != null) Selecting(host, board);
+        }
+        finally { Close(host, dir); }
+    }
+
+    static void Selecting(EngineHost host, string board)
+    {
+        var city = BuildingsManager.get!;
+        var built = city.GetAllBuildings().Where(b => b.GetBuildingType() is not LockBuilding).ToList();
+        int frame = 0;
+        void Select()
+        {
+            // The pick a tap on a building makes: the building's menu opens with its options.
+            city.OnPick(built[frame++ * 7 % built.Count].Transform);
+            host.Step();
+        }
+        Measure($"city frame, {city.GetAllBuildings().Count} buildings on the game's board grown to {board}, a different building selected each frame (game logic, no drawing)", host, Select);
+
+        // A bought building being placed: its ghost moved to another slot and fitted there, and a fitting slot searched for.
+        city.OnPick(null);
+        host.Step(2);
+        var build = EngineObject.FindFirstObjectByType<BuildOnGridAction>()!;
+        var battlefield = EngineObject.FindFirstObjectByType<BattlefieldManager>()!;
+        var kind = Assets.Get<BuildingSO>("deco_fountain")!;
+        build.BuildingMode(kind);
+        host.Step(2);
+        var ghost = build.currentGhostTemplate!;
+        var probe = kind.GetBuildingTemplate().GetComponent<BuildingController>()!;
+        var slots = battlefield.GetAllSlots();
+        void Place()
+        {
+            var slot = slots[frame++ * 7 % slots.Count];
+            battlefield.PositionGhostTemplateInSlot(ghost, slot);
+            if (battlefield.IsFits(probe, slot)) build.OnBuildingFits.Invoke(probe);
+            else build.OnBuildingDoesntFit.Invoke(probe);
+            _ = battlefield.GetRandomFreeSlot(probe, slot);
+            host.Step();
+        }
+        Measure($"city frame, {city.GetAllBuildings().Count} buildings, a building being placed: its ghost moved to another slot and fitted, a fitting slot searched for (game logic, no drawing)", host, Place);
+    }
+
+    static void Idle(int buildings)
+    {
+        const string row = "idle city frame";
+        var host = Open(buildings, row, out var board, out var dir);
+        try
+        {
+            if (host != null) Measure($"idle city frame, {BuildingsManager.get!.GetAllBuildings().Count} buildings on the game's board grown to {board} (game logic, no drawing)", host, () => host.Step());
+        }
+        finally { Close(host, dir); }
+    }
+
+    static void Measure(string name, EngineHost host, Action frame)
+    {
+        for (int i = 0; i < 30; i++) frame();
+        Program.Compare(name, 11, () => Program.Time(() => { for (int i = 0; i < 10; i++) frame(); }) / 10.0, () => FrameMs, Goal.Share(6));
     }
 }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Globalization;
 using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
@@ -28,10 +26,10 @@ public static class CityRoadsBench
 
     public static void Run()
     {
-        var content = FindContent();
+        var content = Program.ContentFolder();
         if (content == null)
         {
-            Console.WriteLine("city with roads: skipped, the content folder was not found");
+            Program.Skipped("city frame with roads", "the content folder was not found");
             return;
         }
         using var host = new EngineHost(contentDir: content);
@@ -80,27 +78,7 @@ public static class CityRoadsBench
         host.StepUntil(() => city.Roads.Travellers.GetRoadTravellersCount() >= Walkers, 600);
 
         for (int i = 0; i < 60; i++) host.Step();
-        var samples = new double[30];
-        for (int s = 0; s < samples.Length; s++)
-        {
-            var watch = Stopwatch.StartNew();
-            for (int i = 0; i < 10; i++) host.Step();
-            samples[s] = watch.Elapsed.TotalMilliseconds / 10.0;
-        }
-        Array.Sort(samples);
-        double median = samples[samples.Length / 2];
-        double share = median / FrameMs * 100;
-        Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
-            "city frame with roads, {0} buildings, {1} road tiles and {2} walkers on a {3} × {3} board (game logic, no drawing) | {4:0.000} ms median ({5:0.000}–{6:0.000}) | {7:0.0} % of 16.7 ms (min {8:0.0} %, max {9:0.0} %) | goal under {10:0} % | {11}",
-            city.Buildings.GetAllBuildings().Count - city.Roads.Manager.GetBuildings().Count, city.Roads.Manager.GetBuildings().Count,
-            city.Roads.Travellers.GetRoadTravellersCount(), Side, median, samples[0], samples[^1], share, samples[0] / FrameMs * 100,
-            samples[^1] / FrameMs * 100, GoalShare, share < GoalShare ? "met" : "over"));
-    }
-
-    static string? FindContent()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Game.slnx"))) return Path.Combine(dir.FullName, "content");
-        return null;
+        string name = Program.Inv($"city frame with roads, {city.Buildings.GetAllBuildings().Count - city.Roads.Manager.GetBuildings().Count} buildings, {city.Roads.Manager.GetBuildings().Count} road tiles and {city.Roads.Travellers.GetRoadTravellersCount()} walkers on a {Side} × {Side} board (game logic, no drawing)");
+        Program.Compare(name, 30, () => Program.Time(() => { for (int i = 0; i < 10; i++) host.Step(); }) / 10.0, () => FrameMs, Goal.Share(GoalShare));
     }
 }

@@ -48,7 +48,7 @@ public static class FrameBench
             {
                 for (int f = 0; f < Frames; f++)
                     foreach (var a in bare) a();
-            }) / Frames);
+            }) / Frames, Goal.Ratio(null));
         Program.Line(Program.Inv($"  bytes allocated per object per frame: {bytesPerObject:0.0}"));
 
         MeasureAlone("a frame of 1,000 routines", host => AddRoutines(host, 1_000));

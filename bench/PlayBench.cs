@@ -8,19 +8,22 @@ using Tarvik;
 namespace Bench;
 
 /// <summary>
-/// One frame of a running play, without drawing: both formations on the field, the carrier steered up the field and
-/// every defender chasing it, as a share of a 60 Hz frame.
+/// One frame of a running play, without drawing: the development play thrown and caught, then both formations on the
+/// field, the carrier steered up the field and every defender chasing it, as a share of a 60 Hz frame. The play is
+/// held open for the whole measurement: nobody can bring the carrier down, and it is put back in midfield before
+/// it reaches the end zone; a play that ends all the same gives no figure.
 /// </summary>
 public static class PlayBench
 {
     const double FrameMs = 1000.0 / 60.0;
+    const string Row = "one play frame, both formations moving, every defender chasing the carrier (game logic, no drawing)";
 
     public static void Run()
     {
-        var content = FindContent();
+        var content = Program.ContentFolder();
         if (content == null)
         {
-            Program.Line("play: skipped, the content folder was not found");
+            Program.Skipped(Row, "the content folder was not found");
             return;
         }
         using var host = new EngineHost(contentDir: content);
@@ -31,15 +34,24 @@ public static class PlayBench
         var director = EngineObject.FindFirstObjectByType<RunPlayDevDirector>()!;
         if (!host.StepUntil(() => director.currentGame?.charManager?.playerStartedMoving == true, 2000))
         {
-            Program.Line("play: skipped, the development play never reached its snap");
+            Program.Skipped(Row, "the development play never reached its snap");
             return;
         }
         var game = director.currentGame!;
+        var quarterback = game.shooter!.character;
+        // The director throws to a receiver; the measure starts with the ball caught.
+        if (!host.StepUntil(() => game.shooter!.character is { } c && c != quarterback && !c.justRecievedBall, 1200) || !game.areWePlaying)
+        {
+            Program.Skipped(Row, "the development play's pass was not caught");
+            return;
+        }
+        var carrier = game.shooter!.character!;
+        carrier.dragCapacity = 0;
+        var start = carrier.Transform.Position;
         var press = new Vector2(540f, 1500f);
         host.Input.Press(press);
         host.Step();
         host.Input.MoveTo(press + new Vector2(0f, -150f));
-        // Every defender hunts the carrier from the snap on, lineman or not, and nobody can end the play.
         foreach (var rival in game.charManager!.GetEnemyControllers())
         {
             rival.IsEnabled = true;
@@ -48,28 +60,21 @@ public static class PlayBench
             rival.Character.maxChaseDistance = 1000f;
             rival.Character.distanceToAttack = 0f;
         }
-        game.shooter!.character!.dragCapacity = 0;
         int frames = 0;
-        // Each sample is the mean of ten frames, so one slow frame does not make a row.
-        Program.Compare("one play frame, both formations moving, every defender chasing (game logic, no drawing); the ratio is the share of 16.7 ms", 30,
+        float from = start.X, to = start.X;
+        Program.Compare(Row, 11,
             () =>
             {
                 if (!game.areWePlaying) return double.NaN;
-                // Kept in midfield so the play never ends in the end zone.
-                var carrier = game.shooter!.character!.Transform;
-                if (carrier.Position.X > 15f) carrier.Position = carrier.Position with { X = -15f };
+                // Back to where it caught the ball before it runs into the end zone.
+                var p = carrier.Transform.Position;
+                if (MathF.Abs(p.X - start.X) > 12f) carrier.Transform.Position = start with { Y = p.Y };
+                from = MathF.Min(from, p.X);
+                to = MathF.Max(to, p.X);
                 frames += 10;
                 return Program.Time(() => host.Step(10)) / 10.0;
             },
-            () => FrameMs,
-            note: "goal under 6 %");
-        Program.Line(Program.Inv($"play: measured over {frames} frames, carrier at x = {game.shooter.character!.Transform.Position.X:0.0}"));
-    }
-
-    static string? FindContent()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Game.slnx"))) return Path.Combine(dir.FullName, "content");
-        return null;
+            () => FrameMs, Goal.Share(6));
+        Program.Line(Program.Inv($"  measured over {frames} frames of an open play: the carrier ran between x = {from:0.0} and {to:0.0}, the play {(game.areWePlaying ? "still open" : "ended")}"));
     }
 }

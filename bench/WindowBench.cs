@@ -24,10 +24,10 @@ public static class WindowBench
     {
         if (RaylibHost.CheckDisplay() is { } problem)
         {
-            Program.Line($"window rows: skipped ({problem})");
+            Program.Skipped("window rows", problem);
             return;
         }
-        Program.Compare("a window frame of 2,000 lit meshes, against raw Raylib-cs", 5, EngineFrame, RawFrame, note: "goal at most 1.3 ×");
+        Program.Compare("a window frame of 2,000 lit meshes, against raw Raylib-cs", 11, EngineFrame, RawFrame, Goal.Ratio(1.3));
         GameFramesPerSecond("RunPlayDev", "the play");
         GameFramesPerSecond("Gameplay", "the city");
     }

@@ -1,5 +1,6 @@
 using Engine.Assets;
 using Engine.Core;
+using Game.Battle;
 using Game.Characters;
 using Game.City;
 using Game.CityInterface;
@@ -22,6 +23,7 @@ public static class GameScenes
         options.LoadingSavers.Add(go => go.AddComponent<FunnelPersistencyManager>().funnelGlobal = LoadingSettingsSO.Current.TutorialFunnel());
         options.LoadingSavers.Add(go => ResourceBarBuilder.AddWalletSaver(go));
         options.LoadingSavers.Add(go => go.AddComponent<PlaysPersistencyManager>().playSelectionInstancesList = Assets.Get<PlaySelectionInstancesListSO>("plays_owned"));
+        options.LoadingSavers.Add(go => go.AddComponent<ComplementsPersistencyManager>().complementsInstanceList = Assets.Get<PlayerComplementInstancesListSO>(CitySceneKit.PlayerComplements));
         options.LoadingSavers.Add(ProfileSaverAndPlayer);
         FoundationScenes.Register(scenes, options);
         StoryEngine.Use(new DialogueStoryEngine());
@@ -30,6 +32,10 @@ public static class GameScenes
         scenes.Register(FoundationScenes.Gameplay, _ => GameplayScene.Build(CityComposition.Gameplay()));
         EconomyScenes.Register(scenes, EconomyComposition.Options());
         CreatureViewerScene.Register(scenes);
+        // The sanctuary changes creatures, which the city's saver keeps.
+        var sanctuary = new SanctuarySceneOptions();
+        sanctuary.Savers.Add(go => go.AddComponent<CharacterPersistencyManager>().characterInstancesList = LoadingSettingsSO.Current.PlayerCreatures());
+        SanctuaryScene.Register(scenes, sanctuary);
         RunTurnScene.Register(scenes);
         Tarvik.MatchRunScenes.Register(scenes);
         LineupRoomScene.Register(scenes);
@@ -43,6 +49,8 @@ public static class GameScenes
         KickTurnPreviewScene.Register(scenes);
         EndEvaluationPreviewScene.Register(scenes);
         BuildingPanelsPreviewScene.Register(scenes);
+        BattleScene.Register(scenes);
+        BattleDevScene.Register(scenes);
     }
 
     /// <summary>The profile saver, and the player manager that makes the first-run profile once the restore is done.</summary>

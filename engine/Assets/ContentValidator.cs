@@ -38,16 +38,22 @@ internal sealed class ContentValidator
             bool given = json.ValueKind == JsonValueKind.Object && json.TryGetProperty(field.Name, out fieldJson);
             var value = field.GetValue(target);
             var breach = Breach(field, value, given ? fieldJson : null, out var where);
+            object? Fresh()
+            {
+                if (!freshMade) _reader.TryCreate(t, path, out fresh);
+                freshMade = true;
+                return fresh;
+            }
+            // A null where a fresh asset holds a list or a record: its users count on one.
+            if (breach == null && given && value == null && fieldJson.ValueKind == JsonValueKind.Null && IsListOrRecord(field.FieldType) &&
+                Fresh() is { } blank && field.GetValue(blank) != null)
+                breach = "null";
             if (breach == null)
             {
                 if (given && value != null && !CheckInside(field, value, fieldJson, fieldPath, target)) ok = false;
                 continue;
             }
-            if (!freshMade)
-            {
-                _reader.TryCreate(t, path, out fresh);
-                freshMade = true;
-            }
+            Fresh();
             var fallback = fresh != null ? field.GetValue(fresh) : null;
             var at = fieldPath + where;
             if (fresh != null && Breach(field, fallback, null, out _, defaultCheck: true) == null)
@@ -55,6 +61,8 @@ internal sealed class ContentValidator
                 field.SetValue(target, fallback);
                 _ctx.Mended(at, $"{breach}; the default {Show(fallback)} is used");
             }
+            else if (field.GetCustomAttribute<NotEmptyAttribute>()?.Otherwise is { } otherwise && Breach(field, value, null, out _, defaultCheck: true) is "must not be empty")
+                _ctx.Mended(at, $"{breach}; {otherwise}");
             else
             {
                 _ctx.Problem(at, $"{breach}; asset left out");
@@ -90,6 +98,8 @@ internal sealed class ContentValidator
         }
         return all;
     }
+
+    static bool IsListOrRecord(Type t) => !t.IsValueType && t != typeof(string) && !TypeRules.IsAsset(t) && !TypeRules.IsSceneObject(t);
 
     static bool IsRecord(Type t) =>
         !TypeRules.IsScalar(t) && !TypeRules.IsAsset(t) && !t.IsArray && TypeRules.ListElement(t) == null &&

@@ -18,10 +18,13 @@ internal static class Cloner
 
     public static GameObject Clone(GameObject template, Transform? parent, bool worldPositionStays, (Vector3 pos, Quaternion rot)? placement, out Dictionary<object, object> map)
     {
-        map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        var root = CopyStructure(template, map);
-        foreach (var (src, dst) in map.ToArray())
-            if (src is Component sc) CopyFields(sc, (Component)dst, map);
+        // Sized as the last copy of the same template needed, so a city of copies does not grow it again each time.
+        var size = LastMapSize.GetOrCreateValue(template);
+        map = new Dictionary<object, object>(size.Value, ReferenceEqualityComparer.Instance);
+        var components = new List<(Component source, Component copy)>(size.Value / 2);
+        var root = CopyStructure(template, map, components);
+        foreach (var (src, dst) in components) CopyFields(src, dst, map);
+        size.Value = map.Count;
 
         // Place the copy, then bring it to life as one tree.
         if (parent != null)
@@ -47,7 +50,9 @@ internal static class Cloner
         return root;
     }
 
-    static GameObject CopyStructure(GameObject src, Dictionary<object, object> map)
+    static readonly ConditionalWeakTable<GameObject, StrongBox<int>> LastMapSize = new();
+
+    static GameObject CopyStructure(GameObject src, Dictionary<object, object> map, List<(Component, Component)> components)
     {
         var dst = new GameObject(src.Name, null, false) { Tag = src.Tag, Layer = src.Layer };
         if (!src.ActiveSelf) dst.SetActive(false);
@@ -56,6 +61,7 @@ internal static class Cloner
         dst.Transform.LocalScale = src.Transform.LocalScale;
         map[src] = dst;
         map[src.Transform] = dst.Transform;
+        dst.components.Capacity = src.components.Count;
         foreach (var c in src.components)
         {
             if (c.IsDestroyRequested) continue;
@@ -64,11 +70,14 @@ internal static class Cloner
             copy.Attach(dst);
             dst.components.Add(copy);
             map[c] = copy;
+            components.Add((c, copy));
         }
-        foreach (var child in src.Transform.Children)
+        var children = src.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child.GameObject.IsDestroyRequested) continue;
-            var cd = CopyStructure(child.GameObject, map);
+            var cd = CopyStructure(child.GameObject, map, components);
             cd.Transform.AttachWithoutNotice(dst.Transform);
         }
         return dst;
@@ -100,28 +109,91 @@ internal static class Cloner
 
     static readonly HashSet<string> EngineStateFields = new() { "awoken", "started", "startQueued", "isEnabledState", "routines", "_gameObject", "destroyRequested", "destroyed", "updateSlot", "lateUpdateSlot" };
 
-    static void CopyFields(Component src, Component dst, Dictionary<object, object> map)
+    /// <summary>A component type's fields as the copy treats them, worked out and compiled once per type: copied, or started from a fresh default.</summary>
+    static readonly Dictionary<Type, FieldCopier.Copy> CopyPlans = new();
+
+    static FieldCopier.Copy PlanOf(Type t)
     {
-        foreach (var f in FieldsOf(src.GetType()))
+        lock (CopyPlans)
         {
-            if (f.DeclaringType == typeof(Component) && EngineStateFields.Contains(f.Name)) continue;
-            if (f.GetCustomAttribute<NonSavedAttribute>() != null && f.DeclaringType != typeof(Component))
+            if (CopyPlans.TryGetValue(t, out var plan)) return plan;
+            var copied = new List<FieldInfo>();
+            var defaulted = new List<FieldInfo>();
+            foreach (var f in FieldsOf(t))
             {
-                // Not copied, but give it a fresh default where it has a parameterless constructor.
-                var def = NewDefault(f.FieldType);
-                f.SetValue(dst, def);
-                continue;
+                if (f.DeclaringType == typeof(Component) && EngineStateFields.Contains(f.Name)) continue;
+                if (f.DeclaringType != typeof(Component) && f.IsDefined(typeof(NonSavedAttribute), true)) defaulted.Add(f);
+                else copied.Add(f);
             }
-            f.SetValue(dst, CopyValue(f.GetValue(src), f.FieldType, map));
+            plan = FieldCopier.Make(t, copied, defaulted);
+            CopyPlans[t] = plan;
+            return plan;
         }
     }
 
-    static object? NewDefault(Type t)
+    // A plain data object's fields, all of them copied.
+    static readonly Dictionary<Type, FieldCopier.Copy> DataPlans = new();
+
+    static FieldCopier.Copy DataPlanOf(Type t)
     {
-        if (t.IsValueType) return Activator.CreateInstance(t);
-        // A scene object or component made with new() would be detached from everything: none is the default.
-        if (t == typeof(string) || t.IsAbstract || t.IsInterface || typeof(EngineObject).IsAssignableFrom(t) || t == typeof(Transform)) return null;
-        return t.GetConstructor(Type.EmptyTypes) != null ? Activator.CreateInstance(t) : null;
+        lock (DataPlans)
+        {
+            if (DataPlans.TryGetValue(t, out var plan)) return plan;
+            plan = FieldCopier.Make(t, FieldsOf(t), Array.Empty<FieldInfo>());
+            DataPlans[t] = plan;
+            return plan;
+        }
+    }
+
+    // Not copied, but given a fresh default where it has a parameterless constructor.
+    static void CopyFields(Component src, Component dst, Dictionary<object, object> map) => PlanOf(src.GetType())(src, dst, map);
+
+    static readonly Dictionary<Type, Func<object?>> DefaultMakers = new();
+
+    internal static object? NewDefault(Type t)
+    {
+        Func<object?>? make;
+        lock (DefaultMakers)
+        {
+            if (!DefaultMakers.TryGetValue(t, out make))
+            {
+                if (t.IsValueType) make = () => Activator.CreateInstance(t);
+                // A scene object or component made with new() would be detached from everything: none is the default.
+                else if (t == typeof(string) || t.IsAbstract || t.IsInterface || typeof(EngineObject).IsAssignableFrom(t) || t == typeof(Transform)) make = static () => null;
+                else if (t.GetConstructor(Type.EmptyTypes) != null) make = () => Activator.CreateInstance(t);
+                else make = static () => null;
+                DefaultMakers[t] = make;
+            }
+        }
+        return make();
+    }
+
+    /// <summary>How the copy treats a value of a type, told apart once per type in the order the rules are checked.</summary>
+    enum CopyKind { AsIs, Never, GenericEvent, Other }
+
+    static readonly Dictionary<Type, MethodInfo> EventCopies = new();
+
+    static readonly Dictionary<Type, CopyKind> Kinds = new();
+
+    static CopyKind KindOf(object value, Type t)
+    {
+        lock (Kinds)
+        {
+            if (Kinds.TryGetValue(t, out var kind)) return kind;
+            kind = value switch
+            {
+                EngineObject or Transform or Delegate or Type => CopyKind.AsIs, // scene objects and components outside the tree
+                // What runs for the original (its tweens and routines) is not the copy's.
+                INeverCopied => CopyKind.Never,
+                // The engine's own machinery is one per run, never a copy's own.
+                Runtime or Scene or SceneManager or IFrameSystem => CopyKind.AsIs,
+                _ => IsSharedResource(t) ? CopyKind.AsIs
+                    : t.IsGenericType && t.GetGenericTypeDefinition().Name.StartsWith("GameEvent", StringComparison.Ordinal) ? CopyKind.GenericEvent : CopyKind.Other,
+            };
+            if (kind == CopyKind.GenericEvent) EventCopies[t] = t.BaseType!.GetMethod("CopyPersistentTo", BindingFlags.Instance | BindingFlags.NonPublic)!;
+            Kinds[t] = kind;
+            return kind;
+        }
     }
 
     public static object? CopyValue(object? value, Type declared, Dictionary<object, object> map)
@@ -131,21 +203,24 @@ internal static class Cloner
         if (t.IsPrimitive || t.IsEnum || value is string) return value;
         if (t.IsValueType) return HoldsReferences(t) ? CopyStruct(value, t, map) : value;
         if (map.TryGetValue(value, out var mapped)) return mapped;
-        switch (value)
+        var kind = KindOf(value, t);
+        switch (kind)
         {
-            case EngineObject or Transform: return value; // scene objects and components outside the tree
-            case Delegate: return value;
-            case Type: return value;
-            // What runs for the original (its tweens and routines) is not the copy's.
-            case INeverCopied: return null;
-            // The engine's own machinery is one per run, never a copy's own.
-            case Runtime or Scene or SceneManager or IFrameSystem: return value;
+            case CopyKind.AsIs: return value;
+            case CopyKind.Never: return null;
         }
-        if (IsSharedResource(t) || Runtime.Current.IsService(value)) return value;
-        if (t.IsGenericType && t.GetGenericTypeDefinition().Name.StartsWith("GameEvent", StringComparison.Ordinal))
+        if (Runtime.Current.IsService(value)) return value;
+        if (kind == CopyKind.GenericEvent)
         {
             var copy = Activator.CreateInstance(t)!;
-            var m = t.BaseType!.GetMethod("CopyPersistentTo", BindingFlags.Instance | BindingFlags.NonPublic)!;
+            // Most events carry no persistent listener: the fresh one is the copy.
+            if (value is IPersistentListeners { PersistentListenerCount: 0 })
+            {
+                map[value] = copy;
+                return copy;
+            }
+            MethodInfo m;
+            lock (Kinds) m = EventCopies[t];
             Func<object?, object?> remap = o => o != null && map.TryGetValue(o, out var r) ? r : o;
             m.Invoke(value, new object[] { copy, remap });
             map[value] = copy;
@@ -185,7 +260,7 @@ internal static class Cloner
         // A plain data object: deep copy its fields.
         var obj = RuntimeHelpers.GetUninitializedObject(t);
         map[value] = obj;
-        foreach (var f in FieldsOf(t)) f.SetValue(obj, CopyValue(f.GetValue(value), f.FieldType, map));
+        DataPlanOf(t)(value, obj, map);
         return obj;
     }
 
@@ -199,7 +274,7 @@ internal static class Cloner
 
     static readonly Dictionary<Type, bool> ReferenceHolders = new();
 
-    static bool HoldsReferences(Type t)
+    internal static bool HoldsReferences(Type t)
     {
         lock (ReferenceHolders)
         {

@@ -5,7 +5,7 @@ namespace Engine.Core;
 /// then run-time listeners in the order added; adding a callback twice runs it twice; removing a callback
 /// removes every registration of it; the listener list is taken when a raise starts.
 /// </summary>
-public abstract class GameEventBase<TDelegate> where TDelegate : Delegate
+public abstract class GameEventBase<TDelegate> : IPersistentListeners where TDelegate : Delegate
 {
     readonly List<TDelegate> _persistent = new();
     readonly List<TDelegate> _runtime = new();
@@ -64,4 +64,10 @@ public sealed class GameEvent<T1, T2> : GameEventBase<Action<T1, T2>>
 public sealed class GameEvent<T1, T2, T3> : GameEventBase<Action<T1, T2, T3>>
 {
     public void Invoke(T1 a, T2 b, T3 c) => RaiseWith(l => l(a, b, c));
+}
+
+/// <summary>How many persistent listeners an event has, whatever its delegate type (the cloner asks).</summary>
+internal interface IPersistentListeners
+{
+    int PersistentListenerCount { get; }
 }

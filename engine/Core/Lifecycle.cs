@@ -11,15 +11,42 @@ internal static class Lifecycle
 
     static void ActivateTree(GameObject go)
     {
-        foreach (var c in go.components.ToArray())
+        // Over copies of the lists (a hook may change them), borrowed rather than made.
+        var components = Snapshot(go.components, out int count);
+        try
         {
-            // A hook may switch the object off again; the rest of it then stays off.
-            if (!go.ActiveInHierarchy) return;
-            Activate(c);
+            for (int i = 0; i < count; i++)
+            {
+                // A hook may switch the object off again; the rest of it then stays off.
+                if (!go.ActiveInHierarchy) return;
+                Activate(components[i]);
+            }
         }
-        if (!go.ActiveInHierarchy) return;
-        foreach (var child in go.Transform.Children.ToArray())
-            if (child.GameObject.ActiveSelf) ActivateTree(child.GameObject);
+        finally { Return(components, count); }
+        if (!go.ActiveInHierarchy || go.Transform.ChildCount == 0) return;
+        var children = Snapshot(go.Transform.Children, out count);
+        try
+        {
+            for (int i = 0; i < count; i++)
+                if (children[i].GameObject.ActiveSelf) ActivateTree(children[i].GameObject);
+        }
+        finally { Return(children, count); }
+    }
+
+    static T[] Snapshot<T>(IReadOnlyList<T> list, out int count)
+    {
+        count = list.Count;
+        if (count == 0) return Array.Empty<T>();
+        var copy = System.Buffers.ArrayPool<T>.Shared.Rent(count);
+        for (int i = 0; i < count; i++) copy[i] = list[i];
+        return copy;
+    }
+
+    static void Return<T>(T[] copy, int count)
+    {
+        if (copy.Length == 0) return;
+        Array.Clear(copy, 0, count);
+        System.Buffers.ArrayPool<T>.Shared.Return(copy);
     }
 
     static void DeactivateTree(GameObject go)
@@ -41,7 +68,7 @@ internal static class Lifecycle
         if (!c.awoken)
         {
             c.awoken = true;
-            Call(c, c.InvokeAwake, "Awake");
+            Call(c, static x => x.InvokeAwake(), "Awake");
             if (c.destroyed || !c.GameObject.ActiveInHierarchy) return;
         }
         if (c.Enabled) Enable(c);
@@ -53,7 +80,7 @@ internal static class Lifecycle
         if (!c.awoken) { Activate(c); return; }
         c.isEnabledState = true;
         Runtime.Current.Register(c);
-        Call(c, c.InvokeOnEnable, "OnEnable");
+        Call(c, static x => x.InvokeOnEnable(), "OnEnable");
     }
 
     public static void Disable(Component c)
@@ -64,12 +91,19 @@ internal static class Lifecycle
         // Routines stop with their component.
         foreach (var r in c.routines.ToArray()) r.Stop();
         c.routines.Clear();
-        Call(c, c.InvokeOnDisable, "OnDisable");
+        Call(c, static x => x.InvokeOnDisable(), "OnDisable");
     }
 
     public static void Call(Component c, Action hook, string name)
     {
         try { hook(); }
+        catch (Exception e) { Debug.LogError($"{name} of {c}: {e}"); }
+    }
+
+    // The hooks of a copy coming to life run by the thousand: called through a shared delegate, none made per call.
+    public static void Call(Component c, Action<Component> hook, string name)
+    {
+        try { hook(c); }
         catch (Exception e) { Debug.LogError($"{name} of {c}: {e}"); }
     }
 }

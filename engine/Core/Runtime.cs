@@ -20,6 +20,8 @@ public sealed class Runtime
     List<Component> _startBatch = new();
     List<EngineObject> _destroyQueue = new();
     List<EngineObject> _destroyBatch = new();
+    readonly HashSet<Transform> _leftParents = new(ReferenceEqualityComparer.Instance);
+    bool _flushing;
     readonly List<IFrameSystem> _systems = new();
     IFrameSystem[] _systemsSnapshot = Array.Empty<IFrameSystem>();
     bool _systemsChanged;
@@ -75,12 +77,17 @@ public sealed class Runtime
         if (_services.TryGetValue(typeof(T), out var s)) return (T)s;
         var created = new T();
         _services[typeof(T)] = created;
+        _serviceTypes.Add(created.GetType());
         if (created is IFrameSystem fs) AddSystem(fs);
         return created;
     }
 
+    // The concrete types services were registered with: a copy asks for every object it meets, and most are none.
+    readonly HashSet<Type> _serviceTypes = new();
+
     internal bool IsService(object o)
     {
+        if (!_serviceTypes.Contains(o.GetType())) return false;
         foreach (var s in _services.Values) if (ReferenceEquals(s, o)) return true;
         return false;
     }
@@ -99,6 +106,7 @@ public sealed class Runtime
     {
         _services.TryGetValue(typeof(T), out var old);
         _services[typeof(T)] = service;
+        _serviceTypes.Add(service.GetType());
         // A replaced module stops ticking unless it is still registered under another type.
         if (old is IFrameSystem ofs && !ReferenceEquals(old, service) && !_services.Values.Any(v => ReferenceEquals(v, old))) RemoveSystem(ofs);
         if (service is IFrameSystem fs) AddSystem(fs);
@@ -175,7 +183,7 @@ public sealed class Runtime
             if (c.started || c.destroyed) continue;
             if (!c.isEnabledState) continue; // starts when enabled again
             c.started = true;
-            Lifecycle.Call(c, c.InvokeStart, "Start");
+            Lifecycle.Call(c, static x => x.InvokeStart(), "Start");
         }
         batch.Clear();
     }
@@ -212,7 +220,17 @@ public sealed class Runtime
             var batch = _destroyQueue;
             _destroyQueue = _destroyBatch;
             _destroyBatch = batch;
-            foreach (var o in batch) DestroyNow(o);
+            _flushing = true;
+            try
+            {
+                foreach (var o in batch) DestroyNow(o);
+            }
+            finally
+            {
+                _flushing = false;
+                foreach (var parent in _leftParents) parent.RemoveDestroyedChildren();
+                _leftParents.Clear();
+            }
             batch.Clear();
         }
     }
@@ -236,16 +254,60 @@ public sealed class Runtime
     {
         // Disable the whole tree first, then destroy children before parents' removal from the scene.
         if (go.ActiveInHierarchy)
-            foreach (var d in go.SelfAndDescendants())
-                foreach (var c in d.components.ToArray()) if (c.isEnabledState) Lifecycle.Disable(c);
+        {
+            // An object without children (most of a big destroy) is walked without making lists.
+            if (go.Transform.ChildCount == 0) ForEachComponent(go, static c => { if (c.isEnabledState) Lifecycle.Disable(c); });
+            else
+                foreach (var d in go.SelfAndDescendants())
+                    foreach (var c in d.components.ToArray()) if (c.isEnabledState) Lifecycle.Disable(c);
+        }
+        if (go.Transform.ChildCount == 0)
+        {
+            ForEachComponent(go, _destroyComponent ??= DestroyComponent);
+            go.destroyRequested = true;
+            Detach(go);
+            go.destroyed = true;
+            return;
+        }
         foreach (var d in go.SelfAndDescendants().ToArray())
         {
             foreach (var c in d.components.ToArray()) DestroyComponent(c);
             d.destroyRequested = true;
         }
-        if (go.Transform.Parent != null) go.Transform.DetachFromParentForDestroy();
-        else go.Scene?.RemoveRoot(go);
+        Detach(go);
         foreach (var d in go.SelfAndDescendants().ToArray()) d.destroyed = true;
+    }
+
+    Action<Component>? _destroyComponent;
+
+    void Detach(GameObject go)
+    {
+        if (go.Transform.Parent is { } parent)
+        {
+            // In the end-of-frame pass the parent drops its destroyed children together, after the batch.
+            if (_flushing) _leftParents.Add(parent);
+            else go.Transform.DetachFromParentForDestroy();
+        }
+        else go.Scene?.RemoveRoot(go);
+    }
+
+    // Over a copy of the object's components (a hook may add or remove some), borrowed rather than made.
+    static void ForEachComponent(GameObject go, Action<Component> act)
+    {
+        var list = go.components;
+        int n = list.Count;
+        if (n == 0) return;
+        var copy = System.Buffers.ArrayPool<Component>.Shared.Rent(n);
+        list.CopyTo(copy);
+        try
+        {
+            for (int i = 0; i < n; i++) act(copy[i]);
+        }
+        finally
+        {
+            Array.Clear(copy, 0, n);
+            System.Buffers.ArrayPool<Component>.Shared.Return(copy);
+        }
     }
 
     void DestroyComponent(Component c)
@@ -254,7 +316,7 @@ public sealed class Runtime
         if (c.isEnabledState) Lifecycle.Disable(c);
         c.StopAllCoroutines();
         c.destroyRequested = true;
-        if (c.awoken) Lifecycle.Call(c, c.InvokeOnDestroy, "OnDestroy");
+        if (c.awoken) Lifecycle.Call(c, static x => x.InvokeOnDestroy(), "OnDestroy");
         c.destroyed = true;
         // Left in the start queue, if there: the Start pass skips destroyed components.
     }

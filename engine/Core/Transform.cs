@@ -21,6 +21,35 @@ public sealed class Transform
     public Transform GetChild(int index) => _children[index];
     public Transform Root { get { var t = this; while (t._parent != null) t = t._parent; return t; } }
 
+    /// <summary>
+    /// The transforms given another parent since the physics world last looked (it works out again which body carries
+    /// the colliders below them); past a few hundred it only knows there were many. The engine runs one runtime at a
+    /// time, so one list serves.
+    /// </summary>
+    internal static List<Transform> Reparented { get; } = new();
+
+    internal static bool ManyReparented { get; private set; }
+
+    const int ReparentedCap = 256;
+
+    static void NoteReparented(Transform t)
+    {
+        if (ManyReparented) return;
+        if (Reparented.Count >= ReparentedCap)
+        {
+            ManyReparented = true;
+            Reparented.Clear();
+            return;
+        }
+        Reparented.Add(t);
+    }
+
+    internal static void ForgetReparented()
+    {
+        Reparented.Clear();
+        ManyReparented = false;
+    }
+
     /// <summary>Raised when the transform or any ancestor changes; used by caches such as world bounds.</summary>
     public int Version { get; private set; }
 
@@ -105,6 +134,7 @@ public sealed class Transform
         else go.Scene?.RemoveRoot(go);
 
         _parent = parent;
+        NoteReparented(this);
         if (parent != null)
         {
             parent._children.Add(this);
@@ -180,6 +210,7 @@ public sealed class Transform
     {
         _parent = parent;
         parent._children.Add(this);
+        NoteReparented(this);
         Touch();
     }
 
@@ -187,6 +218,17 @@ public sealed class Transform
     {
         _parent?._children.Remove(this);
         _parent = null;
+    }
+
+    /// <summary>Drops the destroyed children at once: a pass that destroys many children of one parent costs what they are.</summary>
+    internal void RemoveDestroyedChildren()
+    {
+        _children.RemoveAll(static c =>
+        {
+            if (!c.GameObject.destroyed) return false;
+            c._parent = null;
+            return true;
+        });
     }
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();

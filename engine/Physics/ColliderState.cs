@@ -31,4 +31,5 @@ internal sealed class ColliderState
 
     public Rigidbody? Body;
     public bool Active;
+    public bool AssignedTrigger;
 }

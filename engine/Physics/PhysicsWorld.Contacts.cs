@@ -34,10 +34,10 @@ public sealed partial class PhysicsWorld
     {
         _found.Clear();
         var candidates = new List<Collider>();
-        foreach (var c in _colliders)
+        foreach (var c in _active)
         {
             var cs = c.state;
-            if (!cs.Active) continue;
+            if (!cs.Active || !cs.Registered) continue;
             var area = BoundsMath.Grown(cs.Bounds, ContactOffset);
             _grid.Query(area, _scratch);
             candidates.Clear();

@@ -18,17 +18,55 @@ public sealed partial class PhysicsWorld
         DispatchContacts();
     }
 
-    /// <summary>Which body carries each collider this step; a collider with a body or a trigger looks for contacts.</summary>
+    /// <summary>
+    /// Which body carries each collider; a collider with a body or a trigger looks for contacts. Worked out for all
+    /// only when colliders, bodies or trigger flags changed since the last step, and for the colliders below a
+    /// transform given another parent; a still city of many colliders costs nothing here.
+    /// </summary>
     void AssignBodies()
     {
-        foreach (var b in _bodies) b.state.Colliders.Clear();
-        foreach (var c in _colliders)
+        if (_assignmentStale || Transform.ManyReparented)
         {
-            var body = c.AttachedRigidbody;
-            c.state.Body = body;
-            c.state.Active = body != null || c.IsTrigger;
-            body?.state.Colliders.Add(c);
+            _assignmentStale = false;
+            Transform.ForgetReparented();
+            _active.Clear();
+            foreach (var b in _bodies) b.state.Colliders.Clear();
+            foreach (var c in _colliders)
+            {
+                var body = c.AttachedRigidbody;
+                var s = c.state;
+                s.Body = body;
+                s.AssignedTrigger = c.IsTrigger;
+                s.Active = body != null || c.IsTrigger;
+                if (s.Active) _active.Add(c);
+                body?.state.Colliders.Add(c);
+            }
+            return;
         }
+        if (Transform.Reparented.Count == 0) return;
+        bool activeChanged = false;
+        foreach (var moved in Transform.Reparented)
+            foreach (var c in moved.GameObject.GetComponentsInChildren<Collider>(true))
+            {
+                var s = c.state;
+                // Only this world's colliders; a parent change of a transform that is gone since changes nothing here.
+                if (!s.Registered || s.Index >= _colliders.Count || _colliders[s.Index] != c) continue;
+                var body = c.AttachedRigidbody;
+                if (body != s.Body)
+                {
+                    s.Body?.state.Colliders.Remove(c);
+                    body?.state.Colliders.Add(c);
+                    s.Body = body;
+                }
+                bool active = body != null || c.IsTrigger;
+                if (active != s.Active) activeChanged = true;
+                s.Active = active;
+            }
+        Transform.ForgetReparented();
+        if (!activeChanged) return;
+        _active.Clear();
+        foreach (var c in _colliders)
+            if (c.state.Active) _active.Add(c);
     }
 
     void Integrate(float dt)

@@ -19,6 +19,9 @@ public sealed partial class PhysicsWorld : IFrameSystem
     readonly List<Rigidbody> _bodies = new();
     readonly SpatialGrid _grid;
     readonly List<Collider> _scratch = new();
+    // The colliders that look for contacts, and whether that and each collider's body must be worked out again.
+    readonly List<Collider> _active = new();
+    bool _assignmentStale = true;
 
     public PhysicsWorld() { _grid = new SpatialGrid(_colliders, DefaultCellSize); }
 
@@ -41,6 +44,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
         s.Index = _colliders.Count;
         _colliders.Add(c);
         s.UnchangedSteps = 0;
+        _assignmentStale = true;
         Wake(c);
         Refresh(c);
     }
@@ -56,6 +60,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
         _colliders.RemoveAt(last);
         s.Registered = false;
         s.Index = -1;
+        _assignmentStale = true;
         Rest(c);
         _grid.Remove(c);
         // Out of the grid now: switched on again, it goes back in even where it stood.
@@ -85,9 +90,14 @@ public sealed partial class PhysicsWorld : IFrameSystem
     internal void Add(Rigidbody b)
     {
         if (!_bodies.Contains(b)) _bodies.Add(b);
+        _assignmentStale = true;
     }
 
-    internal void Remove(Rigidbody b) => _bodies.Remove(b);
+    internal void Remove(Rigidbody b)
+    {
+        _bodies.Remove(b);
+        _assignmentStale = true;
+    }
 
     /// <summary>Brings a collider's world shape and grid cells up to date.</summary>
     void Refresh(Collider c)
@@ -115,6 +125,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
         foreach (var c in _colliders)
         {
             var s = c.state;
+            if (c.IsTrigger != s.AssignedTrigger) _assignmentStale = true;
             if (c.ShapeStale || s.GridDirty)
             {
                 Refresh(c);

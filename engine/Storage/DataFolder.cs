@@ -25,12 +25,18 @@ public static class DataFolder
                 fs.WriteByte(0);
                 fs.Flush(flushToDisk: true);
             }
-            File.Delete(probe);
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             return $"the data folder {fullPath} cannot be written: {e.Message}";
         }
+        finally
+        {
+            // A probe made but not written (a full disk) would stay behind at every refused start.
+            try { File.Delete(probe); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        }
     }
+
 }

@@ -11,12 +11,19 @@ internal sealed class SaveReadContext : ReadContext
 {
     readonly string _file;
     readonly string _key;
+    IStoredByIdSource? _source;
+    readonly bool _strict;
 
-    public SaveReadContext(string file, string key)
+    public SaveReadContext(string file, string key, bool strict = false)
     {
         _file = file;
         _key = key;
+        _strict = strict;
     }
+
+    public override bool Strict => _strict;
+
+    public override bool KeepsUnresolved => true;
 
     /// <summary>The first value of the wrong kind, as "field: message"; null when there was none.</summary>
     public string? Damage { get; private set; }
@@ -33,8 +40,9 @@ internal sealed class SaveReadContext : ReadContext
     {
         asset = null;
         problem = null;
-        var source = Runtime.HasCurrent ? Runtime.Current.FindServiceImplementing<IStoredByIdSource>() : null;
-        var found = source?.FindById(id);
+        // Looked up once a read: a record names thousands of assets.
+        _source ??= Runtime.HasCurrent ? Runtime.Current.FindServiceImplementing<IStoredByIdSource>() : null;
+        var found = _source?.FindById(id);
         if (found == null) problem = $"no asset with id \"{id}\"; left null";
         else if (!type.IsInstanceOfType(found)) problem = $"asset \"{id}\" is a {found.GetType().Name}, not a {type.Name}; left null";
         else asset = found;

@@ -1,6 +1,7 @@
 using Game.Battle;
 using Game.Characters;
 using Game.City;
+using Game.CityInterface;
 
 namespace Game;
 
@@ -10,6 +11,7 @@ public static class CharacterHooks
     public static void Plug()
     {
         CreatureSceneTemplates.AddStageUnit = CharacterKindBattleUnits.AddStageUnit;
+        SanctuaryCharacterController.NewInvisibleData = () => new InvisibleData();
         MainDragonSelectionManager.AddFirstRunSavers = (savers, choice) =>
         {
             savers.AddComponent<CharacterPersistencyManager>().characterInstancesList = choice.currentMainDragon;

@@ -230,6 +230,7 @@ public static class EconomyPanelsView
         SimplePanelView.Prefer(listNode, 3 * 150f + 2 * UiTheme.Spacing + 10f);
         var scroll = UiFactory.ScrollView(listNode.GameObject, "EggsScroll");
         parts.Panel.rowsParent = scroll.Content!.Transform;
+        parts.Panel.scroll = scroll;
         parts.Panel.rowTemplate = EggRowTemplate();
         parts.Panel.emptyText = empty;
         return parts.Panel;
@@ -255,7 +256,11 @@ public static class EconomyPanelsView
     public static Canvas EntriesCanvas(GameObject parent) => CanvasUnder(parent, "CityEntriesCanvas", EntriesSortingOrder);
 
     /// <summary>A round button with a picture and a caption, standing on the city's left edge.</summary>
-    public static ISimpleButton EntryButton(GameObject parent, string name, string caption, Sprite picture, float y)
+    public static ISimpleButton EntryButton(GameObject parent, string name, string caption, Sprite picture, float y) =>
+        EntryButton<ISimpleButton>(parent, name, caption, picture, y);
+
+    /// <summary>The same, with its own kind of button wrapper.</summary>
+    public static T EntryButton<T>(GameObject parent, string name, string caption, Sprite picture, float y) where T : ISimpleButton, new()
     {
         var circle = UiFactory.Image(parent, name, Color.White, UiTheme.CircleSprite(new Color(0.05f, 0.07f, 0.11f, 0.78f), new Color(1f, 1f, 1f, 0.25f), 3f));
         circle.RectTransform.Place(new Vector2(0f, 1f), new Vector2(110f, y), new Vector2(170f, 170f));
@@ -270,7 +275,7 @@ public static class EconomyPanelsView
         label.RectTransform.Stretch(0f, 118f, 0f, 10f);
         // Its button is wired when it wakes.
         circle.GameObject.SetActive(false);
-        var simple = circle.AddComponent<ISimpleButton>();
+        var simple = circle.AddComponent<T>();
         simple.button = button;
         simple.buttonImage = icon;
         circle.GameObject.SetActive(true);

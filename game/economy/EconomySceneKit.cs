@@ -39,7 +39,6 @@ public static class EconomySceneKit
         root.SetActive(false);
         var travellers = EconomyViews.BuildTravellers(root);
         var claim = EconomyViews.BuildClaimPanel(root);
-        var premiumGui = EconomyViews.BuildPremiumPanel(root);
         var adsGui = EconomyViews.BuildAdsScreen(root);
         var opening = CharacterContainerOpeningView.Build(root);
         var showAd = EconomyContent.Find<AdEventSO>(EconomyContent.ShowAd);
@@ -55,11 +54,7 @@ public static class EconomySceneKit
         rewards.explosionParticles = EconomyContent.FindOptional<VisualEffectAssetSO>(EconomyContent.ClaimBurst);
         rewards.showAdEvent = showAd;
 
-        var premium = root.Child("PremiumCurrencyManager").AddComponent<PremiumCurrencyManager>();
-        premium.premiumCurrencyGUI = premiumGui;
-        premium.resourcesDisplay = EconomyContent.PlayerWallet;
-        premium.premiumCurrency = EconomyContent.Find<ResourceConfigurationSO>(EconomyContent.Gems);
-        premium.showBuyCurrency = EconomyContent.Find<PremiumCurrencyTransactionEventSO>(EconomyContent.PremiumTransaction);
+        var premium = AddPremiumExchange(root);
 
         var ads = root.Child("AdsManager").AddComponent<AdsManager>();
         ads._adsGUI = adsGui;
@@ -135,6 +130,18 @@ public static class EconomySceneKit
         foreach (var wire in options.Wiring) wire(parts);
         root.SetActive(true);
         return parts;
+    }
+
+    /// <summary>The premium exchange and its panel under <paramref name="root"/>, for scenes that pay prices but have no other economy services.</summary>
+    public static PremiumCurrencyManager AddPremiumExchange(GameObject root)
+    {
+        var premiumGui = EconomyViews.BuildPremiumPanel(root);
+        var premium = root.Child("PremiumCurrencyManager").AddComponent<PremiumCurrencyManager>();
+        premium.premiumCurrencyGUI = premiumGui;
+        premium.resourcesDisplay = EconomyContent.PlayerWallet;
+        premium.premiumCurrency = EconomyContent.Find<ResourceConfigurationSO>(EconomyContent.Gems);
+        premium.showBuyCurrency = EconomyContent.Find<PremiumCurrencyTransactionEventSO>(EconomyContent.PremiumTransaction);
+        return premium;
     }
 }
 

@@ -79,14 +79,16 @@ public class CharacterAvatar : Component, IAvatar, IOutlineable
     public void TriggerAnimation(string name, bool tween) => TriggerAnimation(name, 0, tween);
 
     /// <summary>
-    /// Sets the trigger, wakes the animator, and sets "Blend" to the blend value at once or, with the tween flag,
+    /// Sets the trigger (or raises the flag of that name), wakes the animator, and sets "Blend" to the blend value at once or, with the tween flag,
     /// over 6 s from where it is (a running blend tween stops where it is first).
     /// </summary>
     public void TriggerAnimation(string name, int blendValue, bool tween)
     {
         var a = GetAnimator();
         if (a == null) return;
-        a.SetTrigger(name);
+        // A flag of that name (the creatures' "NormalIdle") is raised as the trigger would be.
+        if (a.Controller?.GetParameter(name) is { Type: AnimatorParameterType.Bool }) a.SetBool(name, true);
+        else a.SetTrigger(name);
         if (!a.Enabled) a.Enabled = true;
         blendTween?.Kill(false);
         blendTween = null;

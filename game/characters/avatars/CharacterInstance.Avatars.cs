@@ -58,6 +58,33 @@ public partial class CharacterInstance
         if (team != null) swapper.SetTeamVariation(team);
     }
 
+    public List<ComplementInstance> GetComplements() => complements;
+
+    /// <summary>
+    /// A locked complement is not taken. The creature wears one complement at most: the first is appended, a later
+    /// one of any category takes the place of every entry.
+    /// </summary>
+    public void AddComplement(ComplementInstance? complement)
+    {
+        if (complement == null || !complement.CheckIsUnlocked()) return;
+        if (complements.Count == 0)
+        {
+            complements.Add(complement);
+            return;
+        }
+        for (int i = 0; i < complements.Count; i++) complements[i] = complement;
+    }
+
+    /// <summary>On the figure last dressed: takes off whatever every kind's category shows, then puts the creature's own complements back.</summary>
+    public void ResetComplements(PlayerComplementModelsListSO? modelsList)
+    {
+        var body = avatar != null && EngineObject.IsAlive(avatar) ? avatar.ModularCharacterInstance : null;
+        if (body == null) return;
+        foreach (var model in modelsList?.complementModelList ?? new List<ComplementModelSO>())
+            if (model != null) body.RemoveComplement(model.GetInstance());
+        foreach (var complement in complements) body.AddComplement(complement);
+    }
+
     /// <summary>Takes the list as the creature's complements and shows each on the figure, locked or not.</summary>
     public void SetComplements(List<ComplementInstance>? list, CharacterAvatar? figure)
     {

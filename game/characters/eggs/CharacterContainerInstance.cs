@@ -9,15 +9,17 @@ namespace Game.Characters;
 /// A saved egg. The creature kind it will hatch (when one was chosen for it) is saved on the egg itself, so eggs
 /// of one kind keep their own creatures. Questions about a carried creature it does not have get empty answers.
 /// </summary>
-public class CharacterContainerInstance : IPropertyContainer, IInstance<CharacterContainerInstance>, IUniqueIdentifier, ILabeled, IVisible, IColoured
+public class CharacterContainerInstance : IPropertyContainer, IInstance<CharacterContainerInstance>, IUniqueIdentifier, ILabeled, IVisible, IColoured,
+    ISanctuaryCharacter, IStorageElement
 {
-    public UniqueIdentifierData? uniqueIdentifier;
-    public CharacterContainerSO? characterContainerSO;
-    public LabelData labelData = new();
-    public List<PropertyAmount> propertyData = new();
-    public CharacterInstance? characterInstance;
+    // Eggs granted by editing a save name only their kind; the saver gives them an identifier.
+    [NeverNullInSave, MayBeAbsentInSave] public UniqueIdentifierData? uniqueIdentifier;
+    [NeverNullInSave] public CharacterContainerSO? characterContainerSO;
+    [MayBeAbsentInSave] public LabelData labelData = new();
+    [MayBeAbsentInSave] public List<PropertyAmount> propertyData = new();
+    [MayBeAbsentInSave] public CharacterInstance? characterInstance;
     /// <summary>The creature kind this egg hatches, when one was chosen for it; else its kind's.</summary>
-    public CharacterSO? characterModel;
+    [MayBeAbsentInSave] public CharacterSO? characterModel;
     [NonSaved] public StorageData storageData = new();
 
     public CharacterContainerInstance()
@@ -28,7 +30,11 @@ public class CharacterContainerInstance : IPropertyContainer, IInstance<Characte
 
     public DataAsset? GetModel() => characterContainerSO;
 
-    public StorageData StorageData => storageData;
+    public StorageData StorageData
+    {
+        get => storageData;
+        set => storageData = value;
+    }
 
     public Sprite? GetSprite() => characterContainerSO?.GetSprite();
 
@@ -64,15 +70,14 @@ public class CharacterContainerInstance : IPropertyContainer, IInstance<Characte
 
     public RaritySO? GetRarity() => characterContainerSO?.GetRarity();
 
-    public void AddComplement(ComplementInstance? complement)
-    {
-        if (characterInstance != null && complement != null) characterInstance.complements.Add(complement);
-    }
+    /// <summary>Goes to the carried creature, by the creature's own rule; an egg without one takes nothing.</summary>
+    public void AddComplement(ComplementInstance? complement) => characterInstance?.AddComplement(complement);
 
-    public List<ComplementInstance> GetComplements() => characterInstance?.complements ?? new List<ComplementInstance>();
+    /// <summary>The carried creature's complements; none without one (the sanctuary asks for every egg it shows).</summary>
+    public List<ComplementInstance> GetComplements() => characterInstance?.GetComplements() ?? new List<ComplementInstance>();
 
     /// <summary>An egg wears nothing to reset.</summary>
-    public void ResetComplements() { }
+    public void ResetComplements(PlayerComplementModelsListSO? complementsList) { }
 
     /// <summary>An egg is not a creature.</summary>
     public CharacterSO? GetCharacterModel() => null;

@@ -11,16 +11,17 @@ namespace Game.Characters;
 /// A saved creature. Its stats live in two saved lists; reads go through the container's lookup, and a
 /// property it did not hold joins its stats so that it is saved too.
 /// </summary>
-public partial class CharacterInstance : IPropertyContainer, IVisible, IColoured, ICardRepresentable, IInstance<CharacterInstance>, IUniqueIdentifier, ILabeled
+public partial class CharacterInstance : IPropertyContainer, IVisible, IColoured, ICardRepresentable, IInstance<CharacterInstance>, IUniqueIdentifier, ILabeled,
+    ISanctuaryCharacter, IStorageElement
 {
-    public UniqueIdentifierData? uid;
-    public CharacterSO? model;
+    [NeverNullInSave] public UniqueIdentifierData? uid;
+    [NeverNullInSave] public CharacterSO? model;
     public string configuredName = "";
     public string configuredNumber = "";
-    public List<PropertyAmount>? stats;
-    public List<PropertyAmount>? attakcStats;
+    [NeverNullInSave] public List<PropertyAmount>? stats;
+    [NeverNullInSave] public List<PropertyAmount>? attakcStats;
     public LabelData labelData = new();
-    public List<ElementSO>? elements;
+    [NeverNullInSave] public List<ElementSO>? elements;
     public List<ComplementInstance> complements = new();
     [NonSaved] public float OVR;
     public BattleFormation battleFormation = new();

@@ -3,7 +3,7 @@ using Engine.Core;
 namespace Game.Characters;
 
 /// <summary>
-/// The per-scene templates of a creature kind (the city and the battle stage) when the content gives none: a root
+/// The per-scene templates of a creature kind (the city, the sanctuary and the battle stage) when the content gives none: a root
 /// with the scene's component and an avatar placeholder where the figure goes.
 /// </summary>
 public static class CreatureSceneTemplates
@@ -18,6 +18,7 @@ public static class CreatureSceneTemplates
     {
         if (kind == null) return;
         kind.cityCharacterControllerTemplate ??= Make(kind.characterName + " City", root => root.AddComponent<CityCharacterController>());
+        kind.sanctuaryCharacterTemplate ??= Make(kind.characterName + " Sanctuary", root => root.AddComponent<SanctuaryCharacterController>());
         if (AddStageUnit is { } addStageUnit) kind.battleCharacterTemplate ??= Make(kind.characterName + " Stage", addStageUnit);
     }
 

@@ -6,14 +6,18 @@ namespace Game.Characters;
 
 /// <summary>
 /// The sanctuary's feeding rule: each feed pays the level's price from the wallet (or asks to cover a shortfall
-/// with premium currency), adds to the feed counter and, on a full counter, raises the level and the stats.
-/// The sanctuary's stage and inspectors join it with the sanctuary scene; here the creature panel is enough.
+/// with premium currency), adds to the feed counter and, on a full counter, raises the level and the stats;
+/// the stage eats, or celebrates the level with the inspectors.
 /// </summary>
 public class OnSanctuaryFeedIncreaseBar : Component
 {
     public SanctuaryCharacterViewGUI? characterViewGUI;
+    public SanctuaryCharacterView? characterView;
+    public SanctuaryManager? sanctuaryManager;
     public ResourcesManager? resourcesManager;
     public LevelStatProgressionManager? levelStatProgressionManager;
+    public SanctuaryPropertiesInspectorGUI? sanctuaryPropertiesGUI;
+    public SanctuaryStatisticsInspectorGUI? sanctuaryStatisticsGUI;
     public SanctuaryFeedBarProgression? sanctuaryFeedBarProgression;
     public PropertySO? feedProperty;
     public PropertySO? levelProperty;
@@ -82,6 +86,7 @@ public class OnSanctuaryFeedIncreaseBar : Component
         if (feedProperty == null) return;
         character.AddProperty(feedProperty, amountToIncrease);
         if (character.GetProperty(feedProperty) >= nextLevelIncrease) IncreaseCharacterLevel(character);
+        else characterView?.PlayEatingEffect();
         OnCharacterIncreasedFeed.Invoke();
     }
 
@@ -90,6 +95,13 @@ public class OnSanctuaryFeedIncreaseBar : Component
         if (feedProperty != null) character.SetProperty(feedProperty, 0f);
         if (levelProperty != null) character.AddProperty(levelProperty, 1f);
         levelStatProgressionManager?.IncreasePropertyBasedOnLevel(character);
+        sanctuaryManager?.RefreshStats();
+        foreach (var inspector in new SanctuaryInspectorPanel?[] { sanctuaryPropertiesGUI, sanctuaryStatisticsGUI })
+        {
+            inspector?.UpdateCharacter(character);
+            inspector?.UpgradeEffect();
+        }
+        characterView?.PlayUpgradeEffect();
         onCharacterIncreasedLevel.Invoke();
         characterViewGUI?.PlayUpgradeEffect();
     }

@@ -19,6 +19,8 @@ public class BuildingsManager : Singleton<BuildingsManager>
     public BattlefieldManager? battlefieldManager;
     public Material? invisibleMaterial;
     public List<BuildingController> buildingControllers = new();
+    /// <summary>Saved records this city could not put back this run; the savers keep them in the save as they were.</summary>
+    [NonSaved] public List<BuildingInstance> unplacedBuildings = new();
     [NonSaved] public List<ICityBuildingManager> cityBuildingManagers = new();
     public PushNotificationSO? notificationBuildAdded;
     public BuildingController? currentSelectedBuilding;
@@ -78,6 +80,7 @@ public class BuildingsManager : Singleton<BuildingsManager>
         if (buildingControllers.Contains(controller)) return;
         if (controller.buildingInstance != null) buildingInstances?.Add(controller.buildingInstance);
         buildingControllers.Add(controller);
+        _registryVersion++;
         controller.OnBuildingConnected.AddListener(OnBuildingConnected.Invoke);
         controller.OnBuildingDisconnected.AddListener(OnBuildingDisconnected.Invoke);
         controller.OnBuildingBuilt.AddListener(OnBuildingBuilt.Invoke);
@@ -94,6 +97,7 @@ public class BuildingsManager : Singleton<BuildingsManager>
         if (!buildingControllers.Contains(controller)) return;
         if (controller.buildingInstance != null) buildingInstances?.Remove(controller.buildingInstance);
         buildingControllers.Remove(controller);
+        _registryVersion++;
         OnBuildingRemoved.Invoke(controller);
     }
 
@@ -157,16 +161,47 @@ public class BuildingsManager : Singleton<BuildingsManager>
     public List<BuildingController> GetAllBuildingControllersOfType<T>() where T : IBuildingType =>
         buildingControllers.Where(c => c.GetBuildingType() is T).ToList();
 
-    public BuildingController? BuildingTypeToBuildingController(IBuildingType? behaviour) =>
-        behaviour == null ? null : buildingControllers.FirstOrDefault(c => ReferenceEquals(c.buildingType, behaviour));
+    public BuildingController? BuildingTypeToBuildingController(IBuildingType? behaviour)
+    {
+        if (behaviour == null) return null;
+        // Its own object's controller first: the usual answer, without a walk of the registry.
+        if (behaviour is Component own && own.GameObject.GetComponent<BuildingController>() is { } mine && ReferenceEquals(mine.buildingType, behaviour)
+            && buildingControllers.Contains(mine))
+            return mine;
+        return buildingControllers.FirstOrDefault(c => ReferenceEquals(c.buildingType, behaviour));
+    }
 
     public List<BuildingController> BuildingTypeToBuildingController(List<IBuildingType> behaviours) =>
         buildingControllers.Where(c => c.buildingType != null && behaviours.Contains(c.buildingType)).ToList();
 
     public int HowManyWithLabel(LabelSO? tag) => buildingControllers.Count(c => c.currentBuildingSO?.labelData.HasLabel(tag) ?? false);
 
-    public List<BuildingController> GetNearestBuildings(Vector3 position, float detectionArea) =>
-        buildingControllers.Where(c => IsBuildingNear(position, c, detectionArea)).ToList();
+    /// <summary>The registered buildings with a slot within the box, in registration order; looked up on an index of the slots they stand on.</summary>
+    public List<BuildingController> GetNearestBuildings(Vector3 position, float detectionArea)
+    {
+        var result = new List<BuildingController>();
+        if (battlefieldManager == null) return result;
+        foreach (var c in NearIndex().Near(position, detectionArea, _candidates))
+            if (IsBuildingNear(position, c, detectionArea)) result.Add(c);
+        return result;
+    }
+
+    readonly CellIndex<BuildingController> _near = new();
+    readonly List<BuildingController> _candidates = new();
+    int _registryVersion, _nearRegistry = -1, _nearOccupation = -1, _nearCount = -1;
+
+    // Made again when a building is registered or leaves, or one is put on the grid or lifted off it.
+    CellIndex<BuildingController> NearIndex()
+    {
+        var grid = battlefieldManager!;
+        if (_nearRegistry == _registryVersion && _nearOccupation == grid.OccupationVersion && _nearCount == buildingControllers.Count) return _near;
+        _near.Clear();
+        foreach (var c in buildingControllers) _near.Add(c, grid.GetBuildingLaneSlots(c).Where(s => s != null).Select(s => s.Transform.Position));
+        _nearRegistry = _registryVersion;
+        _nearOccupation = grid.OccupationVersion;
+        _nearCount = buildingControllers.Count;
+        return _near;
+    }
 
     public bool IsBuildingNear(Vector3 origin, BuildingController controller, float detectionArea)
     {

@@ -43,6 +43,9 @@ public class BattlefieldManager : Singleton<BattlefieldManager>
 
     public void CheckOcupationHelper() => battlefieldToOcupationHelper ??= new Dictionary<IBattlefieldBuilding, OccupationHelper>();
 
+    /// <summary>Goes up whenever a building is put on the grid or lifted off it, so indexes of who stands where know to start again.</summary>
+    public int OccupationVersion { get; private set; }
+
     Dictionary<IBattlefieldBuilding, OccupationHelper> Map
     {
         get
@@ -101,23 +104,64 @@ public class BattlefieldManager : Singleton<BattlefieldManager>
 
     // Lookups
 
-    /// <summary>The slot nearest the point among those within 3 units; ties keep the earlier one.</summary>
+    /// <summary>
+    /// The slot nearest the point among those whose box lies within 3 units (as a sphere query of that radius finds
+    /// them); ties keep the earlier one on the board. Looked up on the board's cells rather than asked of physics: the
+    /// restore asks it for every saved building.
+    /// </summary>
     public LaneSlot? GetLaneSlotAt(Vector3 worldPosition)
     {
+        var cells = SlotCells();
         LaneSlot? best = null;
+        int bestOrder = int.MaxValue;
         float bestDistance = float.PositiveInfinity;
-        foreach (var collider in Physics.OverlapSphere(worldPosition, SlotSearchRadius))
-        {
-            var slot = collider.GameObject.GetComponent<LaneSlot>();
-            if (slot == null) continue;
-            float d = Vector3.Distance(slot.Transform.Position, worldPosition);
-            if (best == null || d < bestDistance)
+        int reach = (int)MathF.Ceiling(SlotSearchRadius) + 1;
+        int cx = (int)MathF.Floor(worldPosition.X), cz = (int)MathF.Floor(worldPosition.Z);
+        for (int x = cx - reach; x <= cx + reach; x++)
+            for (int z = cz - reach; z <= cz + reach; z++)
             {
-                best = slot;
-                bestDistance = d;
+                if (!cells.TryGetValue(CellKey(x, z), out var inCell)) continue;
+                foreach (var (slot, order, at) in inCell)
+                {
+                    // The centre's distance first: a slot that cannot be nearer is not asked about its box.
+                    float d = Vector3.Distance(at, worldPosition);
+                    if (d > bestDistance || (d == bestDistance && order > bestOrder)) continue;
+                    var box = slot.GameObject.GetComponent<Collider>();
+                    if (box == null || !box.IsActiveAndEnabled || Vector3.Distance(box.ClosestPoint(worldPosition), worldPosition) > SlotSearchRadius) continue;
+                    if (d < bestDistance || (d == bestDistance && order < bestOrder))
+                    {
+                        best = slot;
+                        bestDistance = d;
+                        bestOrder = order;
+                    }
+                }
             }
-        }
         return best;
+    }
+
+    List<LaneSlot>? _cellsOf;
+    int _cellsCount;
+    Dictionary<long, List<(LaneSlot slot, int order, Vector3 at)>>? _cells;
+
+    static long CellKey(int x, int z) => ((long)x << 32) ^ (uint)z;
+
+    // The board's slots by the unit cell they stand on, with where they stand (the board does not move), made again when the board is.
+    Dictionary<long, List<(LaneSlot slot, int order, Vector3 at)>> SlotCells()
+    {
+        var slots = GetAllSlots();
+        if (_cells != null && ReferenceEquals(slots, _cellsOf) && slots.Count == _cellsCount) return _cells;
+        var cells = new Dictionary<long, List<(LaneSlot, int, Vector3)>>();
+        for (int i = 0; i < slots.Count; i++)
+        {
+            if (slots[i] == null) continue;
+            var p = slots[i].Transform.Position;
+            long key = CellKey((int)MathF.Floor(p.X), (int)MathF.Floor(p.Z));
+            if (!cells.TryGetValue(key, out var list)) cells[key] = list = new List<(LaneSlot, int, Vector3)>();
+            list.Add((slots[i], i, p));
+        }
+        _cellsOf = slots;
+        _cellsCount = slots.Count;
+        return _cells = cells;
     }
 
     public LaneSlot? GetLaneSlotAt(Transform transform) => GetLaneSlotAt(transform.Position);
@@ -216,6 +260,7 @@ public class BattlefieldManager : Singleton<BattlefieldManager>
     public void AddBuildingToBattlefield(IBattlefieldBuilding building, List<LaneSlot> slots, LaneSlot originSlot)
     {
         Map[building] = new OccupationHelper { building = building, occupiedSlots = slots, originalSlot = originSlot };
+        OccupationVersion++;
         var data = building.GetBattlefieldBuildingData();
         data.OnRemoveBattlefieldBuilding.AddListener(() =>
         {
@@ -236,6 +281,7 @@ public class BattlefieldManager : Singleton<BattlefieldManager>
         }
         foreach (var s in entry.occupiedSlots) s.EmptyFill();
         Map.Remove(building);
+        OccupationVersion++;
         return entry.originalSlot;
     }
 

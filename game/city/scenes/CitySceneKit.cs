@@ -18,6 +18,9 @@ public sealed class CitySceneKit
     public const int GridLayer = 8;
     public const string GridLayerName = "Grid";
     public const string ShopButtonName = "ShopButton";
+    public const string PlayerComplements = "player_complements";
+    public const string ComplementKinds = "complement_models";
+    public const string OpenShopOrder = "open_shop_order";
     public static readonly Color SlotColor = new(0.14567515f, 0.32039225f, 0.0859463f, 0.6f);
 
     public required LanesManager Lanes { get; init; }
@@ -265,6 +268,12 @@ public sealed class CitySceneKit
         eggs.levelResource = settings.levelResource;
         eggs.headquarterManager = hqManager;
         shop.shopableDescriptors.Add(eggs);
+        var playerComplements = Assets.TryGet<PlayerComplementInstancesListSO>(PlayerComplements, out var owned) ? owned : null;
+        var complementKinds = Assets.TryGet<PlayerComplementModelsListSO>(ComplementKinds, out var kinds) ? kinds : null;
+        var complements = shopObject.AddComponent<ComplementShopDescriptor>();
+        complements.PlayerComplementInstancesList = playerComplements;
+        complements.PlayerComplementModelsList = complementKinds;
+        shop.shopableDescriptors.Add(complements);
         var purchase = shopObject.AddComponent<BuildingPurchase>();
         purchase.buildOnGrid = build;
         purchase.moveOnSelect = move;
@@ -280,6 +289,11 @@ public sealed class CitySceneKit
         var eggPurchase = shopObject.AddComponent<CharacterContainerPurchase>();
         eggPurchase._characterInstances = loading.PlayerCreatures();
         buy.implementationsList.Add(eggPurchase);
+        var complementPurchase = shopObject.AddComponent<ComplementPurchase>();
+        complementPurchase.PlayerComplementInstancesList = playerComplements;
+        complementPurchase.PlayerComplementModelsList = complementKinds;
+        buy.implementationsList.Add(complementPurchase);
+        buy.OpenShopOrderSO = Assets.TryGet<OpenShopOrderSO>(OpenShopOrder, out var order) ? order : null;
         foreach (var add in options.Shop) add(shop, buy);
         buy.payWithPremiumCurrency = EconomyContent.FindOptional<PremiumCurrencyTransactionEventSO>(EconomyContent.PremiumTransaction);
         shopObject.SetActive(true);

@@ -16,7 +16,7 @@ public class CitySettingsSO : DataAsset
     public int headquartersLane;
     public int headquartersSlot;
     public CityLockLayoutSO? lockLayout;
-    public List<ShopOptionSO> shopOptions = new();
+    [NotEmpty(Otherwise = "every shop category of the content is used")] public List<ShopOptionSO> shopOptions = new();
     public BuildingsListSO? buildings;
     public BuildingInstancesListSO? buildingRecords;
     public TaskListSO? globalTasks;
@@ -46,6 +46,12 @@ public class CitySettingsSO : DataAsset
     /// <summary>A workplace put down once on each device, on the first of these slots where it fits.</summary>
     public BuildingSO? startWorkplace;
     public List<LockPlacement> startWorkplaceSlots = new();
+
+    // A shop with no category would sell nothing: the loader reported it, and every category of the content stands in.
+    public override void OnLoaded()
+    {
+        if (shopOptions.Count == 0) shopOptions = Assets.All<ShopOptionSO>().ToList();
+    }
 
     /// <summary>The content's city settings, or a small built-in board when the content has none.</summary>
     public static CitySettingsSO Current

@@ -50,16 +50,20 @@ public static class GameplayScene
         savers.AddComponent<CharacterContainerPersistencyManager>().characterContainerInstancesList = EconomyContent.PlayerEggList;
         savers.AddComponent<FunnelPersistencyManager>().funnelGlobal = settings.TutorialFunnel();
         foreach (var add in options.Savers) add(savers);
+        savers.AddComponent<ComplementsPersistencyManager>().complementsInstanceList =
+            Engine.Assets.Assets.TryGet<PlayerComplementInstancesListSO>(CitySceneKit.PlayerComplements, out var complements) ? complements : null;
         // The wallet changes here: its saver must be here too, not only in the start-up scene.
         ResourceBarBuilder.AddWalletSaver(savers);
         savers.AddComponent<PlayerProfilePersistencyManager>().playerProfileInstancesList = Engine.Assets.Assets.Get<PlayerProfilesListSO>("player_profiles");
 
         var canvas = UiFactory.Canvas("Gameplay Hints", 5);
-        var hint = UiFactory.Label(canvas.GameObject, "Shop to build  ·  tap a lock to unlock land  ·  keys 1–6 add resources  ·  F1 developer tools",
+        var hintText = "Shop to build  ·  tap a lock to unlock land" + (DeveloperTools.IsOn ? "  ·  keys 1–6 add resources  ·  F1 developer tools" : "");
+        var hint = UiFactory.Label(canvas.GameObject, hintText,
             UiTheme.SmallFontSize, TextAnchor.MiddleCenter, Color.White, name: "Hint");
         hint.Wrap = true;
         hint.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(980f, 110f));
         CharactersCounterView.AddTo(settings.PlayerCreatures());
+        CreatureStorageEntry.AddTo(root, settings);
         foreach (var add in options.Additions) add(root);
         // The city's main menu: the entries, the fight and the dragon step aside while a building is placed or moved, and in road mode.
         if (root.GetComponentInChildren<HideShowInterfaces>(true) is { } hideShow)

@@ -27,6 +27,9 @@ public class IBuildingAvatar : Component, IOutlineable
     public Vector3 originalLocalPosition;
     public bool _bounceActivation;
 
+    // The avatar's place in the bounce driver, plus one (0: not bouncing); a copy starts with none.
+    [NonSaved] internal int bounceSlot;
+
     public OutlineableData GetOutlineableData() => outlineableData;
 
     public Transform GetTransform() => Transform;
@@ -37,6 +40,8 @@ public class IBuildingAvatar : Component, IOutlineable
 
     protected override void OnEnable() => ActivateBounce();
 
+    protected override void OnDisable() => StopBounce();
+
     protected override void Start() => originalLocalPosition = Transform.LocalPosition;
 
     /// <summary>Starts the idle bounce from rest after a random delay, so neighbours do not bounce in step.</summary>
@@ -45,11 +50,19 @@ public class IBuildingAvatar : Component, IOutlineable
         if (_bounceActivation) return;
         Tweens.Kill(Transform);
         Transform.LocalScale = Vector3.One;
-        Transform.TweenScale(new Vector3(0f, BounceHeight, 0f), BounceSeconds).SetRelative()
-            .SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetDelay(GameRandom.Range(0f, 1f));
+        BuildingBounceDriver.Current.Start(this, GameRandom.Range(0f, 1f));
     }
 
-    public void DeactivateBounce() => Tweens.Kill(Transform);
+    public void DeactivateBounce()
+    {
+        Tweens.Kill(Transform);
+        StopBounce();
+    }
+
+    void StopBounce()
+    {
+        if (bounceSlot > 0) BuildingBounceDriver.Current.Stop(this);
+    }
 
     public void BlockBounceActivation() => _bounceActivation = true;
 
@@ -59,13 +72,13 @@ public class IBuildingAvatar : Component, IOutlineable
     public void SelectAvatar()
     {
         outlineableData.SetupOutline();
-        Tweens.Kill(Transform);
+        DeactivateBounce();
         Transform.TweenScale(new Vector3(0f, SelectHeight, 0f), animationTime).SetRelative().SetEase(Ease.OutBounce);
     }
 
     public void UnselectAvatar()
     {
-        Tweens.Kill(Transform);
+        DeactivateBounce();
         Transform.TweenScale(Vector3.One, animationTime).OnComplete(ActivateBounce);
         outlineableData.UnsetOutline();
     }

@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Rendering;
+using Game.Characters;
 
 namespace Game.CityInterface;
 
@@ -7,7 +8,7 @@ namespace Game.CityInterface;
 /// Makes everything under a transform see-through with one material and gives every renderer its own materials
 /// back. A second see-through call before a restore keeps the materials remembered by the first.
 /// </summary>
-public class InvisibleData
+public class InvisibleData : IInvisibleData
 {
     [NonSaved] public Dictionary<MeshRenderer, List<Material>>? meshRendererMaterials;
     [NonSaved] public List<MeshRenderer>? foundMeshRenderers;

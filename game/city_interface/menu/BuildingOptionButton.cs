@@ -36,18 +36,29 @@ public class BuildingOptionButton : Component
         });
     }
 
+    [NonSaved] Action? _refresh;
+    [NonSaved] Color? _imageColour;
+
+    /// <summary>Shows the option; a button the menu keeps for the next building leaves the option it showed before.</summary>
     public void Setup(MenuOptionInstance option)
     {
         Listen();
-        menuOptionInstance = option;
-        GameObject.Name = ButtonNamePrefix + (option.menuOptionModel?.id ?? option.optionName);
-        (option.OnOptionUpdated ??= new GameEvent()).AddListener(() =>
+        if (!ReferenceEquals(menuOptionInstance, option))
         {
-            // A live value may arrive while the button is being torn down; the menu goes on.
-            try { UpdateStatus(); }
-            catch (Exception e) { Debug.LogWarning($"A menu option could not refresh: {e.Message}"); }
-        });
+            _refresh ??= Refresh;
+            menuOptionInstance?.OnOptionUpdated?.RemoveListener(_refresh);
+            menuOptionInstance = option;
+            (option.OnOptionUpdated ??= new GameEvent()).AddListener(_refresh);
+        }
+        GameObject.Name = ButtonNamePrefix + (option.menuOptionModel?.id ?? option.optionName);
         UpdateStatus();
+    }
+
+    void Refresh()
+    {
+        // A live value may arrive while the button is being torn down; the menu goes on.
+        try { UpdateStatus(); }
+        catch (Exception e) { Debug.LogWarning($"A menu option could not refresh: {e.Message}"); }
     }
 
     public void UpdateStatus()
@@ -57,6 +68,9 @@ public class BuildingOptionButton : Component
         isNew?.SetActive(option.isNew);
         if (buttonImage != null)
         {
+            // A busy option darkens the picture; the next option shown on this button has its own colour back.
+            _imageColour ??= buttonImage.Color;
+            buttonImage.Color = _imageColour.Value;
             buttonImage.Sprite = option.optionSprite;
             buttonImage.Enabled = option.optionSprite != null || option.isBlocked;
         }

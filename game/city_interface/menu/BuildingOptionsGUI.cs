@@ -21,9 +21,11 @@ public class BuildingOptionsGUI : IShowHideSimplePanel
     [NonSaved] public BuildingInstance? previousBuildingInstance;
     [NonSaved] public MenuOptionInstanceEvent onOptionSelected = new();
 
+    // Buttons left over from a building with more options, hidden after the shown ones, for the next that needs them.
+    [NonSaved] List<BuildingOptionButton> _spareButtons = new();
+
     public void Setup(BuildOptionsGUIPack pack, List<MenuOptionInstance> options)
     {
-        bool rebuild = options.Count != optionButtons.Count || !ReferenceEquals(pack.buildingInstance, previousBuildingInstance);
         if (buildingName != null) buildingName.Content = pack.optionName;
         if (buildingLevelText != null)
         {
@@ -34,23 +36,36 @@ public class BuildingOptionsGUI : IShowHideSimplePanel
         var sorted = options.OrderBy(o => o.menuPriority).Reverse().ToList();
         options.Clear();
         options.AddRange(sorted);
-        if (rebuild)
+        // The buttons stay from one building to the next, each showing its new option: a selection makes no objects.
+        optionButtons.RemoveAll(b => !IsAlive(b));
+        _spareButtons.RemoveAll(b => !IsAlive(b));
+        while (optionButtons.Count > options.Count)
         {
-            ClearTransform(buttonsParent);
-            optionButtons.Clear();
-            foreach (var option in options)
-            {
-                if (buttonTemplate == null || buttonsParent == null) break;
-                var button = Instantiate(buttonTemplate.GameObject, buttonsParent).GetComponent<BuildingOptionButton>()!;
-                button.GameObject.SetActive(true);
-                button.Setup(option);
-                optionButtons.Add(button);
-                button.onOptionInstanceSelected.AddListener(onOptionSelected.Invoke);
-            }
+            var surplus = optionButtons[^1];
+            optionButtons.RemoveAt(optionButtons.Count - 1);
+            surplus.GameObject.SetActive(false);
+            _spareButtons.Insert(0, surplus);
         }
-        else
+        for (int i = 0; i < options.Count; i++)
         {
-            for (int i = 0; i < options.Count && i < optionButtons.Count; i++) optionButtons[i].Setup(options[i]);
+            if (i == optionButtons.Count)
+            {
+                BuildingOptionButton button;
+                if (_spareButtons.Count > 0)
+                {
+                    button = _spareButtons[0];
+                    _spareButtons.RemoveAt(0);
+                }
+                else
+                {
+                    if (buttonTemplate == null || buttonsParent == null) break;
+                    button = Instantiate(buttonTemplate.GameObject, buttonsParent).GetComponent<BuildingOptionButton>()!;
+                    button.onOptionInstanceSelected.AddListener(onOptionSelected.Invoke);
+                }
+                button.GameObject.SetActive(true);
+                optionButtons.Add(button);
+            }
+            optionButtons[i].Setup(options[i]);
         }
         previousBuildingInstance = pack.buildingInstance;
     }

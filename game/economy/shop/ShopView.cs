@@ -90,7 +90,7 @@ public static class ShopView
         panel.shopOptionsParent = card.Scroll.Content!.Transform;
         panel.shopSuboptionTemplate = SubRowTemplate();
         var back = UiFactory.Image(card.Frame.GameObject, "BackButton", Color.White,
-            new Sprite { Shape = SpriteShape.Circle, Fill = UiTheme.Secondary, Glyph = "‹", GlyphColor = UiTheme.TextColor });
+            new Sprite { Shape = SpriteShape.Circle, Fill = UiTheme.Secondary, Glyph = "◀", GlyphColor = UiTheme.TextColor });
         back.RectTransform.Place(new Vector2(0f, 0f), new Vector2(28f, 28f), new Vector2(92f, 92f));
         var backButton = back.AddComponent<Button>();
         backButton.TargetGraphic = back;
@@ -140,14 +140,14 @@ public static class ShopView
         var name = UiFactory.Label(root, "", 44f, TextAnchor.MiddleLeft, UiTheme.TextColor, true, "Name");
         name.RaycastTarget = false;
         name.Overflow = TextOverflow.ShrinkToFit;
-        name.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(345f, -42f), new Vector2(270f, 60f));
+        name.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(262f, -42f), new Vector2(270f, 60f));
         var sub = UiFactory.Label(root, "", UiTheme.SmallFontSize, TextAnchor.MiddleLeft, UiTheme.TextMuted, false, "Subtitle");
         sub.RaycastTarget = false;
-        sub.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(345f, 2f), new Vector2(270f, 40f));
+        sub.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(262f, 2f), new Vector2(270f, 40f));
         var mini = UiFactory.Label(root, "", UiTheme.SmallFontSize, TextAnchor.MiddleLeft, UiTheme.TextMuted, false, "MiniDescription");
         mini.RaycastTarget = false;
         mini.Overflow = TextOverflow.ShrinkToFit;
-        mini.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(345f, 44f), new Vector2(270f, 40f));
+        mini.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(262f, 44f), new Vector2(270f, 40f));
 
         var buy = UiFactory.Image(root, "Buy", UiTheme.Success, UiTheme.RoundedSprite(Color.White));
         buy.CornerRadius = 26f;

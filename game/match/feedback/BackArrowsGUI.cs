@@ -26,7 +26,7 @@ public class BackArrowsGUI : ISimplePanel
         var camera = Camera.Main;
         int used = 0;
         if (camera != null && arrowTemplate != null)
-            foreach (var marker in FindObjectsByType<BackArrowTarget>(false))
+            foreach (var marker in BackArrowTarget.Live)
             {
                 var screen = camera.WorldToScreenPoint(marker.Transform.Position);
                 // Screen points run down from the top: past the screen's height is under the view, behind the carrier.

@@ -10,22 +10,8 @@ public class PlaysShopDescriptor : IShopableDescriptor
 
     public override bool IsRightShopable(IShopable shopable) => shopable is SuperpassPlaySO;
 
-    public override ShopSubOptionInstance GetShopSubOptionInstance(IShopable shopable)
-    {
-        var play = (SuperpassPlaySO)shopable;
-        bool owned = IsOwned(play);
-        return new ShopSubOptionInstance
-        {
-            shopOptionName = play.GetName(),
-            shopSuboptionImage = play.GetSprite(),
-            price = play.GetPurchaseAmounts(),
-            unlockLevel = 0,
-            isLocked = owned,
-            hasMiniDescription = owned,
-            miniDescription = "Purchased",
-            shopable = play,
-        };
-    }
+    public override ShopSubOptionInstance GetShopSubOptionInstance(IShopable shopable) =>
+        OwnableRow(shopable, IsOwned((SuperpassPlaySO)shopable));
 
     /// <summary>Owned when the player has an unlocked instance of it: buying it again would take the price for nothing.</summary>
     public bool IsOwned(SuperpassPlaySO play) =>

@@ -17,6 +17,49 @@ public class ContactEventTests
     static string[] At(List<string> log, int frame) => log.Where(e => e.EndsWith($"@{frame}", StringComparison.Ordinal)).Select(e => e[..e.IndexOf('@')]).OrderBy(e => e, StringComparer.Ordinal).ToArray();
 
     [Fact]
+    public void ABodyOrATriggerGainedOrLostLaterCountsFromTheNextStep()
+    {
+        using var host = new EngineHost();
+        var log = new List<string>();
+        var still = Shapes.Box("still", Vector3.Zero, new Vector3(2f));
+        var mover = Shapes.Box("mover", new Vector3(1.5f, 0, 0), Vector3.One);
+        var carrier = new GameObject("carrier");
+        carrier.AddComponent<Rigidbody>().IsKinematic = true;
+        Record(still, log);
+        host.Step(2);
+        Assert.Empty(log);
+
+        // Put under a body, the collider is carried by it.
+        mover.Transform.SetParent(carrier.Transform);
+        host.Step();
+        Assert.Equal(new[] { "still CollisionEnter:mover" }, At(log, host.Frame));
+        host.Step();
+        Assert.Equal(new[] { "still CollisionStay:mover" }, At(log, host.Frame));
+        // Taken out again, it is a plain collider beside another.
+        mover.Transform.SetParent(null);
+        host.Step();
+        Assert.Equal(new[] { "still CollisionExit:mover" }, At(log, host.Frame));
+        host.Step();
+        Assert.Empty(At(log, host.Frame));
+        // A body switched on above it, then off.
+        var body = mover.GameObject.AddComponent<Rigidbody>();
+        body.IsKinematic = true;
+        host.Step();
+        Assert.Equal(new[] { "still CollisionEnter:mover" }, At(log, host.Frame));
+        body.Enabled = false;
+        host.Step();
+        Assert.Equal(new[] { "still CollisionExit:mover" }, At(log, host.Frame));
+        // A collider made a trigger looks for contacts from the next step.
+        still.IsTrigger = true;
+        host.Step();
+        Assert.Equal(new[] { "still TriggerEnter:mover" }, At(log, host.Frame));
+        still.IsTrigger = false;
+        host.Step();
+        host.Step();
+        Assert.Empty(At(log, host.Frame));
+    }
+
+    [Fact]
     public void TriggerEntersStaysAndExitsOnBothObjects()
     {
         using var host = new EngineHost();

@@ -58,8 +58,8 @@ public class DecorationAndShopTests
         host.Step(30);
         var rows = kit.Shop.shopGUI!.shopMainOptionsPanel!.shopOptionPanels;
         // The landmarks open above level 1: a player of level 0 or 1 reads the level that opens them.
-        Assert.Equal(new[] { "Houses", "Decorations", "Required Level 2", "Eggs", "Plays", "Commerce" }, rows.Select(r => r.optionText!.Content));
-        Assert.Equal(new[] { true, true, false, true, true, true }, rows.Select(r => r.button!.Interactable));
+        Assert.Equal(new[] { "Houses", "Decorations", "Required Level 2", "Eggs", "Plays", "Commerce", "Skins" }, rows.Select(r => r.optionText!.Content));
+        Assert.Equal(new[] { true, true, false, true, true, true, true }, rows.Select(r => r.button!.Interactable));
         var level = Engine.Assets.Assets.Get<ResourceConfigurationSO>(EconomyContent.Level);
         Wallet.AddResource(level, 1);
         kit.Shop.ShowShop();

@@ -31,6 +31,44 @@ public class GridTests
         public void Dispose() => Host.Dispose();
     }
 
+    // The answer the sphere query of physics gives: the nearest slot centre among the slots whose box the sphere touches.
+    static LaneSlot? NearestByPhysics(Vector3 p)
+    {
+        LaneSlot? best = null;
+        float bestDistance = float.PositiveInfinity;
+        foreach (var c in Engine.Physics.Physics.OverlapSphere(p, BattlefieldManager.SlotSearchRadius))
+            if (c.GameObject.GetComponent<LaneSlot>() is { } slot && Vector3.Distance(slot.Transform.Position, p) is var d && d < bestDistance)
+            {
+                best = slot;
+                bestDistance = d;
+            }
+        return best;
+    }
+
+    [Fact]
+    public void TheSlotUnderAPointIsTheOneTheSphereQueryFindsOnAndAroundTheBoard()
+    {
+        using var board = new Board(7, 9);
+        var points = new List<Vector3>();
+        for (float x = -7f; x <= 7f; x += 0.37f)
+            for (float z = -4f; z <= 13f; z += 0.41f)
+                points.Add(new Vector3(x, (x + z) % 1.5f, z));
+        // On slot centres, halfway between two, and just past the reach at the edges.
+        points.AddRange(board.Manager.GetAllSlots().Select(s => s.Transform.Position));
+        points.Add(new Vector3(0.5f, 0.01f, 4f));
+        points.Add(new Vector3(-3f - 3.49f, 0f, 4f));
+        points.Add(new Vector3(-3f - 3.51f, 0f, 4f));
+        points.Add(new Vector3(0f, 3.2f, 4f));
+        foreach (var p in points) Assert.Same(NearestByPhysics(p), board.Manager.GetLaneSlotAt(p));
+        // A slot switched off is found by neither.
+        var off = board.At(3, 4);
+        off.GameObject.SetActive(false);
+        Runtime.Current.GetService<PhysicsWorld>().SyncTransforms();
+        var at = off.Transform.Position;
+        Assert.NotSame(off, board.Manager.GetLaneSlotAt(at));
+        Assert.Same(NearestByPhysics(at), board.Manager.GetLaneSlotAt(at));
+    }
+
     [Theory]
     [InlineData(-0.5f, 0f, null)]
     [InlineData(3f, 0f, null)]

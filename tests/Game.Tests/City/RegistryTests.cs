@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Core;
 using Engine.UI;
 using Game.City;
@@ -129,5 +130,75 @@ public class RegistryTests
         // The menu shows one amount per resource, each with its mark; a single resource as the number alone.
         Assert.Equal("+50 ¢ +3 ◆", DestroyBuildingOption.FormatRefund("+{0}", record, 0.5f));
         Assert.Equal("+0", DestroyBuildingOption.FormatRefund("+{0}", null, 0.5f));
+    }
+
+    // What the registry and the decorations' manager answered by looking at every building and every decoration.
+    static List<BuildingController> NearByScan(CitySceneKit kit, Vector3 p, float area) =>
+        kit.Buildings.GetAllBuildings().Where(c => kit.Buildings.IsBuildingNear(p, c, area)).ToList();
+
+    static float BonusByScan(CitySceneKit kit, CommerceBuilding market)
+    {
+        var building = kit.Buildings.BuildingTypeToBuildingController(market)!;
+        float bonus = 0f;
+        foreach (var d in kit.Decorations.targetBuildings)
+            if (kit.Buildings.IsBuildingNear(d.Transform.Position, building, d.GetInfluenceAreaRadius() * 0.5f)) bonus += d.GetBonus();
+        return bonus;
+    }
+
+    static void AssertSameAsScans(CitySceneKit kit, List<CommerceBuilding> markets)
+    {
+        for (float x = -7f; x <= 7f; x += 0.9f)
+            for (float z = -2f; z <= 17f; z += 1.1f)
+                foreach (float area in new[] { 0f, 0.5f, 1.5f, 3f, 40f })
+                {
+                    var p = new Vector3(x, 0.01f, z);
+                    Assert.Equal(NearByScan(kit, p, area), kit.Buildings.GetNearestBuildings(p, area));
+                }
+        foreach (var market in markets)
+        {
+            var data = market.GetBonusableData();
+            kit.Decorations.ConfigureBonusable(market);
+            Assert.Equal(BonusByScan(kit, market), data.currentBonus, 5);
+        }
+    }
+
+    [Fact]
+    public void NearbyBuildingsAndADecorationsBonusAreTheOnesAWalkOfTheWholeCityFindsAfterEveryChange()
+    {
+        using var host = Create();
+        var kit = LoadCity(host);
+        var markets = new List<CommerceBuilding>();
+        string[] kinds = { "house_cottage", "deco_oak", "deco_lamp", "commerce_market", "deco_fountain", "house_cabin" };
+        int n = 0;
+        for (int lane = 0; lane < 12; lane += 2)
+            for (int slot = 9; slot < 16; slot += 2)
+            {
+                var kind = kinds[n++ % kinds.Length];
+                if (kit.Battlefield.IsFits(Kind(kind).GetBuildingTemplate().GetComponent<BuildingController>(), kit.Lanes.GetLaneSlot(lane, slot)) is false) continue;
+                var b = Build(kit, kind, lane, slot);
+                if (b.GetBuildingType() is CommerceBuilding market) markets.Add(market);
+            }
+        host.Step(2);
+        Assert.NotEmpty(markets);
+        Assert.True(kit.Decorations.targetBuildings.Count >= 3);
+        AssertSameAsScans(kit, markets);
+
+        // A decoration lifted off the grid and carried elsewhere, as a move does, counts where it is now.
+        var oak = kit.Decorations.targetBuildings.First();
+        var oakController = oak.GetComponent<BuildingController>()!;
+        kit.Battlefield.DetachFromGrid(oakController);
+        oak.Transform.Position = markets[0].Transform.Position + new Vector3(1f, 0f, 0f);
+        AssertSameAsScans(kit, markets);
+        oak.Transform.Position += new Vector3(0f, 0f, 6f);
+        AssertSameAsScans(kit, markets);
+        kit.Battlefield.FillSlotsWithTemplate(kit.Lanes.GetLaneSlot(1, 10)!, oak.GameObject);
+        AssertSameAsScans(kit, markets);
+
+        // One destroyed, one more built.
+        kit.Buildings.DestroyBuilding(kit.Decorations.targetBuildings.Last().GetComponent<BuildingController>()!);
+        host.Step(2);
+        Build(kit, "deco_oak", 11, 10);
+        host.Step(2);
+        AssertSameAsScans(kit, markets);
     }
 }

@@ -48,9 +48,56 @@ public class BuildingMenuTests
         Assert.Equal("+70", gui.optionButtons[1].overText!.priceText!.Content);
         Assert.False(gui.buildingLevelText.GameObject.ActiveSelf);
 
-        // Another building rebuilds the buttons.
+        // Another building shows its options on the same buttons.
         gui.Setup(new BuildOptionsGUIPack { buildingInstance = new BuildingInstance() }, again);
-        Assert.DoesNotContain(gui.optionButtons[0], buttons);
+        Assert.Equal(buttons, gui.optionButtons);
+    }
+
+    [Fact]
+    public void TheNextBuildingsOptionsShowOnTheKeptButtonsWithNothingLeftOfTheLastOnes()
+    {
+        using var host = Create();
+        var kit = LoadCity(host);
+        var gui = kit.Menu.buildingOptionsGUI!;
+        var busy = Option("opt_busy", 30, "Breed", blocked: true).GetMenuOptionInstance();
+        var price = Option("opt_price", 20, "Sell").GetMenuOptionInstance();
+        price.overText = "+70";
+        price.usesOverText = true;
+        var timer = Option("opt_timer", 10, "Speed up").GetMenuOptionInstance();
+        timer.usesTopAmount = true;
+        timer.topAmount = "59s";
+        gui.Setup(new BuildOptionsGUIPack { optionName = "Farm", buildingInstance = new BuildingInstance() }, new List<MenuOptionInstance> { busy, price, timer });
+        var first = gui.optionButtons.ToList();
+        var picture = first[1].buttonImage!.Color;
+
+        var move = Option("opt_move", 20, "Move").GetMenuOptionInstance();
+        var info = Option("opt_info", 10, "Info").GetMenuOptionInstance();
+        gui.Setup(new BuildOptionsGUIPack { optionName = "Oak", buildingInstance = new BuildingInstance() }, new List<MenuOptionInstance> { info, move });
+        Assert.Equal(first.Take(2), gui.optionButtons);
+        Assert.Equal(new[] { "Move", "Info" }, gui.optionButtons.Select(Label));
+        Assert.All(gui.optionButtons, b => Assert.True(b.button!.Interactable));
+        Assert.All(gui.optionButtons, b => Assert.Equal(picture, b.buttonImage!.Color));
+        Assert.All(gui.optionButtons, b => Assert.False(b.overText!.GameObject.ActiveSelf));
+        Assert.All(gui.optionButtons, b => Assert.False(b.topAmountParent!.ActiveSelf));
+        Assert.False(first[2].GameObject.ActiveSelf);
+        Assert.Equal("Oak", gui.buildingName!.Content);
+        // The options shown before no longer reach the buttons; the new ones do, and a press picks the new option.
+        busy.Update("gone", "");
+        timer.Update("1s", "");
+        Assert.Equal("Move", Label(gui.optionButtons[0]));
+        MenuOptionInstance? picked = null;
+        gui.onOptionSelected.AddListener(o => picked = o);
+        gui.optionButtons[1].button!.OnClick.Invoke();
+        Assert.Same(info, picked);
+
+        // A longer list takes the hidden button back, in its place, before it makes another.
+        var extra = Option("opt_extra", 5, "Extra").GetMenuOptionInstance();
+        var fourth = Option("opt_fourth", 1, "Fourth").GetMenuOptionInstance();
+        gui.Setup(new BuildOptionsGUIPack { buildingInstance = new BuildingInstance() }, new List<MenuOptionInstance> { move, info, extra, fourth });
+        Assert.Equal(first, gui.optionButtons.Take(3));
+        Assert.Equal(new[] { "Move", "Info", "Extra", "Fourth" }, gui.optionButtons.Select(Label));
+        Assert.All(gui.optionButtons, b => Assert.True(b.GameObject.ActiveSelf));
+        Assert.Equal(gui.optionButtons.Select(b => b.Transform), gui.buttonsParent!.Children.Where(c => c.GameObject.ActiveSelf));
     }
 
     [Fact]

@@ -26,10 +26,10 @@ public class SceneCompositionTests
         Assert.Equal(FoundationScenes.Gameplay, Landed(host));
 
         var shop = EngineObject.FindFirstObjectByType<ShopManager>()!;
-        Assert.Equal(new[] { "BuildingShopableDescriptor", "CharacterContainerDescriptor", "PlaysShopDescriptor", "SpecificationPurchaseInfoDescriptor" },
+        Assert.Equal(new[] { "BuildingShopableDescriptor", "CharacterContainerDescriptor", "ComplementShopDescriptor", "PlaysShopDescriptor", "SpecificationPurchaseInfoDescriptor" },
             TypeNames(shop.shopableDescriptors));
         var buy = EngineObject.FindFirstObjectByType<BuyOnShopManager>()!;
-        Assert.Equal(new[] { "BuildingPurchase", "CharacterContainerPurchase", "PlaysPurchase" }, TypeNames(buy.implementationsList));
+        Assert.Equal(new[] { "BuildingPurchase", "CharacterContainerPurchase", "ComplementPurchase", "PlaysPurchase" }, TypeNames(buy.implementationsList));
         var plays = shop.GetComponent<PlaysShopDescriptor>()!;
         Assert.Same(Assets.Get<PlaySelectionInstancesListSO>("plays_owned"), plays.PlaySelectionInstancesListSO);
         Assert.Same(plays.PlaySelectionInstancesListSO, buy.GetComponent<PlaysPurchase>()!.PlaySelectionInstancesListSO);

@@ -48,6 +48,37 @@ public class SanctuaryFeedingTests
         return new Rule(feeding, wallet, coinsKind, creature, levelProperty, feedProperty);
     }
 
+    [Theory]
+    [InlineData(0, 100)]
+    [InlineData(1, 150)]
+    [InlineData(2, 225)]
+    [InlineData(3, 337)]
+    [InlineData(4, 675)]
+    [InlineData(6, 2700)]
+    [InlineData(7, 5400)]
+    public void ThePriceGrowsByTheMultiplierOfEachLevelsRange(int level, int price)
+    {
+        using var host = new EngineHost();
+        var r = Make(level, feed: 0, coins: 0);
+        host.Step();
+        Assert.Equal(price, r.Feeding.feedCost.amount);
+    }
+
+    [Fact]
+    public void FourFeedsMakeOneLevel()
+    {
+        using var host = new EngineHost();
+        var r = Make(level: 1, feed: 0, coins: 100_000);
+        host.Step();
+        for (int i = 1; i <= 3; i++)
+        {
+            r.Feeding.characterViewGUI!.OnCharacterFed.Invoke();
+            Assert.Equal((1f, i * 100f), (r.Creature.GetProperty(r.Level), r.Creature.GetProperty(r.Feed)));
+        }
+        r.Feeding.characterViewGUI!.OnCharacterFed.Invoke();
+        Assert.Equal((2f, 0f), (r.Creature.GetProperty(r.Level), r.Creature.GetProperty(r.Feed)));
+    }
+
     [Fact]
     public void AFullCounterPaysTheLevelsPriceAndRaisesTheLevel()
     {

@@ -26,8 +26,59 @@ public class DecoratorManager : IBuildingManager<DecorationBuilding>
         var behaviour = data.transform?.GameObject.GetComponent<IBuildingType>();
         var building = registry?.BuildingTypeToBuildingController(behaviour);
         if (registry == null || building == null) return;
-        foreach (var decoration in targetBuildings)
+        foreach (var decoration in DecorationsAround(registry, building))
             if (registry.IsBuildingNear(decoration.Transform.Position, building, Reach(decoration))) data.AddBonus(decoration.GetBonus());
+    }
+
+    readonly CellIndex<DecorationBuilding> _decorations = new();
+    readonly List<DecorationBuilding> _candidates = new();
+    readonly List<DecorationBuilding> _around = new();
+    // Decorations off their slots when indexed (one being moved): only these are looked at again on each question.
+    readonly List<(DecorationBuilding decoration, int version)> _loose = new();
+    int _listVersion, _indexedList = -1, _indexedCount = -1, _indexedOccupation = -1;
+    float _widestReach;
+
+    /// <summary>
+    /// The decorations that may reach one of the building's slots, in list order: every market asks for its bonus
+    /// each second, and a big city has many decorations. Indexed by where they stand, made again when one is added or
+    /// leaves, when a building is put on the grid or lifted off it, or when one that stood off its slots has moved.
+    /// </summary>
+    List<DecorationBuilding> DecorationsAround(BuildingsManager registry, BuildingController building)
+    {
+        var grid = registry.battlefieldManager;
+        int occupation = grid?.OccupationVersion ?? 0;
+        bool fresh = _indexedList == _listVersion && _indexedCount == targetBuildings.Count && _indexedOccupation == occupation;
+        for (int i = 0; fresh && i < _loose.Count; i++) fresh = _loose[i].decoration.Transform.Version == _loose[i].version;
+        if (!fresh)
+        {
+            _decorations.Clear();
+            _loose.Clear();
+            _widestReach = 0f;
+            foreach (var d in targetBuildings)
+            {
+                var at = d.Transform.Position;
+                _decorations.Add(d, new[] { at });
+                _widestReach = MathF.Max(_widestReach, Reach(d));
+                var origin = grid != null && d.GetComponent<BuildingController>() is { } c ? grid.GetBuildingOriginSlot(c) : null;
+                if (origin == null || origin.Transform.Position != at) _loose.Add((d, d.Transform.Version));
+            }
+            _indexedList = _listVersion;
+            _indexedCount = targetBuildings.Count;
+            _indexedOccupation = occupation;
+        }
+        _around.Clear();
+        var slots = registry.battlefieldManager?.GetBuildingLaneSlots(building);
+        if (slots == null || slots.Count == 0) return _around;
+        var seen = new HashSet<DecorationBuilding>(ReferenceEqualityComparer.Instance);
+        foreach (var slot in slots)
+        {
+            if (slot == null) continue;
+            foreach (var d in _decorations.Near(slot.Transform.Position, _widestReach, _candidates))
+                if (seen.Add(d)) _around.Add(d);
+        }
+        // In list order, as the bonus adds them up.
+        if (slots.Count > 1) _around.Sort((a, b) => targetBuildings.IndexOf(a).CompareTo(targetBuildings.IndexOf(b)));
+        return _around;
     }
 
     public List<IBonusable> FetchBonusableBuildings(DecorationBuilding decoration) =>
@@ -51,6 +102,7 @@ public class DecoratorManager : IBuildingManager<DecorationBuilding>
 
     public override void OnBuildingAdded(DecorationBuilding decoration)
     {
+        _listVersion++;
         decoration.OnBuildingSelected.AddListener(() =>
         {
             var controller = decoration.GetComponent<BuildingController>();
@@ -70,7 +122,7 @@ public class DecoratorManager : IBuildingManager<DecorationBuilding>
         decoration.OnBuildingPositioned.AddListener(UnhighlightAll);
     }
 
-    public override void OnBuildingRemoved(DecorationBuilding decoration) { }
+    public override void OnBuildingRemoved(DecorationBuilding decoration) => _listVersion++;
 
     void HighlightInReach(DecorationBuilding decoration)
     {

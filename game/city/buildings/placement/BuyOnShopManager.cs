@@ -1,5 +1,5 @@
-using Engine.Assets;
 using Engine.Core;
+using Game.Characters;
 using Game.CityInterface;
 using Game.Economy;
 using Game.Foundation;
@@ -86,12 +86,6 @@ public class BuyOnShopManager : Component
         }
         SaveAllOnSpecificCase.get?.SaveAll();
     }
-}
-
-/// <summary>Set when a scene asks for the shop to open on arrival.</summary>
-public class OpenShopOrderSO : DataAsset
-{
-    public bool GoToShop;
 }
 
 /// <summary>A purchase strategy: whether it handles an item, whether it allows it, and the delivery.</summary>

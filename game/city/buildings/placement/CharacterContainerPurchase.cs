@@ -1,5 +1,6 @@
 using Engine.Core;
 using Game.Characters;
+using Game.CityInterface;
 using Game.Economy;
 
 namespace Game.City;
@@ -9,7 +10,7 @@ public class CharacterContainerPurchase : IPurchaseImplementation
 {
     public CharacterContainerInstanceListSO? characters;
     public CharacterInstancesListSO? _characterInstances;
-    public Component? showStorage;
+    public ShowStorage? showStorage;
     public CharacterContainerOpeningManager? _characterContainerOpeningManager;
     public HatchCharacterFromCharacterContainerAction? _hatchCharacterFromCharacterContainer;
 
@@ -30,7 +31,13 @@ public class CharacterContainerPurchase : IPurchaseImplementation
         _characterInstances?.Add(creature);
         var opening = _characterContainerOpeningManager != null && IsAlive(_characterContainerOpeningManager)
             ? _characterContainerOpeningManager : FindFirstObjectByType<CharacterContainerOpeningManager>();
-        opening?.Show(egg, creature, null);
+        // Then the storage, with the new creature popping among the others.
+        opening?.Show(egg, creature, () =>
+        {
+            var storage = showStorage != null && IsAlive(showStorage) ? showStorage : FindFirstObjectByType<ShowStorage>();
+            storage?.ShowStorageCharacter();
+            storage?.HiglightLastAddedCharacter();
+        });
         return true;
     }
 }

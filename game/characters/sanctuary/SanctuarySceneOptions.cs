@@ -1,0 +1,13 @@
+using Engine.Core;
+
+namespace Game.Characters;
+
+/// <summary>What higher subsystems add to the sanctuary scene.</summary>
+public sealed class SanctuarySceneOptions
+{
+    /// <summary>
+    /// Savers of the records the sanctuary changes that higher subsystems keep (the creature list), each added to
+    /// the scene's saver object beside the complements' and the wallet's, so a save from the sanctuary writes them.
+    /// </summary>
+    public List<Action<GameObject>> Savers { get; } = new();
+}
