@@ -63,7 +63,10 @@ public class TaskPanelController : Component
 
     public void SetUnafordable()
     {
-        if (taskButton?.TargetGraphic is Image image) image.Sprite = unnaffordableSprite;
+        if (taskButton?.TargetGraphic is not Image image) return;
+        image.Sprite = unnaffordableSprite;
+        // The button's style tints its image; the unaffordable look wears its own colours.
+        image.Color = Color.White;
     }
 
     public void ShowUnafordableMoney()

@@ -140,16 +140,16 @@ public class TasksGUI : ISimplePanel
         back.RaycastTarget = false;
         var title = UiFactory.Label(template, "", 38f, TextAnchor.MiddleCenter, UiTheme.TextColor, true, "TaskTitle");
         title.Wrap = true;
-        title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(290f, 100f));
+        title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(290f, 100f));
         var time = UiFactory.Label(template, "", 32f, TextAnchor.MiddleCenter, UiTheme.TextMuted, false, "TaskTime");
-        time.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(290f, 50f));
+        time.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 136f), new Vector2(290f, 50f));
 
-        var rewards = UiFactory.Column(template, "TaskRewards", 10f);
-        rewards.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 290f), new Vector2(290f, 200f));
+        var rewards = UiFactory.Column(template, "TaskRewards", 6f);
+        rewards.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 200f), new Vector2(290f, 180f));
         rewards.ChildAlignment = TextAnchor.UpperCenter;
 
         var button = UiFactory.Button(template, "", null, RowButtonName, ButtonStyle.Success);
-        button.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(270f, 110f));
+        button.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -30f), new Vector2(270f, 110f));
         var price = AmountPanel(button.GameObject, "TaskPrice", 44f, Color.White, new Vector2(250f, 100f));
 
         var row = template.AddComponent<TRow>();
@@ -161,11 +161,11 @@ public class TasksGUI : ISimplePanel
         row.resourceAmountParents = rewards.Transform;
         var reward = GameObject.CreateTemplate("TaskReward");
         var rewardRect = reward.AddComponent<RectTransform>();
-        rewardRect.SizeDelta = new Vector2(270f, 60f);
+        rewardRect.SizeDelta = new Vector2(270f, 56f);
         var rewardLayout = reward.AddComponent<LayoutElement>();
         rewardLayout.PreferredWidth = 270f;
-        rewardLayout.PreferredHeight = 60f;
-        row.panelTemplate = AmountPanel(reward, "Amount", 40f, RewardTextColor, new Vector2(270f, 60f), own: true);
+        rewardLayout.PreferredHeight = 56f;
+        row.panelTemplate = AmountPanel(reward, "Amount", 38f, RewardTextColor, new Vector2(270f, 56f), own: true);
         return row;
     }
 
@@ -177,10 +177,11 @@ public class TasksGUI : ISimplePanel
         var icon = UiFactory.Image(host, "Icon", Color.White);
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
-        icon.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(size.Y * 0.55f, 0f), new Vector2(size.Y * 0.85f, size.Y * 0.85f));
+        // Pinned by their left edges: the icon first, the amount right after it.
+        icon.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(size.Y * 0.1f, 0f), new Vector2(size.Y * 0.85f, size.Y * 0.85f));
         var text = UiFactory.Label(host, "", fontSize, TextAnchor.MiddleLeft, colour, true, "Amount");
         text.RaycastTarget = false;
-        text.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(size.Y * 1.1f + (size.X - size.Y * 1.1f) / 2f, 0f), new Vector2(size.X - size.Y * 1.1f, size.Y));
+        text.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(size.Y * 1.05f, 0f), new Vector2(size.X - size.Y * 1.05f, size.Y));
         var panel = host.AddComponent<ResourceAmountPanel>();
         panel.priceImage = icon;
         panel.priceText = text;
