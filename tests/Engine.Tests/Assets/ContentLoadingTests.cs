@@ -154,6 +154,33 @@ public class ContentLoadingTests
     }
 
     [Fact]
+    public void ManyFilesReportInFileOrderAsOneReaderWould()
+    {
+        // More files than readers, each with faults of its own: they come in file order, a type named again is only
+        // called unknown, and a duplicate is left out without the faults of its own fields.
+        using var host = new EngineHost();
+        using var content = new ContentFolder();
+        var expected = new List<string>();
+        for (int i = 0; i < 24; i++)
+        {
+            var file = $"f{i:00}.json";
+            var twin = i == 0 ? "type \"LoreTwin\" is ambiguous" : "unknown type \"LoreTwin\"";
+            var again = i == 0 ? "" : $$""", { "id": "a{{i - 1}}", "type": "LoreDragon", "speed": "slow" }""";
+            content.With(file, $$"""[ { "id": "a{{i}}", "type": "LoreDragon", "speed": "fast" }, { "id": "t{{i}}", "type": "LoreTwin" }{{again}}, { "id": "ok{{i}}", "type": "LoreElement" } ]""");
+            expected.Add($"content/{file}: asset \"a{i}\" field \"speed\": expected a whole number");
+            expected.Add($"content/{file}: asset \"t{i}\": {twin}");
+            if (i > 0) expected.Add($"content/{file}: asset \"a{i - 1}\": duplicate id (first defined in content/f{i - 1:00}.json)");
+        }
+        var db = Fresh();
+
+        Assert.Equal(24, db.LoadDirectory(content.Dir));
+
+        Assert.Equal(expected.Count, db.Faults.Count);
+        for (int i = 0; i < expected.Count; i++) Assert.StartsWith(expected[i], db.Faults[i].ToString());
+        Assert.Equal(Enumerable.Range(0, 24).Select(i => $"ok{i}"), db.All<LoreElement>().Select(e => e.id));
+    }
+
+    [Fact]
     public void UnknownFieldIsAWarningAndTheAssetStays()
     {
         using var host = new EngineHost();
