@@ -22,7 +22,10 @@ public sealed class AssetDatabase : IStoredByIdSource
     public int Count => _ordered.Count;
 
     /// <summary>Loads every *.json under the folder; faulty assets are left out and reported. Returns how many were added.</summary>
-    public int LoadDirectory(string contentDir) => new ContentLoader(this).Load(contentDir);
+    public int LoadDirectory(string contentDir) => new ContentLoader(contentDir).Finish(this);
+
+    /// <summary>Takes in a content folder whose reading began earlier (<see cref="ContentRead.Begin"/>), waiting for what is left of it.</summary>
+    public int LoadDirectory(ContentRead content) => content.Loader.Finish(this);
 
     public T? Get<T>(string id) where T : class
     {

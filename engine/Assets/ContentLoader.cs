@@ -8,9 +8,10 @@ namespace Engine.Assets;
 /// <summary>
 /// Reads a content folder into the asset database: every file first, then references are resolved across
 /// files, assets with faults (or referring to left-out assets) are left out, and OnLoaded runs in load order.
-/// Files are parsed and read side by side (most of a first read is the runtime meeting each type for the first
-/// time); what they found is then taken in file order, so ids, faults and the load order are as one reader
-/// going through the files would have them.
+/// Files are parsed and read side by side, away from the caller, from the moment the loader is made (most of a
+/// first read is the runtime meeting each type for the first time, which a start-up can do while it does other
+/// things); what they found is taken in file order by <see cref="Finish"/>, so ids, faults and the load order are
+/// as one reader going through the files would have them, and nothing reaches the database or the log before.
 /// </summary>
 internal sealed class ContentLoader
 {
@@ -46,49 +47,105 @@ internal sealed class ContentLoader
         public ExceptionDispatchInfo? Error;
     }
 
-    readonly AssetDatabase _db;
+    AssetDatabase _db = null!;
     readonly List<Candidate> _candidates = new();
     readonly Dictionary<string, string> _firstFileOfId = new(StringComparer.Ordinal);
     readonly HashSet<string> _leftOut = new(StringComparer.Ordinal);
     readonly ConcurrentDictionary<string, TypeLookup> _types = new(StringComparer.Ordinal);
     readonly HashSet<string> _unknownTypesReported = new(StringComparer.Ordinal);
 
-    public ContentLoader(AssetDatabase db) => _db = db;
+    // Made by the constructor: a fault of the folder itself, or the thread reading it and what it found.
+    readonly AssetFault? _folderFault;
+    readonly Thread? _reading;
+    FileRead[] _reads = Array.Empty<FileRead>();
+    ExceptionDispatchInfo? _readingError;
+    bool _finished;
 
-    public int Load(string contentDir)
+    /// <summary>Starts reading the folder's files (the caller goes on); <see cref="Finish"/> puts them in a database.</summary>
+    public ContentLoader(string contentDir)
     {
         string root;
         try { root = Path.GetFullPath(contentDir); }
         catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
         {
-            _db.Report(new AssetFault(contentDir ?? "", null, null, $"not a folder path: {e.Message}"));
-            return 0;
+            _folderFault = new AssetFault(contentDir ?? "", null, null, $"not a folder path: {e.Message}");
+            return;
         }
         if (!Directory.Exists(root))
         {
-            _db.Report(new AssetFault(contentDir, null, null, "content folder not found"));
-            return 0;
+            _folderFault = new AssetFault(contentDir, null, null, "content folder not found");
+            return;
         }
+        _reading = new Thread(() =>
+        {
+            try { ReadFolder(root); }
+            catch (Exception e) { _readingError = ExceptionDispatchInfo.Capture(e); }
+        })
+        { IsBackground = true, Name = "content" };
+        _reading.Start();
+    }
+
+    void ReadFolder(string root)
+    {
         var shownRoot = Path.GetFileName(Path.TrimEndingDirectorySeparator(root));
         // Every reader needs the index of type names for its first asset: it is made while the files are found.
         var index = new Thread(TypeIndex.Prepare) { IsBackground = true, Name = "type index" };
         index.Start();
-        var files = ContentFiles(root);
-        var reads = new FileRead[files.Count];
-        ReadAll(reads, i => ReadFile(Path.Combine(root, files[i]), shownRoot.Length > 0 ? $"{shownRoot}/{files[i]}" : files[i]));
-        index.Join();
-        foreach (var read in reads) Take(read);
+        // The parser's first document costs as much as finding the files: both are done at once.
+        var warm = new Thread(WarmParser) { IsBackground = true, Name = "content parser" };
+        warm.Start();
+        try
+        {
+            var files = ContentFiles(root);
+            warm.Join();
+            var reads = new FileRead[files.Count];
+            ReadAll(reads, LargestFirst(root, files), i => ReadFile(Path.Combine(root, files[i]), shownRoot.Length > 0 ? $"{shownRoot}/{files[i]}" : files[i]));
+            _reads = reads;
+        }
+        finally { index.Join(); }
+    }
+
+    static readonly byte[] Sample = """
+        // a sample of what content files hold
+        [{ "id": "a\u00e9", "type": "T", "n": -12, "f": 0.5e1, "b": true, "c": false, "x": null, "l": [1, 2,], "o": { "k": "v" }, }]
+        """u8.ToArray();
+
+    static void WarmParser()
+    {
+        using var doc = JsonDocument.Parse(Sample, Options);
+        foreach (var asset in doc.RootElement.EnumerateArray())
+            foreach (var field in asset.EnumerateObject())
+                if (field.Value.ValueKind == JsonValueKind.String) field.Value.GetString();
+    }
+
+    /// <summary>Waits for the files to be read, then takes them into <paramref name="db"/>; how many assets were added.</summary>
+    public int Finish(AssetDatabase db)
+    {
+        if (_finished) throw new InvalidOperationException("this content was already taken into a database");
+        _finished = true;
+        _db = db;
+        if (_folderFault != null)
+        {
+            db.Report(_folderFault);
+            return 0;
+        }
+        _reading!.Join();
+        _readingError?.Throw();
+        foreach (var read in _reads) Take(read);
         return Resolve();
     }
 
-    /// <summary>Fills <paramref name="reads"/> on a few threads, the caller's among them.</summary>
-    static void ReadAll(FileRead[] reads, Func<int, FileRead> read)
+    /// <summary>
+    /// Fills <paramref name="reads"/> on a few threads, the caller's among them, taking the files in the order of
+    /// <paramref name="order"/>.
+    /// </summary>
+    static void ReadAll(FileRead[] reads, int[] order, Func<int, FileRead> read)
     {
         int next = -1;
         void Work()
         {
             for (int i = Interlocked.Increment(ref next); i < reads.Length; i = Interlocked.Increment(ref next))
-                reads[i] = read(i);
+                reads[order[i]] = read(order[i]);
         }
         int helpers = Math.Min(reads.Length, Math.Min(Environment.ProcessorCount, MostReaders)) - 1;
         var threads = new Thread[Math.Max(0, helpers)];
@@ -99,6 +156,24 @@ internal sealed class ContentLoader
         }
         Work();
         foreach (var t in threads) t.Join();
+    }
+
+    /// <summary>
+    /// The largest files first: the longest reads start early, and the first reads, which meet the most types for
+    /// the first time, come from different folders rather than all wait on the same types of one.
+    /// </summary>
+    static int[] LargestFirst(string root, List<string> files)
+    {
+        var sizes = new long[files.Count];
+        for (int i = 0; i < sizes.Length; i++)
+        {
+            try { sizes[i] = new FileInfo(Path.Combine(root, files[i])).Length; }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        }
+        var order = new int[files.Count];
+        for (int i = 0; i < order.Length; i++) order[i] = i;
+        Array.Sort(order, (a, b) => sizes[b] != sizes[a] ? sizes[b].CompareTo(sizes[a]) : a.CompareTo(b));
+        return order;
     }
 
     static List<string> ContentFiles(string root)
@@ -190,7 +265,7 @@ internal sealed class ContentLoader
             entry.UnresolvedWhy = why;
             return entry;
         }
-        var context = entry.Context = new ContentReadContext(_db, file, id);
+        var context = entry.Context = new ContentReadContext(file, id);
         var reader = new GraphReader(context);
         if (!reader.TryCreate(type, "", out var instance)) return entry;
         var asset = (DataAsset)instance;
@@ -234,7 +309,7 @@ internal sealed class ContentLoader
                 continue;
             }
             var context = entry.Context!;
-            context.Release();
+            context.Release(_db);
             if (entry.Asset == null || context.HasErrors) _leftOut.Add(id);
             else _candidates.Add(new Candidate(entry.Asset, file, context));
         }

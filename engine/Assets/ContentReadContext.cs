@@ -11,33 +11,34 @@ internal sealed class ContentReadContext : ReadContext
 {
     internal sealed record Reference(Type Type, string Id, string Path, Action<object?> Patch);
 
-    readonly AssetDatabase _db;
+    // Known from the faults' release on: files are read before the database they go into is named.
+    AssetDatabase? _db;
     readonly string _file;
     readonly string _assetId;
     // References and deferred steps in the order met; patching follows it.
     readonly List<object> _pending = new();
     List<AssetFault>? _held = new();
 
-    public ContentReadContext(AssetDatabase db, string file, string assetId)
+    public ContentReadContext(string file, string assetId)
     {
-        _db = db;
         _file = file;
         _assetId = assetId;
     }
 
-    /// <summary>Reports the faults held so far, in the order met; later ones are reported at once.</summary>
-    public void Release()
+    /// <summary>Reports the faults held so far to <paramref name="db"/>, in the order met; later ones are reported at once.</summary>
+    public void Release(AssetDatabase db)
     {
+        _db = db;
         var held = _held;
         _held = null;
         if (held != null)
-            foreach (var fault in held) _db.Report(fault);
+            foreach (var fault in held) db.Report(fault);
     }
 
     void Report(AssetFault fault)
     {
         if (_held != null) _held.Add(fault);
-        else _db.Report(fault);
+        else _db!.Report(fault);
     }
 
     public bool HasErrors { get; private set; }

@@ -232,6 +232,29 @@ public class ContentLoadingTests
     }
 
     [Fact]
+    public void ContentReadBeforeItsDatabaseComesInAsALoadThereAndThen()
+    {
+        // A start-up begins the read before its runtime and log exist: nothing is reported until it is taken in,
+        // then the same assets and faults come in the same order, once.
+        using var host = new EngineHost();
+        using var content = new ContentFolder()
+            .With("a.json", Elements)
+            .With("b.json", """[ { "id": "bad", "type": "LoreElement", "power": "much" }, { "id": "fire", "type": "LoreElement" } ]""");
+        var read = ContentRead.Begin(content.Dir);
+        var early = Fresh();
+        Assert.Empty(early.Faults);
+
+        Assert.Equal(3, early.LoadDirectory(read));
+        var there = Fresh();
+        there.LoadDirectory(content.Dir);
+
+        Assert.Equal(Faults(there), Faults(early));
+        Assert.Equal(2, early.Faults.Count);
+        Assert.Equal(there.Loaded.Select(a => a.id), early.Loaded.Select(a => a.id));
+        Assert.Throws<InvalidOperationException>(() => Fresh().LoadDirectory(read));
+    }
+
+    [Fact]
     public void MissingFolderIsReported()
     {
         using var host = new EngineHost();
