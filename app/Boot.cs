@@ -26,8 +26,9 @@ public static class Boot
         GameScenes.Register(runtime.Scenes);
         Gallery.GalleryScene.Register(runtime.Scenes);
         DevSceneMenu.Install(runtime);
-        // Each content fault is logged once, by the loader, with its file and field.
-        Assets.Database.LoadDirectory(content);
+        // Each content fault is logged once, by the loader, with its file and field. The launch screen's frames
+        // need no asset: the content is taken in when the first one is asked for.
+        Assets.Database.LoadDirectoryOnFirstUse(content);
         return runtime;
     }
 

@@ -255,6 +255,26 @@ public class ContentLoadingTests
     }
 
     [Fact]
+    public void ContentHandedOverForFirstUseComesInAtTheFirstLookUp()
+    {
+        // The launch screen's frames ask for no asset; the first look-up (a registration from code too) takes the
+        // folder in, before anything of its own, as loading it there and then would.
+        using var host = new EngineHost();
+        using var content = new ContentFolder()
+            .With("a.json", Elements)
+            .With("b.json", """[ { "id": "bad", "type": "LoreElement", "power": "much" } ]""");
+        var db = Fresh();
+        db.LoadDirectoryOnFirstUse(ContentRead.Begin(content.Dir));
+        host.Step(3);
+
+        Assert.False(db.Register(new LoreElement { id = "fire" }));
+        Assert.True(db.Register(new LoreElement { id = "wind" }));
+
+        Assert.Equal(new[] { "fire", "water", "earth", "wind" }, db.Loaded.Select(a => a.id));
+        Assert.Contains("\"power\"", Assert.Single(db.Faults).ToString());
+    }
+
+    [Fact]
     public void MissingFolderIsReported()
     {
         using var host = new EngineHost();
