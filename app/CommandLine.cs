@@ -12,6 +12,7 @@ public sealed class CommandLine
     public string? Scene;
     public string? InputScript;
     public int? Seed;
+    public bool Dev;
     public bool Help;
 
     public const string Usage = """
@@ -23,6 +24,8 @@ public sealed class CommandLine
           --scene NAME          start in a named scene (development)
           --input-script FILE   play timed input from a file (see docs/architecture.md)
           --seed N              draw the game's random numbers from seed N, so a scripted run plays the same each time
+          --dev                 the developer tools: the overlay (F1), the development keys and their hints;
+                                a tool that changes the game keeps the rest of the run from saving
           --reset               wipe the save and preferences before starting
           --list-scenes         print the registered scene names, one a line
         """;
@@ -50,6 +53,7 @@ public sealed class CommandLine
                     else o.Frames = frames;
                     break;
                 case "--reset": o.Reset = true; break;
+                case "--dev": o.Dev = true; break;
                 case "--list-scenes": o.ListScenes = true; break;
                 case "--screenshot": o.Screenshot = Next(); if (o.Screenshot == null) error = "--screenshot needs a file"; break;
                 case "--scene": o.Scene = Next(); if (o.Scene == null) error = "--scene needs a scene name"; break;

@@ -38,6 +38,7 @@ public static class Program
 
         if (cl.Seed is int seed) GameRandom.Seed(seed);
         var runtime = Boot.CreateRuntime(dataDir, new SystemClock(), content);
+        if (cl.Dev) runtime.GetService<Game.Foundation.DeveloperTools>().On = true;
         if (cl.ListScenes)
         {
             foreach (var d in runtime.Scenes.Definitions) Console.WriteLine(d.Name);
@@ -62,7 +63,13 @@ public static class Program
         int code = cl.Headless ? RunHeadless(runtime, cl, script) : RunWindow(runtime, cl, script);
         Debug.CloseFile();
         // A script whose wait ran out did not play what it says: the run says so (the log names the line).
-        if (code == 0 && script?.TimedOut != null) code = 6;
+        if (code == 0 && script?.Failed != null) code = 6;
+        // A save that did not reach the disk lost part of the run (the player was told; the log says why).
+        if (code == 0 && runtime.GetService<SaveFileStore>().FailedWrites > 0)
+        {
+            Console.Error.WriteLine($"kickwing: the game could not be saved: {runtime.GetService<SaveFileStore>().LastWriteProblem ?? "see game.log"}");
+            code = 7;
+        }
         return code;
     }
 

@@ -9,7 +9,7 @@ namespace Bench;
 /// repetitions (engine and reference taken in turn, so a slow moment hits both), the spread as min–max, the figure
 /// the row's goal is about, the goal, and "met" or "over". Nothing here is asserted on a time; a row that gives no
 /// figure (skipped, or a measure that came out as no number) makes the run fail. Groups can be named (`frame destroy
-/// save boot window play city restore`); `--window` adds the window rows (they need a display) to the rest;
+/// save boot window play city restore battle`); `--window` adds the window rows (they need a display) to the rest;
 /// `--short` takes three repetitions a row (CI's run, which checks that every row still measures); `--empty`
 /// exits at once (the empty process the boot is compared with).
 /// </summary>
@@ -40,6 +40,7 @@ public static class Program
         if (Wanted("play")) PlayBench.Run();
         if (Wanted("city")) CityBench.Run();
         if (Wanted("restore")) RestoreBench.Run();
+        if (Wanted("battle")) BattleBench.Run();
         CityFixture.Cleanup();
         if (NoFigure.Count == 0)
         {

@@ -1,5 +1,6 @@
 using Engine.Assets;
 using Engine.Core;
+using Game.Battle;
 using Game.Characters;
 using Game.City;
 using Game.CityInterface;
@@ -48,6 +49,8 @@ public static class GameScenes
         KickTurnPreviewScene.Register(scenes);
         EndEvaluationPreviewScene.Register(scenes);
         BuildingPanelsPreviewScene.Register(scenes);
+        BattleScene.Register(scenes);
+        BattleDevScene.Register(scenes);
     }
 
     /// <summary>The profile saver, and the player manager that makes the first-run profile once the restore is done.</summary>

@@ -38,7 +38,8 @@ internal sealed class WorldTextPass
             if (!t.Billboard || string.IsNullOrEmpty(t.Text) || t.Color.a <= 0f || !view.SeesLayer(t.GameObject.Layer)) continue;
             var s = t.Transform.LossyScale;
             float height = t.FontSize * MathF.Max(MathF.Abs(s.X), MathF.Abs(s.Y));
-            Add(view, cam, t.Transform.Position, height, t.Text, t.Color, t.OutlineColor, t.OutlineWidth, t.Alignment, t.Bold);
+            // The outline fades with its text, as an interface text's does: a fading label never leaves a dark ghost.
+            Add(view, cam, t.Transform.Position, height, t.Text, t.Color, t.OutlineColor.WithAlpha(t.OutlineColor.a * t.Color.a), t.OutlineWidth, t.Alignment, t.Bold);
         }
         foreach (var (centre, height, sprite, tint) in glyphs)
             Add(view, cam, centre, height * 0.55f, sprite.Glyph, sprite.GlyphColor * tint, Engine.Core.Color.Clear, 0f, TextMeshAlignment.Center, true);

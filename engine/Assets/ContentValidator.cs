@@ -41,16 +41,22 @@ internal sealed class ContentValidator
             bool given = isObject && json.TryGetProperty(rule.Utf8, out fieldJson);
             var value = field.GetValue(target);
             var breach = Breach(rule, value, given ? fieldJson : null, out var where);
+            object? Fresh()
+            {
+                if (!freshMade) _reader.TryCreate(t, path, out fresh);
+                freshMade = true;
+                return fresh;
+            }
+            // A null where a fresh asset holds a list or a record: its users count on one.
+            if (breach == null && given && value == null && fieldJson.ValueKind == JsonValueKind.Null && IsListOrRecord(field.FieldType) &&
+                Fresh() is { } blank && field.GetValue(blank) != null)
+                breach = "null";
             if (breach == null)
             {
                 if (given && value != null && rule.Inside != Inside.None && !CheckInside(rule, value, fieldJson, JsonPath.Field(path, field.Name), target)) ok = false;
                 continue;
             }
-            if (!freshMade)
-            {
-                _reader.TryCreate(t, path, out fresh);
-                freshMade = true;
-            }
+            Fresh();
             var fallback = fresh != null ? field.GetValue(fresh) : null;
             var at = JsonPath.Field(path, field.Name) + where;
             if (fresh != null && Breach(rule, fallback, null, out _, defaultCheck: true) == null)
@@ -58,6 +64,8 @@ internal sealed class ContentValidator
                 field.SetValue(target, fallback);
                 _ctx.Mended(at, $"{breach}; the default {Show(fallback)} is used");
             }
+            else if (rule.Otherwise is { } otherwise && Breach(rule, value, null, out _, defaultCheck: true) is "must not be empty")
+                _ctx.Mended(at, $"{breach}; {otherwise}");
             else
             {
                 _ctx.Problem(at, $"{breach}; asset left out");
@@ -92,6 +100,8 @@ internal sealed class ContentValidator
         return all;
     }
 
+    static bool IsListOrRecord(Type t) => !t.IsValueType && t != typeof(string) && !TypeRules.IsAsset(t) && !TypeRules.IsSceneObject(t);
+
     static bool IsRecord(Type t) =>
         !TypeRules.IsScalar(t) && !TypeRules.IsAsset(t) && !t.IsArray && TypeRules.ListElement(t) == null &&
         !TypeRules.IsDictionary(t) && t != typeof(object) && !t.IsAbstract && !t.IsInterface && !TypeRules.IsSceneObject(t);
@@ -108,6 +118,8 @@ internal sealed class ContentValidator
         public readonly bool IsAsset;
         public readonly bool Required;
         public readonly bool NotEmpty;
+        /// <summary>What the asset uses in place of an empty value (<see cref="NotEmptyAttribute.Otherwise"/>).</summary>
+        public readonly string? Otherwise;
         public readonly RangeAttribute? Range;
         public readonly Inside Inside;
         /// <summary>False for lists whose items cannot hold a number that is not finite (whole numbers, records of their own).</summary>
@@ -120,7 +132,9 @@ internal sealed class ContentValidator
             var t = field.FieldType;
             IsAsset = TypeRules.IsAsset(Nullable.GetUnderlyingType(t) ?? t);
             Required = field.IsDefined(typeof(RequiredAttribute), false);
-            NotEmpty = field.IsDefined(typeof(NotEmptyAttribute), false);
+            var notEmpty = field.GetCustomAttribute<NotEmptyAttribute>();
+            NotEmpty = notEmpty != null;
+            Otherwise = notEmpty?.Otherwise;
             Range = IsAsset ? null : field.GetCustomAttribute<RangeAttribute>();
             var element = t.IsArray ? t.GetElementType() : TypeRules.ListElement(t);
             Inside = IsRecord(t) ? Inside.Record : element != null && IsRecord(element) ? Inside.Records : Inside.None;

@@ -6,7 +6,8 @@ using Engine.Input;
 namespace Engine.Hosting;
 
 /// <summary>
-/// Timed input from a text file, one command a line: "tap X Y", "tap-widget NAME", "drag X1 Y1 X2 Y2 FRAMES [HOLD]"
+/// Timed input from a text file, one command a line: "tap X Y", "tap-widget NAME", "tap-widget-if-shown NAME" (a
+/// tap that may find nothing, for taps repeated on purpose), "drag X1 Y1 X2 Y2 FRAMES [HOLD]"
 /// (held HOLD frames at the end before the release), "hold X Y FRAMES", "key NAME", "hold-key NAME FRAMES",
 /// "type TEXT", "screenshot FILE", "release" (lets go of the drags, holds and keys under way), "quit". Blank lines
 /// and lines starting with # are skipped. Points lie on the logical screen, lengths are whole frame counts up to an
@@ -26,6 +27,9 @@ public sealed class InputScript
 
     /// <summary>The longest drag or hold: an hour at 60 frames a second.</summary>
     public const int MaxSpanFrames = 60 * 60 * 60;
+
+    /// <summary>The latest frame an "at" line may name: a day at 60 frames a second.</summary>
+    public const int MaxRunFrames = 24 * MaxSpanFrames;
 
     /// <summary>How far, in logical pixels, a widget may move in a frame and still count as standing for a "within" tap.</summary>
     public const float StillWithin = 8f;
@@ -59,6 +63,10 @@ public sealed class InputScript
     public Action<Command>? Ran { get; set; }
     /// <summary>A "within" line whose wait ran out; the script stopped there.</summary>
     public Command? TimedOut { get; private set; }
+    /// <summary>A tap on a widget that was not there; the script stopped there.</summary>
+    public Command? Missed { get; private set; }
+    /// <summary>The line the script could not carry out (a wait that ran out, a widget that was not there); null while it played as written.</summary>
+    public Command? Failed => TimedOut ?? Missed;
     /// <summary>Ends the run when a wait runs out: a script that cannot go on has nothing left to play.</summary>
     public bool QuitOnTimeout { get; set; }
     public bool Finished => _next >= _commands.Count && _scheduled.Count == 0 && _drags.Count == 0;
@@ -69,14 +77,28 @@ public sealed class InputScript
     public static InputScript? Load(string path, out string? error)
     {
         error = null;
-        string[] lines;
-        try { lines = File.ReadAllLines(path); }
+        byte[] bytes;
+        try { bytes = File.ReadAllBytes(path); }
         catch (Exception e) { error = $"cannot read input script {path}: {e.Message}"; return null; }
+        // Text that is not UTF-8 would be read as replacement characters and typed as such.
+        if (!System.Text.Unicode.Utf8.IsValid(bytes))
+        {
+            error = $"{path}:{LineOfBadUtf8(bytes)}: the line is not UTF-8 text";
+            return null;
+        }
+        var lines = new System.Text.UTF8Encoding(false).GetString(bytes).TrimStart('\uFEFF').Split('\n');
         var list = new List<Command>();
         for (int i = 0; i < lines.Length; i++)
         {
-            var line = lines[i].Trim();
+            var line = lines[i].TrimEnd('\r').Trim();
             if (line.Length == 0 || line.StartsWith('#')) continue;
+            // A number followed by a NUL still parses: a control character is refused wherever it stands.
+            int bad = ControlCharacterAt(line);
+            if (bad >= 0)
+            {
+                error = $"{path}:{i + 1}: the line holds the control character U+{(int)line[bad]:X4}";
+                return null;
+            }
             var parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
             Timing? when = parts.Length == 0 ? null : parts[0] switch { "at" => Timing.At, "after" => Timing.After, "within" => Timing.Within, _ => null };
             if (parts.Length < 3 || when == null || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var frame))
@@ -87,6 +109,11 @@ public sealed class InputScript
             if (when != Timing.At && frame > MaxSpanFrames)
             {
                 error = $"{path}:{i + 1}: FRAMES \"{parts[1]}\" must be a whole number up to {MaxSpanFrames}";
+                return null;
+            }
+            if (when == Timing.At && frame > MaxRunFrames)
+            {
+                error = $"{path}:{i + 1}: FRAME \"{parts[1]}\" must be a whole number up to {MaxRunFrames} (a day)";
                 return null;
             }
             var verb = parts[2];
@@ -100,6 +127,26 @@ public sealed class InputScript
         }
         SortRunsOfAtLines(list);
         return new InputScript(list);
+    }
+
+    static int ControlCharacterAt(string line)
+    {
+        for (int k = 0; k < line.Length; k++)
+            if (char.IsControl(line[k]) && line[k] != '\t') return k;
+        return -1;
+    }
+
+    static int LineOfBadUtf8(byte[] bytes)
+    {
+        int line = 1, start = 0;
+        for (int i = 0; i <= bytes.Length; i++)
+        {
+            if (i < bytes.Length && bytes[i] != (byte)'\n') continue;
+            if (!System.Text.Unicode.Utf8.IsValid(bytes.AsSpan(start, i - start))) return line;
+            line++;
+            start = i + 1;
+        }
+        return line;
     }
 
     // A file of "at" lines may list them in any order; a relative line keeps its place among its neighbours.
@@ -143,6 +190,7 @@ public sealed class InputScript
                 : until.widget.Length == 0 ? "tap-widget needs a widget name"
                 : until.verb is not ("wait-widget" or "wait-scene" or "wait-object") || until.name.Length == 0 ? "until needs wait-widget, wait-scene or wait-object and a name" : null,
             "tap-widget" => c.Rest.Length > 0 ? null : "tap-widget needs a widget name",
+            "tap-widget-if-shown" => c.Rest.Length > 0 ? null : "tap-widget-if-shown needs a widget name",
             "drag" => c.Args.Length is 5 or 6 ? Points(0, 4) ?? Span(c.Args[4]) ?? (c.Args.Length == 6 ? Span(c.Args[5]) : null) : "drag needs X1 Y1 X2 Y2 FRAMES [HOLD]",
             "hold" => c.Args.Length == 3 ? Points(0, 2) ?? Span(c.Args[2]) : "hold needs X Y FRAMES",
             "scroll" => c.Args.Length == 3 ? Points(0, 2) ?? (TryFloat(c.Args[2], out _) ? null : $"NOTCHES \"{c.Args[2]}\" is not a number") : "scroll needs X Y NOTCHES",
@@ -292,8 +340,22 @@ public sealed class InputScript
                 break;
             case "tap-widget":
                 var at = (c.When == Timing.Within ? FindTappableWidget ?? FindWidget : FindWidget)?.Invoke(c.Rest);
-                if (at == null) { Debug.LogError($"input script line {c.Line}: no active, interactable widget named \"{c.Rest}\""); break; }
+                if (at == null)
+                {
+                    // A tap that cannot land did not play what the script says: the script stops, as a wait that runs out does.
+                    Debug.LogError($"input script line {c.Line}: no active, interactable widget named \"{c.Rest}\"; the script stops");
+                    Missed = c;
+                    _next = _commands.Count;
+                    if (QuitOnTimeout) Application.Quit();
+                    break;
+                }
                 Source.Press(at.Value);
+                Later(frame + 1, () => Source.Release());
+                break;
+            case "tap-widget-if-shown":
+                // Taps repeated on purpose (a prompt that comes at some point): one that finds nothing is no failure.
+                if (FindWidget?.Invoke(c.Rest) is not { } shown) break;
+                Source.Press(shown);
                 Later(frame + 1, () => Source.Release());
                 break;
             case "drag":

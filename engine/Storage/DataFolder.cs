@@ -26,12 +26,17 @@ public static class DataFolder
             Directory.CreateDirectory(fullPath);
             // Written and closed is proof enough; waiting for the disk would only slow the start.
             using (var fs = new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None)) fs.WriteByte(0);
-            File.Delete(probe);
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             return $"the data folder {fullPath} cannot be written: {e.Message}";
+        }
+        finally
+        {
+            // A probe made but not written (a full disk) would stay behind at every refused start.
+            try { File.Delete(probe); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
         }
     }
 }

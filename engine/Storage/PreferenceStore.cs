@@ -17,6 +17,7 @@ public sealed class PreferenceStore
     readonly string? _explicitPath;
     string? _path;
     Dictionary<string, object>? _values;
+    bool _memoryOnly;
 
     public PreferenceStore() { }
 
@@ -34,6 +35,15 @@ public sealed class PreferenceStore
     public float GetFloat(string key, float defaultValue = 0f) => Find(key) is float f ? f : defaultValue;
     public string GetString(string key, string defaultValue = "") => Find(key) as string ?? defaultValue;
 
+    /// <summary>From now on changes stay in memory and prefs.json is left as it is.</summary>
+    public void KeepInMemory()
+    {
+        _ = Values;
+        _memoryOnly = true;
+    }
+
+    public bool IsMemoryOnly => _memoryOnly;
+
     public bool HasKey(string key) => key != null && Values.ContainsKey(key);
 
     public void DeleteKey(string key)
@@ -49,6 +59,7 @@ public sealed class PreferenceStore
 
     public void Save()
     {
+        if (_memoryOnly) return;
         try { AtomicFile.Write(FilePath, Encode(Values)); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -107,7 +118,9 @@ public sealed class PreferenceStore
         if (!File.Exists(path)) return values;
         try
         {
-            var bytes = File.ReadAllBytes(path);
+            ReadOnlyMemory<byte> bytes = File.ReadAllBytes(path);
+            // Editors may put a byte-order mark before the text; the JSON reader does not skip it.
+            if (bytes.Span.StartsWith(System.Text.Encoding.UTF8.Preamble)) bytes = bytes[System.Text.Encoding.UTF8.Preamble.Length..];
             if (bytes.Length == 0) throw new InvalidDataException("the file is empty");
             using var doc = JsonDocument.Parse(bytes);
             if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new InvalidDataException("the top level is not an object");

@@ -5,7 +5,7 @@ namespace Engine.Storage;
 /// <summary>Player settings by key, kept in prefs.json in the data folder.</summary>
 public static class Prefs
 {
-    static PreferenceStore Store => Runtime.Current.GetService<PreferenceStore>();
+    public static PreferenceStore Store => Runtime.Current.GetService<PreferenceStore>();
 
     public static void SetInt(string key, int value) => Store.SetInt(key, value);
     public static int GetInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);

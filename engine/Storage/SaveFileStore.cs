@@ -27,6 +27,8 @@ public sealed class SaveFileStore
     readonly ArrayBufferWriter<byte> _valueBuffer = new();
     readonly ArrayBufferWriter<byte> _fileBuffer = new();
     bool _writeBlocked;
+    // A run whose saves must not reach the disk (a development session): changes stay in memory.
+    bool _memoryOnly;
     // What save.json holds as far as this store knows (read or written by it); null when unknown.
     byte[]? _onDisk;
     string? _loadedFrom;
@@ -43,6 +45,25 @@ public sealed class SaveFileStore
     public string? LastLoadProblem { get; private set; }
 
     public IReadOnlyCollection<string> Keys => Entries.Keys;
+
+    /// <summary>Why the last write did not reach the disk; null when it did (or nothing was written yet).</summary>
+    public string? LastWriteProblem { get; private set; }
+
+    /// <summary>How many writes of this run did not reach the disk.</summary>
+    public int FailedWrites { get; private set; }
+
+    /// <summary>Whether changes stay in memory from now on, leaving the files on disk as they are.</summary>
+    public bool IsMemoryOnly => _memoryOnly;
+
+    /// <summary>
+    /// From now on every change (writes, deletions, setting files aside) stays in memory and the files on disk are
+    /// left as they are; what is in memory can still be read.
+    /// </summary>
+    public void KeepInMemory()
+    {
+        _ = Entries;
+        _memoryOnly = true;
+    }
 
     /// <summary>The file (save.json or its backup) whose contents are in memory, until the first write; null when none was read.</summary>
     public string? LoadedFrom
@@ -151,10 +172,11 @@ public sealed class SaveFileStore
     }
 
     /// <summary>
-    /// Reads a key only when the file holds it whole: a value of the wrong kind anywhere inside, or a field of
-    /// the top-level object that is absent or null, makes it unreadable (<paramref name="problem"/> says why).
+    /// Reads a key only when the file holds it whole: a value of the wrong kind anywhere inside, a field of the
+    /// top-level object that is absent or null, and below it a saved field that is absent (unless marked as added
+    /// later) or null where the game never writes one, make it unreadable (<paramref name="problem"/> says why).
     /// Names of things the game no longer has (assets, types, enum members) are logged and left at their
-    /// defaults, as a plain load does.
+    /// defaults, as a plain load does, and written back as they were while nothing replaced them.
     /// </summary>
     public bool TryLoadWhole<T>(string key, out T? value, out string? problem) where T : class
     {
@@ -181,13 +203,17 @@ public sealed class SaveFileStore
         }
         foreach (var field in SavedFields.Of(type))
         {
-            if (!element.TryGetProperty(field.Name, out var member)) problem = $"has no \"{field.Name}\"";
+            if (!element.TryGetProperty(field.Name, out var member))
+            {
+                if (field.IsDefined(typeof(MayBeAbsentInSaveAttribute), false)) continue;
+                problem = $"has no \"{field.Name}\"";
+            }
             else if (member.ValueKind == JsonValueKind.Null) problem = $"has a null \"{field.Name}\"";
             if (problem != null) return false;
         }
         try
         {
-            var context = new SaveReadContext(FilePath, key);
+            var context = new SaveReadContext(FilePath, key, strict: true);
             bool read = new GraphReader(context).TryRead(element, type, "", _ => { }, out var result);
             problem = context.Damage;
             if (!read || problem != null || result == null || !type.IsInstanceOfType(result))
@@ -215,7 +241,7 @@ public sealed class SaveFileStore
     public bool RejectLoadedFile(string reason)
     {
         var rejected = LoadedFrom;
-        if (rejected == null) return false;
+        if (rejected == null || _memoryOnly) return false;
         var problems = LastLoadProblem != null ? new List<string> { LastLoadProblem } : new List<string>();
         _entries = new Dictionary<string, Entry>(StringComparer.Ordinal);
         _loadedFrom = null;
@@ -238,6 +264,7 @@ public sealed class SaveFileStore
         _onDisk = null;
         _writeBlocked = false;
         LastLoadProblem = null;
+        if (_memoryOnly) return;
         foreach (var p in new[] { FilePath, BackupPath })
         {
             if (!File.Exists(p)) continue;
@@ -260,6 +287,7 @@ public sealed class SaveFileStore
         _onDisk = null;
         _writeBlocked = false;
         LastLoadProblem = null;
+        if (_memoryOnly) return;
         foreach (var p in new[] { FilePath, BackupPath, FilePath + ".tmp", BackupPath + ".tmp" })
         {
             try { File.Delete(p); }
@@ -272,9 +300,15 @@ public sealed class SaveFileStore
 
     void WriteFile()
     {
+        if (_memoryOnly)
+        {
+            // What is in memory is no longer what the file holds.
+            _loadedFrom = null;
+            return;
+        }
         if (_writeBlocked)
         {
-            Debug.LogError($"The save file {FilePath} was not written: the unreadable file there could not be moved aside, and it is not written over");
+            WriteFailed($"The save file {FilePath} was not written: the unreadable file there could not be moved aside, and it is not written over");
             return;
         }
         try
@@ -297,11 +331,19 @@ public sealed class SaveFileStore
             AtomicFile.Write(FilePath, buffer.WrittenSpan, BackupPath);
             _onDisk = buffer.WrittenSpan.ToArray();
             _loadedFrom = null;
+            LastWriteProblem = null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Debug.LogError($"Could not write the save file {FilePath}: {e.Message}");
+            WriteFailed($"Could not write the save file {FilePath}: {e.Message}");
         }
+    }
+
+    void WriteFailed(string problem)
+    {
+        LastWriteProblem = problem;
+        FailedWrites++;
+        Debug.LogError(problem);
     }
 
     void Load()

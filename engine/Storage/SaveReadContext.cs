@@ -12,12 +12,18 @@ internal sealed class SaveReadContext : ReadContext
     readonly string _file;
     readonly string _key;
     IStoredByIdSource? _source;
+    readonly bool _strict;
 
-    public SaveReadContext(string file, string key)
+    public SaveReadContext(string file, string key, bool strict = false)
     {
         _file = file;
         _key = key;
+        _strict = strict;
     }
+
+    public override bool Strict => _strict;
+
+    public override bool KeepsUnresolved => true;
 
     /// <summary>The first value of the wrong kind, as "field: message"; null when there was none.</summary>
     public string? Damage { get; private set; }

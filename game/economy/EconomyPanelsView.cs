@@ -230,6 +230,7 @@ public static class EconomyPanelsView
         SimplePanelView.Prefer(listNode, 3 * 150f + 2 * UiTheme.Spacing + 10f);
         var scroll = UiFactory.ScrollView(listNode.GameObject, "EggsScroll");
         parts.Panel.rowsParent = scroll.Content!.Transform;
+        parts.Panel.scroll = scroll;
         parts.Panel.rowTemplate = EggRowTemplate();
         parts.Panel.emptyText = empty;
         return parts.Panel;

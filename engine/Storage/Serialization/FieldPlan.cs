@@ -23,6 +23,10 @@ internal sealed class FieldPlan
     public readonly Type FieldType;
     /// <summary>Its place among the type's saved fields.</summary>
     public readonly int Order;
+    /// <summary>Older saves may lack it (<see cref="Engine.Core.MayBeAbsentInSaveAttribute"/>).</summary>
+    public readonly bool MayBeAbsent;
+    /// <summary>A null for it is damage (<see cref="Engine.Core.NeverNullInSaveAttribute"/>).</summary>
+    public readonly bool NeverNull;
     /// <summary>The scalar kind when the field can take the direct way (not nullable, not an enum), else None.</summary>
     public readonly TypePlan.ScalarKind Direct;
     TypePlan? _plan;
@@ -39,6 +43,8 @@ internal sealed class FieldPlan
         Utf8 = Encoding.UTF8.GetBytes(info.Name);
         FieldType = info.FieldType;
         Order = order;
+        MayBeAbsent = info.IsDefined(typeof(Engine.Core.MayBeAbsentInSaveAttribute), false);
+        NeverNull = info.IsDefined(typeof(Engine.Core.NeverNullInSaveAttribute), false);
         var t = info.FieldType;
         Direct = t == typeof(int) ? TypePlan.ScalarKind.Int32 : t == typeof(long) ? TypePlan.ScalarKind.Int64 :
             t == typeof(float) ? TypePlan.ScalarKind.Single : t == typeof(double) ? TypePlan.ScalarKind.Double :

@@ -44,7 +44,13 @@ internal sealed partial class GraphReader
         foreach (var item in e.EnumerateArray())
         {
             _path.Index(i++);
-            if (Read(item, element, Slot.ListItem(list, list.Count), out var v)) list.Add(v == Deferred ? DefaultOf(element.Type) : v);
+            int missing = _missing;
+            if (Read(item, element, Slot.ListItem(list, list.Count), out var v))
+            {
+                if (v == null && _missing != missing && _ctx.KeepsUnresolved && item.ValueKind != JsonValueKind.Null)
+                    KeptValues.KeepItem(list, list.Count, item);
+                list.Add(v == Deferred ? DefaultOf(element.Type) : v);
+            }
             _path.Pop();
         }
         value = list;

@@ -161,7 +161,7 @@ internal sealed partial class GraphReader
         if (e.ValueKind != JsonValueKind.String) return Fail(t, e);
         var s = e.GetString()!;
         if (Enum.TryParse(t, s, ignoreCase: true, out value)) return true;
-        _ctx.Missing(Path, $"\"{s}\" is not a {t.Name} (one of {string.Join(", ", Enum.GetNames(t))})");
+        Missing($"\"{s}\" is not a {t.Name} (one of {string.Join(", ", Enum.GetNames(t))})");
         return false;
     }
 

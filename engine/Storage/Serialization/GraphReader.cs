@@ -16,6 +16,8 @@ internal sealed partial class GraphReader
 
     readonly ReadContext _ctx;
     readonly PathTrail _path = new();
+    // How many values named something the game does not have; a field read that raises it may keep its value.
+    int _missing;
 
     public GraphReader(ReadContext context) => _ctx = context;
 
@@ -42,6 +44,12 @@ internal sealed partial class GraphReader
     string Path => _path.ToString();
 
     void Problem(string message) => _ctx.Problem(Path, message);
+
+    void Missing(string message)
+    {
+        _missing++;
+        _ctx.Missing(Path, message);
+    }
 
     bool Read(JsonElement e, TypePlan plan, in Slot slot, out object? value)
     {
@@ -84,7 +92,12 @@ internal sealed partial class GraphReader
     void ReadFieldsInto(object target, TypePlan plan, JsonElement obj, Func<string, bool>? reserved)
     {
         var fields = plan.Fields;
+        bool strict = _ctx.Strict;
+        // Which fields the file gave, for a strict read: a bit each, a list only for a type of many fields.
+        ulong seen = 0;
+        bool[]? seenMany = strict && fields.Length > 64 ? new bool[fields.Length] : null;
         int next = 0;
+        bool unknown = false;
         foreach (var prop in obj.EnumerateObject())
         {
             if (prop.NameEquals("$type"u8)) continue;
@@ -105,15 +118,45 @@ internal sealed partial class GraphReader
                     _path.Field(name);
                     _ctx.UnknownField(Path);
                     _path.Pop();
+                    unknown = true;
                     continue;
                 }
             }
             next = field.Order + 1;
+            if (strict)
+            {
+                if (seenMany != null) seenMany[field.Order] = true;
+                else seen |= 1UL << field.Order;
+                if (prop.Value.ValueKind == JsonValueKind.Null) CheckNull(target, field);
+            }
             if (field.Direct != TypePlan.ScalarKind.None && field.TryReadDirect(prop.Value, target)) continue;
             _path.Field(field.Name);
+            int missing = _missing;
             if (Read(prop.Value, field.Plan, Slot.Field(target, field), out var value) && value != Deferred) Set(field, target, value, null);
+            if (value == null && _missing != missing && _ctx.KeepsUnresolved && prop.Value.ValueKind != JsonValueKind.Null)
+                KeptValues.KeepField(target, field.Name, prop.Value);
             _path.Pop();
         }
+        if (!strict) return;
+        for (int i = 0; i < fields.Length; i++)
+        {
+            bool given = seenMany != null ? seenMany[i] : (seen & (1UL << i)) != 0;
+            if (given) continue;
+            // A field older saves lack is no damage, unless a name the type does not know stands beside it: a misspelling.
+            if (!fields[i].MayBeAbsent) Problem($"has no \"{fields[i].Name}\"");
+            else if (unknown) Problem($"has no \"{fields[i].Name}\" but a field it does not know");
+        }
+    }
+
+    /// <summary>A null the game never writes: a field marked never null, or one whose fresh value is not null.</summary>
+    void CheckNull(object target, FieldPlan field)
+    {
+        if (field.FieldType.IsValueType && Nullable.GetUnderlyingType(field.FieldType) == null) return;
+        bool damage = field.NeverNull || (!field.Plan.IsSceneObject && field.Info.GetValue(target) != null);
+        if (!damage) return;
+        _path.Field(field.Name);
+        Problem($"is null, which a saved {TypeRules.Name(field.Info.DeclaringType!)} never holds");
+        _path.Pop();
     }
 
     void Set(FieldPlan field, object target, object? value, string? path)
@@ -138,7 +181,7 @@ internal sealed partial class GraphReader
         if (concrete == null)
         {
             // An unknown type gives null rather than a half-built object.
-            _ctx.Missing(Path, $"unknown type \"{name}\"; left null");
+            Missing($"unknown type \"{name}\"; left null");
             return true;
         }
         var plan = TypePlan.Of(concrete);
@@ -204,7 +247,7 @@ internal sealed partial class GraphReader
     {
         if (_ctx.TryResolveNow(t, id, out var asset, out var problem))
         {
-            if (problem != null) _ctx.Missing(Path, problem);
+            if (problem != null) Missing(problem);
             return asset;
         }
         var path = Path;

@@ -129,7 +129,9 @@ internal sealed class GraphWriter
         for (int i = 0; i < items.Count; i++)
         {
             _path.Index(i);
-            Write(items[i], element);
+            var item = items[i];
+            if (item == null && KeptValues.Any && KeptValues.TryItem(items, i, out var kept)) kept.WriteTo(_w);
+            else Write(item, element);
             _path.Pop();
         }
         _w.WriteEndArray();
@@ -170,7 +172,10 @@ internal sealed class GraphWriter
                 continue;
             }
             _path.Field(f.Name);
-            Write(f.Info.GetValue(value), f.Plan);
+            var fieldValue = f.Info.GetValue(value);
+            // A value naming what this run's content lacks goes back as it was read.
+            if (fieldValue == null && KeptValues.Any && KeptValues.TryField(value, f.Name, out var kept)) kept.WriteTo(_w);
+            else Write(fieldValue, f.Plan);
             _path.Pop();
         }
         _w.WriteEndObject();

@@ -17,6 +17,15 @@ internal abstract class ReadContext
     public virtual void UnknownField(string path) { }
 
     /// <summary>
+    /// A save read whole: a field its type saves that the file lacks, and a null where the game never writes one
+    /// (a field whose fresh value is not null, or one marked never null), are damage.
+    /// </summary>
+    public virtual bool Strict => false;
+
+    /// <summary>Whether values naming what the game does not have are kept for the writer to put back (a save's).</summary>
+    public virtual bool KeepsUnresolved => false;
+
+    /// <summary>
     /// Resolves an id at once (a save): the asset, or null with the problem to report. False when this context
     /// resolves ids later, through <see cref="QueueAsset"/> (content, whose files may refer to each other in any order).
     /// </summary>

@@ -21,6 +21,11 @@ public sealed class Canvas : Component
     /// counting as not over the interface (so a 3D view seen through the layer can be picked).
     /// </summary>
     public bool BlocksCanvasesBelow;
+    /// <summary>
+    /// When false the canvas is only drawn: hit tests pass through it (taps, "pointer over the interface"), and its
+    /// widgets are not walked for them every frame, which a world full of labels would otherwise pay for.
+    /// </summary>
+    public bool ReceivesTaps = true;
 
     [NonSaved] RectTransform? _rt;
 

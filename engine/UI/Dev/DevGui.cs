@@ -20,6 +20,13 @@ public static class DevGui
         set { if (System is { } s) s.Visible = value; }
     }
 
+    /// <summary>Whether the overlay can be opened (its toggle key does nothing while it cannot).</summary>
+    public static bool Enabled
+    {
+        get => System?.Enabled ?? false;
+        set { if (System is { } s) s.Enabled = value; }
+    }
+
     public static IReadOnlyList<DevGuiCommand> Commands => System?.Commands ?? Array.Empty<DevGuiCommand>();
 
     public static void Register(IDevGuiDrawer drawer) => System?.Register(drawer);

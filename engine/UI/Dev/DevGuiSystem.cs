@@ -24,6 +24,8 @@ public sealed class DevGuiSystem : IFrameSystem
     public int Order => 900;
 
     public bool Visible { get; set; }
+    /// <summary>Whether the toggle key opens the overlay at all; a game switches its developer tools off here.</summary>
+    public bool Enabled { get; set; } = true;
     public Key ToggleKey { get; set; } = Key.F1;
     public IReadOnlyList<DevGuiCommand> Commands => commands;
     /// <summary>The overlay panel on screen; empty while hidden.</summary>
@@ -69,7 +71,8 @@ public sealed class DevGuiSystem : IFrameSystem
     public void Tick()
     {
         var input = Runtime.Current.GetService<InputSystem>();
-        if (input.GetKeyDown(ToggleKey)) Visible = !Visible;
+        if (!Enabled) Visible = false;
+        else if (input.GetKeyDown(ToggleKey)) Visible = !Visible;
         if (!Visible)
         {
             commands.Clear();

@@ -16,6 +16,7 @@ public sealed partial class EventSystem
         var stem = prefix ? objectName[..^1] : objectName;
         foreach (var canvas in Canvases)
         {
+            if (!canvas.ReceivesTaps) continue;
             InterfaceTarget? found = null;
             UiTree.Visit(canvas.RectTransform, true, node =>
             {

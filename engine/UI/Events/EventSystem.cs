@@ -102,7 +102,7 @@ public sealed partial class EventSystem : IFrameSystem, IInterfaceHitTester
         if (Runtime.Current.FindService<DevGuiSystem>()?.IsOver(screenPoint) == true) return true;
         foreach (var c in Canvases)
         {
-            if (!c.ScreenToCanvas(screenPoint, out var p)) continue;
+            if (!c.ReceivesTaps || !c.ScreenToCanvas(screenPoint, out var p)) continue;
             _hits.Clear();
             UiTree.CollectHits(c, p, _hits);
             if (_hits.Count > 0) return true;
@@ -117,7 +117,7 @@ public sealed partial class EventSystem : IFrameSystem, IInterfaceHitTester
         var result = new List<Graphic>();
         foreach (var c in Canvases)
         {
-            if (!c.ScreenToCanvas(screenPoint, out var p)) continue;
+            if (!c.ReceivesTaps || !c.ScreenToCanvas(screenPoint, out var p)) continue;
             _hits.Clear();
             UiTree.CollectHits(c, p, _hits);
             for (int i = _hits.Count - 1; i >= 0; i--) result.Add(_hits[i]);

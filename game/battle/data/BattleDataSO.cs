@@ -24,18 +24,20 @@ public class BattleDataSO : DataAsset, IPlayerLineUp
     public bool useDebugBattleUnits;
     public CharacterInstancesListSO? debugPlayerCharacterInstances;
     public CharacterInstancesListSO? debugOtherCharacterInstances;
+    public BattleDamageCategorySO? normalDamageCategory;
+    public BattleDamageCategorySO? supportDamageCategory;
     public float healthBarColorChangePercent = 0.3f;
-    public float healthBarAnimationTime = 0.5f;
+    [Range(0)] public float healthBarAnimationTime = 0.5f;
     public Color normalHealthBarColor = Color.White;
     public Color lowHealthBarColor = Color.White;
     public Color fillUpHealthBarColor = Color.White;
     public Color fillDownHealthBarColor = Color.White;
     public RewardData? winRewardData;
     public RewardData? looseRewardData;
+    public BattleTeamBuilderConfigListSO? teamBuilderConfigs;
     public bool isPendingEnemyTeamToDefeat;
     public bool isManualTurnSelectorOn;
     public GameSceneSO? goBackSceneAfterBattle;
-    public BattleTeamBuilderConfigListSO? teamBuilderConfigs;
 
     public bool UseDebugBattleUnits => useDebugBattleUnits;
 

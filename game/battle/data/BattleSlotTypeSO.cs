@@ -1,6 +1,7 @@
 using Engine.Assets;
 using Engine.Core;
 using Game.Characters;
+using Game.Foundation;
 
 namespace Game.Battle;
 
@@ -8,12 +9,13 @@ namespace Game.Battle;
 public class BattleSlotTypeSO : DataAsset
 {
     public Color slotColor = Color.White;
-    public GameObject? formationBonusEffect;
+    /// <summary>The particle effect shown on a unit standing on such a slot; content names it by its effect asset.</summary>
+    public VisualEffectAssetSO? formationBonusEffect;
     public PropertyAmount? attributeBoosts;
 
     public Color GetSlotColor() => slotColor;
 
-    public GameObject? GetFormationBonusEffectTemplate() => formationBonusEffect;
+    public GameObject? GetFormationBonusEffectTemplate() => formationBonusEffect?.Template;
 
     public PropertyAmount? GetAttributeMultiplier() => attributeBoosts;
 

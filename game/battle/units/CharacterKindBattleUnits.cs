@@ -9,6 +9,6 @@ public static class CharacterKindBattleUnits
     public static CharacterBattleController? GetBattleTemplate(this CharacterSO kind) =>
         kind.battleCharacterTemplate as CharacterBattleController;
 
-    /// <summary>Puts the unit on the root of a kind's stage template, the one the characters make when the content gives none.</summary>
-    public static Component AddStageUnit(GameObject stageRoot) => stageRoot.AddComponent<CharacterBattleController>();
+    /// <summary>Puts the unit and its parts on the root of a kind's stage template, the one the characters make when the content gives none.</summary>
+    public static Component AddStageUnit(GameObject stageRoot) => BattleUnitKit.AddTo(stageRoot);
 }

@@ -1,4 +1,5 @@
 using Engine.Assets;
+using Engine.Core;
 using Engine.Rendering;
 using Game.Economy;
 using Game.Foundation;
@@ -8,7 +9,7 @@ namespace Game.Characters;
 /// <summary>The player's record of one complement kind, locked or unlocked; a creature keeps copies of the ones it wears.</summary>
 public class ComplementInstance : IInstance<ComplementInstance>, IShopable, IResourcePurchaseable
 {
-    public ComplementModelSO? complementModel;
+    [NeverNullInSave] public ComplementModelSO? complementModel;
     public bool isUnlocked;
 
     public DataAsset? GetModel() => complementModel;

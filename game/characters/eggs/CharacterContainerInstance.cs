@@ -12,13 +12,14 @@ namespace Game.Characters;
 public class CharacterContainerInstance : IPropertyContainer, IInstance<CharacterContainerInstance>, IUniqueIdentifier, ILabeled, IVisible, IColoured,
     ISanctuaryCharacter, IStorageElement
 {
-    public UniqueIdentifierData? uniqueIdentifier;
-    public CharacterContainerSO? characterContainerSO;
-    public LabelData labelData = new();
-    public List<PropertyAmount> propertyData = new();
-    public CharacterInstance? characterInstance;
+    // Eggs granted by editing a save name only their kind; the saver gives them an identifier.
+    [NeverNullInSave, MayBeAbsentInSave] public UniqueIdentifierData? uniqueIdentifier;
+    [NeverNullInSave] public CharacterContainerSO? characterContainerSO;
+    [MayBeAbsentInSave] public LabelData labelData = new();
+    [MayBeAbsentInSave] public List<PropertyAmount> propertyData = new();
+    [MayBeAbsentInSave] public CharacterInstance? characterInstance;
     /// <summary>The creature kind this egg hatches, when one was chosen for it; else its kind's.</summary>
-    public CharacterSO? characterModel;
+    [MayBeAbsentInSave] public CharacterSO? characterModel;
     [NonSaved] public StorageData storageData = new();
 
     public CharacterContainerInstance()

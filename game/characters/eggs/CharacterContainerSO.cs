@@ -16,7 +16,7 @@ public class CharacterContainerSO : InstanceModelSO<CharacterContainerInstance>,
     public SanctuaryCharacterController? sanctuaryCharacterController;
     public List<ResourceAmount> purchaseAmounts = new();
     public Specification? unlockSpecification;
-    public float timeToHatch;
+    [Range(0)] public float timeToHatch;
     /// <summary>
     /// The creature kind the designers tie to this egg. Shared by every egg of the kind, so it is never written
     /// at run time: an egg that must hatch a given kind carries it itself.

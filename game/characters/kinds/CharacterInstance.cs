@@ -14,14 +14,14 @@ namespace Game.Characters;
 public partial class CharacterInstance : IPropertyContainer, IVisible, IColoured, ICardRepresentable, IInstance<CharacterInstance>, IUniqueIdentifier, ILabeled,
     ISanctuaryCharacter, IStorageElement
 {
-    public UniqueIdentifierData? uid;
-    public CharacterSO? model;
+    [NeverNullInSave] public UniqueIdentifierData? uid;
+    [NeverNullInSave] public CharacterSO? model;
     public string configuredName = "";
     public string configuredNumber = "";
-    public List<PropertyAmount>? stats;
-    public List<PropertyAmount>? attakcStats;
+    [NeverNullInSave] public List<PropertyAmount>? stats;
+    [NeverNullInSave] public List<PropertyAmount>? attakcStats;
     public LabelData labelData = new();
-    public List<ElementSO>? elements;
+    [NeverNullInSave] public List<ElementSO>? elements;
     public List<ComplementInstance> complements = new();
     [NonSaved] public float OVR;
     public BattleFormation battleFormation = new();

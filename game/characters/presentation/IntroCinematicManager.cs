@@ -71,6 +71,7 @@ public class IntroCinematicManager : Component
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key.F)) PlayScript(GetScript(0));
+        // A developer's replay of the page's script.
+        if (DeveloperTools.IsOn && Input.GetKeyDown(Key.F)) PlayScript(GetScript(0));
     }
 }

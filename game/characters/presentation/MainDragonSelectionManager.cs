@@ -123,6 +123,7 @@ public class MainDragonSelectionManager : Component
     {
         var savers = new GameObject("FirstRunSavers");
         AddFirstRunSavers?.Invoke(savers, this);
+        PersistencyManager.get?.EndFirstRun();
         if (SaveAllOnSpecificCase.get is { } save) save.SaveAll();
         else if (PersistencyManager.get is { } persistency) persistency.SaveAll();
         else Debug.LogError("No persistency manager to save the first run");

@@ -1,11 +1,12 @@
 using Engine.Assets;
+using Engine.Core;
 
 namespace Game.Characters;
 
 /// <summary>A property with its float amount, saved with its two fields.</summary>
 public class PropertyAmount
 {
-    [Required]
+    [Required, NeverNullInSave]
     public PropertySO? propertyModel;
     public float propertyValue;
 

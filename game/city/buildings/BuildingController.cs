@@ -239,6 +239,12 @@ public class BuildingController : Component, IBattlefieldBuilding, IRewardBank, 
     public void SetCurrentState(BuildingControllerState? saved)
     {
         saved ??= new BuildingControllerState();
+        if (saved.currentState == underConstructionStatus && saved.constructionStartTime > Clock.Now)
+        {
+            // The clock was set back since the save: the construction counts from now rather than from a start to come.
+            Debug.LogWarning($"The construction of {currentBuildingSO?.id ?? Name} starts in the future ({saved.constructionStartTime:o}); it counts from now");
+            saved.constructionStartTime = Clock.Now;
+        }
         buildingControllerState.constructionStartTime = saved.constructionStartTime;
         if (saved.currentState == underConstructionStatus)
         {

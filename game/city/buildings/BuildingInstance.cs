@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Assets;
+using Engine.Core;
 using Game.Characters;
 using Game.CityInterface;
 using Game.Economy;
@@ -10,8 +11,8 @@ namespace Game.City;
 /// <summary>The saved record of one placed building.</summary>
 public class BuildingInstance : IPropertyContainer, IInstance<BuildingInstance>, IUniqueIdentifier
 {
-    public UniqueIdentifierData? uniqueIdentifierData;
-    public BuildingSO? model;
+    [NeverNullInSave] public UniqueIdentifierData? uniqueIdentifierData;
+    [NeverNullInSave] public BuildingSO? model;
     public List<BuildingSO>? upgradedFrom;
     public List<PropertyAmount> properties = new();
     public List<MenuOptionSO> options = new();

@@ -28,7 +28,7 @@ public class BuildingSO : InstanceModelSO<BuildingInstance>, IResourcePurchaseab
     public bool isShowsConstructionFeedback = true;
     public bool isCanBeInvisible = true;
     public VisualEffectAssetSO? buildingFeedbackVFX;
-    public int constructionTime;
+    [Range(0)] public int constructionTime;
     public MenuOptionSO? speedUpMenuOption;
     public List<MenuOptionSO> menuOptions = new();
     public BuildingUpgradeData upgradeData = new();
@@ -148,7 +148,7 @@ public class BuildingUpgradeData
     public bool hasUpgrade;
     public MenuOptionSO? upgradeOption;
     public BuildingSO? nextBuilding;
-    public int representingLevel = 1;
+    [Range(0)] public int representingLevel = 1;
 
     public BuildingSO? GetBuildingUpgrade() => nextBuilding;
 

@@ -19,6 +19,8 @@ public class BuildingsManager : Singleton<BuildingsManager>
     public BattlefieldManager? battlefieldManager;
     public Material? invisibleMaterial;
     public List<BuildingController> buildingControllers = new();
+    /// <summary>Saved records this city could not put back this run; the savers keep them in the save as they were.</summary>
+    [NonSaved] public List<BuildingInstance> unplacedBuildings = new();
     [NonSaved] public List<ICityBuildingManager> cityBuildingManagers = new();
     public PushNotificationSO? notificationBuildAdded;
     public BuildingController? currentSelectedBuilding;

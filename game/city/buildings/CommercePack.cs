@@ -1,3 +1,4 @@
+using Engine.Core;
 using Game.Foundation;
 
 namespace Game.City;
@@ -5,7 +6,7 @@ namespace Game.City;
 /// <summary>A market stall's saved state, beside its own copy of the building record.</summary>
 public class CommercePack
 {
-    public BuildingInstance? buildingInstance;
+    [NeverNullInSave] public BuildingInstance? buildingInstance;
     public TaskInstance? taskInstance;
     public int currentReward;
 }

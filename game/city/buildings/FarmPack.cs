@@ -1,3 +1,4 @@
+using Engine.Core;
 using Game.CityInterface;
 using Game.Foundation;
 
@@ -6,7 +7,7 @@ namespace Game.City;
 /// <summary>A farm's saved state, beside its own copy of the building record.</summary>
 public class FarmPack
 {
-    public BuildingInstance? buildingInstance;
+    [NeverNullInSave] public BuildingInstance? buildingInstance;
     public PlantTaskSO? selectedBuildingTask;
     public TaskInstance? taskInstance;
     public bool isEmpty = true;

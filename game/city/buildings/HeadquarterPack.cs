@@ -1,3 +1,4 @@
+using Engine.Core;
 using Game.Foundation;
 
 namespace Game.City;
@@ -5,7 +6,7 @@ namespace Game.City;
 /// <summary>The headquarters' saved state, beside its own copy of the building record.</summary>
 public class HeadquarterPack
 {
-    public BuildingInstance? buildingInstance;
+    [NeverNullInSave] public BuildingInstance? buildingInstance;
     public TaskInstance? taskInstance;
     public bool isProcessingEnergy;
 }

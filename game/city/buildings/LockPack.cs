@@ -1,3 +1,4 @@
+using Engine.Core;
 using Game.Foundation;
 
 namespace Game.City;
@@ -5,7 +6,7 @@ namespace Game.City;
 /// <summary>A lock's saved state, beside its own copy of the building record.</summary>
 public class LockPack
 {
-    public BuildingInstance? buildingInstance;
+    [NeverNullInSave] public BuildingInstance? buildingInstance;
     public bool isRemoving;
     public TaskInstance? taskInstance;
 }

@@ -5,8 +5,9 @@ namespace Game.City;
 
 /// <summary>
 /// Saves the building records whole; on load makes the saved list the records' list and rebuilds every building on
-/// the slot nearest its saved position, resuming its construction state. A record that cannot be rebuilt is logged
-/// and left out, and the restore goes on with the next.
+/// the slot nearest its saved position, resuming its construction state. A record that cannot be rebuilt this run
+/// (a kind the content lacks, no slot or no free place for it, a second headquarters) is logged and left out of the
+/// city, and the restore goes on with the next; it stays in the save as it was, so it comes back once it can.
 /// </summary>
 public class BuildingPersistenceManager : Component, IPersistent
 {
@@ -19,6 +20,8 @@ public class BuildingPersistenceManager : Component, IPersistent
 
     // Until the saved buildings are back, the live list is not the city: a save then keeps the stored member.
     bool _loaded;
+    // Where each record the city could not put back stood in the saved list.
+    readonly Dictionary<BuildingInstance, int> _savedAt = new(ReferenceEqualityComparer.Instance);
 
     public bool IsLoaded => _loaded;
 
@@ -30,8 +33,19 @@ public class BuildingPersistenceManager : Component, IPersistent
             Debug.LogError($"The building saver on {Name} has no building list; the building member keeps its last value");
             return null;
         }
-        buildingInstancesPersistency.buildingInstances = buildingInstancesList.GetInstances();
+        var live = buildingInstancesList.GetInstances();
+        var unplaced = buildingsManager != null ? buildingsManager.unplacedBuildings : new List<BuildingInstance>();
+        buildingInstancesPersistency.buildingInstances = unplaced.Count == 0 ? live : WithUnplaced(live, unplaced);
         return buildingInstancesPersistency;
+    }
+
+    /// <summary>The city's records with the waiting ones back where the save had them, so an unchanged city saves the same list.</summary>
+    List<BuildingInstance> WithUnplaced(List<BuildingInstance> live, List<BuildingInstance> unplaced)
+    {
+        var all = live.Where(r => r != null).ToList();
+        foreach (var record in unplaced.OrderBy(r => _savedAt.GetValueOrDefault(r, int.MaxValue)))
+            all.Insert(Math.Min(_savedAt.GetValueOrDefault(record, int.MaxValue), all.Count), record);
+        return all;
     }
 
     public string GetKey() => buildingsPersistenceKey;
@@ -51,53 +65,54 @@ public class BuildingPersistenceManager : Component, IPersistent
         if (loaded == null || buildingInstancesList == null) return;
         var saved = loaded.buildingInstances ?? new List<BuildingInstance>();
         buildingInstancesPersistency = loaded;
-        // Only the records that come back as buildings stay in the list; a broken one would otherwise be saved
-        // again without a building and never show.
+        // Only the records that come back as buildings are in the city's list; the others wait beside it and are
+        // saved again as they were.
         buildingInstancesList.SetInstances(new List<BuildingInstance>());
         loaded.buildingInstances = buildingInstancesList.GetInstances();
+        var unplaced = buildingsManager?.unplacedBuildings ?? new List<BuildingInstance>();
+        unplaced.Clear();
+        _savedAt.Clear();
+        int dropped = 0;
         for (int i = 0; i < saved.Count; i++)
         {
-            try { Rebuild(saved[i], i); }
-            catch (Exception e) { Debug.LogError($"The saved building {i} could not be rebuilt and is left out: {e}"); }
+            var record = saved[i];
+            if (record == null)
+            {
+                dropped++;
+                continue;
+            }
+            string? why;
+            try { why = Rebuild(record); }
+            catch (Exception e) { why = $"could not be rebuilt ({e})"; }
+            if (why == null) continue;
+            unplaced.Add(record);
+            _savedAt[record] = i;
+            Debug.LogError($"The saved building {i} ({record.uniqueIdentifierData?.uid ?? "no identifier"}, {KindOf(record)}) {why}; it is not in the city this run and is kept in the save as it was");
         }
+        if (dropped > 0) Debug.LogWarning($"The saved buildings had {dropped} empty entries; they were dropped");
     }
 
-    void Rebuild(BuildingInstance? record, int index)
+    static string KindOf(BuildingInstance record) => record.model?.id ?? "a kind this run's content lacks";
+
+    /// <summary>Puts one saved building back in the city; why it cannot be, or null when it is back.</summary>
+    string? Rebuild(BuildingInstance record)
     {
-        if (record == null)
-        {
-            Debug.LogError($"The saved building {index} is empty and is left out");
-            return;
-        }
-        if (record.model == null)
-        {
-            Debug.LogError($"The saved building {index} ({record.uniqueIdentifierData?.uid ?? "no identifier"}) names a kind that is not in the content; it is left out");
-            return;
-        }
-        if (battlefieldManager == null || buildingsManager == null)
-        {
-            Debug.LogError($"The building saver on {Name} has no grid or registry; the saved building {index} is left out");
-            return;
-        }
-        if (placeholderPosition != null) placeholderPosition.Position = record.position;
-        var slot = battlefieldManager.GetLaneSlotAt(record.position);
-        if (slot == null)
-        {
-            Debug.LogError($"The saved building {index} ({record.model.id}) stands where the grid has no slot within {BattlefieldManager.SlotSearchRadius} units; it is left out");
-            return;
-        }
+        if (record.model == null) return "names a kind that is not in the content";
+        if (battlefieldManager == null || buildingsManager == null) return "has no grid or registry to go to";
+        // One headquarters leads the city: a second one waits.
+        if (record.model is HeadquarterBuildingSO && buildingsManager.GetAllBuildingsOfType<HeadquarterBuilding>().Count > 0)
+            return "is a second headquarters";
+        if (placeholderPosition != null && IsFinite(record.position)) placeholderPosition.Position = record.position;
+        var slot = IsFinite(record.position) ? battlefieldManager.GetLaneSlotAt(record.position) : null;
+        if (slot == null) return $"stands where the grid has no slot within {BattlefieldManager.SlotSearchRadius} units";
         var template = record.model.GetBuildingTemplate();
         var templateController = template.GetComponent<BuildingController>()!;
         if (!battlefieldManager.IsFits(templateController, slot))
         {
             // Two saved buildings never share slots: the later one moves to the nearest place where it fits.
             var moved = battlefieldManager.GetRandomFreeSlot(templateController, slot);
-            if (moved == null)
-            {
-                Debug.LogError($"The saved building {index} ({record.model.id}) overlaps another and no free place fits it; it is left out");
-                return;
-            }
-            Debug.LogWarning($"The saved building {index} ({record.model.id}) overlapped another and was moved to {moved.Name}");
+            if (moved == null) return "overlaps another and no free place fits it";
+            Debug.LogWarning($"The saved building {record.uniqueIdentifierData?.uid} ({record.model.id}) overlapped another and was moved to {moved.Name}");
             slot = moved;
         }
         var spawned = battlefieldManager.SpawnTemplateInSlot(template, slot);
@@ -107,7 +122,10 @@ public class BuildingPersistenceManager : Component, IPersistent
         controller.FetchBuildingType();
         controller.SetCurrentState(record.buildingControllerState);
         buildingsManager.AddBuilding(controller);
+        return null;
     }
+
+    static bool IsFinite(System.Numerics.Vector3 p) => float.IsFinite(p.X) && float.IsFinite(p.Y) && float.IsFinite(p.Z);
 }
 
 /// <summary>Stores nothing; empties the building records when all data is deleted.</summary>

@@ -15,6 +15,7 @@ public class CharacterContainerPersistencyManager : Component, IPersistent
     {
         if (characterContainerInstancesList == null) return null;
         characterCcontainerPersistency.characterContainerInstances = characterContainerInstancesList.GetInstances();
+        IPersistenData.DropEmptyEntries(characterCcontainerPersistency.characterContainerInstances, "eggs to save");
         return characterCcontainerPersistency;
     }
 
@@ -25,6 +26,7 @@ public class CharacterContainerPersistencyManager : Component, IPersistent
         var loaded = characterCcontainerPersistency.LoadData<CharacterContainerInstancesPersistency>(charracterCoontainersPersistencyKey);
         if (loaded == null || characterContainerInstancesList == null) return;
         loaded.characterContainerInstances ??= new List<CharacterContainerInstance>();
+        IPersistenData.DropEmptyEntries(loaded.characterContainerInstances, "saved eggs");
         characterCcontainerPersistency = loaded;
         characterContainerInstancesList.SetInstances(loaded.characterContainerInstances);
     }

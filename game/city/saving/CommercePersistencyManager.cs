@@ -11,6 +11,7 @@ public class CommercePersistencyManager : IBuildingPersistencyManager<CommerceBu
     public float finalReward;
     public float time;
     public CommerceBuilding? foundCommerce;
+    List<CommercePack> _unplaced = new();
 
     public override IPersistenData? GetPersistentData()
     {
@@ -22,6 +23,7 @@ public class CommercePersistencyManager : IBuildingPersistencyManager<CommerceBu
             var commerce = (CommerceBuilding)c.GetBuildingType()!;
             packs.Add(new CommercePack { buildingInstance = c.buildingInstance, taskInstance = commerce.taskInstance, currentReward = commerce.GetCurrentREwardAmount() });
         }
+        packs.AddRange(_unplaced);
         return buildingPersistency;
     }
 
@@ -34,6 +36,7 @@ public class CommercePersistencyManager : IBuildingPersistencyManager<CommerceBu
         if (loaded == null) return;
         loaded.instances ??= new List<CommercePack>();
         buildingPersistency = loaded;
+        _unplaced = PacksOfUnplaced(loaded.instances, p => p.buildingInstance);
         foreach (var c in LiveBuildings())
         {
             var pack = FindPack(loaded.instances, c, p => p.buildingInstance);

@@ -27,6 +27,31 @@ public abstract class IBuildingPersistencyManager<TBuilding, SPersistency> : Com
 
     protected List<BuildingController> LiveBuildings() => Registry?.GetAllBuildingControllersOfType<TBuilding>() ?? new List<BuildingController>();
 
+    /// <summary>
+    /// The loaded packs of buildings the city could not put back this run, to be saved again as they were; an empty
+    /// pack, or one whose building the save does not hold, is dropped with a line.
+    /// </summary>
+    protected List<TPack> PacksOfUnplaced<TPack>(List<TPack> loaded, Func<TPack, BuildingInstance?> record) where TPack : class
+    {
+        var kept = new List<TPack>();
+        var live = LiveBuildings();
+        var unplaced = Registry?.unplacedBuildings ?? new List<BuildingInstance>();
+        int empty = 0;
+        foreach (var pack in loaded)
+        {
+            if (pack == null || record(pack)?.uniqueIdentifierData is not { } id)
+            {
+                empty++;
+                continue;
+            }
+            if (live.Any(c => c.buildingInstance?.uniqueIdentifierData?.IsSameIdentifier(id) == true)) continue;
+            if (unplaced.Any(r => r.uniqueIdentifierData?.IsSameIdentifier(id) == true)) kept.Add(pack);
+            else Debug.LogWarning($"The saved {typeof(SPersistency).Name} pack of the building {id.uid} has no building in the save; it is dropped");
+        }
+        if (empty > 0) Debug.LogWarning($"The saved {typeof(SPersistency).Name} had {empty} empty packs; they were dropped");
+        return kept;
+    }
+
     /// <summary>The first pack whose record has the controller's identifier.</summary>
     protected static TPack? FindPack<TPack>(List<TPack> packs, BuildingController controller, Func<TPack, BuildingInstance?> record) where TPack : class
     {
@@ -42,6 +67,8 @@ public abstract class IBuildingPersistencyManager<TBuilding, SPersistency> : Com
 /// <summary>Saves each headquarters' refill timer; a refill that was running resumes with the time since its start.</summary>
 public class HeadquarterPersistencyManager : IBuildingPersistencyManager<HeadquarterBuilding, HeadquarterPersistency>
 {
+    List<HeadquarterPack> _unplaced = new();
+
     public override IPersistenData? GetPersistentData()
     {
         if (!loadedOnce) return null;
@@ -52,6 +79,7 @@ public class HeadquarterPersistencyManager : IBuildingPersistencyManager<Headqua
             var hq = (HeadquarterBuilding)c.GetBuildingType()!;
             packs.Add(new HeadquarterPack { buildingInstance = c.buildingInstance, taskInstance = StartOf(hq.currentBuildingTask), isProcessingEnergy = hq.isProcessingEnergy });
         }
+        packs.AddRange(_unplaced);
         return buildingPersistency;
     }
 
@@ -77,6 +105,7 @@ public class HeadquarterPersistencyManager : IBuildingPersistencyManager<Headqua
         if (loaded == null) return;
         loaded.instances ??= new List<HeadquarterPack>();
         buildingPersistency = loaded;
+        _unplaced = PacksOfUnplaced(loaded.instances, p => p.buildingInstance);
         foreach (var c in LiveBuildings())
         {
             var pack = FindPack(loaded.instances, c, p => p.buildingInstance);
@@ -92,6 +121,8 @@ public class HeadquarterPersistencyManager : IBuildingPersistencyManager<Headqua
 /// <summary>Saves each lock's removal; a saved removal resumes from its saved start after a restart.</summary>
 public class LocksPersistencyManager : IBuildingPersistencyManager<LockBuilding, LockPersistency>
 {
+    List<LockPack> _unplaced = new();
+
     public override IPersistenData? GetPersistentData()
     {
         if (!loadedOnce) return null;
@@ -101,6 +132,7 @@ public class LocksPersistencyManager : IBuildingPersistencyManager<LockBuilding,
             var lockBuilding = (LockBuilding)c.GetBuildingType()!;
             buildingPersistency.instances.Add(new LockPack { buildingInstance = c.buildingInstance, taskInstance = lockBuilding.taskInstance, isRemoving = lockBuilding.isRemoving });
         }
+        buildingPersistency.instances.AddRange(_unplaced);
         return buildingPersistency;
     }
 
@@ -113,6 +145,7 @@ public class LocksPersistencyManager : IBuildingPersistencyManager<LockBuilding,
         if (loaded == null) return;
         loaded.instances ??= new List<LockPack>();
         buildingPersistency = loaded;
+        _unplaced = PacksOfUnplaced(loaded.instances, p => p.buildingInstance);
         foreach (var c in LiveBuildings())
         {
             var pack = FindPack(loaded.instances, c, p => p.buildingInstance);

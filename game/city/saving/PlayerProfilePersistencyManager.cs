@@ -31,7 +31,7 @@ public class PlayerProfilePersistencyManager : Component, IPersistent
         if (loaded == null) return;
         loaded.playerProfilesInstances ??= new List<PlayerProfileInstance>();
         // A broken entry reads as null; it is dropped so the first profile stays the user's.
-        loaded.playerProfilesInstances.RemoveAll(p => p == null);
+        IPersistenData.DropEmptyEntries(loaded.playerProfilesInstances, "saved profiles");
         foreach (var profile in loaded.playerProfilesInstances) profile.MendLoaded();
         playerInstancesPersistency = loaded;
         if (playerProfileInstancesList == null)

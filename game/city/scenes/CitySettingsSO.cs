@@ -16,7 +16,7 @@ public class CitySettingsSO : DataAsset
     public int headquartersLane;
     public int headquartersSlot;
     public CityLockLayoutSO? lockLayout;
-    public List<ShopOptionSO> shopOptions = new();
+    [NotEmpty(Otherwise = "every shop category of the content is used")] public List<ShopOptionSO> shopOptions = new();
     public BuildingsListSO? buildings;
     public BuildingInstancesListSO? buildingRecords;
     public TaskListSO? globalTasks;
@@ -35,6 +35,12 @@ public class CitySettingsSO : DataAsset
     public LabelSO? sellLabel;
     public VisualEffectAssetSO? celebrationEffect;
     public PushNotificationSO? constructionNotification;
+
+    // A shop with no category would sell nothing: the loader reported it, and every category of the content stands in.
+    public override void OnLoaded()
+    {
+        if (shopOptions.Count == 0) shopOptions = Assets.All<ShopOptionSO>().ToList();
+    }
 
     /// <summary>The content's city settings, or a small built-in board when the content has none.</summary>
     public static CitySettingsSO Current

@@ -55,7 +55,8 @@ public static class GameplayScene
         savers.AddComponent<PlayerProfilePersistencyManager>().playerProfileInstancesList = Engine.Assets.Assets.Get<PlayerProfilesListSO>("player_profiles");
 
         var canvas = UiFactory.Canvas("Gameplay Hints", 5);
-        var hint = UiFactory.Label(canvas.GameObject, "Shop to build  ·  tap a lock to unlock land  ·  keys 1–6 add resources  ·  F1 developer tools",
+        var hintText = "Shop to build  ·  tap a lock to unlock land" + (DeveloperTools.IsOn ? "  ·  keys 1–6 add resources  ·  F1 developer tools" : "");
+        var hint = UiFactory.Label(canvas.GameObject, hintText,
             UiTheme.SmallFontSize, TextAnchor.MiddleCenter, Color.White, name: "Hint");
         hint.Wrap = true;
         hint.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(980f, 110f));

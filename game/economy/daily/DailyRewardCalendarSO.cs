@@ -8,7 +8,7 @@ public class DailyRewardEntry
 {
     public string unit = "";
     public DataAsset? reward;
-    public int rewardQty;
+    [Range(0, 1_000_000_000)] public int rewardQty;
     public Sprite? sprite;
 }
 

@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Input;
 using Engine.UI;
 using Game.Characters;
+using Game.Foundation;
 
 namespace Game.Economy;
 
@@ -49,10 +50,18 @@ public class GiveResourcesAction : Component, IDevGuiDrawer
             if (int.TryParse(edited, NumberStyles.Integer, CultureInfo.InvariantCulture, out var amount)) resourceToGive = amount;
         }
         foreach (var kind in targetResources)
-            if (kind != null && DevGui.Button("Give " + kind.resourceName)) Wallet()?.AddResource(kind, resourceToGive);
-        if (DevGui.Button("Give Full energy")) AddFullEnergy(resourceToGive);
-        if (DevGui.Button("Open an egg")) OpenAnEgg();
-        if (DevGui.Button("Claim coins with icons")) ClaimWithIcons(resourceToGive);
+            if (kind != null && Pressed("Give " + kind.resourceName)) Wallet()?.AddResource(kind, resourceToGive);
+        if (Pressed("Give Full energy")) AddFullEnergy(resourceToGive);
+        if (Pressed("Open an egg")) OpenAnEgg();
+        if (Pressed("Claim coins with icons")) ClaimWithIcons(resourceToGive);
+    }
+
+    // What the window gives belongs to the development session, never to the player's game.
+    static bool Pressed(string caption)
+    {
+        if (!DevGui.Button(caption)) return false;
+        DeveloperTools.BeginSession("the " + ToolName + " window");
+        return true;
     }
 
     /// <summary>A claim from the middle of the screen, as a building's reward flies to the bar.</summary>
@@ -109,6 +118,7 @@ public class GiveResourcesAction : Component, IDevGuiDrawer
     protected override void Update()
     {
         if (!Application.IsEditor || !Input.GetKeyDown(Key.Space)) return;
+        DeveloperTools.BeginSession("the " + ToolName + " key");
         GiveResources();
     }
 }

@@ -9,7 +9,8 @@ namespace Game.Economy;
 public class Specification : INumberedVisible
 {
     public DataAsset? specification;
-    public float specificationNumber;
+    // Amounts, prices and counts: whole amounts of up to a billion (above, a truncation leaves the whole numbers).
+    [Range(0, 1_000_000_000)] public float specificationNumber;
     public string? specificationText;
     public Sprite? specificationSprite;
 

@@ -6,7 +6,7 @@ namespace Game.Economy;
 public class ResourceDisplay
 {
     [SaveField] int _currentResource;
-    public ResourceConfigurationSO? resourceConfiguration;
+    [NeverNullInSave] public ResourceConfigurationSO? resourceConfiguration;
 
     public int currentResource
     {

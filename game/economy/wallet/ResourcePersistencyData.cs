@@ -1,3 +1,4 @@
+using Engine.Core;
 using Game.Foundation;
 
 namespace Game.Economy;
@@ -5,8 +6,8 @@ namespace Game.Economy;
 public class ResourcePersistencyData : IPersistenData, IAmountsByLabel
 {
     public List<ResourceDisplay> resourceDisplays = new();
-    /// <summary>The chest progression's state, beside the keys it spends.</summary>
-    public ChestProgressData chestProgress = new();
+    /// <summary>The chest progression's state, beside the keys it spends (saves from before the chests lack it).</summary>
+    [MayBeAbsentInSave] public ChestProgressData chestProgress = new();
 
     // Saved lists may hold null entries (a damaged or hand-edited file); they are passed over.
     ResourceDisplay? DisplayOf(LabelSO label) =>

@@ -11,6 +11,8 @@ public sealed class DevSceneMenu : Component, IDevGuiDrawer
 {
     public static void Install(Runtime runtime)
     {
+        // The overlay opens only with the developer tools on.
+        DevGui.Enabled = DeveloperTools.IsOn;
         var go = new GameObject("Developer Scene Menu");
         EngineObject.DontDestroyOnLoad(go);
         go.AddComponent<DevSceneMenu>();
@@ -24,12 +26,16 @@ public sealed class DevSceneMenu : Component, IDevGuiDrawer
         var scenes = Runtime.Current.Scenes;
         var catalog = DevSceneCatalog.Current;
         DevGui.Label($"Scene: {scenes.ActiveScene?.Name ?? "none"}   frame {Time.FrameCount}");
+        if (DeveloperTools.Current.SessionStarted) DevGui.Label("Development session: nothing of this run is saved");
         foreach (var def in scenes.Definitions)
         {
             var target = catalog.OpenTarget(def.Name);
             if (target == null) continue;
             var caption = target == def.Name ? "Open " + def.Name : $"Open {def.Name} (from {target})";
             if (!DevGui.Button(caption)) continue;
+            DeveloperTools.BeginSession($"{def.Name} opened from the developer overlay");
+            // The start-up run again reads the saved game again (the one kept in memory), as a launch does.
+            if (target == catalog.FirstScene) PersistencyManager.get?.ReadAgain();
             scenes.LoadSceneAsync(target);
             DevGui.Visible = false;
         }

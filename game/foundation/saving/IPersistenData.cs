@@ -27,4 +27,17 @@ public class IPersistenData
     }
 
     public bool KeyExists(string key) => SaveFile.KeyExists(key);
+
+    /// <summary>
+    /// Puts the member in the shape every save must have, whichever savers are loaded (no empty list entry, every
+    /// record with its identifier); the record calls it on each member before it is written.
+    /// </summary>
+    public virtual void PrepareForSave() { }
+
+    /// <summary>Drops the null entries of a saved list, with a line naming what they were.</summary>
+    public static void DropEmptyEntries<T>(List<T>? list, string what) where T : class
+    {
+        int dropped = list?.RemoveAll(e => e == null) ?? 0;
+        if (dropped > 0) Debug.LogWarning($"The {what} had {dropped} empty entries; they were dropped");
+    }
 }

@@ -13,7 +13,9 @@ public class PersistencyManager : PersistentSingleton<PersistencyManager>
     /// <summary>The save file's key of the version that wrote it, read when the preferences have lost theirs.</summary>
     public const string SavedVersionKey = "CurrentVersion";
 
-    public string globalDataKey = "MegaGlobalData";
+    public const string DefaultGlobalDataKey = "MegaGlobalData";
+
+    public string globalDataKey = DefaultGlobalDataKey;
     public GameObject? dataSaver;
     public GameEvent OnDataSaved = new();
     public GameEvent OnLostFocusAndSaved = new();
@@ -22,6 +24,13 @@ public class PersistencyManager : PersistentSingleton<PersistencyManager>
     public bool isDataLoaded;
 
     int _leftAtFrame = -1;
+    bool _heldSaveLogged;
+
+    /// <summary>
+    /// A first run under way: nothing is saved until it ends, so a game closed half-way starts the first run again
+    /// instead of keeping its stand-in dragon as a saved game.
+    /// </summary>
+    [NonSaved] public bool firstRunUnderway;
 
     public SaveRecord GlobalData => _globalData;
 
@@ -58,12 +67,24 @@ public class PersistencyManager : PersistentSingleton<PersistencyManager>
 
     public void SaveAll()
     {
+        if (firstRunUnderway)
+        {
+            if (!_heldSaveLogged) Debug.Log("The first run is not over: nothing is saved until it ends");
+            _heldSaveLogged = true;
+            return;
+        }
         var savers = FindSavers();
         CheckLoadGlobalData();
         AssignSaveDataToGlobalData(savers);
+        foreach (var member in _globalData.MemberFields)
+            if (member.GetValue(_globalData) is IPersistenData data) data.PrepareForSave();
         // One write for both: the record, and beside it the version that wrote it.
-        SaveFile.Store.Stage(globalDataKey, _globalData, _globalData.GetType());
-        SaveFile.Save(SavedVersionKey, Application.Version);
+        var store = SaveFile.Store;
+        int failedBefore = store.FailedWrites;
+        store.Stage(globalDataKey, _globalData, _globalData.GetType());
+        store.Save(SavedVersionKey, Application.Version);
+        // A save that did not reach the disk is the player's to know: what they do is not kept until one does.
+        if (store.FailedWrites != failedBefore) SaveProblemNotice.ShowNotSaved();
         OnDataSaved.Invoke();
     }
 
@@ -76,6 +97,20 @@ public class PersistencyManager : PersistentSingleton<PersistencyManager>
     public void SaveData<T>(string key, T data) => SaveFile.Save(key, data);
 
     public bool HasKey(string key) => SaveFile.KeyExists(key);
+
+    /// <summary>Saves what the run holds, then lets the next load read the stored record again, as a new launch would.</summary>
+    public void ReadAgain()
+    {
+        SaveAll();
+        isDataLoaded = false;
+    }
+
+    /// <summary>The first run reached its end: saves go on from here (its own save among them).</summary>
+    public void EndFirstRun()
+    {
+        firstRunUnderway = false;
+        _heldSaveLogged = false;
+    }
 
     /// <summary>Wipes preferences and every saver's state; the save files are moved aside, not deleted.</summary>
     public void DeleteAll()

@@ -63,7 +63,15 @@ public class RetrocompatibilityManager : PersistentSingleton<RetrocompatibilityM
 
     public void UpdateVersioningPersistence()
     {
-        var stored = Prefs.HasKey(preferencesCurrentVersion) ? Prefs.GetString(preferencesCurrentVersion, "") : SavedVersion();
+        var stored = StoredVersion();
+        if (stored == null && HasSavedGame())
+        {
+            // A version that cannot be read is no sign of an old game: the saved game is kept, and from now on
+            // this version stands for it.
+            Debug.LogWarning("The version that wrote the saved game cannot be read (neither the preferences nor the save file keep one that can); the saved game is kept as this version's");
+            SetVersion(preferencesCurrentVersion, Application.Version);
+            return;
+        }
         if (stored == null || VersionComparison.IsOlderOrEqual(stored, deleteIfOlderThanIncluded))
         {
             if (CanWipe()) WipeOutDataAndRestart();
@@ -91,16 +99,29 @@ public class RetrocompatibilityManager : PersistentSingleton<RetrocompatibilityM
     }
 
     /// <summary>
-    /// Lost preferences are no sign of an old save: the version that wrote the save file stands in for them.
-    /// Null when the save holds none (no save, or one from before the version was kept in it).
+    /// The version the preferences keep; when they keep none that can be read, the version that wrote the save file
+    /// stands in. Null when neither can be read (no save, or one from before the version was kept in it).
     /// </summary>
-    static string? SavedVersion()
+    string? StoredVersion()
     {
+        if (Prefs.HasKey(preferencesCurrentVersion))
+        {
+            var kept = Prefs.GetString(preferencesCurrentVersion, "");
+            if (VersionComparison.IsReadable(kept)) return kept;
+            Debug.LogWarning($"The preferences' version \"{kept}\" cannot be read");
+        }
         var saved = SaveFile.KeyExists(PersistencyManager.SavedVersionKey) ? SaveFile.Load<string>(PersistencyManager.SavedVersionKey) : null;
-        if (string.IsNullOrEmpty(saved)) return null;
+        if (saved == null) return null;
+        if (!VersionComparison.IsReadable(saved))
+        {
+            Debug.LogWarning($"The save file's version \"{saved}\" cannot be read");
+            return null;
+        }
         Debug.LogWarning($"The preferences hold no version; the save file's version \"{saved}\" is used");
         return saved;
     }
+
+    static bool HasSavedGame() => SaveFile.KeyExists(PersistencyManager.get?.globalDataKey ?? PersistencyManager.DefaultGlobalDataKey);
 
     public void WipeOutDataAndRestart()
     {

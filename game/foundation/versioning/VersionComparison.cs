@@ -9,6 +9,14 @@ namespace Game.Foundation;
 /// </summary>
 public static class VersionComparison
 {
+    /// <summary>Whether a text is a version that can be compared: one to three dotted whole numbers.</summary>
+    public static bool IsReadable(string? version)
+    {
+        if (string.IsNullOrWhiteSpace(version)) return false;
+        var parts = version.Trim().Split('.');
+        return parts.Length <= 3 && parts.All(p => p.Length > 0 && p.All(char.IsAsciiDigit));
+    }
+
     /// <summary>True when a is older than or equal to b.</summary>
     public static bool IsOlderOrEqual(string? a, string? b) => Compare(a, b) <= 0;
 

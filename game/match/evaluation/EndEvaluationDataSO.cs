@@ -9,7 +9,7 @@ namespace Game.Match;
 /// </summary>
 public class EndEvaluationDataSO : DataAsset
 {
-    public float _time = 1f;
+    [Range(0)] public float _time = 1f;
     public float _minPercentage = 70f;
     public float _targetPercentage = 89f;
     public bool _isAllCompleted = true;

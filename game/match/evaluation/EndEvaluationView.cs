@@ -95,14 +95,18 @@ public static class EndEvaluationView
         manager._percentagePunctuationManager = grades;
         manager._defaultPunctuation = Assets.Get<LetterPunctuationModelSO>("letter_C");
 
-        var node = UiFactory.Node(canvas, "EndEvaluation");
+        // Under the board and smaller, above the rounds panel that shows with it after a won play.
+        var frame = UiFactory.Node(canvas, "EndEvaluationFrame");
+        frame.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -250f), new Vector2(900f, 1080f));
+        frame.Transform.LocalScale = new Vector3(0.58f, 0.58f, 1f);
+        var node = UiFactory.Node(frame.GameObject, "EndEvaluation");
         node.Stretch();
         var gui = node.AddComponent<EndEvaluationGUI>();
         gui._bestLetter = Assets.Get<LetterPunctuationModelSO>("letter_S");
         var body = UiFactory.Panel(node.GameObject, "EndEvaluationBody", Dark, outline: false);
         body.RaycastTarget = false;
         var centre = new Vector2(0.5f, 0.5f);
-        body.RectTransform.Place(centre, new Vector2(0f, -120f), new Vector2(900f, 1080f));
+        body.RectTransform.Place(centre, Vector2.Zero, new Vector2(900f, 1080f));
         Label(body.GameObject, "PLAY RATING", 70f, new Vector2(0.5f, 0f), new Vector2(0f, 80f), new Vector2(860f, 100f), Gold);
 
         for (int i = 0; i < ItemIds.Length; i++)
@@ -177,8 +181,8 @@ public static class EndEvaluationView
         }
 
         gui.panelConfigurartion.panelTransform = body.Transform;
-        gui.hidePlaceholder = PanelPlaceholders.At(node.GameObject, "EvaluationHidden", centre, new Vector2(1200f, -120f));
-        gui.showPlaceholder = PanelPlaceholders.At(node.GameObject, "EvaluationShown", centre, new Vector2(0f, -120f));
+        gui.hidePlaceholder = PanelPlaceholders.At(node.GameObject, "EvaluationHidden", centre, new Vector2(2000f, 0f));
+        gui.showPlaceholder = PanelPlaceholders.At(node.GameObject, "EvaluationShown", centre, Vector2.Zero);
         body.GameObject.SetActive(false);
         manager._endEvaluationGUI = gui;
         return manager;

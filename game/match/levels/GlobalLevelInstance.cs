@@ -1,4 +1,5 @@
 using Engine.Assets;
+using Engine.Core;
 using Game.Foundation;
 
 namespace Game.Match;
@@ -6,7 +7,7 @@ namespace Game.Match;
 /// <summary>A football level's saved progress, kept in the user profile's passed levels.</summary>
 public class GlobalLevelInstance : IInstance<GlobalLevelInstance>
 {
-    public GlobalLevelSO? globalLevelSO;
+    [NeverNullInSave] public GlobalLevelSO? globalLevelSO;
     public List<StarData> starsCollected = new();
     public int levelNumber;
     public LetterPunctuationInstance levelLetter = new();

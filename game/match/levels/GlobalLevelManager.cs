@@ -14,6 +14,8 @@ namespace Game.Match;
 public class GlobalLevelManager : Singleton<GlobalLevelManager>
 {
     public PlayerProfileSO? _defaultPlayerProfile;
+    /// <summary>The teams a rival can be given when both its own and the default team are the user's.</summary>
+    public ElementListSO? _teamElements;
     public GlobalLevelSOList? targetLevels;
     public TarvikPhaseDataSO? _phaseData;
     public PlayerProfilesListSO? _playerProfiles;
@@ -90,7 +92,10 @@ public class GlobalLevelManager : Singleton<GlobalLevelManager>
             ? _phaseData.GetCurrentGlobalGameplayLevel()
             : _playerProfiles?.GetUnique()?.GetCurrentGlobalGameplayLevel() ?? 0;
 
-    /// <summary>A new opponent of the level's model; one in the user's colours plays in the default team.</summary>
+    /// <summary>
+    /// A new opponent of the level's model; one in the user's colours plays in the default team, or, when that is
+    /// the user's too, in the first team that is not, so the two sides never share shirts, squares and emblem.
+    /// </summary>
     public PlayerProfileInstance? GetCurrentEnemyInstance()
     {
         var model = GetCurrentGlobalLevel()?.GetLevelEnemyProfile();
@@ -100,7 +105,13 @@ public class GlobalLevelManager : Singleton<GlobalLevelManager>
             model = _defaultPlayerProfile;
         }
         var enemy = model?.GetInstance();
-        if (enemy != null && enemy.GetTeam() != null && ReferenceEquals(enemy.GetTeam(), GetPlayerTeam())) enemy.SetElement(GetDefaultTeam());
+        var user = GetPlayerTeam();
+        if (enemy == null || user == null || !ReferenceEquals(enemy.GetTeam(), user)) return enemy;
+        var other = GetDefaultTeam();
+        if (other == null || ReferenceEquals(other, user))
+            other = _teamElements?.elementList.FirstOrDefault(t => t != null && !ReferenceEquals(t, user));
+        if (other == null) Debug.LogError($"No team but the user's is known; the rival of {model!.id} plays in the user's colours");
+        else enemy.SetElement(other);
         return enemy;
     }
 

@@ -1,9 +1,10 @@
+using Engine.Assets;
 namespace Game.Match;
 
 /// <summary>A level's kick-turn settings.</summary>
 public class KickBallConfiguration
 {
-    public int _givenBalls = 5;
+    [Range(0, 1000)] public int _givenBalls = 5;
     // Kept for the level design; the kick game does not read it.
     public int _targetGoals = 3;
     public float _goalPostAmplitude;

@@ -28,12 +28,27 @@ public static class LevelMapEntry
         entry._matchScene = Assets.Get<GameSceneSO>("scene_match");
         entry._lineupRoom = Assets.Get<GameSceneSO>("scene_lineup_room");
         entry._loadOverlay = settings.loadSceneTemporal;
+        // Put together switched off: the line-up is made as the match is asked for, so it listens from its wake.
+        var autoObject = entryObject.Child("AutoFormation");
+        autoObject.SetActive(false);
+        var auto = autoObject.AddComponent<BestAutoFormationAction>();
+        auto._playerCharacters = settings.PlayerCreatures();
+        auto._playerCharactersToBattle = entry._battleData?.playerCharacterInstances;
+        auto._currentPlayerProfile = profiles;
+        auto.statsManager = Assets.Get<CharacterStatsManagerSO>("character_stats");
+        auto.DEFRole = Assets.Get<PropertySO>("role_guard");
+        auto.OFFRole = Assets.Get<PropertySO>("role_receiver");
+        auto.QBRole = Assets.Get<PropertySO>("role_quarterback");
+        auto.levelProperty = auto.statsManager?.level;
+        auto.OnChangeScene = entry.OnChangeScene;
+        autoObject.SetActive(true);
 
         // The map reads the levels through a level manager that never starts: the home scene plays no level.
         var levelsHolder = entryObject.Child("MapLevels");
         levelsHolder.SetActive(false);
         var levels = levelsHolder.AddComponent<GlobalLevelManager>();
         levels._defaultPlayerProfile = Assets.Get<PlayerProfileSO>("profile_default");
+        levels._teamElements = Assets.Get<ElementListSO>("team_elements");
         levels.targetLevels = levelList;
         levels._phaseData = phaseData;
         levels._playerProfiles = profiles;

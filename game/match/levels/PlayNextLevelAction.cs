@@ -24,6 +24,8 @@ public class PlayNextLevelAction : Component
     public GameSceneSO? _lineupRoom;
     public GameSceneEventSO? _loadOverlay;
     public const int LineUpSize = 8;
+    /// <summary>Raised as a match is asked for, before the line-up room or the match scene is requested.</summary>
+    [NonSaved] public GameEvent OnChangeScene = new();
 
     /// <summary>The record the next match plays, added when needed; null without a profile or levels.</summary>
     public GlobalLevelInstance? PrepareNextLevel()
@@ -67,6 +69,7 @@ public class PlayNextLevelAction : Component
 
     void RequestMatch()
     {
+        OnChangeScene.Invoke();
         if (_lineupRoom != null && _loadOverlay != null)
         {
             _loadOverlay.RaiseEvent(_lineupRoom);

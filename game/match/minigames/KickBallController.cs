@@ -13,7 +13,8 @@ public class KickBallTrowData
 }
 
 /// <summary>
-/// One kickable ball: kicked with an impulse along its default direction, aimed sideways by the drag, spinning and
+/// One kickable ball: kicked with an impulse along its default direction, aimed sideways by the drag (a flick that
+/// does not go up toward the goal only scuffs it back off the spot), spinning and
 /// trailing; judged once. A kicked ball no trigger has judged counts as lost when it leaves the play volume or
 /// flies longer than its limit, so a turn never waits on a ball that went nowhere.
 /// </summary>
@@ -60,14 +61,19 @@ public class KickBallController : IKickBallWindTarget
     public void KickToTarget(KickBallTrowData kickBallThrowData)
     {
         if (_lineRenderer != null) _lineRenderer.Emitting = true;
-        var direction = new Vector3(_defaultDirection.X, _defaultDirection.Y, kickBallThrowData.direction.Z * _directionInfluence);
+        var flick = kickBallThrowData.direction;
+        bool towardGoal = IsTowardGoal(flick);
+        // A flick toward the goal is kicked along the default direction, aimed sideways by the drag; one flat or away
+        // from the goal scuffs the ball back off the spot, short of everything.
+        float forward = towardGoal ? 1f : -1f;
+        var direction = new Vector3(forward * _defaultDirection.X, _defaultDirection.Y, flick.Z * _directionInfluence);
         direction = direction.Length() > 0.00001f ? Vector3.Normalize(direction) : Vector3.Zero;
         _debugDirection = direction;
-        _debugIinputDirection = kickBallThrowData.direction;
+        _debugIinputDirection = flick;
         if (_rigidbody != null)
         {
             _rigidbody.IsKinematic = false;
-            _rigidbody.AddForce(direction * _defaultStrength, ForceMode.Impulse);
+            _rigidbody.AddForce(direction * _defaultStrength * (towardGoal ? 1f : ScuffStrength), ForceMode.Impulse);
         }
         if (_ballAvatar != null)
         {
@@ -78,6 +84,17 @@ public class KickBallController : IKickBallWindTarget
         _flightTime = 0f;
         _kickPosition = Transform.Position;
         OnBallKicked.Invoke();
+    }
+
+    /// <summary>Share of the flick's length that must go up the screen (world up) for the kick to fly at the goal.</summary>
+    public const float TowardGoalShare = 0.2f;
+    const float ScuffStrength = 0.35f;
+
+    /// <summary>Whether a flick goes up the screen, toward the goal, steeply enough to be a kick.</summary>
+    public static bool IsTowardGoal(Vector3 flick)
+    {
+        float length = flick.Length();
+        return length > 0.00001f && flick.Y / length > TowardGoalShare;
     }
 
     public void Reset(Transform? origin)

@@ -13,6 +13,7 @@ public class PassTimingCirclesManager : Component
     public List<int> timeFractionCirclesToSpawn = new();
     [NonSaved] public GameEvent<float> OnCircleDataReceived = new();
     public Vector2 RandomOffset;
+    [NonSaved] readonly List<ReceivePassTimingCircle> _spawned = new();
 
     public void StartCircles(Vector3 position, Transform? parent, float timePass) => StartCoroutine(PassCirclesFadingSequence(position, timePass, parent));
 
@@ -41,6 +42,20 @@ public class PassTimingCirclesManager : Component
         if (circle.GetComponent<RectTransform>() is { } rect) rect.Place(Vector2.Zero, new Vector2(at.X, at.Y) - rect.SizeDelta / 2f, rect.SizeDelta);
         circle.GameObject.SetActive(true);
         circle.OnSucceedCircle.AddListener(score => OnCircleDataReceived.Invoke(score));
+        _spawned.Add(circle);
         circle.ActivateCircle();
+    }
+
+    /// <summary>The play is over: no circle is still to come, and those up go at once, so none stands over its end.</summary>
+    public void ClearCircles()
+    {
+        StopAllCoroutines();
+        foreach (var circle in _spawned)
+        {
+            if (circle == null || !IsAlive(circle)) continue;
+            circle.StopCircles = true;
+            Destroy(circle.GameObject);
+        }
+        _spawned.Clear();
     }
 }

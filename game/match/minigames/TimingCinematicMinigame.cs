@@ -17,7 +17,7 @@ public class TimingCinematicMinigameTypeSO : DataAsset
 public class TimingCinematicMinigameConfigurationSO : DataAsset
 {
     public List<TimingCinematicMinigameTypeSO> TimingCinematicCirclesMinigameList = new();
-    public float timeBetweenCircles = 1.5f;
+    [Range(0)] public float timeBetweenCircles = 1.5f;
 
     public List<TimingCinematicMinigameTypeSO> GetTimingCinematicCirclesMinigameList() => TimingCinematicCirclesMinigameList;
 
@@ -61,6 +61,9 @@ public class TimingCinematicMinigame : CinematicMinigameExecutor
 
     int Configured => TapingCirclesConfiguration?.TimingCinematicCirclesMinigameList.Count ?? 0;
 
+    /// <summary>A run has started and not every one of its circles is resolved yet.</summary>
+    public bool IsRunning { get; private set; }
+
     public override void ExecuteMinigame() => StartMinigame();
 
     public void SetCirclesConfiguration(TimingCinematicMinigameConfigurationSO? config)
@@ -88,6 +91,7 @@ public class TimingCinematicMinigame : CinematicMinigameExecutor
             return;
         }
         if (canvas != null) canvas.Enabled = true;
+        IsRunning = true;
         if (Configured == 0)
         {
             EndMinigame();
@@ -177,8 +181,26 @@ public class TimingCinematicMinigame : CinematicMinigameExecutor
 
     public void EndMinigame()
     {
+        IsRunning = false;
         StartCoroutine(DestroyCircles(0f));
         StartCoroutine(InvokeEvent(successCircles >= minimumSuccessCirclesToWin));
+    }
+
+    /// <summary>
+    /// Ends a run cut short: every circle not resolved yet, shown or still to come, counts as a ring left untouched,
+    /// a miss that scores for the opponent, so the run's outcome never depends on when it was cut.
+    /// </summary>
+    public void MissLeftCircles()
+    {
+        if (!IsRunning) return;
+        StopAllCoroutines();
+        foreach (var circle in TapingCirclesList)
+            if (circle != null && IsAlive(circle) && !circle.StopCircles)
+            {
+                circle.StopCircles = true;
+                circle.HideCircles();
+            }
+        while (IsRunning) ListenCircle(false, false);
     }
 
     public IEnumerator DestroyCircles(float seconds)

@@ -57,11 +57,16 @@ public class OpponentPhaseGameplay : IPhaseGameplay
         yield return new WaitForSeconds(2f);
         yield return null;
         yield return WaitFor(() => added, "the opponent's final step");
+        // The drive's circles are the user's defence: the turn is not over until each is hit or missed and gone
+        // from the screen, so the overview that follows stands alone.
+        yield return WaitFor(() => !RunningMinigames().Any() && !FindObjectsByType<TimingCircleMinigamesCircle>().Any(),
+            "the drive's timing circles", _eventTimeLimit + CircleSeconds * RunningCircles());
 
         _phaseData?.SetTurnPlayer(_phaseData.GetUserPlayer());
         _scoreBoardManager?.HideScoreBoard();
-        yield return ShowRoundsSequence();
+        // The steps' panel goes before the overview, which it would cover.
         _opponentPhaseGameplayGUI?.Hide();
+        yield return ShowRoundsSequence();
         onFinish?.Invoke();
     }
 
@@ -93,13 +98,15 @@ public class OpponentPhaseGameplay : IPhaseGameplay
             else _heroCinematicManager.UnloadCinematic(_initialCinematic, null);
         }
         _latestLoadedGameScene = null;
-        // The drive's minigame runs beside the turn, not before it: circles still up when the turn ends go with it.
-        foreach (var minigame in FindObjectsByType<TimingCinematicMinigame>())
-        {
-            foreach (var circle in minigame.TapingCirclesList)
-                if (circle != null && IsAlive(circle)) Destroy(circle.GameObject);
-            minigame.TapingCirclesList.Clear();
-        }
+        // A run still going when the turn is cleared (its wait ran out) ends as if its rings were left untouched.
+        foreach (var minigame in RunningMinigames().ToList()) minigame.MissLeftCircles();
         onFinish?.Invoke();
     }
+
+    /// <summary>The longest a circle's ring runs before it resolves itself, pop-in and pauses included.</summary>
+    const float CircleSeconds = 6f;
+
+    static IEnumerable<TimingCinematicMinigame> RunningMinigames() => FindObjectsByType<TimingCinematicMinigame>().Where(m => m.IsRunning);
+
+    static int RunningCircles() => RunningMinigames().Sum(m => m.TapingCirclesConfiguration?.TimingCinematicCirclesMinigameList.Count ?? 0);
 }

@@ -33,7 +33,6 @@ public class PlayerPhaseGameplay : IPhaseGameplay
     public EndEvaluationManager? _endEvaluationManager;
 
     [NonSaved] GameManager? _game;
-    bool _isRetry;
 
     protected override void Start()
     {
@@ -84,8 +83,9 @@ public class PlayerPhaseGameplay : IPhaseGameplay
         yield return WaitFor(() => theatre.teamFormationObject != null, "the user's formation");
         yield return WaitFor(() => theatre.rivalFormationObject != null, "the rival formation");
         game.PositionTeams();
-        // The run star is out only on the match's first run turn, first attempt.
-        if (!_isRetry && (_roundsSO == null || _roundsSO._tarvikBlock == 0)) ShowStars();
+        // The match's first run turn keeps the field's stars hidden (its star is the perfect touchdown's); from the
+        // second on, the stars show and the run star stands on the field to be run through.
+        if (_roundsSO != null && _roundsSO._tarvikBlock != 0) ShowStars();
         else Tarvik.StarsManager.get?.DeactivateStars(game);
         yield return null;
         yield return null;
@@ -116,9 +116,7 @@ public class PlayerPhaseGameplay : IPhaseGameplay
         yield return new WaitForSeconds(_timeForShowRound);
         _repeatShowManager?.HideIsRepetition();
         _repeatShowManager?.ShowPermanentRepetition();
-        _isRetry = true;
         yield return GameSequence(() => ClearGameplay(null));
-        _isRetry = false;
         _repeatShowManager?.HidePermanentRepetition();
     }
 

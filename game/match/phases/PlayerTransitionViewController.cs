@@ -1,64 +1,67 @@
-using System.Collections;
-using System.Numerics;
 using Engine.Core;
-using Engine.UI;
+using Engine.Tweens;
+using Game.Foundation;
 
 namespace Game.Match;
 
 /// <summary>
-/// Slides a full-screen panel in the team's colours across the screen; half-way it covers the screen and says so,
-/// and a pause holds it there.
+/// Slides a full-screen panel in the team's colours across the screen, one slide for each direction; half-way it
+/// covers the screen and says so, and a pause holds it there.
 /// </summary>
 public class PlayerTransitionViewController : Component
 {
     public float _transitionDuration = 1f;
     public float _middleTransitionDuration = 0.5f;
-    public RectTransform? _slide;
-    public Image? _background;
-    public Image? _emblem;
-    /// <summary>How far the slide travels each way from the screen's centre, in interface pixels.</summary>
-    public float _travel = 1400f;
+    public Transform? _rightPlaceholder;
+    public Transform? _leftPlaceholder;
+    public Transform? _globalSceneObject;
+    public TransitionSlide? _enemyTransitionSlide;
+    public TransitionSlide? _userTransitionSlide;
+    [NonSaved] public Tween? _currentTween;
     [NonSaved] public GameEvent OnMiddleTransition = new();
-    bool _paused;
-    Routine? _running;
 
     public void Show(PlayerTransitionViewSO view)
     {
-        if (_running != null) StopCoroutine(_running);
-        _paused = false;
-        if (_background != null) _background.Color = view._bacgroundColor;
-        if (_emblem != null)
+        bool rightToLeft = view.IsRightToLeft();
+        var slide = rightToLeft ? _userTransitionSlide : _enemyTransitionSlide;
+        var from = rightToLeft ? _rightPlaceholder : _leftPlaceholder;
+        var to = rightToLeft ? _leftPlaceholder : _rightPlaceholder;
+        if (slide == null || from == null || to == null)
         {
-            _emblem.Sprite = view._teamSprite;
-            _emblem.GameObject.SetActive(view._teamSprite != null);
+            // Nothing to slide: the turn still needs its middle to go on.
+            Debug.LogError($"{nameof(PlayerTransitionViewController)} on {Name} has no slide or placeholders; the transition is skipped");
+            OnMiddleTransition.Invoke();
+            return;
         }
-        _running = StartCoroutine(ShowSequence(view._isRightToLeft));
-    }
-
-    IEnumerator ShowSequence(bool rightToLeft)
-    {
-        float direction = rightToLeft ? -1f : 1f;
-        _slide?.GameObject.SetActive(true);
-        float elapsed = 0f;
+        slide.Setup(view);
+        _globalSceneObject = slide.Transform;
+        slide.GameObject.SetActive(true);
+        UiPositions.SetWorld(slide.Transform, UiPositions.GetWorld(from));
         bool middle = false;
-        while (elapsed < _transitionDuration)
+        void Middle()
         {
-            float t = _transitionDuration <= 0f ? 1f : elapsed / _transitionDuration;
-            if (_slide != null) _slide.AnchoredPosition = new Vector2(direction * _travel * (2f * t - 1f), 0f);
-            if (!middle && t > _middleTransitionDuration)
-            {
-                middle = true;
-                OnMiddleTransition.Invoke();
-            }
-            yield return null;
-            if (!_paused) elapsed += Time.UnscaledDeltaTime;
+            if (middle) return;
+            middle = true;
+            OnMiddleTransition.Invoke();
         }
-        if (!middle) OnMiddleTransition.Invoke();
-        _slide?.GameObject.SetActive(false);
-        _running = null;
+        // In real time and even, so the slide covers the screen at its middle whatever the play's slow motion; the
+        // middle is looked for once a frame, as the slide moves.
+        Tween? tween = null;
+        tween = UiPositions.TweenTo(slide.Transform, UiPositions.GetWorld(to), _transitionDuration, local: false)
+            .SetEase(Ease.Linear).SetUpdate(true)
+            .OnUpdate(() =>
+            {
+                if (tween != null && tween.ElapsedPercentage > _middleTransitionDuration) Middle();
+            })
+            .OnComplete(() =>
+            {
+                Middle();
+                slide.GameObject.SetActive(false);
+            });
+        _currentTween = tween;
     }
 
-    public void Pause() => _paused = true;
+    public void Pause() => _currentTween?.Pause();
 
-    public void Play() => _paused = false;
+    public void Play() => _currentTween?.Play();
 }

@@ -18,4 +18,10 @@ public class PlayerTransitionViewSO : GameplayViewSO
         _teamSprite = team?.GetSprite();
         _isRightToLeft = isRightToLeft;
     }
+
+    public Color GetTeamColor() => _bacgroundColor;
+
+    public Sprite? GetTeamSprite() => _teamSprite;
+
+    public bool IsRightToLeft() => _isRightToLeft;
 }

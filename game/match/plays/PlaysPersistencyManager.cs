@@ -10,12 +10,16 @@ public class PlaysPersistencyManager : Component, IPersistent
     public PlaysInstancesPersistency playsInstancesPersistency = new();
     public string playsPersistencyKey = "PlaysPersistency";
 
+    // Saved plays this run's content lacks: not offered, and saved again as they were.
+    List<SuperpassPlayInstance> _unknown = new();
+
     public string GetKey() => playsPersistencyKey;
 
     public IPersistenData? GetPersistentData()
     {
         if (playSelectionInstancesList == null) return null;
-        playsInstancesPersistency.playsInstances = playSelectionInstancesList.GetPlaysInstanceList();
+        var owned = playSelectionInstancesList.GetPlaysInstanceList();
+        playsInstancesPersistency.playsInstances = _unknown.Count == 0 ? owned : owned.Concat(_unknown).ToList();
         return playsInstancesPersistency;
     }
 
@@ -30,8 +34,12 @@ public class PlaysPersistencyManager : Component, IPersistent
             return;
         }
         playsInstancesPersistency = loaded;
-        // Entries whose play no longer exists are dropped, so a renamed play cannot leave a blank button.
-        var kept = (loaded.playsInstances ?? new List<SuperpassPlayInstance>()).Where(i => i?.playModel != null).ToList();
+        var saved = loaded.playsInstances ?? new List<SuperpassPlayInstance>();
+        IPersistenData.DropEmptyEntries(saved, "saved plays");
+        // A play the content lacks would leave a blank button: it waits, kept for the save.
+        _unknown = saved.Where(i => i.playModel == null).ToList();
+        if (_unknown.Count > 0) Debug.LogWarning($"{_unknown.Count} saved plays are of kinds this run's content lacks; they are not offered and are kept in the save");
+        var kept = saved.Where(i => i.playModel != null).ToList();
         loaded.playsInstances = kept;
         playSelectionInstancesList.SetInstances(kept);
     }

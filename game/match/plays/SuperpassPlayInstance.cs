@@ -1,4 +1,5 @@
 using Engine.Assets;
+using Engine.Core;
 using Game.Foundation;
 
 namespace Game.Match;
@@ -6,7 +7,7 @@ namespace Game.Match;
 /// <summary>A play the player owns, and whether it can be chosen yet.</summary>
 public class SuperpassPlayInstance : IInstance<SuperpassPlayInstance>
 {
-    public SuperpassPlaySO? playModel;
+    [NeverNullInSave] public SuperpassPlaySO? playModel;
     public bool isUnlocked;
 
     public DataAsset? GetModel() => playModel;

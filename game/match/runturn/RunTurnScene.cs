@@ -241,6 +241,7 @@ public static class RunTurnScene
         circles.receivePassFadingCircle = PlayPanels.PassCircle(canvas);
         shooter.passTimingCirclesManager = circles;
         circles.OnCircleDataReceived.AddListener(shooter.AddPercentagePassArrived);
+        game.OnEndGameCalled.AddListener(circles.ClearCircles);
         shooter.OnQuarterbackPaseDone.AddListener(receiver =>
         {
             var camera = Camera.Main;

@@ -43,6 +43,8 @@ public static class MatchInterface
         return image;
     }
 
+    const float RoundsScale = 0.72f;
+
     static readonly Vector2 Top = new(0.5f, 0f);
     static readonly Vector2 Centre = new(0.5f, 0.5f);
 
@@ -94,9 +96,16 @@ public static class MatchInterface
         return side;
     }
 
+    /// <summary>
+    /// Below the middle and smaller, so the board above, a won play's rating between them and the prompt below all
+    /// show at once without covering each other.
+    /// </summary>
     public static RoundsGUI Rounds(GameObject canvas, StarTypeSO? runStar)
     {
-        var (gui, body) = Panel<RoundsGUI>(canvas, "Rounds", Centre, new Vector2(0f, 60f), new Vector2(940f, 620f));
+        var frame = UiFactory.Node(canvas, "RoundsFrame");
+        frame.Place(Centre, new Vector2(0f, 300f), new Vector2(940f, 620f));
+        frame.Transform.LocalScale = new Vector3(RoundsScale, RoundsScale, 1f);
+        var (gui, body) = Panel<RoundsGUI>(frame.GameObject, "Rounds", Centre, Vector2.Zero, new Vector2(940f, 620f));
         gui._roundText = Label(body, "1st Quarter", 84f, Top, new Vector2(0f, 90f), new Vector2(860f, 110f), Gold, name: "RoundTitle");
         gui._roundDescription = Label(body, "Your turn", 52f, Top, new Vector2(0f, 200f), new Vector2(860f, 80f), name: "RoundDescription");
         var slider = UiFactory.Slider(body, 0f, 1f, 0f, "RoundSlider");
@@ -149,8 +158,9 @@ public static class MatchInterface
 
     public static TapToContinueGUI TapToContinue(GameObject canvas)
     {
-        var (gui, body) = Panel<TapToContinueGUI>(canvas, "TapToContinue", new Vector2(0.5f, 1f), new Vector2(0f, -220f), new Vector2(700f, 120f), Color.FromHtml("#00000080"));
-        Label(body, "Tap to continue", 56f, Centre, Vector2.Zero, new Vector2(680f, 110f), name: "TapText");
+        // Narrow, between a won play's photo in the lower left corner and its coins in the lower right.
+        var (gui, body) = Panel<TapToContinueGUI>(canvas, "TapToContinue", new Vector2(0.5f, 1f), new Vector2(0f, -225f), new Vector2(400f, 105f), Color.FromHtml("#00000080"));
+        Label(body, "Tap to continue", 46f, Centre, Vector2.Zero, new Vector2(390f, 100f), name: "TapText");
         // A widget as well, so a scripted player can find the prompt; any press anywhere continues.
         body.GetComponent<Image>()!.RaycastTarget = true;
         body.AddComponent<Button>().TargetGraphic = body.GetComponent<Image>();
@@ -335,14 +345,38 @@ public static class MatchInterface
         var holder = UiFactory.Node(canvas, "Transition");
         holder.Stretch();
         var view = holder.AddComponent<PlayerTransitionViewController>();
-        var slide = UiFactory.Image(holder.GameObject, "Slide", Color.White);
-        slide.RectTransform.Place(Centre, new Vector2(-1400f, 0f), new Vector2(1400f, 2200f));
-        slide.RaycastTarget = false;
-        view._slide = slide.RectTransform;
-        view._background = slide;
-        view._emblem = Box(slide.GameObject, "Emblem", Color.White, Centre, Vector2.Zero, new Vector2(420f, 420f));
-        view._emblem.PreserveAspect = true;
-        slide.GameObject.SetActive(false);
+        // The two ends of the course, a slide's width off each side of the screen.
+        var left = UiFactory.Node(holder.GameObject, "LeftPlaceholder");
+        left.Place(Centre, new Vector2(-SlideTravel, 0f), Vector2.Zero);
+        var right = UiFactory.Node(holder.GameObject, "RightPlaceholder");
+        right.Place(Centre, new Vector2(SlideTravel, 0f), Vector2.Zero);
+        view._leftPlaceholder = left.Transform;
+        view._rightPlaceholder = right.Transform;
+        view._enemyTransitionSlide = Slide(holder.GameObject, "LeftToRightSlide", leadingRight: true);
+        view._userTransitionSlide = Slide(holder.GameObject, "RightToLeftSlide", leadingRight: false);
         return view;
+    }
+
+    const float SlideTravel = 1500f;
+
+    /// <summary>A slide wider than the screen, the emblem in its middle and fading bands on its leading edge.</summary>
+    static TransitionSlide Slide(GameObject holder, string name, bool leadingRight)
+    {
+        var root = UiFactory.Node(holder, name);
+        root.Place(Centre, new Vector2(-SlideTravel, 0f), new Vector2(1400f, 2200f));
+        var slide = root.AddComponent<TransitionSlide>();
+        var panel = Box(root.GameObject, "Panel", Color.White, Centre, Vector2.Zero, new Vector2(1400f, 2200f));
+        slide._backgroundImages.Add(panel);
+        float side = leadingRight ? 1f : -1f;
+        float[] alphas = { 0.7f, 0.45f, 0.2f };
+        for (int i = 0; i < alphas.Length; i++)
+        {
+            var band = Box(root.GameObject, $"Band{i + 1}", new Color(1f, 1f, 1f, alphas[i]), Centre, new Vector2(side * (740f + i * 90f), 0f), new Vector2(60f, 2200f));
+            slide._backgroundImages.Add(band);
+        }
+        slide._teamImage = Box(root.GameObject, "Emblem", Color.White, Centre, Vector2.Zero, new Vector2(420f, 420f));
+        slide._teamImage.PreserveAspect = true;
+        root.GameObject.SetActive(false);
+        return slide;
     }
 }

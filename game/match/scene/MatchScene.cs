@@ -125,6 +125,7 @@ public static class MatchScene
         var cheerleaders = managers.Child("SetCheerleadersScene").AddComponent<SetCheerleadersSceneAction>();
         var levels = managers.Child("GlobalLevels").AddComponent<GlobalLevelManager>();
         levels._defaultPlayerProfile = Content<PlayerProfileSO>("profile_default");
+        levels._teamElements = Content<ElementListSO>("team_elements");
         levels.targetLevels = Content<GlobalLevelSOList>("global_levels");
         levels._phaseData = phaseData;
         levels._playerProfiles = profiles;
@@ -141,6 +142,14 @@ public static class MatchScene
         onEnd._globalLevelManager = levels;
         onEnd._starsSource = roundsManager;
         onEnd._bestLetter = evaluation.GetBestLetter;
+        // The match pays out experience, so the level-up is announced here, and the level-2 play unlocks with it.
+        var levelUp = managers.Child("LevelUp").AddComponent<LevelUpManager>();
+        levelUp.playerProfiles = profiles;
+        var level2 = managers.Child("OnLevel2Reached").AddComponent<OnLevel2ReachedAction>();
+        level2.levelUpManager = levelUp;
+        level2.PlaySelectionInstancesList = Content<PlaySelectionInstancesListSO>("plays_owned");
+        level2.flood = Content<SuperpassPlaySO>("play_slant_flood");
+        level2.blast = Content<SuperpassPlaySO>("play_deep_cross");
 
         // After the level manager, so the level's stars are there when it loads them.
         var stars = managers.Child("Stars").AddComponent<Tarvik.StarsManager>();
@@ -201,6 +210,7 @@ public static class MatchScene
         intro._cinematicManager = cinematics;
         intro._playerTransitionManager = transition;
         intro._roundsManager = roundsManager;
+        intro._targetCinematic = Content<GameSceneSO>("scene_cinematic_cheerleaders");
         cheerleaders.phaseIntro = intro;
         sequence.Child("ShowInitialIntroPhase").AddComponent<ShowInitialIntroPhase>();
         var versus = sequence.Child("ShowVersusPhase").AddComponent<ShowVersusPhase>();

@@ -420,6 +420,8 @@ public class DynamicMainCharacter : Component
     {
         feverParticles?.Play();
         isOnFever = true;
+        // The fever bursts out ahead of the carrier and clears its way.
+        if (GameManager.get is { areWePlaying: true }) FieldItems.PushRingAhead(Transform);
         if (feverRoutine != null) StopCoroutine(feverRoutine);
         feverRoutine = StartCoroutine(FeverRoutine());
         OnFeverGetted.Invoke(feverDuration);

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Engine.Animation;
 using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
@@ -59,6 +60,8 @@ public class NFLPlayerAI : Component, ICollisionHandler
     public bool alreadyAddedToDragList;
     public Transform? attachedLimb;
     public Transform? rightHandPosition;
+    /// <summary>The arms that reach for the held drag point while dragging (a hand's bone turned onto it).</summary>
+    public List<LookAtConstraint> handsOnDragPoint = new();
     public Vector3 randomDragOffset;
     public ParticleSystem? kickedTrail;
     public bool triedToGetCharacter;
@@ -101,6 +104,18 @@ public class NFLPlayerAI : Component, ICollisionHandler
     static GameManager? Game => GameManager.get;
 
     static bool Playing => Game is { areWePlaying: true };
+
+    // After the brain has moved the body this frame, before the arms' constraints solve.
+    protected override void LateUpdate()
+    {
+        bool holding = currentState == EnemyState.Dragging && attachedLimb != null && IsAlive(attachedLimb.GameObject);
+        foreach (var hand in handsOnDragPoint)
+        {
+            if (hand == null) continue;
+            hand.Target = holding ? attachedLimb : null;
+            hand.Weight = holding ? 1f : 0f;
+        }
+    }
 
     protected override void Awake()
     {
@@ -515,6 +530,8 @@ public class NFLPlayerAI : Component, ICollisionHandler
     void SetColliders(bool on)
     {
         if (GetComponentInChildren<CapsuleCollider>(true) is { } capsule) capsule.Enabled = on;
+        foreach (var limb in GetComponentsInChildren<CollisionDetector>(true))
+            if (limb.GetComponent<Collider>() is { } grip) grip.Enabled = on;
         int layer = LayerMask.NameToLayer(on ? layerPlayerIA2 : layerPlayerIA1);
         if (layer < 0) return;
         foreach (var c in GetComponentsInChildren<Collider>(true)) c.GameObject.Layer = layer;

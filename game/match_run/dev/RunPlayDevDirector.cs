@@ -23,6 +23,12 @@ public class RunPlayDevDirector : Component
     public float secondsOnPanel = 0.8f;
     /// <summary>Game seconds the receivers run their routes before the pick.</summary>
     public float secondsBeforeThrow = 0.6f;
+    /// <summary>
+    /// Objects active only while the play is at a stage worth a picture (the ball in the air, the carrier in a
+    /// jump, a defender holding an intercepted ball), named so a script can wait on them.
+    /// </summary>
+    public GameObject? stageThrow, stageJump, stageIntercept;
+    public const string StageThrowName = "StageThrow", StageJumpName = "StageJump", StageInterceptName = "StageIntercept";
 
     protected override void Start()
     {
@@ -31,11 +37,33 @@ public class RunPlayDevDirector : Component
             Debug.LogError("The development play has no settings");
             return;
         }
+        stageThrow = Stage(StageThrowName);
+        stageJump = Stage(StageJumpName);
+        stageIntercept = Stage(StageInterceptName);
         GameRandom.Seed(settings.seed);
         PrepareLineUp(settings);
         PrepareProfiles(settings);
         StartCoroutine(PlayLoop(settings));
     }
+
+    GameObject Stage(string name)
+    {
+        var stage = GameObject.Child(name);
+        stage.SetActive(false);
+        return stage;
+    }
+
+    /// <summary>Switches the stage markers to what the play shows this frame.</summary>
+    void MarkStages(GameManager? game)
+    {
+        var shooter = game != null && IsAlive(game) ? game.shooter : null;
+        var carrier = shooter?.character;
+        stageThrow?.SetActive(shooter is { passingBall: true });
+        stageJump?.SetActive(carrier != null && IsAlive(carrier) && carrier.GetComponent<CharacterController>()?.state == CharacterControllerState.ONAIR);
+        stageIntercept?.SetActive(shooter?.ball?.Parent?.GameObject.GetComponentInParent<NFLPlayerAI>() != null);
+    }
+
+    protected override void Update() => MarkStages(currentGame);
 
     static void PrepareLineUp(RunPlayDevSO s)
     {
@@ -141,6 +169,6 @@ public class RunPlayDevDirector : Component
         if (carrier == null || !IsAlive(carrier) || !game.areWePlaying) return;
         if (Engine.Input.Input.GetKeyDown(Engine.Input.Key.F) && !carrier.isOnFever) carrier.InitFever();
         if (Engine.Input.Input.GetKeyDown(Engine.Input.Key.P))
-            FieldItems.PushRing(carrier.Transform.Position + carrier.Transform.Forward * 3f, carrier.Transform.Forward * 6f + new System.Numerics.Vector3(0f, 3f, 0f));
+            FieldItems.PushRingAhead(carrier.Transform);
     }
 }

@@ -5,7 +5,7 @@ using Engine.Rendering;
 
 namespace Tarvik;
 
-/// <summary>The items a level view lays on the field: cones that stand in the carrier's way.</summary>
+/// <summary>The items of the field: cones a level view lays in the carrier's way, and the push rings of a fever.</summary>
 public static class FieldItems
 {
     static readonly Vector3[] ConeSpots = { new(-6f, 0f, 3.5f), new(4f, 0f, -4f), new(12f, 0f, 5f), new(20f, 0f, -2f) };
@@ -26,6 +26,10 @@ public static class FieldItems
             MatchFigures.Part(cone, "Stripe", MeshFactory.Cylinder(16, 0.16f, 0.08f), Color.White, new Vector3(0f, 0f, 0f));
         }
     }
+
+    /// <summary>The ring a fever bursts out with: a few steps ahead of the carrier, blowing defenders on up the field and into the air.</summary>
+    public static GodPush PushRingAhead(Transform carrier) =>
+        PushRing(carrier.Position + carrier.Forward * 3f, carrier.Forward * 6f + new Vector3(0f, 3f, 0f));
 
     /// <summary>A push ring that blows defenders along <paramref name="direction"/> for its first quarter second.</summary>
     public static GodPush PushRing(Vector3 position, Vector3 direction)

@@ -30,6 +30,8 @@ public class GodPush : Component, ITriggerHandler
     {
         yield return new WaitForSeconds(0.25f);
         if (GetComponent<Collider>() is { } ring) ring.Enabled = false;
+        // Its push done, the ring shrinks away rather than stay on the field after every fever.
+        Transform.TweenScale(Vector3.Zero, 0.3f).SetEase(Ease.InQuad).OnComplete(() => GameObject.SetActive(false));
     }
 
     void ITriggerHandler.OnTriggerEnter(Collider other)

@@ -124,7 +124,8 @@ public static class EndScenes
     static Text Counter(Canvas canvas)
     {
         var text = UiFactory.Label(canvas.GameObject, "+ 0", 96f, TextAnchor.MiddleRight, Color.FromHtml("#FFE066"), bold: true, name: "GainedCoins");
-        text.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-50f, -150f), new Vector2(300f, 130f));
+        // Low in the corner, below the match's prompt that a won play brings up beside it.
+        text.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-40f, -45f), new Vector2(300f, 120f));
         text.OutlineColor = Color.FromHtml("#5A3A05");
         text.OutlineWidth = 5f;
         var coin = UiFactory.Image(text.GameObject, "Coin", Color.White,
@@ -144,25 +145,27 @@ public static class EndScenes
         win.photoshootCam = photoCamera;
 
         var frame = UiFactory.Panel(panel.GameObject, "PhotoContainer", Color.White, outline: false);
-        frame.RectTransform.Place(new Vector2(0f, 1f), new Vector2(50f, -60f), new Vector2(420f, 480f));
+        // In the lower left corner, clear of the match's prompt and rounds panel that a won play brings up.
+        frame.RectTransform.Place(new Vector2(0f, 1f), new Vector2(30f, -50f), new Vector2(300f, 345f));
         frame.RaycastTarget = false;
         var picture = UiFactory.Node(frame.GameObject, "Photo");
-        picture.Place(new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(372f, 372f));
+        picture.Place(new Vector2(0.5f, 0f), new Vector2(0f, 16f), new Vector2(268f, 268f));
         var raw = picture.AddComponent<RawImage>();
         raw.RaycastTarget = false;
-        var caption = UiFactory.Label(frame.GameObject, "MVP", 60f, TextAnchor.MiddleCenter, Color.FromHtml("#2F3542"), bold: true, name: "Caption");
-        caption.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -10f), new Vector2(380f, 70f));
+        var caption = UiFactory.Label(frame.GameObject, "MVP", 46f, TextAnchor.MiddleCenter, Color.FromHtml("#2F3542"), bold: true, name: "Caption");
+        caption.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -6f), new Vector2(280f, 52f));
         frame.GameObject.SetActive(false);
         win.photoContainer = frame.Transform;
         win.photoTexture = raw;
 
         var oneMan = UiFactory.Panel(panel.GameObject, "OneManTextImage", Color.FromHtml("#E63946"), outline: false);
-        oneMan.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-40f, -320f), new Vector2(460f, 120f));
+        // Above the coins in the lower right corner: the words over the bonus.
+        oneMan.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-30f, -175f), new Vector2(300f, 130f));
         oneMan.RaycastTarget = false;
-        var badge = UiFactory.Label(oneMan.GameObject, "+100", 64f, TextAnchor.MiddleCenter, Color.FromHtml("#FFE066"), bold: true, name: "Badge");
-        badge.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-20f, 0f), new Vector2(170f, 100f));
-        var words = UiFactory.Label(oneMan.GameObject, "ONE MAN SHOW", 38f, TextAnchor.MiddleLeft, Color.White, bold: true, name: "Words");
-        words.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(320f, 100f));
+        var badge = UiFactory.Label(oneMan.GameObject, "+100", 56f, TextAnchor.MiddleCenter, Color.FromHtml("#FFE066"), bold: true, name: "Badge");
+        badge.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -4f), new Vector2(280f, 70f));
+        var words = UiFactory.Label(oneMan.GameObject, "ONE MAN SHOW", 32f, TextAnchor.MiddleCenter, Color.White, bold: true, name: "Words");
+        words.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 8f), new Vector2(290f, 46f));
         words.Wrap = false;
         oneMan.GameObject.SetActive(false);
         win.oneManTextImage = oneMan;

@@ -77,6 +77,7 @@ public class ShooterManager : Component
             if (!IsAlive(target)) return;
             AttachBall(target.DynamicCharacter);
             OnBallSnappedToQB.Invoke();
+            charactersManager?.BallHandedTo(target);
         });
     }
 
@@ -198,7 +199,9 @@ public class ShooterManager : Component
         if (ball != null) Tweens.Kill(ball);
         var receiver = target.DynamicCharacter;
         AttachBall(receiver);
+        // Announced after the catch's own listeners, which show the card queue that then turns to the receiver.
         OnQuarterbackPassFinished.Invoke(target);
+        charactersManager?.BallHandedTo(target);
         UIManager?.HideBonusPercentagePanel();
         endEvaluationCounterManager?.ShowUI();
         Grade(receiver);

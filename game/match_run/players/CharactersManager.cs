@@ -54,12 +54,13 @@ public class CharactersManager : Component
         theatre?.OnAllUnitsSpawned.AddListener(() => StartCoroutine(BuildLineUp()));
     }
 
+    // A player or defender switched off (a pushed one gone out of sight) sits the play out until it is back.
     protected override void Update()
     {
         foreach (var player in _allCharacterControllers.ToArray())
-            if (IsAlive(player)) player.UpdateBehaviour();
+            if (IsAlive(player) && player.GameObject.ActiveInHierarchy) player.UpdateBehaviour();
         foreach (var defender in _enemyPlayers.ToArray())
-            if (IsAlive(defender)) defender.UpdateBehaviour();
+            if (IsAlive(defender) && defender.GameObject.ActiveInHierarchy) defender.UpdateBehaviour();
     }
 
     int LineUpCount => charactersInBattleList.Count;
@@ -185,8 +186,26 @@ public class CharactersManager : Component
 
     public CharacterController? GetNextCharacterIndexNewInstance()
     {
+        RequestCharacterAt(characterIndex + 1);
+        return GetCurrentCharacterIndexNewInstance();
+    }
+
+    /// <summary>
+    /// The ball reached <paramref name="player"/> (the snap's quarterback, then each receiver): its creature becomes
+    /// the current one and is announced, so the card queue, the pass count and the texts follow the ball.
+    /// </summary>
+    public void BallHandedTo(CharacterController player)
+    {
+        if (!IsAlive(player) || player.INDEX < 0 || player.INDEX >= LineUpCount) return;
+        RequestCharacterAt(player.INDEX);
+    }
+
+    // The first request of a play is announced as the first character; later ones as new characters, unless one
+    // is to be skipped, which keeps the index where it was.
+    void RequestCharacterAt(int index)
+    {
         int previous = characterIndex;
-        characterIndex++;
+        characterIndex = index;
         if (!skippedFirstTimeRequestNewCharacterEventIsInvoked)
         {
             skippedFirstTimeRequestNewCharacterEventIsInvoked = true;
@@ -201,7 +220,6 @@ public class CharactersManager : Component
         {
             OnRequestedNewCharacter.Invoke(next);
         }
-        return GetCurrentCharacterIndexNewInstance();
     }
 
     /// <summary>

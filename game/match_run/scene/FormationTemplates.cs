@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Core;
 using Engine.Physics;
 using Game.Characters;
@@ -17,6 +18,8 @@ public static class FormationTemplates
     static readonly Color PlaceholderKit = Color.FromHtml("#9AA3AF");
     static readonly Color RivalKit = Color.FromHtml("#6B7280");
     static readonly float[] LineDepths = { -2.25f, -0.75f, 0.75f, 2.25f };
+    /// <summary>Radius of a rival's hand on the field.</summary>
+    const float HandReach = 0.15f;
 
     public static GameObject UserFormation()
     {
@@ -84,6 +87,26 @@ public static class FormationTemplates
         var defender = go.AddComponent<EnemyController>();
         defender.state = state;
         dresser.Dress(defender);
+        // A figure with arms puts both hands on the point it holds while it drags the carrier.
+        foreach (var armName in new[] { "ArmL", "ArmR" })
+        {
+            if (go.Transform.FindDeep(armName) is not { } arm) continue;
+            var reach = go.AddComponent<LookAtConstraint>();
+            reach.Bone = arm;
+            // The arm's own hand gives the axis to aim; a bare arm hangs down its bone.
+            var palm = arm.Children.FirstOrDefault(c => c.Name.StartsWith("hand", StringComparison.OrdinalIgnoreCase));
+            reach.ForwardAxis = palm != null && palm.LocalPosition.LengthSquared() > 1e-6f ? Vector3.Normalize(palm.LocalPosition) : -Vector3.UnitY;
+            reach.AngleLimit = 180f;
+            reach.Weight = 0f;
+            brain.handsOnDragPoint.Add(reach);
+            // The hands reach past the body: a touch of one counts as the defender's. They only feel, never shove,
+            // so the carrier's run is the body's business.
+            if (palm == null) continue;
+            var grip = palm.GameObject.AddComponent<SphereCollider>();
+            grip.IsTrigger = true;
+            grip.Radius = HandReach / MathF.Max(1e-3f, palm.LossyScale.X);
+            palm.GameObject.AddComponent<CollisionDetector>();
+        }
         var (badge, gear) = MatchFigures.KindBadge(go);
         brain.bodyPartsToColorize.Add(badge);
         brain.gearToColorize.Add(gear);

@@ -14,7 +14,7 @@ public class RunTuningSO : DataAsset
     /// <summary>Turning responsiveness per point of a creature's agility, also on the cards' scale.</summary>
     public float agilityToTurning = 1f;
     public float carrierAcceleration = 1f;
-    public float feverDuration = 3f;
+    [Range(0)] public float feverDuration = 3f;
     public float feverMultiplier = 1.5f;
     public List<DefenderValues> defenders = new();
     /// <summary>Rival formation places in order: four linemen, then the others.</summary>

@@ -63,9 +63,13 @@ public class CharacterWayPoint : Component, ITriggerHandler
         popup.GameObject.SetActive(true);
         popup.Transform.Position = at + new Vector3(0f, 0.5f, 0f);
         popup.Transform.TweenMoveY(popup.Transform.Position.Y + 0.5f, 1f).SetUpdate(true);
-        popup.Transform.TweenScale(popup.Transform.LocalScale + new Vector3(4f), 0.75f).SetEase(Ease.OutBack).SetUpdate(true);
-        popup.Alpha = 0f;
-        popup.TweenFade(1f, 0.25f).SetUpdate(true).OnComplete(() => popup.TweenFade(0f, 0.5f).SetDelay(0.4f).SetUpdate(true));
+        // It pops in and out at full strength: a see-through text over the field reads as a dark smudge.
+        var full = popup.Transform.LocalScale + new Vector3(4f);
+        popup.Transform.LocalScale = Vector3.Zero;
+        popup.Alpha = 1f;
+        popup.Transform.TweenScale(full, 0.4f).SetEase(Ease.OutBack).SetUpdate(true).OnComplete(() =>
+            popup.Transform.TweenScale(Vector3.Zero, 0.3f).SetEase(Ease.InBack).SetDelay(0.65f).SetUpdate(true)
+                .OnComplete(() => popup.GameObject.SetActive(false)));
         return popup;
     }
 }

@@ -12,7 +12,7 @@ namespace Game.Progression;
 /// </summary>
 public class PlayerProfileInstance : IPropertyContainer, IInstance<PlayerProfileInstance>
 {
-    public PlayerProfileSO? playerProfileModel;
+    [NeverNullInSave] public PlayerProfileSO? playerProfileModel;
     public string? playerName;
     public int headquarterLevel = 1;
     public int playerLevel;

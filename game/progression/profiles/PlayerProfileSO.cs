@@ -1,3 +1,4 @@
+using Engine.Assets;
 using Game.Characters;
 using Game.Foundation;
 
@@ -6,7 +7,7 @@ namespace Game.Progression;
 /// <summary>A profile kind: the name, level, rating text, team and properties its instances start with.</summary>
 public class PlayerProfileSO : InstanceModelSO<PlayerProfileInstance>
 {
-    public int _defaultLevel;
+    [Range(0)] public int _defaultLevel;
     public string _defaultPlayerName = "MR LORD";
     public string _OVR = "00";
     public ElementSO? _defaultTeam;

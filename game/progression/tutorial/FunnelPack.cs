@@ -1,8 +1,9 @@
+using Engine.Core;
 namespace Game.Progression;
 
 /// <summary>A tutorial sequence and whether it is finished; saved as it is.</summary>
 public class FunnelPack
 {
     public bool isFinished;
-    public FunnelSequenceSO? funnelSequence;
+    [NeverNullInSave] public FunnelSequenceSO? funnelSequence;
 }

@@ -74,6 +74,9 @@ public class InputScriptTests
     [InlineData("at 1 scroll 5 5", "scroll needs X Y NOTCHES")]
     [InlineData("at 1 scroll 5 5 NaN", "NOTCHES \"NaN\" is not a number")]
     [InlineData("at 1 scroll 5000 5 1", "is off the 1080 x 1920 screen")]
+    [InlineData("at 2147483647 quit", "FRAME \"2147483647\" must be a whole number up to 5184000 (a day)")]
+    [InlineData("at 5\0 tap 1 2", "the control character U+0000")]
+    [InlineData("at 5 type ab\u0007c", "the control character U+0007")]
     public void ValuesItCannotMeanStopWithTheFileAndLine(string line, string message)
     {
         var script = Parse("at 1 tap 1 2\n" + line, out var error);
@@ -148,6 +151,19 @@ public class InputScriptTests
     }
 
     [Fact]
+    public void TextThatIsNotUtf8StopsWithTheLine()
+    {
+        var path = Path.Combine(Path.GetTempPath(), "script-" + Guid.NewGuid().ToString("N") + ".txt");
+        File.WriteAllBytes(path, "at 1 tap 1 2\nat 2 type caf"u8.ToArray().Concat(new byte[] { 0xC3, 0x28 }).Concat("\n"u8.ToArray()).ToArray());
+        try
+        {
+            Assert.Null(InputScript.Load(path, out var error));
+            Assert.EndsWith(":2: the line is not UTF-8 text", error);
+        }
+        finally { File.Delete(path); }
+    }
+
+    [Fact]
     public void TapWidgetUsesTheFinderAndReportsAMissingWidget()
     {
         using var host = new EngineHost();
@@ -160,6 +176,29 @@ public class InputScriptTests
         Assert.Equal(new Vector2(50, 60), Input.MousePosition);
         script.BeforeFrame(3);
         Assert.True(Debug.HasLogged("no active, interactable widget named \"Missing\"", LogLevel.Error));
+        // The tap did not land: the script stops there, and the run says so as for a wait that runs out.
+        Assert.Equal(2, script.Failed!.Line);
+        Assert.True(script.Finished);
+    }
+
+    [Fact]
+    public void ATapThatMayFindNothingIsNoFailure()
+    {
+        using var host = new EngineHost();
+        var script = Parse("at 1 tap-widget-if-shown Later\nat 3 tap-widget-if-shown Later", out _)!;
+        Vector2? later = null;
+        script.FindWidget = _ => later;
+        host.Runtime.GetService<InputSystem>().Source = script.Source;
+        script.BeforeFrame(1);
+        host.Runtime.Step(1f / 60f);
+        Assert.False(Input.GetMouseButtonDown(0));
+        later = new Vector2(70, 80);
+        script.BeforeFrame(3);
+        host.Runtime.Step(1f / 60f);
+        Assert.True(Input.GetMouseButtonDown(0));
+        Assert.Equal(new Vector2(70, 80), Input.MousePosition);
+        Assert.Null(script.Failed);
+        Assert.DoesNotContain(Debug.Entries, e => e.Level == LogLevel.Error);
     }
 
     sealed class Run

@@ -35,6 +35,17 @@ public class DataFolderTests
     }
 
     [Fact]
+    public void AFullDiskRefusesTheFolderAndLeavesNoProbeBehind()
+    {
+        // A full disk is a small memory file system filled to the brim; where one cannot be made, the case cannot be made.
+        using var full = FullDisk.TryMake();
+        if (full == null) return;
+        for (int start = 0; start < 2; start++)
+            Assert.Contains("cannot be written", DataFolder.Prepare(full.Path, out _));
+        Assert.Equal(new[] { "filler" }, Directory.GetFileSystemEntries(full.Path).Select(System.IO.Path.GetFileName));
+    }
+
+    [Fact]
     public void AReadOnlyFolderIsRefused()
     {
         // Permissions do not bind the superuser, so there the case cannot be made.

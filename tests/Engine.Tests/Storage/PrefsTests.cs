@@ -65,4 +65,32 @@ public class PrefsTests
         Prefs.SetInt("a", 2);
         Assert.Equal(2, new PreferenceStore(path).GetInt("a"));
     }
+
+    [Fact]
+    public void AFileWithAByteOrderMarkIsRead()
+    {
+        using var host = new EngineHost();
+        var path = Path.Combine(host.DataDir, "prefs.json");
+        File.WriteAllBytes(path, System.Text.Encoding.UTF8.GetPreamble().Concat(System.Text.Encoding.UTF8.GetBytes("{ \"int\": { \"a\": 7 } }")).ToArray());
+
+        Assert.Equal(7, Prefs.GetInt("a"));
+        Assert.Empty(Directory.GetFiles(host.DataDir, "prefs.json.broken-*"));
+    }
+
+    [Fact]
+    public void AStoreKeptInMemoryLeavesTheFileAsItIs()
+    {
+        using var host = new EngineHost();
+        Prefs.SetInt("a", 1);
+        var path = Path.Combine(host.DataDir, "prefs.json");
+        var before = File.ReadAllText(path);
+
+        Prefs.Store.KeepInMemory();
+        Prefs.SetInt("a", 2);
+        Prefs.DeleteAll();
+        Prefs.SetString("b", "x");
+
+        Assert.Equal("x", Prefs.GetString("b"));
+        Assert.Equal(before, File.ReadAllText(path));
+    }
 }

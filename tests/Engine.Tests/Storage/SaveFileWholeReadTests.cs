@@ -1,4 +1,5 @@
 using System.Text;
+using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Storage;
@@ -22,7 +23,11 @@ public class SaveFileWholeReadTests
     [InlineData("""{ "name": "Ada", "level": 4, "stats": null, "scores": [] }""", "has a null \"stats\"")]
     [InlineData("""{ "name": "Ada", "level": "four", "stats": { "speed": 3, "stamina": 9 }, "scores": [] }""", "field \"level\"")]
     [InlineData("""{ "name": "Ada", "level": 4, "stats": { "speed": [3], "stamina": 9 }, "scores": [] }""", "field \"stats.speed\"")]
-    [InlineData("""{ "name": "Ada", "level": 4, "stats": { "speed": 3 }, "scores": [1, {}] }""", "field \"scores[1]\"")]
+    [InlineData("""{ "name": "Ada", "level": 4, "stats": { "speed": 3, "stamina": 9 }, "scores": [1, {}] }""", "field \"scores[1]\"")]
+    // Below the top: a field the type saves is missing or misspelt, or null where a fresh record holds a value.
+    [InlineData("""{ "name": "Ada", "level": 4, "stats": { "speed": 3 }, "scores": [] }""", "field \"stats\": has no \"stamina\"")]
+    [InlineData("""{ "name": "Ada", "level": 4, "stats": { "speed": 3, "stamnia": 9 }, "scores": [] }""", "field \"stats\": has no \"stamina\"")]
+    [InlineData("""{ "name": "Ada", "level": 4, "stats": { "speed": 3, "speed": 9 }, "scores": [] }""", "field \"stats\": has no \"stamina\"")]
     public void AKeyIsReadWholeOrNotAtAll(string profile, string? problem)
     {
         using var host = new EngineHost();
@@ -37,6 +42,52 @@ public class SaveFileWholeReadTests
             Assert.Null(value);
             Assert.Contains(problem, why);
         }
+    }
+
+    [Theory]
+    [InlineData("""{ "kind": "element_water", "tag": "a", "nickname": null, "colours": [null], "medals": 2 }""", null)]
+    [InlineData("""{ "kind": "element_water", "tag": "a", "nickname": "Sparky", "colours": [] }""", null)]
+    [InlineData("""{ "kind": null, "tag": "a", "nickname": null, "colours": [] }""", "field \"kind\": is null")]
+    [InlineData("""{ "kind": "element_water", "tag": null, "nickname": null, "colours": [] }""", "field \"tag\": is null")]
+    [InlineData("""{ "kind": "element_water", "tag": "a", "nickname": null, "colours": null }""", "field \"colours\": is null")]
+    [InlineData("""{ "kind": "element_water", "tag": "a", "colours": [] }""", "has no \"nickname\"")]
+    // A field added later, misspelt: absent, with a name the type does not know beside it.
+    [InlineData("""{ "kind": "element_water", "tag": "a", "nickname": null, "colours": [], "medalz": 2 }""", "has no \"medals\" but a field it does not know")]
+    public void AKindOrIdentifierIsNeverNullAndOnlyAFieldAddedLaterMayBeAbsent(string mascot, string? problem)
+    {
+        using var host = new EngineHost();
+        Engine.Assets.Assets.Register(DataAsset.Create<SaveElement>("element_water"));
+        File.WriteAllText(SaveFile.FilePath, $$"""{ "parade": { "mascots": [{{mascot}}] } }""");
+
+        bool whole = SaveFile.Store.TryLoadWhole<SaveParade>("parade", out _, out var why);
+
+        Assert.Equal(problem == null, whole);
+        if (problem != null) Assert.Contains(problem.Replace("field \"", "field \"mascots[0]."), why);
+        // A plain read is as lenient as ever.
+        Assert.Single(SaveFile.Load<SaveParade>("parade")!.mascots);
+    }
+
+    [Fact]
+    public void AnIdTheContentLacksIsWrittenBackAsItWasReadUntilTheFieldIsSet()
+    {
+        using var host = new EngineHost();
+        var water = DataAsset.Create<SaveElement>("element_water");
+        Engine.Assets.Assets.Register(water);
+        File.WriteAllText(SaveFile.FilePath, """{ "parade": { "mascots": [ { "kind": "element_gone", "tag": "a", "nickname": null, "colours": ["element_water", "element_lost"] }, { "kind": "element_gone", "tag": "b", "nickname": null, "colours": [] } ] } }""");
+
+        Assert.True(SaveFile.Store.TryLoadWhole<SaveParade>("parade", out var parade, out _));
+        var mascots = parade!.mascots;
+        Assert.Null(mascots![0].kind);
+        Assert.Equal(new[] { water, null }, mascots[0].colours);
+        // The second is given a kind of this run's content: that one is written.
+        mascots[1].kind = water;
+        SaveFile.Save("parade", parade);
+
+        var written = new SaveFileStore(SaveFile.FilePath);
+        Assert.Contains("\"kind\":\"element_gone\",\"tag\":\"a\"", File.ReadAllText(SaveFile.FilePath));
+        Assert.Contains("\"colours\":[\"element_water\",\"element_lost\"]", File.ReadAllText(SaveFile.FilePath));
+        Assert.Contains("\"kind\":\"element_water\",\"tag\":\"b\"", File.ReadAllText(SaveFile.FilePath));
+        Assert.Equal(2, written.Load<SaveParade>("parade")!.mascots.Count);
     }
 
     [Fact]
@@ -143,5 +194,40 @@ public class SaveFileWholeReadTests
         SaveFile.Save("coins", 9);
         Assert.Equal(9, new SaveFileStore(SaveFile.FilePath).Load("coins", 0));
         Assert.False(File.Exists(SaveFile.FilePath + ".bak"));
+    }
+
+    [Fact]
+    public void AStoreKeptInMemoryLeavesTheFilesAsTheyAre()
+    {
+        using var host = new EngineHost();
+        SaveFile.Save("coins", 1);
+        SaveFile.Save("coins", 2);
+        var files = Directory.GetFiles(host.DataDir).Order().Select(File.ReadAllText).ToArray();
+
+        SaveFile.Store.KeepInMemory();
+        SaveFile.Save("coins", 3);
+        Assert.Equal(3, SaveFile.Load("coins", 0));
+        SaveFile.Store.MoveFilesAside("wiped");
+        SaveFile.DeleteFile();
+        SaveFile.Save("gems", 4);
+
+        Assert.Equal(4, SaveFile.Load("gems", 0));
+        Assert.Equal(files, Directory.GetFiles(host.DataDir).Order().Select(File.ReadAllText).ToArray());
+    }
+
+    [Fact]
+    public void AWriteOnAFullDiskIsReportedAndTheFileBeforeItStays()
+    {
+        using var host = new EngineHost();
+        using var full = FullDisk.TryMake(path => new SaveFileStore(System.IO.Path.Combine(path, "save.json")).Save("coins", 1));
+        if (full == null) return;
+        var store = new SaveFileStore(System.IO.Path.Combine(full.Path, "save.json"));
+        var before = File.ReadAllBytes(store.FilePath);
+        Assert.Equal(1, store.Load("coins", 0));
+        store.Save("coins", 2);
+
+        Assert.Equal(1, store.FailedWrites);
+        Assert.NotNull(store.LastWriteProblem);
+        Assert.True(before.AsSpan().SequenceEqual(File.ReadAllBytes(store.FilePath)));
     }
 }

@@ -73,3 +73,18 @@ public sealed class SaveNode
 }
 
 public enum SaveMood { Calm, Proud, Furious }
+
+/// <summary>A record whose kind and identifier are never saved as null, with a field later builds added.</summary>
+public sealed class SaveMascot
+{
+    [NeverNullInSave] public SaveElement? kind;
+    [NeverNullInSave] public string? tag;
+    public string? nickname;
+    public List<SaveElement?> colours = new();
+    [MayBeAbsentInSave] public int medals;
+}
+
+public sealed class SaveParade
+{
+    public List<SaveMascot> mascots = new();
+}

@@ -100,4 +100,27 @@ public class ModalCanvasTests
         // Canvases above the modal layer are still reached.
         Assert.Same(card, EventSystem.Current.RaycastAll(new Vector2(150, 50))[0]);
     }
+
+    [Fact]
+    public void ACanvasThatReceivesNoTapsIsOnlyDrawn()
+    {
+        using var host = new EngineHost();
+        var below = UiTestKit.Canvas(10, "Below");
+        var button = UiTestKit.Box(below.GameObject, "Shop", 0, 0, 200, 200);
+        button.AddComponent<Button>();
+        var labels = UiTestKit.Canvas(50, "Labels");
+        UiTestKit.Box(labels.GameObject, "Label Back", 0, 0, 200, 200);
+        var point = new Vector2(50, 50);
+        Assert.NotSame(button, EventSystem.Current.RaycastAll(point)[0]);
+        Assert.NotNull(EventSystem.Current.FindInteractable("Shop"));
+
+        labels.ReceivesTaps = false;
+        labels.BlocksCanvasesBelow = true;
+        Assert.Same(button, EventSystem.Current.RaycastAll(point)[0]);
+        Assert.True(EventSystem.Current.IsOverInterface(point));
+        below.ReceivesTaps = false;
+        Assert.Empty(EventSystem.Current.RaycastAll(point));
+        Assert.False(EventSystem.Current.IsOverInterface(point));
+        Assert.Null(EventSystem.Current.FindInteractable("Shop"));
+    }
 }

@@ -37,6 +37,24 @@ public class DevGuiTests
         DevGui.Commands.First(c => c.Kind == kind && c.Text == text).Rect.Center;
 
     [Fact]
+    public void AnOverlayThatIsNotEnabledStaysClosed()
+    {
+        using var host = new EngineHost();
+        new GameObject("Cheats").AddComponent<Cheats>();
+        DevGui.Enabled = false;
+        host.PressKey(Key.F1);
+        Assert.False(DevGui.Visible);
+        DevGui.Visible = true;
+        host.Step();
+        Assert.False(DevGui.Visible);
+        Assert.Empty(DevGui.Commands);
+
+        DevGui.Enabled = true;
+        host.PressKey(Key.F1);
+        Assert.True(DevGui.Visible);
+    }
+
+    [Fact]
     public void F1ShowsTheOverlayAndItsControlsWorkHeadless()
     {
         using var host = new EngineHost();

@@ -78,7 +78,7 @@ public class CitySaveTests
 
             using var second = Create(folder);
             var again = LoadCity(second);
-            Assert.True(Debug.HasLogged("is left out", LogLevel.Error));
+            Assert.True(Debug.HasLogged("is not in the city this run and is kept in the save", LogLevel.Error));
             Assert.Single(again.Buildings.GetAllBuildiingsOfType(Kind("house_cabin")));
             Assert.Single(again.Buildings.GetAllBuildiingsOfType(Kind("hq_level1")));
             Assert.Equal(5, Locks(again).Count);

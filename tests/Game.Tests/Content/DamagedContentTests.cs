@@ -40,6 +40,14 @@ public class DamagedContentTests
     [InlineData("characters/rarities.json", "rarity_gold", "rarityName", "null", "required, null; asset left out", false)]
     [InlineData("economy/resources.json", "resource_gems", "resourceId", "\"\"", "must not be empty; the default \"resourceId\" is used", true)]
     [InlineData("match/plays.json", "play_deep_cross", "playName", Gone, "required, missing; asset left out", false)]
+    // A null list where a fresh asset holds one, and the ranges of times, prices, rewards and counts.
+    [InlineData("characters/names.json", "name_settings", "badWords", "null", "null; the default (5 entries) is used", true)]
+    [InlineData("match_run/match_fx.json", "fx_match_stun", "particles.bursts", "null", "null; the default (empty) is used", true)]
+    [InlineData("economy/wallet.json", "player_wallet", "resources", "null", "null; the default (empty) is used", true)]
+    [InlineData("city/city.json", "city_settings", "shopOptions", "[]", "must not be empty; every shop category of the content is used", true)]
+    [InlineData("city/buildings.json", "house_townhouse", "constructionTime", "-2147483648", "-2147483648 is out of range [0, max]; the default 0 is used", true)]
+    [InlineData("match/levels.json", "level_01", "_winRewardData.rewardsToClaim[0].specificationNumber", "2147483648", "2.1474836E+09 is out of range [0, 1000000000]; the default 0 is used", true)]
+    [InlineData("economy/eggs.json", "egg_gold_fire", "timeToHatch", "-1", "-1 is out of range [0, max]; the default 0 is used", true)]
     public void OneDamagedFieldIsReportedOnceWithFileAndField(string file, string asset, string field, string value, string message, bool stays, string? reportedAt = null)
     {
         var dir = CopyOfContent();
@@ -73,6 +81,10 @@ public class DamagedContentTests
         {
             Damage(Path.Combine(dir, "characters/rarities.json"), "rarity_gold", "raritySprite.Width", "9.2e18");
             Damage(Path.Combine(dir, "characters/bodies/torsos.json"), "torso_sturdy", "shapes[6].rotation", "[\"NaN\", 0, 0]");
+            Damage(Path.Combine(dir, "characters/names.json"), "name_settings", "badWords", "null");
+            Damage(Path.Combine(dir, "economy/wallet.json"), "player_wallet", "resources", "null");
+            Damage(Path.Combine(dir, "match_run/match_fx.json"), "fx_match_stun", "particles.bursts", "null");
+            Damage(Path.Combine(dir, "city/city.json"), "city_settings", "shopOptions", "[]");
             using var host = new EngineHost();
             var db = new AssetDatabase();
             host.Runtime.SetService(db);
@@ -83,6 +95,11 @@ public class DamagedContentTests
             Assert.Equal(100f, sprite.Width);
             Assert.NotEqual(100f, sprite.Height);
             Assert.Equal(System.Numerics.Vector3.Zero, db.Get<BodyPartSO>("torso_sturdy")!.shapes[6].rotation);
+            // A null list takes the one a fresh asset holds; an empty shop list, every shop category.
+            Assert.True(db.Get<NameSettingSO>("name_settings")!.StringContainsBadWord("Shithead"));
+            Assert.NotNull(db.Get<Game.Economy.ResourceDisplayListSO>("player_wallet")!.resources);
+            Assert.NotNull(db.Get<Game.Foundation.VisualEffectAssetSO>("fx_match_stun")!.particles!.bursts);
+            Assert.Equal(db.All<Game.Economy.ShopOptionSO>().Select(o => o.id), db.Get<Game.City.CitySettingsSO>("city_settings")!.shopOptions.Select(o => o.id));
         }
         finally { Directory.Delete(Path.GetDirectoryName(dir)!, true); }
     }

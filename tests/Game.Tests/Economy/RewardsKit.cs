@@ -19,8 +19,7 @@ internal sealed class RewardsKit : IDisposable
     public RewardsKit(string? dataDir = null, DateTime? clockStart = null)
     {
         Host = new EngineHost(dataDir, clockStart);
-        foreach (var folder in new[] { "foundation", "characters", "economy", "match" })
-            Assets.LoadDirectory(Path.Combine(Application.ContentPath, folder));
+        Assets.LoadDirectory(Application.ContentPath);
         var root = new GameObject("City");
         new GameObject("PersistencyManager").AddComponent<PersistencyManager>();
         Saver = new GameObject("SaveAllOnSpecificCase").AddComponent<SaveAllOnSpecificCase>();

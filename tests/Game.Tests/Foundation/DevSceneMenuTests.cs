@@ -18,6 +18,7 @@ public class DevSceneMenuTests
     public void TheListOffersOnlyScenesThatStandAloneAndTheStartUpOnesFromTheFirstScene()
     {
         using var host = FoundationTestHost.BootGame();
+        DeveloperTools.Current.On = true;
         host.PressKey(Key.F1);
         var buttons = Buttons();
         Assert.Contains("Open Launch", buttons);
@@ -34,6 +35,7 @@ public class DevSceneMenuTests
     public void PickingASceneClosesTheOverlayAndOpensIt(string caption, string opens)
     {
         using var host = FoundationTestHost.BootGame();
+        DeveloperTools.Current.On = true;
         host.PressKey(Key.F1);
         var loaded = new List<string>();
         host.Scenes.SceneLoaded += (scene, _) => loaded.Add(scene.Name);

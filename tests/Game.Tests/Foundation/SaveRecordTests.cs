@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text.Json;
+using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Storage;
@@ -30,6 +31,10 @@ public class SaveRecordTests
     static EngineHost Managers(string? dataDir = null)
     {
         var host = FoundationTestHost.Create(dataDir);
+        // The kinds the saved records name, as every run's content has them.
+        Kind<CharacterSO>("kind_saved");
+        Kind<BuildingSO>("kind_building");
+        Kind<ResourceConfigurationSO>("kind_coins");
         // A known version, so loading the managers does not wipe what a test saved.
         Prefs.SetString("CurrentVersion", FoundationScenes.GameVersion);
         host.Scenes.LoadSceneAsync(FoundationScenes.PersistentManagers, LoadSceneMode.Additive);
@@ -42,6 +47,25 @@ public class SaveRecordTests
         var saver = new GameObject("Saver " + data.GetType().Name).AddComponent<FixedDataSaver>();
         saver.data = data;
         return saver;
+    }
+
+    /// <summary>A creature as the game saves one: with a kind (made in code) and its lists.</summary>
+    static CharacterInstance Creature(string name, string? uid = null) => new()
+    {
+        uid = new UniqueIdentifierData(uid ?? UniqueIdentifierData.NewUid()),
+        model = Kind<CharacterSO>("kind_saved"),
+        configuredName = name,
+        stats = new(),
+        attakcStats = new(),
+        elements = new(),
+    };
+
+    static T Kind<T>(string id) where T : DataAsset, new()
+    {
+        if (Assets.TryGet<T>(id, out var known)) return known;
+        var made = DataAsset.Create<T>(id);
+        Assets.Register(made);
+        return made;
     }
 
     static JsonElement StoredRecord() =>
@@ -67,16 +91,18 @@ public class SaveRecordTests
             using (var first = Managers(dataDir))
             {
                 var kind = FoundationTestHost.Settings.gameplayScene!; // any asset of the content stands for a kind
-                var creature = new CharacterInstance { uid = new UniqueIdentifierData("creature-1"), configuredName = "Ember", OVR = 77, stats = new() };
+                var creature = Creature("Ember", "creature-1");
+                creature.OVR = 77;
                 var building = new BuildingInstance
                 {
                     uniqueIdentifierData = new UniqueIdentifierData("building-1"),
+                    model = Kind<BuildingSO>("kind_building"),
                     position = new Vector3(1, 2, 3),
                     buildingControllerState = new BuildingControllerState { currentState = "Under Construction", constructionStartTime = started },
                 };
                 building.acumulatedCosts.Add(new Specification { specification = kind, specificationNumber = 12.5f });
                 var wallet = new ResourcePersistencyData();
-                var coins = new ResourceDisplay();
+                var coins = new ResourceDisplay { resourceConfiguration = Kind<ResourceConfigurationSO>("kind_coins") };
                 coins.AddResources(250);
                 wallet.resourceDisplays.Add(coins);
                 var workers = new WorkersPersistency();
@@ -89,7 +115,7 @@ public class SaveRecordTests
                 Saver(wallet);
                 Saver(workers);
                 Saver(new LocationInstancesPersistency { mapLocationInstances = { location } });
-                Saver(new BattlePersistency { isPendingEnemyTeamToDefeat = true, battleEnemies = { new CharacterInstance { configuredName = "Rival" } } });
+                Saver(new BattlePersistency { isPendingEnemyTeamToDefeat = true, battleEnemies = { Creature("Rival") } });
                 PersistencyManager.get!.SaveAll();
             }
 
@@ -133,7 +159,7 @@ public class SaveRecordTests
             {
                 var cooldown = new TaskInstance();
                 cooldown.StartTask(3600, 1000);
-                Saver(new BattlePersistency { isPendingEnemyTeamToDefeat = true, battleEnemies = { new CharacterInstance { configuredName = "Rival" } } });
+                Saver(new BattlePersistency { isPendingEnemyTeamToDefeat = true, battleEnemies = { Creature("Rival") } });
                 Saver(new BattleLimitationPersistentData { taskInstance = cooldown });
                 PersistencyManager.get!.SaveAll();
             }
@@ -143,7 +169,7 @@ public class SaveRecordTests
 
             // A later run whose scenes hold no battle saver: its save reads the stored record first.
             using var cityRun = Managers(dataDir);
-            Saver(new CharacterInstancesPersistency { characterInstances = { new CharacterInstance { configuredName = "Ember" } } });
+            Saver(new CharacterInstancesPersistency { characterInstances = { Creature("Ember") } });
             PersistencyManager.get!.SaveAll();
             Assert.Equal(battle, Stored().GetProperty("battlePersistency").GetRawText());
             Assert.Equal(limitation, Stored().GetProperty("battleLimitationPersistentData").GetRawText());
@@ -197,7 +223,7 @@ public class SaveRecordTests
         using var host = Managers();
         var battle = new GameObject("BattleScene");
         battle.AddComponent<FixedDataSaver>().data = new BattlePersistency { isPendingEnemyTeamToDefeat = true };
-        var creatures = Saver(new CharacterInstancesPersistency { characterInstances = { new CharacterInstance { configuredName = "Ember" } } });
+        var creatures = Saver(new CharacterInstancesPersistency { characterInstances = { Creature("Ember") } });
         PersistencyManager.get!.SaveAll();
         EngineObject.DestroyImmediate(battle);
         Prefs.SetInt("Marker", 1);
@@ -232,7 +258,8 @@ public class SaveRecordTests
             Assert.True(Debug.HasLogged("could not be read", LogLevel.Error));
             Assert.Single(Directory.GetFiles(dataDir, "save.json.broken-*"));
             Assert.Empty(FoundationTestHost.Settings.PlayerCreatures()!.GetInstances());
-            // The next save writes a sound file again.
+            // The next save (once the new game's first run is over) writes a sound file again.
+            PersistencyManager.get!.EndFirstRun();
             PersistencyManager.get!.SaveAll();
             Assert.Equal(JsonValueKind.Object, StoredRecord().ValueKind);
         }

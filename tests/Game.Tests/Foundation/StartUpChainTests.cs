@@ -86,6 +86,7 @@ public class StartUpChainTests
             {
                 first.Launch();
                 Assert.True(first.RunUntilSettledIn(FoundationScenes.Presentation), Log());
+                PersistencyManager.get!.EndFirstRun();
                 // The saver lives in the loading scene, which is gone: a creature made now is saved by a saver of the scene.
                 var saverObject = new GameObject("CreatureSaver");
                 saverObject.AddComponent<TestCreatureSaver>().list = FoundationTestHost.Settings.PlayerCreatures();

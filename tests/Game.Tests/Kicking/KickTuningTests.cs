@@ -1,3 +1,4 @@
+using System.Numerics;
 using Game.Match;
 
 namespace Game.Tests.Kicking;
@@ -27,6 +28,28 @@ public class KickTuningTests
     [InlineData(-550f, true, 2.2f, true)]
     public void AStraightFlickScoresInCalmAirAndTheWindMustBeAimedAgainst(float side, bool right, float wind, bool goal) =>
         Assert.Equal(goal, Kick(side, right, wind));
+
+    /// <summary>Flicks down, flat across and aslant toward the player: none goes toward the goal.</summary>
+    [Theory]
+    [InlineData(540f, 600f, 540f, 1600f)]
+    [InlineData(40f, 960f, 1040f, 960f)]
+    [InlineData(1040f, 900f, 40f, 1000f)]
+    [InlineData(800f, 700f, 300f, 1700f)]
+    public void AFlickAwayFromTheGoalMisses(float fromX, float fromY, float toX, float toY)
+    {
+        using var host = KickTestKit.Host(out var parts);
+        var manager = parts().Manager;
+        KickTestKit.Start(host, manager, KickTestKit.Configuration(3));
+        for (int i = 0; i < 3; i++)
+        {
+            host.Swipe(new Vector2(fromX, fromY), new Vector2(toX, toY), 6);
+            host.StepSeconds(0.5f);
+        }
+        Assert.Equal(3, manager._kickBallGoalCounter!.GetCurrentBall());
+        Assert.True(host.StepUntil(() => manager._kickBallGoalCounter!.AreAllBallsEvaluated(), 60 * 8));
+        Assert.Equal(0, manager._kickBallGoalCounter!._kickBallGoalCounterData.GetCorrectBalls());
+        Assert.False(KickBallController.IsTowardGoal(KickTestKit.LastKicked(manager)._debugIinputDirection));
+    }
 
     [Fact]
     public void AKickThroughTheHeartOfTheGoalTakesTheKickStarAndTheNextGameShowsItWhole()

@@ -182,4 +182,27 @@ public class CardFacesAndRoomPanelsTests
         Assert.Equal("60", face.cardOVR!.Content);
         Assert.Equal(marked, face.improvementPanel!.ActiveSelf);
     }
+
+    [Fact]
+    public void AnAvatarCarriesItsAmountsHiddenAndShowsOnePanelALineWithAPictureWhereTheAssetHasOne()
+    {
+        using var host = LineupTestKit.Host();
+        var avatar = EngineObject.Instantiate(LineupCardTemplates.Avatar(LineupTestKit.Stats, LineupTestKit.Get<PlayerProfilesListSO>("player_profiles")).GameObject);
+        var amounts = avatar.GetComponent<CardAvatarController>()!.cardAvatarHUD!.specificationsRepresentation!;
+        Assert.False(amounts.GameObject.ActiveSelf);
+        var coins = LineupTestKit.Get<ResourceConfigurationSO>("resource_coins");
+        var bare = Engine.Assets.DataAsset.Create<LabelSO>("no_picture");
+        amounts.Show(new List<Specification> { new(coins, 120), new(bare, 3) });
+        host.Step();
+        Assert.True(amounts.GameObject.ActiveSelf);
+        var panels = amounts.listParent!.Children.Select(c => c.GameObject.GetComponent<VisiblePanelController>()!).ToList();
+        Assert.Equal(2, panels.Count);
+        Assert.Same(coins.GetSprite(), panels[0].specificationSetting!.Sprite);
+        Assert.Equal("120", panels[0].specificationText!.Content);
+        Assert.Null(panels[1].specificationSetting!.Sprite);
+        // Shown again, the list is made anew.
+        amounts.Show(new List<Specification> { new(coins, 5) });
+        host.Step();
+        Assert.Single(amounts.listParent.Children);
+    }
 }

@@ -123,4 +123,23 @@ public class LineupRoomTests
     }
 
     static System.Numerics.Vector2 EngineUiPoint(Engine.UI.Button b) => b.RectTransform.Rect.Center;
+
+    [Fact]
+    public void TheRoomDrawsARivalOfAnotherTeamThanThePlayersForTheMatchData()
+    {
+        using var host = LineupTestKit.Host();
+        var profiles = LineupTestKit.Get<PlayerProfilesListSO>("player_profiles");
+        var user = profiles.GetUnique() ?? PlayerManager.CreateUserProfile(profiles, null)!;
+        var phaseData = LineupTestKit.Get<Game.Match.TarvikPhaseDataSO>("tarvik_phase_data");
+        foreach (var team in LineupTestKit.Get<ElementListSO>("team_elements").elementList)
+        {
+            user.playerTeam = team;
+            phaseData.SetEnemyPlayerProfile(null);
+            LineupTestKit.OpenRoom(host, Others());
+            var rival = phaseData.GetEnemyPlayer();
+            Assert.NotNull(rival);
+            Assert.Contains(rival!.playerProfileModel, LineupTestKit.Get<PlayerProfilesModelListSO>("rival_profiles").playerProfiles);
+            Assert.NotSame(team, rival.GetTeam());
+        }
+    }
 }

@@ -76,6 +76,28 @@ public class BookkeepingTests
     }
 
     [Fact]
+    public void TheMatchUnlocksFloodAsItStartsAndBlastWhenTheLevelUpItAnnouncesReachesTwo()
+    {
+        using var host = MatchTestKit.Host();
+        MatchTestKit.User();
+        var owned = MatchTestKit.Get<PlaySelectionInstancesListSO>("plays_owned");
+        var flood = MatchTestKit.Get<SuperpassPlaySO>("play_slant_flood").GetInstance();
+        var blast = MatchTestKit.Get<SuperpassPlaySO>("play_deep_cross").GetInstance();
+        owned.playsInstanceList = new List<SuperpassPlayInstance> { flood, blast };
+        MatchTestKit.Force(MatchTestKit.Get<GlobalLevelSO>("level_01"));
+        host.LoadScene(MatchScene.Name);
+        host.Step();
+        Assert.True(flood.isUnlocked);
+        Assert.False(blast.isUnlocked);
+        var levelUp = LevelUpManager.get!;
+        Assert.Same(MatchTestKit.Find<OnLevel2ReachedAction>().levelUpManager, levelUp);
+        levelUp.LeveledUp(3);
+        Assert.False(blast.isUnlocked);
+        levelUp.LeveledUp(2);
+        Assert.True(blast.isUnlocked);
+    }
+
+    [Fact]
     public void TheSceneConfigurationCallsItsCallbackEachTimeAndNothingWithoutOne()
     {
         var configuration = DataAsset.Create<TarvikSceneConfigurationSO>("configuration");

@@ -27,6 +27,8 @@ public class CityToMatchTests
     {
         using var host = FoundationTestHost.BootGame();
         var settings = LoadingSettingsSO.Current;
+        // Straight from the first run's start to the city, as its end would lead there.
+        PersistencyManager.get!.EndFirstRun();
         settings.loadScene!.RaiseEvent(settings.gameplayScene);
         Assert.True(host.RunUntilSettledIn(FoundationScenes.Gameplay, 600));
         var user = MatchTestKit.Get<PlayerProfilesListSO>("player_profiles").GetUnique()!;
@@ -42,7 +44,7 @@ public class CityToMatchTests
         FightFromTheLineUpRoom(host);
         var level = user.levelsPassed.Single();
         Assert.Same(MatchTestKit.Get<GlobalLevelSO>("level_01"), level.globalLevelSO);
-        Assert.True(MatchTestKit.Play(host, () => host.ActiveScene() == FoundationScenes.Gameplay && ScenesManager.get is { IsChangingScene: false }));
+        Assert.True(MatchTestKit.Play(host, () => host.ActiveScene() == FoundationScenes.Gameplay && ScenesManager.get is { IsChangingScene: false }, kickScores: () => true));
 
         Assert.Equal(before + 200, wallet.GetResourceAmount(coins));
         Assert.True(level.isWinned);
@@ -59,6 +61,29 @@ public class CityToMatchTests
         Assert.Same(MatchTestKit.Get<GlobalLevelSO>("level_02"), MatchTestKit.Get<TarvikPhaseDataSO>("tarvik_phase_data").GetCurrentGlobalLevelInstance()!.globalLevelSO);
         Assert.Equal(2, user.levelsPassed.Count);
         Assert.DoesNotContain(MatchTestKit.Errors(), e => e.Contains("did not come within"));
+    }
+
+    [Fact]
+    public void ALevelAskedForFromTheMapLinesUpFourGuardsThreeReceiversAndTheQuarterbackAndRatesThem()
+    {
+        using var host = FoundationTestHost.BootGame();
+        var settings = LoadingSettingsSO.Current;
+        settings.loadScene!.RaiseEvent(settings.gameplayScene);
+        Assert.True(host.RunUntilSettledIn(FoundationScenes.Gameplay, 600));
+        var user = MatchTestKit.Get<PlayerProfilesListSO>("player_profiles").GetUnique()!;
+        // Mixed up, with one receiver too many: the line-up takes each role's best.
+        foreach (var kind in new[] { "kind_verdantor", "kind_zephyrine", "kind_magmaw", "kind_cinderwisp", "kind_bouldrake", "kind_thornet", "kind_crestwave", "kind_magmaw", "kind_zephyrine" })
+            settings.PlayerCreatures()!.Add(MatchTestKit.Get<CharacterSO>(kind).NewCharacterInstance());
+        var lineUp = MatchTestKit.Get<BattleDataSO>("battle_data").playerCharacterInstances!;
+        lineUp.instances = new List<CharacterInstance>();
+        user.playerTeamOVR = "00";
+
+        PlayFromTheMap(host, 1);
+        Assert.Equal(new[] { "role_guard", "role_guard", "role_guard", "role_guard", "role_receiver", "role_receiver", "role_receiver", "role_quarterback" },
+            lineUp.instances.Select(c => c.GetCardPosition()?.id));
+        Assert.All(lineUp.instances, c => Assert.Contains(c, settings.PlayerCreatures()!.instances));
+        Assert.Equal(LineupRating.Text(LineupRating.Of(MatchTestKit.Get<CharacterStatsManagerSO>("character_stats"), lineUp.instances)), user.playerTeamOVR);
+        Assert.NotEqual("00", user.playerTeamOVR);
     }
 
     /// <summary>The room opens over the city filled by rating; its fight sends exactly that line-up into the match.</summary>

@@ -117,4 +117,30 @@ public class GlobalLevelsTests
         Assert.Same(MatchTestKit.Get<PlayerProfileSO>("profile_default").GetTeam(), enemy.GetTeam());
         Assert.Equal("ASHEN EMBERS", enemy.playerName);
     }
+
+    [Fact]
+    public void NoRivalOfAnyLevelWearsTheUsersTeamWhateverTheUsersElement()
+    {
+        using var host = MatchTestKit.Host();
+        var user = MatchTestKit.User();
+        MatchTestKit.Force(MatchTestKit.Get<GlobalLevelSO>("level_01"));
+        host.LoadScene(MatchScene.Name);
+        var manager = MatchTestKit.Find<GlobalLevelManager>();
+        var teams = MatchTestKit.Get<Game.Characters.ElementListSO>("team_elements").elementList;
+        var levels = MatchTestKit.Get<GlobalLevelSOList>("global_levels").GetLevels();
+        Assert.Equal(3, teams.Count);
+        foreach (var team in teams)
+        {
+            user.playerTeam = team;
+            foreach (var level in levels)
+            {
+                MatchTestKit.Force(level);
+                var rival = manager.GetCurrentEnemyInstance()!;
+                Assert.True(rival.GetTeam() != null && !ReferenceEquals(rival.GetTeam(), team), $"{level.id} against a {team.id} user plays in {rival.GetTeam()?.id}");
+                // A rival of another team keeps its own.
+                if (!ReferenceEquals(level._enemyPlayerProfile!.GetTeam(), team)) Assert.Same(level._enemyPlayerProfile.GetTeam(), rival.GetTeam());
+            }
+        }
+        Assert.Empty(MatchTestKit.Errors());
+    }
 }

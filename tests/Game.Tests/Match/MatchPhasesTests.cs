@@ -30,6 +30,32 @@ public class MatchPhasesTests
     }
 
     [Fact]
+    public void TheThirdLevelOpensWithItsCheerleadersInTheUsersKitBehindTheUsersSlide()
+    {
+        using var host = MatchTestKit.Host();
+        var user = MatchTestKit.User();
+        user.playerTeam = MatchTestKit.Get<Game.Characters.ElementSO>("element_water");
+        MatchTestKit.Force(MatchTestKit.Get<GlobalLevelSO>("level_03"));
+        host.LoadScene(MatchScene.Name);
+        var phases = MatchTestKit.Find<PhaseManager>();
+        Assert.True(host.StepUntil(() => phases.CurrentPhase != null, 5));
+        Assert.IsType<CinematicIntroPhase>(phases.CurrentPhase);
+        Assert.True(MatchTestKit.Find<CinematicIntroPhase>()._isCinematic);
+
+        Assert.True(host.StepUntil(() => host.Scenes.IsSceneLoaded(MatchCinematicScenes.Cheerleaders)
+            && EngineObject.FindFirstObjectByType<TarvikCinematicHelper>() is { } h && h.IsActiveAndEnabled, 120));
+        var helper = EngineObject.FindFirstObjectByType<TarvikCinematicHelper>()!;
+        host.Step();
+        var kit = user.playerTeam.GetMaterials();
+        Assert.Equal(7 * 3 + 1, helper.allyControllers.Count);
+        Assert.All(helper.allyControllers, c => Assert.Same(kit[0], c.variableRenderersByTeam[0].SharedMaterial));
+        Assert.IsType<CinematicIntroPhase>(phases.CurrentPhase);
+        Assert.True(host.StepUntil(() => phases.CurrentPhase is ShowInitialIntroPhase or ShowVersusPhase, 200));
+        Assert.True(host.StepUntil(() => !host.Scenes.IsSceneLoaded(MatchCinematicScenes.Cheerleaders), 90));
+        Assert.Empty(MatchTestKit.Errors());
+    }
+
+    [Fact]
     public void TheCoinTossTakesItsStarterFromTheLevelAndWaitsForATapOnTheRoundsOverview()
     {
         using var host = MatchTestKit.Host();

@@ -75,7 +75,7 @@ public class MatchResultsTests
                 var coins = MatchTestKit.Get<ResourceConfigurationSO>("resource_coins");
                 var wallet = MatchTestKit.Get<ResourceDisplayListSO>("player_wallet");
 
-                Assert.True(MatchTestKit.Play(host, () => saves > 0));
+                Assert.True(MatchTestKit.Play(host, () => saves > 0, kickScores: () => true));
                 Assert.Equal(0, savesWhenShown);
                 Assert.True(record.isWinned);
                 Assert.True(user.isLastGameAWin);

@@ -150,11 +150,58 @@ public class OpponentTurnTests
         bool? slideOn = null, middleSeen = null;
         turn.StartGameplay(null, () =>
         {
-            slideOn = view._slide!.GameObject.ActiveSelf;
+            slideOn = view._userTransitionSlide!.GameObject.ActiveSelf;
             middleSeen = middle;
         });
         Assert.True(host.StepUntil(() => slideOn != null, 5));
         Assert.True(slideOn);
         Assert.False(middleSeen);
+    }
+
+    /// <summary>
+    /// The first level's rival turn alone, its drive's circles left untouched, with "continue" tapped as soon as it
+    /// shows after the turn or only some seconds later; the rival's score when the match's turns are over.
+    /// </summary>
+    static int RivalScoreWhenContinueIsTappedAfter(float seconds)
+    {
+        using var host = MatchTestKit.Host();
+        MatchTestKit.User();
+        var first = MatchTestKit.Get<GlobalLevelSO>("level_01");
+        var level = MatchTestKit.Level("rival_drive", "opponent");
+        level._minigameCirclesConfiguration = first._minigameCirclesConfiguration;
+        MatchTestKit.Force(level);
+        host.LoadScene(MatchScene.Name);
+        var turn = MatchTestKit.Find<OpponentPhaseGameplay>();
+        var rounds = MatchTestKit.Find<RoundsPhase>();
+        var tap = MatchTestKit.Find<TapToContinueManager>();
+        var minigame = EngineObject.FindObjectsByType<TimingCinematicMinigame>(true).Single();
+        bool scored = false;
+        turn.OnOpponentScored.AddListener(_ => scored = true);
+        float? shownAt = null;
+        bool circlesRan = false;
+        for (int i = 0; i < 6000 && !rounds.gameplayFinished; i++)
+        {
+            circlesRan |= minigame.TapingCirclesList.Count > 0;
+            if (!tap._tapToContinueGUI!.isShowing) shownAt = null;
+            else if (!scored) { if (host.Frame % 30 == 0) host.Tap(540, 900); }
+            else
+            {
+                shownAt ??= Time.UnscaledTime;
+                if (Time.UnscaledTime - shownAt >= seconds) host.Tap(540, 900);
+            }
+            host.Step();
+        }
+        Assert.True(rounds.gameplayFinished);
+        Assert.True(circlesRan);
+        Assert.DoesNotContain(MatchTestKit.Errors(), e => e.Contains("did not come"));
+        return MatchTestKit.Get<ScoreBoardSO>("match_score_board")._opponentSide._score;
+    }
+
+    [Fact]
+    public void TheRivalsTurnScoresTheSameHoweverSoonContinueIsTapped()
+    {
+        // The field goal's 3 and one point for each of the drive's three rings left untouched.
+        Assert.Equal(6, RivalScoreWhenContinueIsTappedAfter(0f));
+        Assert.Equal(6, RivalScoreWhenContinueIsTappedAfter(10f));
     }
 }

@@ -7,14 +7,41 @@ namespace Game.Tests.Match;
 
 public class PlayerTurnTests
 {
+    /// <summary>The match's transition view; the slide a left-to-right view (the user's) runs.</summary>
     static (PlayerTransitionViewController view, RectTransform slide) Transition()
     {
         var canvas = UiFactory.Canvas("TransitionCanvas", 60).GameObject;
-        var view = canvas.AddComponent<PlayerTransitionViewController>();
-        var slide = UiFactory.Node(canvas, "Slide");
-        slide.GameObject.SetActive(false);
-        view._slide = slide;
-        return (view, slide);
+        var view = MatchInterface.Transition(canvas);
+        return (view, view._enemyTransitionSlide!.GetComponent<RectTransform>()!);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EachDirectionRunsItsOwnSlideFromItsEndInTheTeamsColoursAndEmblem(bool rightToLeft)
+    {
+        using var host = new EngineHost();
+        var (view, _) = Transition();
+        var data = DataAssetFor();
+        data._bacgroundColor = new Engine.Core.Color(0.8f, 0.2f, 0.1f);
+        data._teamSprite = Engine.Rendering.Sprite.Solid(Engine.Core.Color.White);
+        data._isRightToLeft = rightToLeft;
+        var slide = rightToLeft ? view._userTransitionSlide! : view._enemyTransitionSlide!;
+        var other = rightToLeft ? view._enemyTransitionSlide! : view._userTransitionSlide!;
+        var (from, to) = rightToLeft ? (view._rightPlaceholder!, view._leftPlaceholder!) : (view._leftPlaceholder!, view._rightPlaceholder!);
+        host.Step();
+        view.Show(data);
+        host.Step();
+        Assert.Same(slide.Transform, view._globalSceneObject);
+        Assert.True(slide.GameObject.ActiveSelf);
+        Assert.False(other.GameObject.ActiveSelf);
+        Assert.Same(data._teamSprite, slide._teamImage!.Sprite);
+        Assert.All(slide._backgroundImages, i => Assert.Equal((0.8f, 0.2f, 0.1f), (i.Color.r, i.Color.g, i.Color.b)));
+        float start = Game.Foundation.UiPositions.GetWorld(from).X, end = Game.Foundation.UiPositions.GetWorld(to).X;
+        Assert.True(MathF.Abs(Game.Foundation.UiPositions.GetWorld(slide.Transform).X - start) < MathF.Abs(end - start) * 0.05f);
+        host.Step(29);
+        // Half-way the slide stands over the screen's middle.
+        Assert.Equal((start + end) / 2f, Game.Foundation.UiPositions.GetWorld(slide.Transform).X, MathF.Abs(end - start) * 0.03f);
     }
 
     [Theory]
@@ -105,5 +132,20 @@ public class PlayerTurnTests
         Assert.Equal((fails, retries, starts, touchdowns), (failed, retried, started, scored));
         Assert.Equal(userKeepsTurn, userTurnAtEnd);
         Assert.Equal(secondTry, badgeShown);
+    }
+
+    [Fact]
+    public void TheFirstRunTurnKeepsTheFieldsRunStarHiddenAndTheSecondPutsItOut()
+    {
+        using var host = MatchTestKit.Host();
+        MatchTestKit.User();
+        MatchTestKit.Force(MatchTestKit.Level("two_runs", "run", "run"));
+        host.LoadScene(MatchScene.Name);
+        var turn = MatchTestKit.Find<PlayerPhaseGameplay>();
+        var onField = new List<bool>();
+        turn.OnGameStarted.AddListener(() => onField.Add(StarsManager.get?.runStar is { } star && star.GameObject.ActiveInHierarchy));
+        var rounds = MatchTestKit.Find<RoundsPhase>();
+        Assert.True(MatchTestKit.Play(host, () => rounds.gameplayFinished));
+        Assert.Equal(new[] { false, true }, onField);
     }
 }

@@ -178,6 +178,78 @@ public class DefenderTests
         Assert.Equal(state, defender.currentState);
         Assert.Equal(position, defender.Transform.Position);
     }
+
+    [Fact]
+    public void ADraggingRivalPutsBothHandsOnThePointItHolds()
+    {
+        using var host = MatchRunTestKit.Host();
+        var (game, carrier) = MatchRunTestKit.OpenField(host, Vector3.Zero);
+        host.StepSeconds(0.8f);
+        var kinds = MatchRunTestKit.Get<Game.Characters.CharacterModelListSO>("rival_formation_kinds").characters;
+        var formation = EngineObject.Instantiate(FormationTemplates.RivalFormation(kinds, MatchTuning.Current));
+        var rival = formation.GetComponentsInChildren<EnemyController>().First(e => e.state == EnemyController.EnemyControllerState.NORMAL);
+        var brain = rival.Character!;
+        rival.Transform.Position = new Vector3(4f, 0f, 0f);
+        game.charManager!._enemyPlayers.Add(rival);
+        Assert.Equal(2, brain.handsOnDragPoint.Count);
+        var arms = brain.handsOnDragPoint.Select(h => h.Bone!).ToList();
+        var hands = arms.Select(a => a.Children.First(c => c.Name.StartsWith("hand", StringComparison.OrdinalIgnoreCase))).ToList();
+        // Each hand feels the carrier for the defender.
+        Assert.All(hands, h => Assert.True(h.GetComponent<CollisionDetector>() != null && h.GetComponent<Engine.Physics.SphereCollider>() is { IsTrigger: true }));
+
+        Assert.True(host.StepUntil(() => brain.currentState == NFLPlayerAI.EnemyState.Dragging, 240));
+        host.Step(2);
+        var held = brain.attachedLimb!;
+        Assert.Contains(held, carrier.dragPoints);
+        for (int i = 0; i < 2; i++)
+        {
+            var reach = Vector3.Normalize(hands[i].Position - arms[i].Position);
+            var wanted = Vector3.Normalize(held.Position - arms[i].Position);
+            Assert.True(Vector3.Dot(reach, wanted) > 0.99f, $"{arms[i].Name} reaches {reach}, the point is {wanted}");
+        }
+    }
+
+    [Fact]
+    public void ARivalLinemanSwitchedOffSitsThePlayOutUntilItIsBack()
+    {
+        using var host = MatchRunTestKit.Host();
+        var (_, _, defender) = Facing(host, NFLPlayerAI.EnemyType.Runner, 6f);
+        var rival = defender.GetComponent<EnemyController>()!;
+        rival.state = EnemyController.EnemyControllerState.FIGHT_FORMATION;
+        var beaten = MatchRunTestKit.LonePlayer(new Vector3(0f, 0f, 20f));
+        beaten.Stamina = 0f;
+        rival.SetNemesis(beaten);
+        // Pushed away and out of sight, as a push ring leaves a lineman.
+        rival.GameObject.SetActive(false);
+        host.Step(30);
+        Assert.DoesNotContain(Debug.Entries, e => e.Level == LogLevel.Error);
+        Assert.Equal(EnemyController.EnemyControllerState.FIGHT_FORMATION, rival.state);
+        rival.GameObject.SetActive(true);
+        host.StepSeconds(1.6f);
+        Assert.Equal(EnemyController.EnemyControllerState.NORMAL, rival.state);
+    }
+
+    [Fact]
+    public void ALimbTouchingTheCarrierGrabsItThoughTheBodyDoesNot()
+    {
+        using var host = MatchRunTestKit.Host();
+        var (_, _, defender) = Facing(host, NFLPlayerAI.EnemyType.Runner, 1.3f);
+        defender.runSpeed = 0f;
+        defender.updateRotation = false;
+        defender.normalRotationSpeed = 0f;
+        // A hand held out toward the carrier, as far as the body is from it: only the hand can touch.
+        defender.Transform.Rotation = Mathf.LookRotation(-Vector3.UnitX);
+        var limb = defender.GameObject.Child("Hand");
+        limb.Transform.Position = defender.Transform.Position - new Vector3(1f, 0f, 0f);
+        var grip = limb.AddComponent<Engine.Physics.SphereCollider>();
+        grip.IsTrigger = true;
+        grip.Radius = 0.15f;
+        host.Step(5);
+        Assert.Equal(NFLPlayerAI.EnemyState.Chasing, defender.currentState);
+
+        limb.AddComponent<CollisionDetector>();
+        Assert.True(host.StepUntil(() => defender.currentState == NFLPlayerAI.EnemyState.Dragging, 30));
+    }
 }
 
 public class DefenderPlaceholderTests

@@ -148,6 +148,28 @@ public class FieldItemTests
         Assert.NotEqual(NFLPlayerAI.EnemyState.Eliminated, limbOnly.currentState);
         host.StepSeconds(0.3f);
         Assert.False(ring.GetComponent<Collider>()!.Enabled);
+        // Its push done, the ring does not stay on the field.
+        host.StepSeconds(0.5f);
+        Assert.False(ring.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void AFeverBurstsOutAsAPushRingAheadOfTheCarrier()
+    {
+        using var host = MatchRunTestKit.Host();
+        var (game, carrier) = MatchRunTestKit.OpenField(host, Vector3.Zero);
+        // Ahead of the carrier, out of its reach: only the ring gets there.
+        var ahead = MatchRunTestKit.Defender(game, NFLPlayerAI.EnemyType.Runner, carrier.Transform.Position + carrier.Transform.Forward * 4f);
+        var behind = MatchRunTestKit.Defender(game, NFLPlayerAI.EnemyType.Runner, carrier.Transform.Position - carrier.Transform.Forward * 4f);
+        host.Step();
+        Assert.Null(EngineObject.FindFirstObjectByType<GodPush>());
+
+        carrier.InitFever();
+        host.Step(3);
+        var ring = EngineObject.FindFirstObjectByType<GodPush>()!;
+        Assert.Equal(carrier.Transform.Forward * 6f + new Vector3(0f, 3f, 0f), ring.directionForce);
+        Assert.Equal(NFLPlayerAI.EnemyState.Eliminated, ahead.currentState);
+        Assert.NotEqual(NFLPlayerAI.EnemyState.Eliminated, behind.currentState);
     }
 
     [Fact]

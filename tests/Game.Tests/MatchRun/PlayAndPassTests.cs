@@ -278,6 +278,11 @@ public class PlayAndPassTests
         Assert.False(game.isWin);
         Assert.Equal(SendTarvikAnalytics.KilledByIntercept, game.GetFailReason());
         Assert.Same(brain.rightHandPosition, shooter.ball!.Parent);
+        // The pass's timing circle goes with the play, and none comes after it over the lost play's panel.
+        host.Step(2);
+        Assert.DoesNotContain(EngineObject.FindObjectsByType<ReceivePassTimingCircle>(), c => c.GameObject.ActiveInHierarchy && c.GameObject.Name != "PassCircleTemplate");
+        host.StepSeconds(1f);
+        Assert.Empty(EngineObject.FindObjectsByType<ReceivePassTimingCircle>());
     }
 
     sealed class Tapped(object target) : IRaySelectable

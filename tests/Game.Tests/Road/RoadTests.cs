@@ -228,7 +228,12 @@ public class RoadTests
             Assert.Equal(RunTurnScene.Name, Scene(host));
             Assert.True(Shown("Slant Flood") && Shown("RunPlay"));
         },
-        ["road-17-receiver"] = () => Assert.True(Shown("Button_B") && Shown("Button_C")),
+        ["road-17-receiver"] = () =>
+        {
+            Assert.True(Shown("Button_A") && Shown("Button_B") && Shown("Button_C"));
+            var buttons = new[] { "Button_A", "Button_B", "Button_C" }.Select(n => GameObject.Find(n)!.GetComponent<RectTransform>()!.Rect).ToList();
+            Assert.False(buttons[0].Overlaps(buttons[1]) || buttons[0].Overlaps(buttons[2]) || buttons[1].Overlaps(buttons[2]));
+        },
         ["road-18-timing-circle"] = () => Assert.NotNull(EngineObject.FindFirstObjectByType<ReceivePassTimingCircle>()),
         ["road-19-run"] = () => Assert.True(GameManager.get!.areWePlaying),
         ["road-20-touchdown"] = () =>
@@ -248,6 +253,13 @@ public class RoadTests
             Assert.DoesNotContain(EngineObject.FindObjectsByType<TimingCircleMinigamesCircle>(), c => c.GameObject.ActiveInHierarchy);
             Assert.True(Assets.Get<TarvikPhaseDataSO>("tarvik_phase_data")!.IsUserPlayerWinner());
             Assert.True(Board._userSide._score > Board._opponentSide._score);
+            // The field goal's 3 and a point for each ring of the drive the script leaves untouched.
+            Assert.Equal((7, 6), (Board._userSide._score, Board._opponentSide._score));
+            var level = User.levelsPassed.Single(l => l.globalLevelSO?.id == "level_01");
+            Assert.Equal("B", level.levelLetter.GetLetter());
+            // The touchdown is not a perfect one and no ring is hit; the kick scored.
+            Assert.Equal(new[] { ("star_run", false), ("star_circles", false), ("star_kick", true) },
+                level.starsCollected.Select(s => (s._starType!.id, s._isPicked)));
             // The results save at once.
             LevelOneWonInTheSave(SavedRecord(dataDir));
         },

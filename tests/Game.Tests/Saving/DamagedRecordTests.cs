@@ -24,7 +24,31 @@ public class DamagedRecordTests
         ["member a number"] = root => Record(root)["funnelPersistency"] = 3,
         ["member's list a text"] = root => Record(root)["characterInstancesPersistency"]!["characterInstances"] = "Ember",
         ["deep value of the wrong kind"] = root => Record(root)["resourcePersistencyData"]!["resourceDisplays"]![0]!["_currentResource"] = "lots",
+        // Below the members: what the types cannot hold.
+        ["the creatures' key misspelt"] = root => Rename(Record(root)["characterInstancesPersistency"]!.AsObject(), "characterInstances", "characterInstancez"),
+        ["the creature list null"] = root => Record(root)["characterInstancesPersistency"]!["characterInstances"] = null,
+        ["the creature list missing"] = root => Record(root)["characterInstancesPersistency"]!.AsObject().Remove("characterInstances"),
+        ["a creature without its kind"] = root => Creature(root)["model"] = null,
+        ["a creature without its identifier"] = root => Creature(root)["uid"] = null,
+        ["a creature's stats null"] = root => Creature(root)["stats"] = null,
+        ["a creature's name missing"] = root => Creature(root).Remove("configuredName"),
+        ["the wallet list null"] = root => Record(root)["resourcePersistencyData"]!["resourceDisplays"] = null,
+        ["the coins amount removed"] = root => CoinsEntry(root).Remove("_currentResource"),
+        ["the coins kind null"] = root => CoinsEntry(root)["resourceConfiguration"] = null,
     };
+
+    static JsonObject Creature(JsonObject root) => Record(root)["characterInstancesPersistency"]!["characterInstances"]![0]!.AsObject();
+
+    static JsonObject CoinsEntry(JsonObject root) => Record(root)["resourcePersistencyData"]!["resourceDisplays"]!.AsArray()
+        .Single(d => (string?)d!["resourceConfiguration"] == EconomyContent.Coins)!.AsObject();
+
+    /// <summary>One key spelt otherwise, in its place.</summary>
+    static void Rename(JsonObject obj, string from, string to)
+    {
+        var entries = obj.ToList();
+        obj.Clear();
+        foreach (var (k, v) in entries) obj[k == from ? to : k] = v;
+    }
 
     public static TheoryData<string> ShapeNames() => new(Shapes.Keys);
 
@@ -84,7 +108,8 @@ public class DamagedRecordTests
         }
         var aside = Assert.Single(folder.Matching("save.json.broken-*"));
         Assert.Equal(damaged, folder.Read(aside));
-        Assert.Equal(0, StoredCoins(folder.Save));
+        // The new game's first run did not end: nothing of it is saved, and the damaged file is not written over.
+        Assert.False(File.Exists(folder.Save));
     }
 
     [Fact]

@@ -46,15 +46,42 @@ internal static class SaveBoot
 {
     public const string Hero = "Ember";
 
-    public static EngineHost Boot(string dataDir)
+    public static EngineHost Boot(string dataDir, string? content = null, bool developerTools = false)
     {
         var host = new EngineHost(dataDir);
-        Assets.LoadDirectory(Path.Combine(AppContext.BaseDirectory, "content"));
+        Assets.LoadDirectory(content ?? ShippedContent);
         GameScenes.Register(host.Scenes);
+        DevSceneMenu.Install(host.Runtime);
+        // As --dev does, before the first scene is built.
+        if (developerTools) DeveloperTools.Current.On = true;
         host.Scenes.LoadSceneAsync(FoundationScenes.FirstScene);
         Assert.True(host.StepUntil(() => Landed(host) != null, 900), "the start-up did not land");
         return host;
     }
+
+    public static string ShippedContent => Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>A copy of the shipped content in a folder of its own (under <paramref name="folder"/>), to damage.</summary>
+    public static string CopyOfContent(SaveFolder folder)
+    {
+        var target = folder.File("content");
+        foreach (var f in Directory.EnumerateFiles(ShippedContent, "*", SearchOption.AllDirectories))
+        {
+            var to = Path.Combine(target, Path.GetRelativePath(ShippedContent, f));
+            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+            File.Copy(f, to);
+        }
+        return target;
+    }
+
+    /// <summary>A fixture file of <c>Saving/Fixtures</c>, as text.</summary>
+    public static string Fixture(string name) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Saving", "Fixtures", name));
+
+    /// <summary>A road's save (a city, eight creatures, two eggs, the first level won) from the build before the subsystem namespaces.</summary>
+    public static string RoadSave => Fixture("save-before-subsystem-namespaces.json");
+
+    /// <summary>The preferences that road left beside its save.</summary>
+    public static string RoadPrefs => Fixture("prefs-before-subsystem-namespaces.json");
 
     /// <summary>Presentation or Gameplay once the start-up is over; null before.</summary>
     public static string? Landed(EngineHost host)
@@ -81,6 +108,9 @@ internal static class SaveBoot
 
     public static int CoinsHeld() => Wallet.GetResourceDisplay(Coins)?.currentResource ?? 0;
 
+    /// <summary>What the end of the first run does for the saves: from here the game is saved.</summary>
+    public static void FirstRunDone() => PersistencyManager.get!.EndFirstRun();
+
     /// <summary>A creature of the first kind, with the given name, in the player's list.</summary>
     public static CharacterInstance AddCreature(string name)
     {
@@ -106,6 +136,7 @@ internal static class SaveBoot
         using var folder = new SaveFolder();
         using (var host = Boot(folder.Path))
         {
+            FirstRunDone();
             AddCreature(Hero);
             Wallet.AddResource(Coins, coins);
             Leave(host);
@@ -114,9 +145,12 @@ internal static class SaveBoot
     }
 
     /// <summary>A real save with <paramref name="change"/> applied to its parsed form.</summary>
-    public static string Edited(Action<JsonObject> change, int coins = 500)
+    public static string Edited(Action<JsonObject> change, int coins = 500) => Edited(change, RealSave(coins));
+
+    /// <summary>A save's text with <paramref name="change"/> applied to its parsed form.</summary>
+    public static string Edited(Action<JsonObject> change, string save)
     {
-        var root = JsonNode.Parse(RealSave(coins))!.AsObject();
+        var root = JsonNode.Parse(save)!.AsObject();
         change(root);
         return root.ToJsonString(new JsonSerializerOptions { WriteIndented = true });
     }

@@ -34,6 +34,7 @@ public class StartUpSaversTests
             {
                 first.Scenes.LoadSceneAsync(FoundationScenes.FirstScene);
                 Assert.True(Settle(first, FoundationScenes.Presentation));
+                PersistencyManager.get!.EndFirstRun();
                 var settings = LoadingSettingsSO.Current;
                 var savers = new GameObject("Savers");
                 savers.AddComponent<CharacterPersistencyManager>().characterInstancesList = settings.PlayerCreatures();

@@ -1,3 +1,4 @@
+using Engine.Assets;
 using Game.CityInterface;
 using Game.Economy;
 using Game.Foundation;
@@ -11,8 +12,8 @@ public class CommerceBuildingSO : BuildingSO
     public float commerceRange = 10f;
     public TaskSO? commerceTask;
     public MenuOptionSO? collectMoneyOption;
-    public float resourceGenerationBaseTime = 1f;
-    public float resourcesPerTenantOverTime = 1f;
+    [Range(0)] public float resourceGenerationBaseTime = 1f;
+    [Range(0)] public float resourcesPerTenantOverTime = 1f;
     public ResourceConfigurationSO? resourceToCollect;
     public float maxResourceToStore;
     public BuildingSO? targetCopyBuilding;

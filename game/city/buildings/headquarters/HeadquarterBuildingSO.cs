@@ -1,3 +1,4 @@
+using Engine.Assets;
 using Game.Economy;
 
 namespace Game.City;
@@ -6,10 +7,10 @@ namespace Game.City;
 public class HeadquarterBuildingSO : BuildingSO
 {
     public List<Specification> buildingLimitations = new();
-    public float spsecificationReloadTime = 100f;
+    [Range(0)] public float spsecificationReloadTime = 100f;
     public Specification targetSpecification = new();
     public Specification battleLimitation = new();
-    public float battleLimitationTime = 3600f;
+    [Range(0)] public float battleLimitationTime = 3600f;
 
     public List<Specification> GetBuildingLimitations() => buildingLimitations;
 

@@ -1,3 +1,4 @@
+using Engine.Assets;
 using Game.CityInterface;
 using Game.Foundation;
 
@@ -7,7 +8,7 @@ namespace Game.City;
 public class LockBuildingSO : BuildingSO
 {
     public MenuOptionSO? unlockOption;
-    public float timeCostToRemove = 30f;
+    [Range(0)] public float timeCostToRemove = 30f;
     public TaskSO? expansionUnlockTask;
 
     public MenuOptionSO? GetUnlockOption() => unlockOption;

@@ -26,6 +26,10 @@ public class BuildHeadquarterOnStart : Component
         var manager = headquarterManager != null && IsAlive(headquarterManager) ? headquarterManager : HeadquarterManager.Current;
         if (manager != null && manager.HasHeadquarter()) yield break;
         if (initialBuilding == null || buildOnGridAction == null) yield break;
+        // A new city has no buildings yet; a restored one that lacks its headquarters gets a new one, said so.
+        var registry = BuildingsManager.get;
+        if (registry != null && (registry.buildingControllers.Count > 0 || registry.unplacedBuildings.Count > 0))
+            Debug.LogWarning("The saved city has no headquarters; a new one is built on its slot");
         buildOnGridAction.BuildOnGrid(initialBuilding.GetNewBuildingTemplate(), targetLaneSlot);
     }
 }

@@ -22,7 +22,10 @@ public class LoadNextSceneOperation : LoadingOperation
         lockedOperation.Value = true;
         if (funnelGlobal == null || !funnelGlobal.IsFunnelStarted())
             analyticsAnchor?.SendLoadingFunnelEvent();
-        var next = IsFirstExecution() ? presentationScene : gameplayScene;
+        bool firstRun = IsFirstExecution();
+        // Until the first run ends nothing of it is saved: closed half-way, it starts again.
+        if (firstRun && PersistencyManager.get is { } persistency) persistency.firstRunUnderway = true;
+        var next = firstRun ? presentationScene : gameplayScene;
         if (loadScene == null || next == null) Debug.LogError("The first scene cannot be requested: the scene channel or the scene is not set");
         else loadScene.RaiseEvent(next);
         lockedOperation.Value = false;

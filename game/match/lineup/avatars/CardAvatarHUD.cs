@@ -14,6 +14,8 @@ public class CardAvatarHUD : Component
 {
     public CardAvatarHUDStats? statsRepresentation;
     public CardAvatarHUDStatsTeamBuilding? statsRepresentationTeamBuilding;
+    /// <summary>Amounts over the avatar; placed on every avatar, shown by a screen that has lines for it.</summary>
+    public CardAvatarHUDSpecifications? specificationsRepresentation;
 
     public void ShowCharacterInstance(CharacterInstance character) => statsRepresentationTeamBuilding?.ShowCharacterInstance(character);
 

@@ -11,6 +11,8 @@ public class BattleFormationRoomGUI : Component
     public Button? battleButton;
     public Button? optimizeButton;
     public GameObject? _blockedButton;
+    /// <summary>What the blocked fight lacks, on its cover.</summary>
+    public Text? _blockedText;
     public ResourceAmountPanel? resourceCost;
     public Image? OVRpanel;
     public Text? OVR;
@@ -28,9 +30,13 @@ public class BattleFormationRoomGUI : Component
 
     public bool IsFightBlocked => _blockedButton != null && _blockedButton.ActiveSelf;
 
-    public void SetNotEnoughPlayers()
+    public void SetNotEnoughPlayers() => SetNotEnoughPlayers(null);
+
+    /// <summary>Blocks the fight, saying what the line-up lacks (the room's own text when none is given).</summary>
+    public void SetNotEnoughPlayers(string? lacking)
     {
         _blockedButton?.SetActive(true);
+        if (_blockedText != null && lacking != null) _blockedText.Content = lacking;
         if (battleButton != null) battleButton.Interactable = false;
     }
 

@@ -95,7 +95,7 @@ public class BattleFormationRoomManager : Component
     {
         var away = new HashSet<string>((occupiedCharacters?.instances ?? new List<CharacterInstance>()).Select(c => c?.uid?.GetUID() ?? ""));
         var candidates = (allCharacters?.instances ?? new List<CharacterInstance>())
-            .Where(c => c != null && !away.Contains(c.uid?.GetUID() ?? "")).Cast<ICardRepresentable>().ToList();
+            .Where(c => c != null && !away.Contains(c.uid?.GetUID() ?? "") && IsOfAKnownKind(c)).Cast<ICardRepresentable>().ToList();
         currentCards = cardDragAndDropManager?.ShowCards(candidates) ?? new List<CardController>();
         SetupCharactersExploringGUI();
         yield return null;
@@ -105,6 +105,14 @@ public class BattleFormationRoomManager : Component
                 DressAvatar(creature, avatar);
                 avatar.ShowCharacterInstance(creature);
             }
+    }
+
+    // A creature whose kind this run's content lacks has no role, stats or figure: it stays in the save, out of the line-up.
+    static bool IsOfAKnownKind(CharacterInstance creature)
+    {
+        if (creature.model != null) return true;
+        Debug.LogWarning($"The creature {creature.configuredName} ({creature.uid?.uid}) is of a kind this run's content lacks; it is left out of the line-up");
+        return false;
     }
 
     /// <summary>Puts the creature's own figure on its card avatar, on the avatar's layer, facing the room's camera.</summary>
@@ -252,8 +260,16 @@ public class BattleFormationRoomManager : Component
     public void CheckIfEnoughPlayers()
     {
         if (IsLineUpComplete()) battleFormationGUI?.SetEnoughPlayers();
-        else battleFormationGUI?.SetNotEnoughPlayers();
+        else battleFormationGUI?.SetNotEnoughPlayers(WhatTheLineUpLacks());
         OnFormationLoaded.Invoke();
+    }
+
+    /// <summary>Too few creatures to fill the slots cannot be mended in the room: the room says so.</summary>
+    string WhatTheLineUpLacks()
+    {
+        int slots = AllRoomSlots.Count();
+        int creatures = HandCards.Count;
+        return creatures < slots ? $"A team needs {slots} creatures\nYou have {creatures}" : $"Fill all {slots} slots";
     }
 
     void Fight(string ratingText)

@@ -311,8 +311,37 @@ public static class LineupCardTemplates
         display._name = World(statsObject, "Name", 0.24f, 0f);
         display.cardOVR = World(statsObject, "Overall", 0.36f, 0.32f);
         hud.statsRepresentationTeamBuilding = display;
+        hud.specificationsRepresentation = Specifications(hudObject);
         avatar.cardAvatarHUD = hud;
         return avatar;
+    }
+
+    /// <summary>A row of amounts over the avatar's head on a small canvas of its own, hidden until it has lines to show.</summary>
+    static CardAvatarHUDSpecifications Specifications(GameObject hud)
+    {
+        var canvas = UiFactory.WorldCanvas("Specifications", new Vector2(240f, 60f), 100f);
+        canvas.GameObject.Transform.SetParent(hud.Transform, false);
+        canvas.GameObject.Layer = LineupRoomScene.AvatarLayer;
+        canvas.GameObject.Transform.LocalPosition = new Vector3(0f, 2.9f, 0f);
+        var element = canvas.GameObject.AddComponent<CardAvatarHUDSpecifications>();
+        var row = UiFactory.Row(canvas.GameObject, "Lines", 6f);
+        row.ChildAlignment = TextAnchor.MiddleCenter;
+        row.ChildForceExpandWidth = false;
+        row.RectTransform.Stretch();
+        element.listParent = row.Transform;
+        var template = GameObject.CreateTemplate("Line");
+        RectTransform.Of(template).SizeDelta = new Vector2(110f, 52f);
+        var size = template.AddComponent<LayoutElement>();
+        size.PreferredWidth = 110f;
+        size.PreferredHeight = 52f;
+        var panel = template.AddComponent<VisiblePanelController>();
+        panel.specificationSetting = UiFactory.Image(template, "Icon", Color.White);
+        panel.specificationSetting.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(26f, 0f), new Vector2(44f, 44f));
+        panel.specificationText = UiFactory.Label(template, "", 30f, TextAnchor.MiddleLeft, Color.White, true, "Amount");
+        panel.specificationText.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-30f, 0f), new Vector2(60f, 44f));
+        element.visiblePanelController = panel;
+        canvas.GameObject.SetActive(false);
+        return element;
     }
 
     static TextMesh World(GameObject parent, string name, float size, float height)

@@ -120,6 +120,12 @@ public static class LineupRoomScene
         power.resourceAmountFriends = gui.GetComponent<ResourceAmountPanel>();
         room.battleFormationPowerCalculator = power;
 
+        // The room's random rival wears another team than the player's; a level's match sets its own rival up as it starts.
+        var randomRival = root.AddComponent<BattleFormationGenerateRandomTeam>();
+        randomRival._phaseData = Content<TarvikPhaseDataSO>("tarvik_phase_data");
+        randomRival._enemyPlayerProfiles = Content<PlayerProfilesModelListSO>("rival_profiles")?.playerProfiles.ToList() ?? new List<PlayerProfileSO>();
+        randomRival._playerProfilesList = profiles;
+
         var selector = root.AddComponent<RandomTeamSelector>();
         selector._battleData = battleData;
         selector._characterStatsManagerSO = stats;
@@ -410,11 +416,13 @@ public static class LineupRoomScene
         gui.optimizeButton.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-24f, -(Screen.Height - HandTop) - 140f), new Vector2(340f, 100f));
         gui.battleButton = UiFactory.Button(ui.GameObject, "FIGHT", name: "Fight", style: ButtonStyle.Accent);
         gui.battleButton.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-24f, -(Screen.Height - HandTop) - 20f), new Vector2(340f, 100f));
-        var cover = UiFactory.Image(gui.battleButton.GameObject, "Blocked", Color.FromHtml("#000000A6"), UiTheme.RoundedSprite(Color.White, null, 0f));
+        // Opaque, so the blocked button reads only as what is missing, not as a faint FIGHT behind it.
+        var cover = UiFactory.Image(gui.battleButton.GameObject, "Blocked", Color.FromHtml("#3A3F47"), UiTheme.RoundedSprite(Color.White, null, 0f));
         cover.RectTransform.Stretch();
         var lockText = UiFactory.Label(cover.GameObject, "Fill all 8 slots", 28f, TextAnchor.MiddleCenter, Color.FromHtml("#FDE68A"), bold: true, name: "Blocked Text");
         lockText.RectTransform.Stretch();
         gui._blockedButton = cover.GameObject;
+        gui._blockedText = lockText;
         return gui;
     }
 

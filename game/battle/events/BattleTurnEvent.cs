@@ -1,0 +1,6 @@
+namespace Game.Battle;
+
+/// <summary>An event carrying one unit's turn.</summary>
+public sealed class BattleTurnEvent : BattleEvent<BattleTurn>
+{
+}

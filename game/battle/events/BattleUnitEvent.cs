@@ -1,0 +1,6 @@
+namespace Game.Battle;
+
+/// <summary>An event carrying one battle unit.</summary>
+public sealed class BattleUnitEvent : BattleEvent<IBattleUnit>
+{
+}

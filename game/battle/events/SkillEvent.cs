@@ -1,0 +1,6 @@
+namespace Game.Battle;
+
+/// <summary>An event carrying one unit's skill.</summary>
+public sealed class SkillEvent : BattleEvent<SkillInstance>
+{
+}

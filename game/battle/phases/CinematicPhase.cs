@@ -1,0 +1,35 @@
+using Engine.Core;
+using Game.Foundation;
+
+namespace Game.Battle;
+
+/// <summary>Plays an opening cinematic chosen for the major dragons on each side.</summary>
+public class CinematicPhase : IPhase
+{
+    public BattleDataSO? _battleData;
+    public List<CinematicPack> cinematicRandomizableScenes = new();
+    public Cinematic cinematicConfig = new();
+
+    public override void PhaseLogic()
+    {
+        if (Application.IsEditor && _battleData is { playCinematicsOnEditor: false })
+        {
+            EndPhase();
+            return;
+        }
+        cinematicConfig.scene = SelectRandomCinematicScene();
+        StartCinematic(cinematicConfig, EndPhase);
+    }
+
+    // The battle cinematics are played by their own scenes; until those exist the phase goes straight on.
+    static void StartCinematic(Cinematic config, Action onEnd) => onEnd();
+
+    /// <summary>One of the packs made for exactly the major dragons present on each side; none when no pack fits.</summary>
+    public GameSceneSO? SelectRandomCinematicScene()
+    {
+        bool enemyMajor = _battleData?.GetEnemyCharactersOnBattle()?.instances.Any(c => c != null && c.isMajorDragon) ?? false;
+        bool allyMajor = _battleData?.playerCharacterInstances?.instances.Any(c => c != null && c.isMajorDragon) ?? false;
+        var kept = cinematicRandomizableScenes.Where(p => p.hasEnemyMajorDragon == enemyMajor && p.hasAllyMajorDragon == allyMajor).ToList();
+        return kept.Count == 0 ? null : kept[GameRandom.Range(0, kept.Count)].cinematicScene;
+    }
+}

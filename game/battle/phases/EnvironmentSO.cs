@@ -1,0 +1,8 @@
+using Engine.Assets;
+
+namespace Game.Battle;
+
+/// <summary>A cinematic's surroundings; it holds nothing yet.</summary>
+public class EnvironmentSO : DataAsset
+{
+}
