@@ -54,15 +54,26 @@ internal sealed class ContentLoader
     readonly ConcurrentDictionary<string, TypeLookup> _types = new(StringComparer.Ordinal);
     readonly HashSet<string> _unknownTypesReported = new(StringComparer.Ordinal);
 
-    // Made by the constructor: a fault of the folder itself, or the thread reading it and what it found.
-    readonly AssetFault? _folderFault;
-    readonly Thread? _reading;
+    // What the reading thread found: a fault of the folder itself, or the files' reads.
+    AssetFault? _folderFault;
+    readonly Thread _reading;
     FileRead[] _reads = Array.Empty<FileRead>();
     ExceptionDispatchInfo? _readingError;
     bool _finished;
 
-    /// <summary>Starts reading the folder's files (the caller goes on); <see cref="Finish"/> puts them in a database.</summary>
+    /// <summary>Starts reading the folder's files (the caller goes on at once); <see cref="Finish"/> puts them in a database.</summary>
     public ContentLoader(string contentDir)
+    {
+        _reading = new Thread(() =>
+        {
+            try { ReadFolder(contentDir); }
+            catch (Exception e) { _readingError = ExceptionDispatchInfo.Capture(e); }
+        })
+        { IsBackground = true, Name = "content" };
+        _reading.Start();
+    }
+
+    void ReadFolder(string contentDir)
     {
         string root;
         try { root = Path.GetFullPath(contentDir); }
@@ -76,16 +87,10 @@ internal sealed class ContentLoader
             _folderFault = new AssetFault(contentDir, null, null, "content folder not found");
             return;
         }
-        _reading = new Thread(() =>
-        {
-            try { ReadFolder(root); }
-            catch (Exception e) { _readingError = ExceptionDispatchInfo.Capture(e); }
-        })
-        { IsBackground = true, Name = "content" };
-        _reading.Start();
+        ReadFiles(root);
     }
 
-    void ReadFolder(string root)
+    void ReadFiles(string root)
     {
         var shownRoot = Path.GetFileName(Path.TrimEndingDirectorySeparator(root));
         // Every reader needs the index of type names for its first asset: it is made while the files are found.
@@ -124,13 +129,13 @@ internal sealed class ContentLoader
         if (_finished) throw new InvalidOperationException("this content was already taken into a database");
         _finished = true;
         _db = db;
+        _reading.Join();
+        _readingError?.Throw();
         if (_folderFault != null)
         {
             db.Report(_folderFault);
             return 0;
         }
-        _reading!.Join();
-        _readingError?.Throw();
         foreach (var read in _reads) Take(read);
         return Resolve();
     }
