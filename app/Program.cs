@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Input;
@@ -21,6 +22,8 @@ public static class Program
             return 2;
         }
         if (cl.Help) { Console.WriteLine(CommandLine.Usage); return 0; }
+        // Reading the content is most of a start: it goes on while the data folder is checked and the log opened.
+        var content = ContentRead.Begin(Boot.ContentFolder);
 
         // A folder that cannot be written would lose every save of the run: refuse it before anything starts.
         var folderProblem = DataFolder.Prepare(cl.DataDir ?? CommandLine.DefaultDataDir(), out var dataDir);
@@ -34,7 +37,7 @@ public static class Program
         Debug.Capture = false;
 
         if (cl.Seed is int seed) GameRandom.Seed(seed);
-        var runtime = Boot.CreateRuntime(dataDir, new SystemClock());
+        var runtime = Boot.CreateRuntime(dataDir, new SystemClock(), content);
         if (cl.Dev) runtime.GetService<Game.Foundation.DeveloperTools>().On = true;
         if (cl.ListScenes)
         {

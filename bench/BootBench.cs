@@ -27,14 +27,19 @@ public static class BootBench
         }
         var self = typeof(Program).Assembly.Location;
         Program.Compare("cold start: --headless --frames 1 from a fresh data folder, against an empty .NET process", 11,
-            () =>
-            {
-                var dir = Directory.CreateTempSubdirectory("bench-boot-").FullName;
-                try { return Start(app, "--headless", "--frames", "1", "--data-dir", dir); }
-                finally { Directory.Delete(dir, true); }
-            },
-            () => Start(self, "--empty"), Goal.Ratio(3));
+            () => ColdStart(app, 1), () => Start(self, "--empty"), Goal.Ratio(3));
+        // The content is taken in when the loading screen first asks for it (a few frames in), so this row keeps
+        // the whole read in what it measures.
+        Program.Compare("cold start with the content taken in: --headless --frames 6 from a fresh data folder, against an empty .NET process", 11,
+            () => ColdStart(app, 6), () => Start(self, "--empty"), Goal.Ratio(3));
         ToFirstFrames(app, self);
+    }
+
+    static double ColdStart(string app, int frames)
+    {
+        var dir = Directory.CreateTempSubdirectory("bench-boot-").FullName;
+        try { return Start(app, "--headless", "--frames", frames.ToString(CultureInfo.InvariantCulture), "--data-dir", dir); }
+        finally { Directory.Delete(dir, true); }
     }
 
     static void ToFirstFrames(string app, string self)

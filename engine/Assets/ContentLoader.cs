@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 using System.Text.Json;
 using Engine.Storage.Serialization;
 
@@ -6,40 +8,177 @@ namespace Engine.Assets;
 /// <summary>
 /// Reads a content folder into the asset database: every file first, then references are resolved across
 /// files, assets with faults (or referring to left-out assets) are left out, and OnLoaded runs in load order.
+/// Files are parsed and read side by side, away from the caller, from the moment the loader is made (most of a
+/// first read is the runtime meeting each type for the first time, which a start-up can do while it does other
+/// things); what they found is taken in file order by <see cref="Finish"/>, so ids, faults and the load order are
+/// as one reader going through the files would have them, and nothing reaches the database or the log before.
 /// </summary>
 internal sealed class ContentLoader
 {
     static readonly string[] SkippedFolders = { "dialogues", "fonts", "audio" };
     static readonly JsonDocumentOptions Options = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    const int MostReaders = 8;
 
     sealed record Candidate(DataAsset Asset, string File, ContentReadContext Context);
 
-    readonly AssetDatabase _db;
+    /// <summary>What a content "type" names: the data-asset type, or null and why not.</summary>
+    sealed record TypeLookup(Type? Type, string? Why);
+
+    /// <summary>One entry of a file as a reader found it, before its id is known to be free.</summary>
+    sealed class Entry
+    {
+        /// <summary>A fault that ends the entry before it has an id.</summary>
+        public AssetFault? Unnamed;
+        public string Id = "";
+        public bool NoType;
+        /// <summary>A type name that named no data-asset type, and why.</summary>
+        public string? UnresolvedType;
+        public string? UnresolvedWhy;
+        public ContentReadContext? Context;
+        public DataAsset? Asset;
+    }
+
+    /// <summary>What one file gave: a fault of the whole file, or its entries.</summary>
+    sealed class FileRead
+    {
+        public required string File;
+        public AssetFault? Fault;
+        public readonly List<Entry> Entries = new();
+        public ExceptionDispatchInfo? Error;
+    }
+
+    AssetDatabase _db = null!;
     readonly List<Candidate> _candidates = new();
     readonly Dictionary<string, string> _firstFileOfId = new(StringComparer.Ordinal);
     readonly HashSet<string> _leftOut = new(StringComparer.Ordinal);
-    readonly Dictionary<string, Type?> _types = new(StringComparer.Ordinal);
+    readonly ConcurrentDictionary<string, TypeLookup> _types = new(StringComparer.Ordinal);
+    readonly HashSet<string> _unknownTypesReported = new(StringComparer.Ordinal);
 
-    public ContentLoader(AssetDatabase db) => _db = db;
+    // What the reading thread found: a fault of the folder itself, or the files' reads.
+    AssetFault? _folderFault;
+    readonly Thread _reading;
+    FileRead[] _reads = Array.Empty<FileRead>();
+    ExceptionDispatchInfo? _readingError;
+    bool _finished;
 
-    public int Load(string contentDir)
+    /// <summary>Starts reading the folder's files (the caller goes on at once); <see cref="Finish"/> puts them in a database.</summary>
+    public ContentLoader(string contentDir)
+    {
+        _reading = new Thread(() =>
+        {
+            try { ReadFolder(contentDir); }
+            catch (Exception e) { _readingError = ExceptionDispatchInfo.Capture(e); }
+        })
+        { IsBackground = true, Name = "content" };
+        _reading.Start();
+    }
+
+    void ReadFolder(string contentDir)
     {
         string root;
         try { root = Path.GetFullPath(contentDir); }
         catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
         {
-            _db.Report(new AssetFault(contentDir ?? "", null, null, $"not a folder path: {e.Message}"));
-            return 0;
+            _folderFault = new AssetFault(contentDir ?? "", null, null, $"not a folder path: {e.Message}");
+            return;
         }
         if (!Directory.Exists(root))
         {
-            _db.Report(new AssetFault(contentDir, null, null, "content folder not found"));
+            _folderFault = new AssetFault(contentDir, null, null, "content folder not found");
+            return;
+        }
+        ReadFiles(root);
+    }
+
+    void ReadFiles(string root)
+    {
+        var shownRoot = Path.GetFileName(Path.TrimEndingDirectorySeparator(root));
+        // Every reader needs the index of type names for its first asset: it is made while the files are found.
+        var index = new Thread(TypeIndex.Prepare) { IsBackground = true, Name = "type index" };
+        index.Start();
+        // The parser's first document costs as much as finding the files: both are done at once.
+        var warm = new Thread(WarmParser) { IsBackground = true, Name = "content parser" };
+        warm.Start();
+        try
+        {
+            var files = ContentFiles(root);
+            warm.Join();
+            var reads = new FileRead[files.Count];
+            ReadAll(reads, LargestFirst(root, files), i => ReadFile(Path.Combine(root, files[i]), shownRoot.Length > 0 ? $"{shownRoot}/{files[i]}" : files[i]));
+            _reads = reads;
+        }
+        finally { index.Join(); }
+    }
+
+    static readonly byte[] Sample = """
+        // a sample of what content files hold
+        [{ "id": "a\u00e9", "type": "T", "n": -12, "f": 0.5e1, "b": true, "c": false, "x": null, "l": [1, 2,], "o": { "k": "v" }, }]
+        """u8.ToArray();
+
+    static void WarmParser()
+    {
+        using var doc = JsonDocument.Parse(Sample, Options);
+        foreach (var asset in doc.RootElement.EnumerateArray())
+            foreach (var field in asset.EnumerateObject())
+                if (field.Value.ValueKind == JsonValueKind.String) field.Value.GetString();
+    }
+
+    /// <summary>Waits for the files to be read, then takes them into <paramref name="db"/>; how many assets were added.</summary>
+    public int Finish(AssetDatabase db)
+    {
+        if (_finished) throw new InvalidOperationException("this content was already taken into a database");
+        _finished = true;
+        _db = db;
+        _reading.Join();
+        _readingError?.Throw();
+        if (_folderFault != null)
+        {
+            db.Report(_folderFault);
             return 0;
         }
-        var shownRoot = Path.GetFileName(Path.TrimEndingDirectorySeparator(root));
-        foreach (var rel in ContentFiles(root))
-            ReadFile(Path.Combine(root, rel), shownRoot.Length > 0 ? $"{shownRoot}/{rel}" : rel);
+        foreach (var read in _reads) Take(read);
         return Resolve();
+    }
+
+    /// <summary>
+    /// Fills <paramref name="reads"/> on a few threads, the caller's among them, taking the files in the order of
+    /// <paramref name="order"/>.
+    /// </summary>
+    static void ReadAll(FileRead[] reads, int[] order, Func<int, FileRead> read)
+    {
+        int next = -1;
+        void Work()
+        {
+            for (int i = Interlocked.Increment(ref next); i < reads.Length; i = Interlocked.Increment(ref next))
+                reads[order[i]] = read(order[i]);
+        }
+        int helpers = Math.Min(reads.Length, Math.Min(Environment.ProcessorCount, MostReaders)) - 1;
+        var threads = new Thread[Math.Max(0, helpers)];
+        for (int i = 0; i < threads.Length; i++)
+        {
+            threads[i] = new Thread(Work) { IsBackground = true, Name = "content reader" };
+            threads[i].Start();
+        }
+        Work();
+        foreach (var t in threads) t.Join();
+    }
+
+    /// <summary>
+    /// The largest files first: the longest reads start early, and the first reads, which meet the most types for
+    /// the first time, come from different folders rather than all wait on the same types of one.
+    /// </summary>
+    static int[] LargestFirst(string root, List<string> files)
+    {
+        var sizes = new long[files.Count];
+        for (int i = 0; i < sizes.Length; i++)
+        {
+            try { sizes[i] = new FileInfo(Path.Combine(root, files[i])).Length; }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        }
+        var order = new int[files.Count];
+        for (int i = 0; i < order.Length; i++) order[i] = i;
+        Array.Sort(order, (a, b) => sizes[b] != sizes[a] ? sizes[b].CompareTo(sizes[a]) : a.CompareTo(b));
+        return order;
     }
 
     static List<string> ContentFiles(string root)
@@ -57,18 +196,27 @@ internal sealed class ContentLoader
         return files;
     }
 
-    void ReadFile(string fullPath, string file)
+    FileRead ReadFile(string fullPath, string file)
     {
+        var read = new FileRead { File = file };
+        try { ReadFile(fullPath, read); }
+        catch (Exception e) { read.Error = ExceptionDispatchInfo.Capture(e); }
+        return read;
+    }
+
+    void ReadFile(string fullPath, FileRead read)
+    {
+        var file = read.File;
         JsonDocument doc;
         try { doc = JsonDocument.Parse(File.ReadAllBytes(fullPath), Options); }
         catch (JsonException e)
         {
-            _db.Report(new AssetFault(file, null, null, $"malformed JSON, file skipped: {e.Message}"));
+            read.Fault = new AssetFault(file, null, null, $"malformed JSON, file skipped: {e.Message}");
             return;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _db.Report(new AssetFault(file, null, null, $"cannot be read, file skipped: {e.Message}"));
+            read.Fault = new AssetFault(file, null, null, $"cannot be read, file skipped: {e.Message}");
             return;
         }
         using (doc)
@@ -78,7 +226,7 @@ internal sealed class ContentLoader
             {
                 if (list.ValueKind != JsonValueKind.Array)
                 {
-                    _db.Report(new AssetFault(file, null, "assets", "expected a list of assets"));
+                    read.Fault = new AssetFault(file, null, "assets", "expected a list of assets");
                     return;
                 }
                 top = list;
@@ -86,59 +234,91 @@ internal sealed class ContentLoader
             if (top.ValueKind == JsonValueKind.Array)
             {
                 int i = 0;
-                foreach (var item in top.EnumerateArray()) ReadAsset(item, file, i++);
+                foreach (var item in top.EnumerateArray()) read.Entries.Add(ReadAsset(item, file, i++));
             }
-            else if (top.ValueKind == JsonValueKind.Object) ReadAsset(top, file, null);
-            else _db.Report(new AssetFault(file, null, null, "expected an asset object, a list of assets or { \"assets\": [...] }"));
+            else if (top.ValueKind == JsonValueKind.Object) read.Entries.Add(ReadAsset(top, file, null));
+            else read.Fault = new AssetFault(file, null, null, "expected an asset object, a list of assets or { \"assets\": [...] }");
         }
     }
 
-    void ReadAsset(JsonElement e, string file, int? index)
+    Entry ReadAsset(JsonElement e, string file, int? index)
     {
-        var entry = index is { } n ? $"entry {n}" : "the asset";
+        var entry = new Entry();
+        var shown = index is { } n ? $"entry {n}" : "the asset";
         if (e.ValueKind != JsonValueKind.Object)
         {
-            _db.Report(new AssetFault(file, null, null, $"{entry} is not an object"));
-            return;
+            entry.Unnamed = new AssetFault(file, null, null, $"{shown} is not an object");
+            return entry;
         }
         var id = e.TryGetProperty("id", out var idElement) && idElement.ValueKind == JsonValueKind.String ? idElement.GetString() : null;
         if (string.IsNullOrWhiteSpace(id))
         {
-            _db.Report(new AssetFault(file, null, null, $"{entry} has no \"id\" string"));
-            return;
+            entry.Unnamed = new AssetFault(file, null, null, $"{shown} has no \"id\" string");
+            return entry;
         }
-        if (_firstFileOfId.TryGetValue(id, out var firstFile) || _db.Contains(id))
-        {
-            var where = firstFile != null ? $"first defined in {firstFile}" : "already loaded";
-            _db.Report(new AssetFault(file, id, null, $"duplicate id ({where}); this one is left out"));
-            return;
-        }
-        _firstFileOfId[id] = file;
+        entry.Id = id;
         var typeName = e.TryGetProperty("type", out var typeElement) && typeElement.ValueKind == JsonValueKind.String ? typeElement.GetString() : null;
         if (string.IsNullOrWhiteSpace(typeName))
         {
-            LeaveOut(new AssetFault(file, id, null, "has no \"type\" string"));
-            return;
+            entry.NoType = true;
+            return entry;
         }
-        var type = ResolveType(typeName, file, id);
+        var (type, why) = ResolveType(typeName);
         if (type == null)
         {
-            _leftOut.Add(id);
-            return;
+            entry.UnresolvedType = typeName;
+            entry.UnresolvedWhy = why;
+            return entry;
         }
-        var context = new ContentReadContext(_db, file, id);
+        var context = entry.Context = new ContentReadContext(file, id);
         var reader = new GraphReader(context);
-        if (!reader.TryCreate(type, "", out var instance))
-        {
-            _leftOut.Add(id);
-            return;
-        }
+        if (!reader.TryCreate(type, "", out var instance)) return entry;
         var asset = (DataAsset)instance;
         reader.ReadFields(asset, type, e, "", name => name == "type");
         asset.id = id;
         new ContentValidator(context, reader).Check(asset, type, e, "");
-        if (context.HasErrors) _leftOut.Add(id);
-        else _candidates.Add(new Candidate(asset, file, context));
+        entry.Asset = asset;
+        return entry;
+    }
+
+    /// <summary>Takes a file's entries in order: a taken id leaves the later one out, unread faults and all.</summary>
+    void Take(FileRead read)
+    {
+        var file = read.File;
+        if (read.Fault != null) _db.Report(read.Fault);
+        foreach (var entry in read.Entries)
+        {
+            if (entry.Unnamed != null)
+            {
+                _db.Report(entry.Unnamed);
+                continue;
+            }
+            var id = entry.Id;
+            if (_firstFileOfId.TryGetValue(id, out var firstFile) || _db.Contains(id))
+            {
+                var where = firstFile != null ? $"first defined in {firstFile}" : "already loaded";
+                _db.Report(new AssetFault(file, id, null, $"duplicate id ({where}); this one is left out"));
+                continue;
+            }
+            _firstFileOfId[id] = file;
+            if (entry.NoType)
+            {
+                LeaveOut(new AssetFault(file, id, null, "has no \"type\" string"));
+                continue;
+            }
+            if (entry.UnresolvedType is { } typeName)
+            {
+                // A name already reported is only called unknown again.
+                var why = _unknownTypesReported.Add(typeName) ? entry.UnresolvedWhy! : $"unknown type \"{typeName}\"";
+                LeaveOut(new AssetFault(file, id, null, why));
+                continue;
+            }
+            var context = entry.Context!;
+            context.Release(_db);
+            if (entry.Asset == null || context.HasErrors) _leftOut.Add(id);
+            else _candidates.Add(new Candidate(entry.Asset, file, context));
+        }
+        read.Error?.Throw();
     }
 
     void LeaveOut(AssetFault fault)
@@ -147,29 +327,23 @@ internal sealed class ContentLoader
         _db.Report(fault);
     }
 
-    Type? ResolveType(string name, string file, string id)
+    TypeLookup ResolveType(string name)
     {
-        if (_types.TryGetValue(name, out var cached))
-        {
-            if (cached == null) _db.Report(new AssetFault(file, id, null, $"unknown type \"{name}\""));
-            return cached;
-        }
+        if (_types.TryGetValue(name, out var known)) return known;
         var matches = TypeIndex.AssetTypesNamed(name);
-        Type? result = null;
-        if (matches.Count == 1) result = matches[0];
+        TypeLookup result;
+        if (matches.Count == 1) result = new(matches[0], null);
         else if (matches.Count == 0)
         {
             var other = TypeIndex.FindByFullName(name);
-            var why = other != null ? $"type \"{name}\" is not a data asset" : $"unknown type \"{name}\"";
-            _db.Report(new AssetFault(file, id, null, why));
+            result = new(null, other != null ? $"type \"{name}\" is not a data asset" : $"unknown type \"{name}\"");
         }
         else
         {
             var names = string.Join(" and ", matches.Select(t => t.FullName).Order(StringComparer.Ordinal));
-            _db.Report(new AssetFault(file, id, null, $"type \"{name}\" is ambiguous: {names}; write the full name"));
+            result = new(null, $"type \"{name}\" is ambiguous: {names}; write the full name");
         }
-        _types[name] = result;
-        return result;
+        return _types.GetOrAdd(name, result);
     }
 
     int Resolve()

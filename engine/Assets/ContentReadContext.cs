@@ -4,23 +4,41 @@ namespace Engine.Assets;
 
 /// <summary>
 /// Reading one asset from content: problems become faults, unknown fields warnings, and asset ids are queued
-/// (with the steps that depend on them) to be resolved once every file is read.
+/// (with the steps that depend on them) to be resolved once every file is read. Files are read side by side, so
+/// the faults of the read are held until the asset's turn comes in file order (<see cref="Release"/>).
 /// </summary>
 internal sealed class ContentReadContext : ReadContext
 {
     internal sealed record Reference(Type Type, string Id, string Path, Action<object?> Patch);
 
-    readonly AssetDatabase _db;
+    // Known from the faults' release on: files are read before the database they go into is named.
+    AssetDatabase? _db;
     readonly string _file;
     readonly string _assetId;
     // References and deferred steps in the order met; patching follows it.
     readonly List<object> _pending = new();
+    List<AssetFault>? _held = new();
 
-    public ContentReadContext(AssetDatabase db, string file, string assetId)
+    public ContentReadContext(string file, string assetId)
     {
-        _db = db;
         _file = file;
         _assetId = assetId;
+    }
+
+    /// <summary>Reports the faults held so far to <paramref name="db"/>, in the order met; later ones are reported at once.</summary>
+    public void Release(AssetDatabase db)
+    {
+        _db = db;
+        var held = _held;
+        _held = null;
+        if (held != null)
+            foreach (var fault in held) db.Report(fault);
+    }
+
+    void Report(AssetFault fault)
+    {
+        if (_held != null) _held.Add(fault);
+        else _db!.Report(fault);
     }
 
     public bool HasErrors { get; private set; }
@@ -35,11 +53,11 @@ internal sealed class ContentReadContext : ReadContext
     {
         HasErrors = true;
         _faultyFields.Add(TopField(path));
-        _db.Report(new AssetFault(_file, _assetId, path, message));
+        Report(new AssetFault(_file, _assetId, path, message));
     }
 
     /// <summary>A breach that the field's default mends: reported, and the asset stays.</summary>
-    public void Mended(string path, string message) => _db.Report(new AssetFault(_file, _assetId, path, message));
+    public void Mended(string path, string message) => Report(new AssetFault(_file, _assetId, path, message));
 
     /// <summary>Whether reading the field (or something inside it) was already reported.</summary>
     public bool HadProblem(string field) => _faultyFields.Contains(field);
@@ -51,7 +69,7 @@ internal sealed class ContentReadContext : ReadContext
     }
 
     public override void UnknownField(string path) =>
-        _db.Report(new AssetFault(_file, _assetId, path, "unknown field (ignored)", IsWarning: true));
+        Report(new AssetFault(_file, _assetId, path, "unknown field (ignored)", IsWarning: true));
 
     public override void QueueAsset(Type type, string id, string path, Action<object?> patch) =>
         _pending.Add(new Reference(type, id, path, patch));

@@ -1,7 +1,9 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Numerics;
 using System.Reflection;
+using System.Text;
 using System.Text.Json;
 using Engine.Core;
 using Engine.Storage.Serialization;
@@ -30,14 +32,15 @@ internal sealed class ContentValidator
         bool ok = true;
         object? fresh = null;
         bool freshMade = false;
-        foreach (var field in SavedFields.Of(t))
+        bool isObject = json.ValueKind == JsonValueKind.Object;
+        foreach (var rule in FieldRule.Of(t))
         {
+            var field = rule.Field;
             if (path.Length == 0 && _ctx.HadProblem(field.Name)) continue;
-            var fieldPath = JsonPath.Field(path, field.Name);
             JsonElement fieldJson = default;
-            bool given = json.ValueKind == JsonValueKind.Object && json.TryGetProperty(field.Name, out fieldJson);
+            bool given = isObject && json.TryGetProperty(rule.Utf8, out fieldJson);
             var value = field.GetValue(target);
-            var breach = Breach(field, value, given ? fieldJson : null, out var where);
+            var breach = Breach(rule, value, given ? fieldJson : null, out var where);
             object? Fresh()
             {
                 if (!freshMade) _reader.TryCreate(t, path, out fresh);
@@ -50,18 +53,18 @@ internal sealed class ContentValidator
                 breach = "null";
             if (breach == null)
             {
-                if (given && value != null && !CheckInside(field, value, fieldJson, fieldPath, target)) ok = false;
+                if (given && value != null && rule.Inside != Inside.None && !CheckInside(rule, value, fieldJson, JsonPath.Field(path, field.Name), target)) ok = false;
                 continue;
             }
             Fresh();
             var fallback = fresh != null ? field.GetValue(fresh) : null;
-            var at = fieldPath + where;
-            if (fresh != null && Breach(field, fallback, null, out _, defaultCheck: true) == null)
+            var at = JsonPath.Field(path, field.Name) + where;
+            if (fresh != null && Breach(rule, fallback, null, out _, defaultCheck: true) == null)
             {
                 field.SetValue(target, fallback);
                 _ctx.Mended(at, $"{breach}; the default {Show(fallback)} is used");
             }
-            else if (field.GetCustomAttribute<NotEmptyAttribute>()?.Otherwise is { } otherwise && Breach(field, value, null, out _, defaultCheck: true) is "must not be empty")
+            else if (rule.Otherwise is { } otherwise && Breach(rule, value, null, out _, defaultCheck: true) is "must not be empty")
                 _ctx.Mended(at, $"{breach}; {otherwise}");
             else
             {
@@ -73,18 +76,16 @@ internal sealed class ContentValidator
     }
 
     /// <summary>Records inside a field (one object, or the items of a list or array) are checked by their own declarations.</summary>
-    bool CheckInside(FieldInfo field, object value, JsonElement json, string path, object holder)
+    bool CheckInside(FieldRule rule, object value, JsonElement json, string path, object holder)
     {
-        var t = field.FieldType;
-        if (IsRecord(t))
+        if (rule.Inside == Inside.Record)
         {
             if (json.ValueKind != JsonValueKind.Object) return true;
             bool ok = Check(value, value.GetType(), json, path);
-            if (value.GetType().IsValueType) field.SetValue(holder, value);
+            if (value.GetType().IsValueType) rule.Field.SetValue(holder, value);
             return ok;
         }
-        var element = t.IsArray ? t.GetElementType() : TypeRules.ListElement(t);
-        if (element == null || !IsRecord(element) || value is not IList list || json.ValueKind != JsonValueKind.Array) return true;
+        if (value is not IList list || json.ValueKind != JsonValueKind.Array) return true;
         bool all = true;
         int i = 0, slot = 0;
         foreach (var item in json.EnumerateArray())
@@ -105,13 +106,50 @@ internal sealed class ContentValidator
         !TypeRules.IsScalar(t) && !TypeRules.IsAsset(t) && !t.IsArray && TypeRules.ListElement(t) == null &&
         !TypeRules.IsDictionary(t) && t != typeof(object) && !t.IsAbstract && !t.IsInterface && !TypeRules.IsSceneObject(t);
 
+    enum Inside : byte { None, Record, Records }
+
+    /// <summary>What the checks need of one field, read from its declarations once per type.</summary>
+    sealed class FieldRule
+    {
+        static readonly ConcurrentDictionary<Type, FieldRule[]> Cache = new();
+
+        public readonly FieldInfo Field;
+        public readonly byte[] Utf8;
+        public readonly bool IsAsset;
+        public readonly bool Required;
+        public readonly bool NotEmpty;
+        /// <summary>What the asset uses in place of an empty value (<see cref="NotEmptyAttribute.Otherwise"/>).</summary>
+        public readonly string? Otherwise;
+        public readonly RangeAttribute? Range;
+        public readonly Inside Inside;
+        /// <summary>False for lists whose items cannot hold a number that is not finite (whole numbers, records of their own).</summary>
+        public readonly bool ItemsMayBeNonFinite;
+
+        FieldRule(FieldInfo field)
+        {
+            Field = field;
+            Utf8 = Encoding.UTF8.GetBytes(field.Name);
+            var t = field.FieldType;
+            IsAsset = TypeRules.IsAsset(Nullable.GetUnderlyingType(t) ?? t);
+            Required = field.IsDefined(typeof(RequiredAttribute), false);
+            var notEmpty = field.GetCustomAttribute<NotEmptyAttribute>();
+            NotEmpty = notEmpty != null;
+            Otherwise = notEmpty?.Otherwise;
+            Range = IsAsset ? null : field.GetCustomAttribute<RangeAttribute>();
+            var element = t.IsArray ? t.GetElementType() : TypeRules.ListElement(t);
+            Inside = IsRecord(t) ? Inside.Record : element != null && IsRecord(element) ? Inside.Records : Inside.None;
+            ItemsMayBeNonFinite = element is not { IsValueType: true } || HoldsFloats(Nullable.GetUnderlyingType(element) ?? element);
+        }
+
+        public static FieldRule[] Of(Type t) =>
+            Cache.TryGetValue(t, out var rules) ? rules : Cache.GetOrAdd(t, static t => SavedFields.Of(t).Select(f => new FieldRule(f)).ToArray());
+    }
+
     /// <summary>What is wrong with a field's value (null when nothing); <paramref name="json"/> is the field as the file gives it, or null when absent.</summary>
-    static string? Breach(FieldInfo field, object? value, JsonElement? json, out string? where, bool defaultCheck = false)
+    static string? Breach(FieldRule rule, object? value, JsonElement? json, out string? where, bool defaultCheck = false)
     {
         where = null;
-        var t = field.FieldType;
-        bool isAsset = TypeRules.IsAsset(Nullable.GetUnderlyingType(t) ?? t);
-        if (field.IsDefined(typeof(RequiredAttribute), false))
+        if (rule.Required)
         {
             // References are filled in after every file is read, so the file says whether one is given.
             if (defaultCheck) { if (value == null) return "required"; }
@@ -131,7 +169,7 @@ internal sealed class ContentValidator
                 i++;
             }
         }
-        if (field.IsDefined(typeof(NotEmptyAttribute), false))
+        if (rule.NotEmpty)
         {
             bool empty = value switch
             {
@@ -142,9 +180,9 @@ internal sealed class ContentValidator
             };
             if (empty) return "must not be empty";
         }
-        if (isAsset) return null;
-        if (NonFinite(value) is { } bad) return $"{bad} is not a finite number";
-        if (field.GetCustomAttribute<RangeAttribute>() is { } range && OutOfRange(value, range) is { } outside)
+        if (rule.IsAsset) return null;
+        if ((rule.ItemsMayBeNonFinite || value is not IList) && NonFinite(value) is { } bad) return $"{bad} is not a finite number";
+        if (rule.Range is { } range && OutOfRange(value, range) is { } outside)
             return $"{Show(outside)} is out of range [{Num(range.Min)}, {Num(range.Max)}]";
         return null;
     }
@@ -168,7 +206,11 @@ internal sealed class ContentValidator
         }
     }
 
-    static bool Finite(params float[] values) => values.All(float.IsFinite);
+    static bool HoldsFloats(Type t) =>
+        t == typeof(float) || t == typeof(double) || t == typeof(Vector2) || t == typeof(Vector3) || t == typeof(Vector4) ||
+        t == typeof(Quaternion) || t == typeof(Color);
+
+    static bool Finite(float a, float b, float c = 0, float d = 0) => float.IsFinite(a) && float.IsFinite(b) && float.IsFinite(c) && float.IsFinite(d);
 
     static object? OutOfRange(object? value, RangeAttribute range)
     {

@@ -91,180 +91,206 @@ internal static class Cloner
         RoutinesField.SetValue(copy, new List<Routine>());
     }
 
-    static readonly Dictionary<Type, FieldInfo[]> FieldCache = new();
+    static readonly TypeMap<FieldInfo[]> FieldCache = new();
 
-    static FieldInfo[] FieldsOf(Type t)
+    static FieldInfo[] FieldsOf(Type t) => FieldCache.GetOrAdd(t, static t =>
     {
-        lock (FieldCache)
-        {
-            if (FieldCache.TryGetValue(t, out var f)) return f;
-            var list = new List<FieldInfo>();
-            for (var x = t; x != null && x != typeof(object) && x != typeof(EngineObject); x = x.BaseType)
-                list.AddRange(x.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly));
-            f = list.Where(fi => !fi.IsLiteral).ToArray();
-            FieldCache[t] = f;
-            return f;
-        }
-    }
+        var list = new List<FieldInfo>();
+        for (var x = t; x != null && x != typeof(object) && x != typeof(EngineObject); x = x.BaseType)
+            list.AddRange(x.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly));
+        return list.Where(fi => !fi.IsLiteral).ToArray();
+    });
 
     static readonly HashSet<string> EngineStateFields = new() { "awoken", "started", "startQueued", "isEnabledState", "routines", "_gameObject", "destroyRequested", "destroyed", "updateSlot", "lateUpdateSlot" };
 
     /// <summary>A component type's fields as the copy treats them, worked out and compiled once per type: copied, or started from a fresh default.</summary>
-    static readonly Dictionary<Type, FieldCopier.Copy> CopyPlans = new();
+    static readonly TypeMap<FieldCopier.Copy> CopyPlans = new();
 
-    static FieldCopier.Copy PlanOf(Type t)
+    static FieldCopier.Copy PlanOf(Type t) => CopyPlans.GetOrAdd(t, static t =>
     {
-        lock (CopyPlans)
+        var copied = new List<FieldInfo>();
+        var defaulted = new List<FieldInfo>();
+        foreach (var f in FieldsOf(t))
         {
-            if (CopyPlans.TryGetValue(t, out var plan)) return plan;
-            var copied = new List<FieldInfo>();
-            var defaulted = new List<FieldInfo>();
-            foreach (var f in FieldsOf(t))
-            {
-                if (f.DeclaringType == typeof(Component) && EngineStateFields.Contains(f.Name)) continue;
-                if (f.DeclaringType != typeof(Component) && f.IsDefined(typeof(NonSavedAttribute), true)) defaulted.Add(f);
-                else copied.Add(f);
-            }
-            plan = FieldCopier.Make(t, copied, defaulted);
-            CopyPlans[t] = plan;
-            return plan;
+            if (f.DeclaringType == typeof(Component) && EngineStateFields.Contains(f.Name)) continue;
+            if (f.DeclaringType != typeof(Component) && f.IsDefined(typeof(NonSavedAttribute), true)) defaulted.Add(f);
+            else copied.Add(f);
         }
-    }
-
-    // A plain data object's fields, all of them copied.
-    static readonly Dictionary<Type, FieldCopier.Copy> DataPlans = new();
-
-    static FieldCopier.Copy DataPlanOf(Type t)
-    {
-        lock (DataPlans)
-        {
-            if (DataPlans.TryGetValue(t, out var plan)) return plan;
-            plan = FieldCopier.Make(t, FieldsOf(t), Array.Empty<FieldInfo>());
-            DataPlans[t] = plan;
-            return plan;
-        }
-    }
+        return FieldCopier.Make(t, copied, defaulted);
+    });
 
     // Not copied, but given a fresh default where it has a parameterless constructor.
     static void CopyFields(Component src, Component dst, Dictionary<object, object> map) => PlanOf(src.GetType())(src, dst, map);
 
-    static readonly Dictionary<Type, Func<object?>> DefaultMakers = new();
+    static readonly TypeMap<Func<object?>> DefaultMakers = new();
 
-    internal static object? NewDefault(Type t)
+    internal static object? NewDefault(Type t) => DefaultMakers.GetOrAdd(t, static t =>
     {
-        Func<object?>? make;
-        lock (DefaultMakers)
-        {
-            if (!DefaultMakers.TryGetValue(t, out make))
-            {
-                if (t.IsValueType) make = () => Activator.CreateInstance(t);
-                // A scene object or component made with new() would be detached from everything: none is the default.
-                else if (t == typeof(string) || t.IsAbstract || t.IsInterface || typeof(EngineObject).IsAssignableFrom(t) || t == typeof(Transform)) make = static () => null;
-                else if (t.GetConstructor(Type.EmptyTypes) != null) make = () => Activator.CreateInstance(t);
-                else make = static () => null;
-                DefaultMakers[t] = make;
-            }
-        }
-        return make();
+        if (t.IsValueType) return () => Activator.CreateInstance(t);
+        // A scene object or component made with new() would be detached from everything: none is the default.
+        if (t == typeof(string) || t.IsAbstract || t.IsInterface || typeof(EngineObject).IsAssignableFrom(t) || t == typeof(Transform)) return static () => null;
+        if (t.GetConstructor(Type.EmptyTypes) != null) return () => Activator.CreateInstance(t);
+        return static () => null;
+    })();
+
+    /// <summary>How the copy treats a value of a type, in the order the rules are checked.</summary>
+    enum CopyKind
+    {
+        /// <summary>Numbers, enums, strings and structs of those: the value itself.</summary>
+        Plain,
+        /// <summary>A struct that holds references (to objects of the tree, lists...): copied field by field.</summary>
+        Struct,
+        AsIs,
+        Never,
+        GenericEvent,
+        Event,
+        Array,
+        List,
+        Dictionary,
+        /// <summary>A plain data object: its fields copied deep.</summary>
+        Data,
     }
 
-    /// <summary>How the copy treats a value of a type, told apart once per type in the order the rules are checked.</summary>
-    enum CopyKind { AsIs, Never, GenericEvent, Other }
-
-    static readonly Dictionary<Type, MethodInfo> EventCopies = new();
-
-    static readonly Dictionary<Type, CopyKind> Kinds = new();
-
-    static CopyKind KindOf(object value, Type t)
+    /// <summary>What the copy needs to know of a value's type, told apart once per type.</summary>
+    sealed class ValueRule
     {
-        lock (Kinds)
-        {
-            if (Kinds.TryGetValue(t, out var kind)) return kind;
-            kind = value switch
-            {
-                EngineObject or Transform or Delegate or Type => CopyKind.AsIs, // scene objects and components outside the tree
-                // What runs for the original (its tweens and routines) is not the copy's.
-                INeverCopied => CopyKind.Never,
-                // The engine's own machinery is one per run, never a copy's own.
-                Runtime or Scene or SceneManager or IFrameSystem => CopyKind.AsIs,
-                _ => IsSharedResource(t) ? CopyKind.AsIs
-                    : t.IsGenericType && t.GetGenericTypeDefinition().Name.StartsWith("GameEvent", StringComparison.Ordinal) ? CopyKind.GenericEvent : CopyKind.Other,
-            };
-            if (kind == CopyKind.GenericEvent) EventCopies[t] = t.BaseType!.GetMethod("CopyPersistentTo", BindingFlags.Instance | BindingFlags.NonPublic)!;
-            Kinds[t] = kind;
-            return kind;
-        }
+        public CopyKind Kind;
+        public Type? Element;
+        public Type? Key;
+        public Type? Value;
+        public MethodInfo? EventCopy;
     }
+
+    static readonly TypeMap<ValueRule> Rules = new();
+
+    static ValueRule RuleOf(Type t) => Rules.GetOrAdd(t, static t =>
+    {
+        var rule = new ValueRule();
+        if (t.IsPrimitive || t.IsEnum || t == typeof(string)) rule.Kind = CopyKind.Plain;
+        else if (t.IsValueType) rule.Kind = HoldsReferences(t) ? CopyKind.Struct : CopyKind.Plain;
+        // Scene objects and components outside the tree.
+        else if (typeof(EngineObject).IsAssignableFrom(t) || t == typeof(Transform) || typeof(Delegate).IsAssignableFrom(t) || typeof(Type).IsAssignableFrom(t)) rule.Kind = CopyKind.AsIs;
+        // What runs for the original (its tweens and routines) is not the copy's.
+        else if (typeof(INeverCopied).IsAssignableFrom(t)) rule.Kind = CopyKind.Never;
+        // The engine's own machinery is one per run, never a copy's own.
+        else if (typeof(Runtime).IsAssignableFrom(t) || typeof(Scene).IsAssignableFrom(t) || typeof(SceneManager).IsAssignableFrom(t) || typeof(IFrameSystem).IsAssignableFrom(t)) rule.Kind = CopyKind.AsIs;
+        else if (IsSharedResource(t)) rule.Kind = CopyKind.AsIs;
+        else if (t.IsGenericType && t.GetGenericTypeDefinition().Name.StartsWith("GameEvent", StringComparison.Ordinal))
+        {
+            rule.Kind = CopyKind.GenericEvent;
+            rule.EventCopy = t.BaseType!.GetMethod("CopyPersistentTo", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        }
+        else if (typeof(GameEvent).IsAssignableFrom(t)) rule.Kind = CopyKind.Event;
+        else if (t.IsArray)
+        {
+            rule.Kind = CopyKind.Array;
+            rule.Element = t.GetElementType();
+        }
+        else if (typeof(IList).IsAssignableFrom(t) && t.IsGenericType)
+        {
+            rule.Kind = CopyKind.List;
+            rule.Element = t.GetGenericArguments()[0];
+        }
+        else if (typeof(IDictionary).IsAssignableFrom(t) && t.IsGenericType)
+        {
+            rule.Kind = CopyKind.Dictionary;
+            var args = t.GetGenericArguments();
+            rule.Key = args[0];
+            rule.Value = args[1];
+        }
+        else rule.Kind = CopyKind.Data;
+        return rule;
+    });
 
     public static object? CopyValue(object? value, Type declared, Dictionary<object, object> map)
     {
         if (value == null) return null;
         var t = value.GetType();
-        if (t.IsPrimitive || t.IsEnum || value is string) return value;
-        if (t.IsValueType) return HoldsReferences(t) ? CopyStruct(value, t, map) : value;
+        var rule = RuleOf(t);
+        switch (rule.Kind)
+        {
+            case CopyKind.Plain: return value;
+            case CopyKind.Struct: return CopyStruct(value, t, map);
+        }
         if (map.TryGetValue(value, out var mapped)) return mapped;
-        var kind = KindOf(value, t);
-        switch (kind)
+        switch (rule.Kind)
         {
             case CopyKind.AsIs: return value;
             case CopyKind.Never: return null;
         }
         if (Runtime.Current.IsService(value)) return value;
-        if (kind == CopyKind.GenericEvent)
+        return rule.Kind switch
         {
-            var copy = Activator.CreateInstance(t)!;
-            // Most events carry no persistent listener: the fresh one is the copy.
-            if (value is IPersistentListeners { PersistentListenerCount: 0 })
-            {
-                map[value] = copy;
-                return copy;
-            }
-            MethodInfo m;
-            lock (Kinds) m = EventCopies[t];
-            Func<object?, object?> remap = o => o != null && map.TryGetValue(o, out var r) ? r : o;
-            m.Invoke(value, new object[] { copy, remap });
-            map[value] = copy;
-            return copy;
-        }
-        if (value is GameEvent ge)
-        {
-            var copy = new GameEvent();
-            ge.CopyPersistentTo(copy, o => o != null && map.TryGetValue(o, out var r) ? r : o);
-            map[value] = copy;
-            return copy;
-        }
-        if (value is Array arr)
-        {
-            var et = t.GetElementType()!;
-            var copy = Array.CreateInstance(et, arr.Length);
-            map[value] = copy;
-            for (int i = 0; i < arr.Length; i++) copy.SetValue(CopyValue(arr.GetValue(i), et, map), i);
-            return copy;
-        }
-        if (value is IList list && t.IsGenericType)
-        {
-            var copy = (IList)Activator.CreateInstance(t)!;
-            map[value] = copy;
-            var et = t.GetGenericArguments()[0];
-            foreach (var item in list) copy.Add(CopyValue(item, et, map));
-            return copy;
-        }
-        if (value is IDictionary dict && t.IsGenericType)
-        {
-            var copy = (IDictionary)Activator.CreateInstance(t)!;
-            map[value] = copy;
-            var args = t.GetGenericArguments();
-            foreach (DictionaryEntry e in dict) copy[CopyValue(e.Key, args[0], map)!] = CopyValue(e.Value, args[1], map);
-            return copy;
-        }
-        // A plain data object: deep copy its fields.
+            CopyKind.GenericEvent => CopyGenericEvent(value, t, rule, map),
+            CopyKind.Event => Mapped(value, map, CopyEvent((GameEvent)value, map)),
+            CopyKind.Array => CopyArray((Array)value, rule.Element!, map),
+            CopyKind.List => CopyList((IList)value, t, rule.Element!, map),
+            CopyKind.Dictionary => CopyDictionary((IDictionary)value, t, rule, map),
+            _ => CopyData(value, t, map),
+        };
+    }
+
+    static object Mapped(object original, Dictionary<object, object> map, object copy)
+    {
+        map[original] = copy;
+        return copy;
+    }
+
+    static object CopyGenericEvent(object value, Type t, ValueRule rule, Dictionary<object, object> map)
+    {
+        var copy = Activator.CreateInstance(t)!;
+        // Most events carry no persistent listener: the fresh one is the copy.
+        if (value is IPersistentListeners { PersistentListenerCount: 0 }) return Mapped(value, map, copy);
+        Func<object?, object?> remap = o => o != null && map.TryGetValue(o, out var r) ? r : o;
+        rule.EventCopy!.Invoke(value, new object[] { copy, remap });
+        return Mapped(value, map, copy);
+    }
+
+    static GameEvent CopyEvent(GameEvent value, Dictionary<object, object> map)
+    {
+        var copy = new GameEvent();
+        value.CopyPersistentTo(copy, o => o != null && map.TryGetValue(o, out var r) ? r : o);
+        return copy;
+    }
+
+    static Array CopyArray(Array value, Type element, Dictionary<object, object> map)
+    {
+        var copy = Array.CreateInstance(element, value.Length);
+        map[value] = copy;
+        for (int i = 0; i < value.Length; i++) copy.SetValue(CopyValue(value.GetValue(i), element, map), i);
+        return copy;
+    }
+
+    static IList CopyList(IList value, Type t, Type element, Dictionary<object, object> map)
+    {
+        var copy = (IList)Activator.CreateInstance(t)!;
+        map[value] = copy;
+        foreach (var item in value) copy.Add(CopyValue(item, element, map));
+        return copy;
+    }
+
+    static IDictionary CopyDictionary(IDictionary value, Type t, ValueRule rule, Dictionary<object, object> map)
+    {
+        var copy = (IDictionary)Activator.CreateInstance(t)!;
+        map[value] = copy;
+        foreach (DictionaryEntry e in value) copy[CopyValue(e.Key, rule.Key!, map)!] = CopyValue(e.Value, rule.Value!, map);
+        return copy;
+    }
+
+    /// <summary>A plain data object: its fields copied deep.</summary>
+    static object CopyData(object value, Type t, Dictionary<object, object> map)
+    {
         var obj = RuntimeHelpers.GetUninitializedObject(t);
         map[value] = obj;
         DataPlanOf(t)(value, obj, map);
         return obj;
     }
 
-    /// <summary>A struct that holds references (to objects of the tree, lists...) is copied field by field.</summary>
+    // A plain data object's fields, all of them copied.
+    static readonly TypeMap<FieldCopier.Copy> DataPlans = new();
+
+    static FieldCopier.Copy DataPlanOf(Type t) => DataPlans.GetOrAdd(t, static t => FieldCopier.Make(t, FieldsOf(t), Array.Empty<FieldInfo>()));
+
     static object CopyStruct(object boxed, Type t, Dictionary<object, object> map)
     {
         var copy = RuntimeHelpers.GetUninitializedObject(t);
@@ -272,25 +298,20 @@ internal static class Cloner
         return copy;
     }
 
-    static readonly Dictionary<Type, bool> ReferenceHolders = new();
+    static readonly TypeMap<object> ReferenceHolders = new();
+    static readonly object Holds = true, HoldsNone = false;
 
-    internal static bool HoldsReferences(Type t)
+    // A struct cannot contain itself by value, so the walk of its fields ends.
+    internal static bool HoldsReferences(Type t) => (bool)ReferenceHolders.GetOrAdd(t, static t =>
     {
-        lock (ReferenceHolders)
+        foreach (var f in FieldsOf(t))
         {
-            if (ReferenceHolders.TryGetValue(t, out var known)) return known;
-            ReferenceHolders[t] = false; // a struct cannot contain itself
-            bool holds = false;
-            foreach (var f in FieldsOf(t))
-            {
-                var ft = f.FieldType;
-                if (ft.IsPrimitive || ft.IsEnum || ft.IsPointer) continue;
-                if (!ft.IsValueType || HoldsReferences(ft)) { holds = true; break; }
-            }
-            ReferenceHolders[t] = holds;
-            return holds;
+            var ft = f.FieldType;
+            if (ft.IsPrimitive || ft.IsEnum || ft.IsPointer) continue;
+            if (!ft.IsValueType || HoldsReferences(ft)) return Holds;
         }
-    }
+        return HoldsNone;
+    });
 
     /// <summary>Meshes, textures, materials, clips and fonts are shared by copies, as assets are.</summary>
     static bool IsSharedResource(Type t) => typeof(ISharedResource).IsAssignableFrom(t);
@@ -301,3 +322,4 @@ public interface ISharedResource { }
 
 /// <summary>Marks what runs for one object (its tweens, its routines): a copy of the object starts with null there.</summary>
 public interface INeverCopied { }
+

@@ -99,23 +99,13 @@ public abstract class Component : EngineObject
     public override string ToString() => $"{(_gameObject?.Name ?? "?")} ({GetType().Name})";
 
     // Per-frame work is opt-in: only types that override Update/LateUpdate are ticked.
-    static readonly Dictionary<Type, (bool update, bool late)> OverrideCache = new();
+    static readonly TypeMap<object> OverrideCache = new();
 
-    internal (bool update, bool late) Overrides
+    internal (bool update, bool late) Overrides => ((bool, bool))OverrideCache.GetOrAdd(GetType(), static t =>
     {
-        get
-        {
-            var t = GetType();
-            lock (OverrideCache)
-            {
-                if (OverrideCache.TryGetValue(t, out var v)) return v;
-                const BindingFlags flags = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public;
-                bool u = t.GetMethod(nameof(Update), flags, Type.EmptyTypes)!.DeclaringType != typeof(Component);
-                bool l = t.GetMethod(nameof(LateUpdate), flags, Type.EmptyTypes)!.DeclaringType != typeof(Component);
-                v = (u, l);
-                OverrideCache[t] = v;
-                return v;
-            }
-        }
-    }
+        const BindingFlags flags = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public;
+        bool u = t.GetMethod(nameof(Update), flags, Type.EmptyTypes)!.DeclaringType != typeof(Component);
+        bool l = t.GetMethod(nameof(LateUpdate), flags, Type.EmptyTypes)!.DeclaringType != typeof(Component);
+        return (u, l);
+    });
 }

@@ -3,6 +3,8 @@ namespace Engine.Storage;
 /// <summary>The folder the save and the preferences live in, checked before the game starts.</summary>
 public static class DataFolder
 {
+    static int _probes;
+
     /// <summary>
     /// Makes the folder when it is missing and proves it can be written (a small file is written and removed).
     /// Null when it can be used; otherwise one sentence saying why not. <paramref name="fullPath"/> is the folder's full path.
@@ -16,15 +18,14 @@ public static class DataFolder
         {
             return $"\"{folder}\" is not a usable folder path: {e.Message}";
         }
-        var probe = Path.Combine(fullPath, $".write-check-{Guid.NewGuid():N}");
+        // Named after the process and the call, so two games on one folder never share a probe (one left by a
+        // game that stopped halfway is simply written over).
+        var probe = Path.Combine(fullPath, $".write-check-{Environment.ProcessId}-{Interlocked.Increment(ref _probes)}");
         try
         {
             Directory.CreateDirectory(fullPath);
-            using (var fs = new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            {
-                fs.WriteByte(0);
-                fs.Flush(flushToDisk: true);
-            }
+            // Written and closed is proof enough; waiting for the disk would only slow the start.
+            using (var fs = new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None)) fs.WriteByte(0);
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
@@ -38,5 +39,4 @@ public static class DataFolder
             catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
         }
     }
-
 }

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json;
 
@@ -16,7 +17,8 @@ internal sealed class FieldPlan
 
     public readonly FieldInfo Info;
     public readonly string Name;
-    public readonly JsonEncodedText Encoded;
+    // Boxed, so a plan shared between threads never shows half of one.
+    StrongBox<JsonEncodedText>? _encoded;
     public readonly byte[] Utf8;
     public readonly Type FieldType;
     /// <summary>Its place among the type's saved fields.</summary>
@@ -38,7 +40,6 @@ internal sealed class FieldPlan
     {
         Info = info;
         Name = info.Name;
-        Encoded = JsonEncodedText.Encode(info.Name);
         Utf8 = Encoding.UTF8.GetBytes(info.Name);
         FieldType = info.FieldType;
         Order = order;
@@ -50,6 +51,9 @@ internal sealed class FieldPlan
             t == typeof(bool) ? TypePlan.ScalarKind.Bool : t == typeof(string) ? TypePlan.ScalarKind.String :
             t == typeof(DateTime) ? TypePlan.ScalarKind.DateTime : TypePlan.ScalarKind.None;
     }
+
+    /// <summary>The name ready for the writer (made on first write: the encoder's set-up costs a start-up that only reads).</summary>
+    public JsonEncodedText Encoded => (_encoded ??= new(JsonEncodedText.Encode(Name))).Value;
 
     /// <summary>The plan of the declared type (made on first use: a type may hold a field of its own type).</summary>
     public TypePlan Plan => _plan ??= TypePlan.Of(FieldType);

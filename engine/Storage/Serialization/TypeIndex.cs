@@ -1,17 +1,22 @@
 using System.Reflection;
+using System.Reflection.Metadata;
 
 namespace Engine.Storage.Serialization;
 
 /// <summary>
-/// Finds types by name across the loaded assemblies. The map of data-asset types is built once, from the engine and
-/// the assemblies that build on it; an assembly loaded later adds its own types, nothing is scanned twice.
+/// Finds types by name across the loaded assemblies. Data-asset types are looked for only in the engine and the
+/// assemblies that build on it; their type names are read from the assemblies' metadata (nothing is loaded) and a
+/// type is loaded only when a name asks for it. An assembly loaded later adds its own names.
 /// </summary>
 internal static class TypeIndex
 {
     static readonly object Gate = new();
     static int _assemblyCount = -1;
+    // Goes up whenever an assembly's names are added, so a look-up made over fewer assemblies is not kept.
+    static int _generation;
     static readonly Dictionary<string, Type?> ByFullName = new(StringComparer.Ordinal);
-    static readonly Dictionary<string, List<Type>> AssetTypes = new(StringComparer.Ordinal);
+    static readonly Dictionary<string, IReadOnlyList<Type>> AssetTypes = new(StringComparer.Ordinal);
+    static readonly List<AssemblyNames> Indexed = new();
     static readonly HashSet<Assembly> Seen = new();
     static readonly HashSet<string> BuildOnEngine = new(StringComparer.Ordinal) { typeof(TypeIndex).Assembly.GetName().Name! };
     static readonly List<Assembly> Pending = new();
@@ -39,11 +44,36 @@ internal static class TypeIndex
     /// <summary>Concrete data asset types whose simple or full name (with '+' or '.' before nested names) is the given one.</summary>
     public static IReadOnlyList<Type> AssetTypesNamed(string name)
     {
+        AssemblyNames[] indexed;
+        int generation;
         lock (Gate)
         {
             Refresh();
-            return AssetTypes.TryGetValue(name, out var list) ? list : Array.Empty<Type>();
+            if (AssetTypes.TryGetValue(name, out var known)) return known;
+            indexed = Indexed.ToArray();
+            generation = _generation;
         }
+        // Loading the types a name finds takes the longest: readers of other names go on meanwhile.
+        List<Type>? found = null;
+        foreach (var names in indexed)
+            foreach (var t in names.Named(name))
+            {
+                if (t.IsAbstract || t.ContainsGenericParameters || !typeof(IStoredById).IsAssignableFrom(t)) continue;
+                found ??= new List<Type>();
+                if (!found.Contains(t)) found.Add(t);
+            }
+        IReadOnlyList<Type> result = found ?? (IReadOnlyList<Type>)Array.Empty<Type>();
+        lock (Gate)
+        {
+            if (generation == _generation) AssetTypes.TryAdd(name, result);
+        }
+        return result;
+    }
+
+    /// <summary>Reads the type names of the assemblies loaded so far, so the first look-up finds them ready.</summary>
+    public static void Prepare()
+    {
+        lock (Gate) Refresh();
     }
 
     static Assembly[] Refresh()
@@ -53,11 +83,15 @@ internal static class TypeIndex
         if (assemblies.Length == _assemblyCount) return assemblies;
         _assemblyCount = assemblies.Length;
         // A name not found before may be found in what loaded since; names found stay.
-        foreach (var key in ByFullName.Where(p => p.Value == null).Select(p => p.Key).ToList()) ByFullName.Remove(key);
+        List<string>? notFound = null;
+        foreach (var (key, type) in ByFullName)
+            if (type == null) (notFound ??= new()).Add(key);
+        if (notFound != null)
+            foreach (var key in notFound) ByFullName.Remove(key);
         foreach (var a in assemblies)
             if (Seen.Add(a)) Pending.Add(a);
         // Only assemblies that build on the engine (directly or through another) can hold data assets; the
-        // framework's thousands of types are never scanned.
+        // framework's thousands of types are never looked at.
         bool added = true;
         while (added)
         {
@@ -69,7 +103,10 @@ internal static class TypeIndex
                 if (!BuildOnEngine.Contains(name) && !a.GetReferencedAssemblies().Any(r => r.Name != null && BuildOnEngine.Contains(r.Name))) continue;
                 BuildOnEngine.Add(name);
                 Pending.RemoveAt(i);
-                AddAssetTypes(a);
+                Indexed.Add(new AssemblyNames(a));
+                // What a name found before may have more types now.
+                AssetTypes.Clear();
+                _generation++;
                 added = true;
             }
         }
@@ -90,20 +127,74 @@ internal static class TypeIndex
         }
     }
 
-    static void AddAssetTypes(Assembly a)
+    /// <summary>
+    /// The concrete, non-generic type definitions of one assembly by simple name, read from its metadata; an
+    /// assembly without readable metadata (one made at run time) has its types listed instead.
+    /// </summary>
+    sealed class AssemblyNames
     {
-        void Add(string key, Type t)
+        readonly Assembly _assembly;
+        readonly Dictionary<string, List<string>>? _fullNamesBySimpleName;
+        readonly List<Type>? _types;
+
+        public AssemblyNames(Assembly a)
         {
-            if (!AssetTypes.TryGetValue(key, out var list)) AssetTypes[key] = list = new List<Type>();
-            if (!list.Contains(t)) list.Add(t);
+            _assembly = a;
+            _fullNamesBySimpleName = ReadNames(a);
+            if (_fullNamesBySimpleName == null) _types = LoadableTypes(a).Where(t => !t.IsAbstract && !t.ContainsGenericParameters).ToList();
         }
-        foreach (var t in LoadableTypes(a))
+
+        /// <summary>The types whose simple name, full name, or full name with '.' for '+', is <paramref name="name"/>.</summary>
+        public IEnumerable<Type> Named(string name)
         {
-            if (t.IsAbstract || t.ContainsGenericParameters || !typeof(IStoredById).IsAssignableFrom(t)) continue;
-            Add(t.Name, t);
-            if (t.FullName == null) continue;
-            Add(t.FullName, t);
-            Add(t.FullName.Replace('+', '.'), t);
+            if (_types != null)
+            {
+                foreach (var t in _types)
+                    if (Matches(t, name)) yield return t;
+                yield break;
+            }
+            int cut = name.LastIndexOfAny(['.', '+']);
+            var simple = cut < 0 ? name : name[(cut + 1)..];
+            if (!_fullNamesBySimpleName!.TryGetValue(simple, out var fullNames)) yield break;
+            foreach (var fullName in fullNames)
+            {
+                Type? t;
+                try { t = _assembly.GetType(fullName, false); }
+                catch (Exception e) when (e is ArgumentException or FileNotFoundException or FileLoadException or BadImageFormatException or TypeLoadException) { t = null; }
+                if (t != null && Matches(t, name)) yield return t;
+            }
+        }
+
+        static bool Matches(Type t, string name) =>
+            t.Name == name || (t.FullName is { } full && (full == name || full.Replace('+', '.') == name));
+
+        static unsafe Dictionary<string, List<string>>? ReadNames(Assembly a)
+        {
+            try
+            {
+                if (a.IsDynamic || !a.TryGetRawMetadata(out var blob, out var length)) return null;
+                var reader = new MetadataReader(blob, length);
+                var map = new Dictionary<string, List<string>>(StringComparer.Ordinal);
+                foreach (var handle in reader.TypeDefinitions)
+                {
+                    var def = reader.GetTypeDefinition(handle);
+                    // Interfaces are abstract too; a generic type (or one nested in a generic type) has parameters of its own.
+                    if ((def.Attributes & TypeAttributes.Abstract) != 0 || def.GetGenericParameters().Count > 0) continue;
+                    var simple = reader.GetString(def.Name);
+                    if (!map.TryGetValue(simple, out var list)) map[simple] = list = new List<string>(1);
+                    list.Add(FullName(reader, def));
+                }
+                return map;
+            }
+            catch (BadImageFormatException) { return null; }
+        }
+
+        static string FullName(MetadataReader reader, TypeDefinition def)
+        {
+            var name = reader.GetString(def.Name);
+            var outer = def.GetDeclaringType();
+            if (!outer.IsNil) return FullName(reader, reader.GetTypeDefinition(outer)) + "+" + name;
+            return def.Namespace.IsNil ? name : reader.GetString(def.Namespace) + "." + name;
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 
 namespace Engine.Storage.Serialization;
@@ -35,7 +36,9 @@ internal sealed class TypePlan
     public readonly bool HasDefaultConstructor;
     /// <summary>Written as null: scene objects, components, delegates, events.</summary>
     public bool WrittenAsNull => IsSceneObject || IsSkipped;
-    public readonly JsonEncodedText TypeName;
+    StrongBox<JsonEncodedText>? _typeName;
+    /// <summary>The "$type" text, encoded on first write.</summary>
+    public JsonEncodedText TypeName => (_typeName ??= new(JsonEncodedText.Encode(Plain.FullName ?? Plain.Name))).Value;
     /// <summary>The common scalars, told apart once so reading and writing them is a switch rather than type tests.</summary>
     public readonly ScalarKind Scalar;
     Dictionary<string, object>? _enumValues;
@@ -51,7 +54,6 @@ internal sealed class TypePlan
         var p = Plain;
         IsSceneObject = TypeRules.IsSceneObject(p);
         IsSkipped = TypeRules.IsSkipped(p);
-        TypeName = JsonEncodedText.Encode(p.FullName ?? p.Name);
         if (TypeRules.IsAsset(p)) Kind = Shape.Asset;
         else if (TypeRules.IsScalar(p)) Kind = Shape.Scalar;
         else if (p.IsArray) { Kind = Shape.Array; Element = p.GetElementType(); }

@@ -49,6 +49,9 @@ public class BuildingController : Component, IBattlefieldBuilding, IRewardBank, 
     [NonSaved] public GameEvent OnBuildingDestroyed = new();
 
     bool _constructionFinished;
+    // Highlighted or selected since it was last unhighlighted: the registry takes the looks off only such buildings.
+    [NonSaved] internal bool mayBeLit;
+    [NonSaved] internal BuildingsManager? registry;
 
     protected override void Awake()
     {
@@ -299,6 +302,7 @@ public class BuildingController : Component, IBattlefieldBuilding, IRewardBank, 
 
     public void SetSelected()
     {
+        MarkLit();
         UpdatePosition();
         buildingType?.SetSelected();
         buildingAvatar?.SelectAvatar();
@@ -360,6 +364,7 @@ public class BuildingController : Component, IBattlefieldBuilding, IRewardBank, 
 
     public void SetHiglighted(Color colour)
     {
+        MarkLit();
         isHighlighted = true;
         buildingAvatar?.SetHiglighted(colour);
     }
@@ -368,6 +373,13 @@ public class BuildingController : Component, IBattlefieldBuilding, IRewardBank, 
     {
         isHighlighted = false;
         buildingAvatar?.SetUnhiglighted();
+        mayBeLit = false;
+    }
+
+    void MarkLit()
+    {
+        mayBeLit = true;
+        registry?.MarkLit(this);
     }
 
     public void SetInvisible(Engine.Rendering.Material material)

@@ -127,9 +127,12 @@ public class BuildingSO : InstanceModelSO<BuildingInstance>, IResourcePurchaseab
     GameObject Template()
     {
         if (buildingTemplate == null || buildingTemplate.IsDestroyed)
-            buildingTemplate = BuildingTemplates.Create(this);
+            buildingTemplate = CreateTemplate();
         return buildingTemplate;
     }
+
+    /// <summary>The kind's template, made once; kinds with a look of their own make their own.</summary>
+    protected virtual GameObject CreateTemplate() => BuildingTemplates.Create(this);
 }
 
 /// <summary>What a kind's template is made of: footprint, models, and whether it has a world display.</summary>
@@ -143,6 +146,8 @@ public class BuildingTemplateData
     /// <summary>Where the figures of a kind that shows its creatures stand, from the footprint's centre.</summary>
     public List<Vector3> figurePlaces = new();
     public float figureScale = 0.3f;
+    /// <summary>For a workplace that takes its job from its template (an obstacle): how long and how many workers.</summary>
+    public WorkplaceData? workplace;
 }
 
 /// <summary>A kind that can be upgraded to another.</summary>

@@ -77,9 +77,11 @@ public class BuildingsManager : Singleton<BuildingsManager>
 
     public void AddBuilding(BuildingController controller)
     {
-        if (buildingControllers.Contains(controller)) return;
+        if (!Registered().Add(controller)) return;
         if (controller.buildingInstance != null) buildingInstances?.Add(controller.buildingInstance);
         buildingControllers.Add(controller);
+        controller.registry = this;
+        if (controller.mayBeLit) _lit.Add(controller);
         _registryVersion++;
         controller.OnBuildingConnected.AddListener(OnBuildingConnected.Invoke);
         controller.OnBuildingDisconnected.AddListener(OnBuildingDisconnected.Invoke);
@@ -94,7 +96,7 @@ public class BuildingsManager : Singleton<BuildingsManager>
 
     public void RemoveBuilding(BuildingController controller)
     {
-        if (!buildingControllers.Contains(controller)) return;
+        if (!Registered().Remove(controller)) return;
         if (controller.buildingInstance != null) buildingInstances?.Remove(controller.buildingInstance);
         buildingControllers.Remove(controller);
         _registryVersion++;
@@ -133,7 +135,38 @@ public class BuildingsManager : Singleton<BuildingsManager>
         if (IsAlive(claim)) Destroy(claim);
     }
 
-    public bool Contains(BuildingController controller) => buildingControllers.Contains(controller);
+    public bool Contains(BuildingController controller) => Registered().Contains(controller);
+
+    [NonSaved] HashSet<BuildingController> _registered = new();
+    [NonSaved] HashSet<BuildingController> _lit = new();
+    [NonSaved] List<BuildingController> _unlighting = new();
+
+    internal void MarkLit(BuildingController controller)
+    {
+        if (Registered().Contains(controller)) _lit.Add(controller);
+    }
+
+    /// <summary>
+    /// Every building unhighlighted, its outline (a highlight's or a selection's) taken off, as asking each in turn
+    /// would; only the buildings highlighted or selected since are asked, so a city of thousands pays for the few.
+    /// </summary>
+    public void UnhighlightAll()
+    {
+        _unlighting.Clear();
+        foreach (var c in _lit)
+            if (Registered().Contains(c) && c.mayBeLit) _unlighting.Add(c);
+        _lit.Clear();
+        foreach (var c in _unlighting) c.SetUnhiglighted();
+        _unlighting.Clear();
+    }
+
+    // The registry's members as a set, so a city of thousands asks in one step; made again if the list was changed
+    // other than through the registry.
+    HashSet<BuildingController> Registered()
+    {
+        if (_registered.Count != buildingControllers.Count) _registered = new HashSet<BuildingController>(buildingControllers);
+        return _registered;
+    }
 
     public void ActivateBuildingSelection() => buildingSelectionActivated = true;
 
@@ -166,7 +199,7 @@ public class BuildingsManager : Singleton<BuildingsManager>
         if (behaviour == null) return null;
         // Its own object's controller first: the usual answer, without a walk of the registry.
         if (behaviour is Component own && own.GameObject.GetComponent<BuildingController>() is { } mine && ReferenceEquals(mine.buildingType, behaviour)
-            && buildingControllers.Contains(mine))
+            && Registered().Contains(mine))
             return mine;
         return buildingControllers.FirstOrDefault(c => ReferenceEquals(c.buildingType, behaviour));
     }

@@ -117,25 +117,32 @@ public class BattlefieldManager : Singleton<BattlefieldManager>
         float bestDistance = float.PositiveInfinity;
         int reach = (int)MathF.Ceiling(SlotSearchRadius) + 1;
         int cx = (int)MathF.Floor(worldPosition.X), cz = (int)MathF.Floor(worldPosition.Z);
-        for (int x = cx - reach; x <= cx + reach; x++)
-            for (int z = cz - reach; z <= cz + reach; z++)
+        // The point's own cell first: a slot found there rules out the cells that cannot hold a nearer one (with a
+        // little slack, so a tie that rounding hides is still weighed).
+        int side = 2 * reach + 1;
+        for (int i = -1; i < side * side; i++)
+        {
+            int x = i < 0 ? cx : cx - reach + i / side, z = i < 0 ? cz : cz - reach + i % side;
+            if (i >= 0 && x == cx && z == cz) continue;
+            float gapX = MathF.Max(0f, MathF.Max(x - worldPosition.X, worldPosition.X - (x + 1)));
+            float gapZ = MathF.Max(0f, MathF.Max(z - worldPosition.Z, worldPosition.Z - (z + 1)));
+            if (MathF.Sqrt(gapX * gapX + gapZ * gapZ) > bestDistance + 1e-3f) continue;
+            if (!cells.TryGetValue(CellKey(x, z), out var inCell)) continue;
+            foreach (var (slot, order, at) in inCell)
             {
-                if (!cells.TryGetValue(CellKey(x, z), out var inCell)) continue;
-                foreach (var (slot, order, at) in inCell)
+                // The centre's distance first: a slot that cannot be nearer is not asked about its box.
+                float d = Vector3.Distance(at, worldPosition);
+                if (d > bestDistance || (d == bestDistance && order > bestOrder)) continue;
+                var box = slot.GameObject.GetComponent<Collider>();
+                if (box == null || !box.IsActiveAndEnabled || Vector3.Distance(box.ClosestPoint(worldPosition), worldPosition) > SlotSearchRadius) continue;
+                if (d < bestDistance || (d == bestDistance && order < bestOrder))
                 {
-                    // The centre's distance first: a slot that cannot be nearer is not asked about its box.
-                    float d = Vector3.Distance(at, worldPosition);
-                    if (d > bestDistance || (d == bestDistance && order > bestOrder)) continue;
-                    var box = slot.GameObject.GetComponent<Collider>();
-                    if (box == null || !box.IsActiveAndEnabled || Vector3.Distance(box.ClosestPoint(worldPosition), worldPosition) > SlotSearchRadius) continue;
-                    if (d < bestDistance || (d == bestDistance && order < bestOrder))
-                    {
-                        best = slot;
-                        bestDistance = d;
-                        bestOrder = order;
-                    }
+                    best = slot;
+                    bestDistance = d;
+                    bestOrder = order;
                 }
             }
+        }
         return best;
     }
 

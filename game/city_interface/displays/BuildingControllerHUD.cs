@@ -10,27 +10,50 @@ namespace Game.CityInterface;
 /// <summary>
 /// A building's world display: one facade over its bar (name and time left), its notifications (collect bubble,
 /// workers count, the place rewards pop from), its floating message and its effects. Built from meshes and world
-/// text so it stands in the city itself; a tap on the bar or the bubble is the display's click.
+/// text so it stands in the city itself; a tap on the bar or the bubble is the display's click. The parts are made
+/// the first time anything is shown on them: most buildings of a big city never show any, and a restored city of
+/// thousands is made of copies of the display's root alone.
 /// </summary>
 public class BuildingControllerHUD : Component
 {
     public const float BarWidth = 1.4f;
 
-    public BuildingNotificationsHUD? notificationsHUD;
-    public BuildingProgressBarHUD? progressBarHUD;
-    public BuildingNotificationMessageHUD? buildingNotificationMessageHUD;
-    public BuildingEffectsHUD? buildingEffectsHUD;
     public List<SimpleTravelerOrigin> travelersOrigins = new();
     [NonSaved] public GameEvent OnClickedOverEvent = new();
+    /// <summary>Played by the effects when a construction finishes.</summary>
+    public VisualEffectAssetSO? celebrationEffect;
+
+    [SaveField] BuildingNotificationsHUD? _notifications;
+    [SaveField] BuildingProgressBarHUD? _progressBar;
+    [SaveField] BuildingNotificationMessageHUD? _message;
+    [SaveField] BuildingEffectsHUD? _effects;
+    // Hidden before the notifications were made: they are made hidden.
+    [SaveField] bool _notificationsHidden;
+    [NonSaved] bool _wired;
+
+    public BuildingNotificationsHUD? notificationsHUD => Parts()._notifications;
+    public BuildingProgressBarHUD? progressBarHUD => Parts()._progressBar;
+    public BuildingNotificationMessageHUD? buildingNotificationMessageHUD => Parts()._message;
+    public BuildingEffectsHUD? buildingEffectsHUD => Parts()._effects;
+
+    /// <summary>Whether the parts were made (something was shown on them).</summary>
+    public bool HasParts => _progressBar != null;
 
     protected override void Awake()
     {
-        progressBarHUD?.onSelected.AddListener(OnClickedOverEvent.Invoke);
-        notificationsHUD?.onSelected.AddListener(OnClickedOverEvent.Invoke);
+        if (HasParts) Wire();
     }
 
-    /// <summary>The place collected rewards pop from; it outlives a destroyed building while they play.</summary>
-    public GameObject? claimHUD => notificationsHUD?.claimHUD;
+    void Wire()
+    {
+        if (_wired) return;
+        _wired = true;
+        _progressBar?.onSelected.AddListener(OnClickedOverEvent.Invoke);
+        _notifications?.onSelected.AddListener(OnClickedOverEvent.Invoke);
+    }
+
+    /// <summary>The place collected rewards pop from; it outlives a destroyed building while they play (none before anything showed).</summary>
+    public GameObject? claimHUD => _notifications?.claimHUD;
 
     public void SetName(string text) => progressBarHUD?.SetName(text);
 
@@ -57,14 +80,15 @@ public class BuildingControllerHUD : Component
         notificationsHUD?.ShowMoneyNotification();
     }
 
-    public void HideNotifications() => notificationsHUD?.HideNotifications();
+    // What hides needs no parts that were never made.
+    public void HideNotifications() => _notifications?.HideNotifications();
 
     public void ShowTextMessage(string text) => buildingNotificationMessageHUD?.Show(text);
 
     /// <summary>Collected rewards pop over the building; the callback then starts their flight.</summary>
     public void ShowClaimEffect(List<Specification> specifications, Action? callback)
     {
-        if (notificationsHUD != null) notificationsHUD.ClaimRewards(specifications, callback);
+        if (notificationsHUD is { } notifications) notifications.ClaimRewards(specifications, callback);
         else callback?.Invoke();
     }
 
@@ -72,24 +96,30 @@ public class BuildingControllerHUD : Component
 
     public void ShowSleepingEffect() => buildingEffectsHUD?.PlaySleepEffect();
 
-    public void HideSleepingEffect() => buildingEffectsHUD?.StopSleepEffect();
+    public void HideSleepingEffect() => _effects?.StopSleepEffect();
 
     public void ShowWorkers(int count) => notificationsHUD?.ShowWorkers(count);
 
-    public void HideWorkerNotification() => notificationsHUD?.HideWorkers();
+    public void HideWorkerNotification() => _notifications?.HideWorkers();
 
-    public void SetNotificationsVisible() => notificationsHUD?.GameObject.SetActive(true);
+    public void SetNotificationsVisible() => SetNotificationsShown(true);
 
-    public void SetNotificationsInvisible() => notificationsHUD?.GameObject.SetActive(false);
+    public void SetNotificationsInvisible() => SetNotificationsShown(false);
+
+    void SetNotificationsShown(bool shown)
+    {
+        _notificationsHidden = !shown;
+        _notifications?.GameObject.SetActive(shown);
+    }
 
     /// <summary>Where flying reward icons start from this display.</summary>
-    public List<IGUITravelersOrigin> GetTravelersOrigins() => ClaimHUD.OriginsOf(claimHUD) ?? travelersOrigins.Where(o => IsAlive(o)).Cast<IGUITravelersOrigin>().Take(1).ToList();
+    public List<IGUITravelersOrigin> GetTravelersOrigins() => ClaimHUD.OriginsOf(notificationsHUD?.claimHUD) ?? travelersOrigins.Where(o => IsAlive(o)).Cast<IGUITravelersOrigin>().Take(1).ToList();
 
     // Building the display
 
     static readonly Color WorkersColor = Color.FromHtml("#9AD0FF");
 
-    /// <summary>Builds a display under a building, <paramref name="height"/> above it: everything hidden.</summary>
+    /// <summary>Builds a display under a building, <paramref name="height"/> above it: its root now, its parts when first shown.</summary>
     public static BuildingControllerHUD Build(GameObject building, float height, VisualEffectAssetSO? celebration = null)
     {
         var root = building.Child("Display");
@@ -97,18 +127,37 @@ public class BuildingControllerHUD : Component
         root.Transform.LocalPosition = new Vector3(0f, height, 0f);
         var hud = root.AddComponent<BuildingControllerHUD>();
         hud.travelersOrigins.Add(root.AddComponent<SimpleTravelerOrigin>());
-
-        hud.progressBarHUD = BuildBar(root);
-        hud.notificationsHUD = BuildNotifications(root, hud.progressBarHUD);
-        hud.buildingNotificationMessageHUD = BuildMessage(root);
-        hud.buildingEffectsHUD = BuildEffects(root, celebration);
+        hud.celebrationEffect = celebration;
         root.SetActive(true);
         return hud;
     }
 
+    /// <summary>The facade with its parts, made now if they were not yet: each part comes to life once it is whole, as when the display was made whole at once.</summary>
+    BuildingControllerHUD Parts()
+    {
+        if (HasParts) return this;
+        var root = GameObject;
+        _progressBar = BuildBar(root);
+        _notifications = BuildNotifications(root, _progressBar);
+        _message = BuildMessage(root);
+        _effects = BuildEffects(root, celebrationEffect);
+        foreach (var part in new Component[] { _progressBar, _notifications, _message, _effects }) part.GameObject.SetActive(true);
+        if (_notificationsHidden) _notifications.GameObject.SetActive(false);
+        Wire();
+        return this;
+    }
+
+    // A part is made switched off, so its components wake with everything in place.
+    static GameObject Part(GameObject root, string name)
+    {
+        var part = root.Child(name);
+        part.SetActive(false);
+        return part;
+    }
+
     static BuildingProgressBarHUD BuildBar(GameObject root)
     {
-        var canvas = root.Child("Bar");
+        var canvas = Part(root, "Bar");
         canvas.AddComponent<Billboard>();
         var bar = canvas.AddComponent<BuildingProgressBarHUD>();
         bar.canvas = canvas;
@@ -147,7 +196,7 @@ public class BuildingControllerHUD : Component
 
     static BuildingNotificationsHUD BuildNotifications(GameObject root, BuildingProgressBarHUD bar)
     {
-        var notificationsObject = root.Child("Notifications");
+        var notificationsObject = Part(root, "Notifications");
         var notifications = notificationsObject.AddComponent<BuildingNotificationsHUD>();
         var surface = notificationsObject.Child("Surface");
         notifications.canvas = surface;
@@ -194,7 +243,7 @@ public class BuildingControllerHUD : Component
 
     static BuildingNotificationMessageHUD BuildMessage(GameObject root)
     {
-        var part = root.Child("Message");
+        var part = Part(root, "Message");
         var message = part.AddComponent<BuildingNotificationMessageHUD>();
         message.animationTime = 1.6f;
         var start = part.Child("Start");
@@ -212,7 +261,7 @@ public class BuildingControllerHUD : Component
 
     static BuildingEffectsHUD BuildEffects(GameObject root, VisualEffectAssetSO? celebration)
     {
-        var part = root.Child("Effects");
+        var part = Part(root, "Effects");
         var effects = part.AddComponent<BuildingEffectsHUD>();
         effects.celebrationEffect = celebration;
         var sleeping = part.Child("Sleeping");

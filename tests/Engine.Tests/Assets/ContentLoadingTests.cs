@@ -154,6 +154,33 @@ public class ContentLoadingTests
     }
 
     [Fact]
+    public void ManyFilesReportInFileOrderAsOneReaderWould()
+    {
+        // More files than readers, each with faults of its own: they come in file order, a type named again is only
+        // called unknown, and a duplicate is left out without the faults of its own fields.
+        using var host = new EngineHost();
+        using var content = new ContentFolder();
+        var expected = new List<string>();
+        for (int i = 0; i < 24; i++)
+        {
+            var file = $"f{i:00}.json";
+            var twin = i == 0 ? "type \"LoreTwin\" is ambiguous" : "unknown type \"LoreTwin\"";
+            var again = i == 0 ? "" : $$""", { "id": "a{{i - 1}}", "type": "LoreDragon", "speed": "slow" }""";
+            content.With(file, $$"""[ { "id": "a{{i}}", "type": "LoreDragon", "speed": "fast" }, { "id": "t{{i}}", "type": "LoreTwin" }{{again}}, { "id": "ok{{i}}", "type": "LoreElement" } ]""");
+            expected.Add($"content/{file}: asset \"a{i}\" field \"speed\": expected a whole number");
+            expected.Add($"content/{file}: asset \"t{i}\": {twin}");
+            if (i > 0) expected.Add($"content/{file}: asset \"a{i - 1}\": duplicate id (first defined in content/f{i - 1:00}.json)");
+        }
+        var db = Fresh();
+
+        Assert.Equal(24, db.LoadDirectory(content.Dir));
+
+        Assert.Equal(expected.Count, db.Faults.Count);
+        for (int i = 0; i < expected.Count; i++) Assert.StartsWith(expected[i], db.Faults[i].ToString());
+        Assert.Equal(Enumerable.Range(0, 24).Select(i => $"ok{i}"), db.All<LoreElement>().Select(e => e.id));
+    }
+
+    [Fact]
     public void UnknownFieldIsAWarningAndTheAssetStays()
     {
         using var host = new EngineHost();
@@ -202,6 +229,49 @@ public class ContentLoadingTests
         Assert.Equal(0, db.LoadDirectory(content.Dir));
         Assert.Contains("duplicate id (already loaded)", Assert.Single(db.Faults).Message);
         Assert.Same(made, db.Get<LoreElement>("fire"));
+    }
+
+    [Fact]
+    public void ContentReadBeforeItsDatabaseComesInAsALoadThereAndThen()
+    {
+        // A start-up begins the read before its runtime and log exist: nothing is reported until it is taken in,
+        // then the same assets and faults come in the same order, once.
+        using var host = new EngineHost();
+        using var content = new ContentFolder()
+            .With("a.json", Elements)
+            .With("b.json", """[ { "id": "bad", "type": "LoreElement", "power": "much" }, { "id": "fire", "type": "LoreElement" } ]""");
+        var read = ContentRead.Begin(content.Dir);
+        var early = Fresh();
+        Assert.Empty(early.Faults);
+
+        Assert.Equal(3, early.LoadDirectory(read));
+        var there = Fresh();
+        there.LoadDirectory(content.Dir);
+
+        Assert.Equal(Faults(there), Faults(early));
+        Assert.Equal(2, early.Faults.Count);
+        Assert.Equal(there.Loaded.Select(a => a.id), early.Loaded.Select(a => a.id));
+        Assert.Throws<InvalidOperationException>(() => Fresh().LoadDirectory(read));
+    }
+
+    [Fact]
+    public void ContentHandedOverForFirstUseComesInAtTheFirstLookUp()
+    {
+        // The launch screen's frames ask for no asset; the first look-up (a registration from code too) takes the
+        // folder in, before anything of its own, as loading it there and then would.
+        using var host = new EngineHost();
+        using var content = new ContentFolder()
+            .With("a.json", Elements)
+            .With("b.json", """[ { "id": "bad", "type": "LoreElement", "power": "much" } ]""");
+        var db = Fresh();
+        db.LoadDirectoryOnFirstUse(ContentRead.Begin(content.Dir));
+        host.Step(3);
+
+        Assert.False(db.Register(new LoreElement { id = "fire" }));
+        Assert.True(db.Register(new LoreElement { id = "wind" }));
+
+        Assert.Equal(new[] { "fire", "water", "earth", "wind" }, db.Loaded.Select(a => a.id));
+        Assert.Contains("\"power\"", Assert.Single(db.Faults).ToString());
     }
 
     [Fact]

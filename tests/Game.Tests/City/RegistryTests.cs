@@ -85,6 +85,41 @@ public class RegistryTests
     }
 
     [Fact]
+    public void ADecorationPutDownTakesTheLooksOffEveryLitBuildingAndOnlyRegisteredOnes()
+    {
+        using var host = Create();
+        var kit = LoadCity(host);
+        var highlighted = Build(kit, "house_cottage", 2, 9);
+        var selected = Build(kit, "house_cabin", 4, 9);
+        var plain = Build(kit, "house_cottage", 6, 9);
+        var oak = Build(kit, "deco_oak", 8, 9);
+        // Lit before it was registered, and one lit but never registered.
+        var early = kit.Battlefield.SpawnTemplateInSlot(Kind("house_cottage").GetNewBuildingTemplate(), kit.Lanes.GetLaneSlot(2, 12)!).GetComponent<BuildingController>()!;
+        var stray = kit.Battlefield.SpawnTemplateInSlot(Kind("house_cottage").GetNewBuildingTemplate(), kit.Lanes.GetLaneSlot(4, 12)!).GetComponent<BuildingController>()!;
+        host.Step(2);
+        early.SetHiglighted();
+        stray.SetHiglighted();
+        kit.Buildings.AddBuilding(early);
+        highlighted.SetHiglighted();
+        selected.SetSelected();
+        Assert.All(new[] { highlighted, selected, early, stray }, b => Assert.NotNull(b.GetBuildingAvatar()!.outlineableData.currentOutlineable));
+
+        oak.UpdatePosition();
+
+        Assert.All(new[] { highlighted, selected, early, plain }, b =>
+        {
+            Assert.Null(b.GetBuildingAvatar()!.outlineableData.currentOutlineable);
+            Assert.False(b.isHighlighted);
+        });
+        Assert.True(stray.isHighlighted);
+        Assert.NotNull(stray.GetBuildingAvatar()!.outlineableData.currentOutlineable);
+        // Lit again, it is unlit again by the next one.
+        highlighted.SetHiglighted();
+        oak.UpdatePosition();
+        Assert.Null(highlighted.GetBuildingAvatar()!.outlineableData.currentOutlineable);
+    }
+
+    [Fact]
     public void CountingAKindCountsBuildingsUpgradedFromIt()
     {
         using var host = Create();

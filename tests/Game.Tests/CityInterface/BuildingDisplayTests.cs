@@ -212,6 +212,44 @@ public class BuildingDisplayTests
         Assert.True(hud.notificationsHUD.IsBubbleShown);
     }
 
+    [Fact]
+    public void TheDisplaysPartsAreMadeWhenSomethingFirstShowsAndHiddenNotificationsStayHidden()
+    {
+        using var host = new EngineHost();
+        var building = new GameObject("Building");
+        var hud = BuildingControllerHUD.Build(building, 1.5f);
+        host.Step();
+        hud.SetNotificationsInvisible();
+        hud.HideNotifications();
+        hud.HideSleepingEffect();
+        hud.HideWorkerNotification();
+        Assert.False(hud.HasParts);
+        Assert.Empty(hud.Transform.Children);
+        Assert.Null(hud.claimHUD);
+
+        int clicks = 0;
+        hud.OnClickedOverEvent.AddListener(() => clicks++);
+        hud.ShowRewardNotification();
+        Assert.True(hud.HasParts);
+        Assert.Equal(new[] { "Bar", "Notifications", "Message", "Effects" }, hud.Transform.Children.Select(c => c.GameObject.Name));
+        Assert.False(hud.notificationsHUD!.GameObject.ActiveSelf);
+        Assert.False(hud.progressBarHUD!.canvas!.ActiveSelf);
+        hud.SetNotificationsVisible();
+        Assert.True(hud.notificationsHUD.IsBubbleShown);
+        hud.notificationsHUD.onSelected.Invoke();
+        hud.progressBarHUD.onSelected.Invoke();
+        Assert.Equal(2, clicks);
+
+        // A copy of a display that showed something brings its parts, listened to once.
+        var copy = EngineObject.Instantiate(building).GetComponentInChildren<BuildingControllerHUD>()!;
+        int copyClicks = 0;
+        copy.OnClickedOverEvent.AddListener(() => copyClicks++);
+        Assert.True(copy.HasParts);
+        copy.notificationsHUD!.onSelected.Invoke();
+        Assert.Equal(1, copyClicks);
+        Assert.Equal(2, clicks);
+    }
+
     static (EngineHost host, BuildingControllerHUD hud, Camera camera) TapRig()
     {
         var host = new EngineHost();

@@ -86,7 +86,7 @@ public class CommerceManager : IBuildingManager<CommerceBuilding>
 
     public void DeactivateBuildingFeedbacks()
     {
-        foreach (var c in Registry?.GetAllBuildings() ?? new List<BuildingController>()) c.SetUnhiglighted();
+        Registry?.UnhighlightAll();
     }
 }
 

@@ -131,6 +131,6 @@ public class DecoratorManager : IBuildingManager<DecorationBuilding>
 
     void UnhighlightAll()
     {
-        foreach (var c in Registry?.GetAllBuildings() ?? new List<BuildingController>()) c.SetUnhiglighted();
+        Registry?.UnhighlightAll();
     }
 }
