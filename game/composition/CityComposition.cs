@@ -29,6 +29,7 @@ public static class CityComposition
             // The stadium outlives the match for the next one; the city must not see its stands.
             Tarvik.StadiumManager.get?.GameObject.SetActive(false);
             LevelMapEntry.AddTo(root, LoadingSettingsSO.Current);
+            DevToolsComposition.AddTo(root);
         });
         return options;
     }

@@ -22,6 +22,7 @@ static class GameComposition
     {
         SaveRecord.Factory = () => new GlobalDataToSave();
         CharacterHooks.Plug();
+        DevToolsComposition.Plug();
         LoadingSettingsSO.BuiltInAssets = settings =>
         {
             settings.characterInstancesList = Registered<CharacterInstancesListSO>("builtin_player_creatures");
