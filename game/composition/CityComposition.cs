@@ -30,6 +30,7 @@ public static class CityComposition
             Tarvik.StadiumManager.get?.GameObject.SetActive(false);
             LevelMapEntry.AddTo(root, LoadingSettingsSO.Current);
             DevToolsComposition.AddTo(root);
+            CityBuildingsLayout.AddTo(root);
         });
         return options;
     }
