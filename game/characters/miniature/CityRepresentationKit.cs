@@ -5,7 +5,7 @@ using Engine.Core;
 
 namespace Game.Characters;
 
-/// <summary>The miniature as a creature's template carries it: above the creature's back, following its body bone.</summary>
+/// <summary>The miniature as a creature's template carries it: on the creature's back, following its body bone.</summary>
 public static class CityRepresentationKit
 {
     public const string EnvironmentsId = "city_environments";
@@ -14,7 +14,7 @@ public static class CityRepresentationKit
     public static CityRepresentation AddTo(GameObject creatureRoot)
     {
         var holder = creatureRoot.Child("CityRepresentation");
-        holder.Transform.LocalPosition = new Vector3(0f, 1.55f, -0.15f);
+        holder.Transform.LocalPosition = new Vector3(0f, 1.25f, -0.8f);
         var representation = holder.AddComponent<CityRepresentation>();
         representation.parentConstraint = holder.AddComponent<ParentConstraint>();
         representation.environmentContainer = holder.Child("Environment").Transform;
