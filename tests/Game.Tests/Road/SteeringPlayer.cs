@@ -113,6 +113,7 @@ internal sealed class SteeringPlayer
     {
         _host.Input.Release();
         _holding = false;
+        _heading = Vector3.UnitX;
     }
 
     Vector3 _heading = Vector3.UnitX;
