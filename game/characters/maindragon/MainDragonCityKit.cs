@@ -33,7 +33,8 @@ public static class MainDragonCityKit
         // The scene's own camera: while it is built, the previous scene's camera is still the main one.
         var camera = root.GetComponentInChildren<Camera>(true);
         if (camera != null && camera.GetComponent<CameraBrain>() == null) camera.AddComponent<CameraBrain>().DefaultBlend = new CameraBlend(CameraBlendStyle.EaseInOut, 0.8f);
-        var dragonView = Cut(holder, "DragonViewCamera", SpawnPoint + new Vector3(0f, 1.4f, 10f), SpawnPoint + new Vector3(0f, -1.2f, 0f));
+        // Aimed above the dragon, so it stands in the clear band between the top of the screen and its panel.
+        var dragonView = Cut(holder, "DragonViewCamera", SpawnPoint + new Vector3(0f, 1.4f, 11f), SpawnPoint + new Vector3(0f, 0.4f, 0f));
         var talkView = Cut(holder, "TalkCamera", SpawnPoint + new Vector3(2.2f, 0.6f, 4.6f), SpawnPoint + new Vector3(0f, 1.2f, 0f));
 
         var spawner = holder.AddComponent<MainCharacterSpawner>();
@@ -90,8 +91,10 @@ public static class MainDragonCityKit
         // The profile is restored before the city is built; a city reached without the first run makes it here.
         profiles?.GetOrCreateUnique();
         emblem.Sprite = manager.GetMainCharacterSprite();
+        var covered = new List<GameObject>();
         visit.OnClick.AddListener(() =>
         {
+            CoverCity(canvas, covered);
             dragonView.GameObject.SetActive(true);
             visit.GameObject.SetActive(false);
             spawner.MakeFlyingAnimation();
@@ -100,6 +103,9 @@ public static class MainDragonCityKit
         manager.OnGoBackToCity.AddListener(() =>
         {
             manager.HideMainCharacterGUI();
+            foreach (var go in covered)
+                if (EngineObject.IsAlive(go)) go.SetActive(true);
+            covered.Clear();
             dragonView.GameObject.SetActive(false);
             visit.GameObject.SetActive(true);
             spawner.NormalAnimation();
@@ -108,6 +114,24 @@ public static class MainDragonCityKit
     }
 
     static T? Get<T>(string id) where T : DataAsset => Assets.TryGet<T>(id, out var asset) ? asset : null;
+
+    /// <summary>
+    /// The dragon's view takes the screen: the city's own interfaces (its buttons, the resource bar, the fight
+    /// button) go while it is open, so nothing of the city shows through or takes a tap; overlays above stay.
+    /// </summary>
+    static void CoverCity(Canvas own, List<GameObject> covered)
+    {
+        foreach (var other in EngineObject.FindObjectsByType<Canvas>())
+        {
+            if (other == own || other.RenderMode != CanvasRenderMode.ScreenSpace || !other.IsRoot) continue;
+            if (other.SortingOrder >= OverlayOrder || !other.GameObject.ActiveSelf) continue;
+            other.GameObject.SetActive(false);
+            covered.Add(other.GameObject);
+        }
+    }
+
+    /// <summary>Canvases from this order up are overlays (the shop, transitions, messages) that the dragon's view leaves alone.</summary>
+    const int OverlayOrder = 60;
 
     static VirtualCamera Cut(GameObject parent, string name, Vector3 position, Vector3 target)
     {
