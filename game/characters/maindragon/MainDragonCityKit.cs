@@ -18,6 +18,7 @@ public static class MainDragonCityKit
 {
     public const string DragonLayer = "Dragon";
     static readonly Vector3 SpawnPoint = new(2.6f, 3f, 10.5f);
+    const string OwnEnergyName = "OwnEnergy";
     static readonly Vector3 CityCentre = new(0f, 0f, 7f);
 
     public static MainCharacterManager AddTo(GameObject root)
@@ -64,6 +65,7 @@ public static class MainDragonCityKit
         foreach (var (kind, amount) in new[] { ("resource_coins", 50f), ("resource_coins", 120f), ("resource_gems", 3f) })
             manager.rewards.Add(new Specification { specification = Get<ResourceConfigurationSO>(kind), specificationNumber = amount });
         manager.mainCharacterGUI = DragonPanel(canvas.GameObject, dragons);
+        manager.ownEnergyText = manager.mainCharacterGUI.GetComponentsInChildren<Text>(true).FirstOrDefault(t => t.GameObject.Name == OwnEnergyName);
 
         var talkButton = Button(canvas.GameObject, "Talk", "TalkToDragon", new Vector2(1f, 0f), new Vector2(260f, 110f));
         talkButton.RectTransform.AnchoredPosition = new Vector2(-50f, 920f);
@@ -274,8 +276,10 @@ public static class MainDragonCityKit
         var pricePanel = price.AddComponent<ResourceAmountPanel>();
         pricePanel.priceText = priceText;
         pricePanel.usesFree = false;
-        pricePanel.formatter = "Costs {0} dragon energy";
+        pricePanel.formatter = "Costs {0} of its energy";
         view.resourceAmountPanel = pricePanel;
+        var ownEnergy = UiFactory.Label(card.GameObject, "", UiTheme.SmallFontSize, TextAnchor.MiddleCenter, UiTheme.TextMuted, name: OwnEnergyName);
+        ownEnergy.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-40f, -190f), new Vector2(420f, 50f));
 
         var back = UiFactory.Button(card.GameObject, "Back to the city", null, "BackToCity");
         back.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-40f, -50f), new Vector2(420f, 130f));
