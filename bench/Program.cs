@@ -39,6 +39,7 @@ public static class Program
         if (Wanted("window")) WindowBench.Run();
         if (Wanted("play")) PlayBench.Run();
         if (Wanted("city")) CityBench.Run();
+        if (Wanted("city")) CityRoadsBench.Run();
         if (Wanted("restore")) RestoreBench.Run();
         if (Wanted("battle")) BattleBench.Run();
         CityFixture.Cleanup();

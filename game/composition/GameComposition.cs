@@ -1,7 +1,9 @@
 using System.Runtime.CompilerServices;
 using Engine.Assets;
+using Engine.Core;
 using Game.Characters;
 using Game.City;
+using Game.CityInterface;
 using Game.Foundation;
 using Game.Progression;
 
@@ -22,6 +24,12 @@ static class GameComposition
     {
         SaveRecord.Factory = () => new GlobalDataToSave();
         CharacterHooks.Plug();
+        // The loading sequence is the foundation's: it cannot name the city's figures it switches off.
+        UnloadLoadingSceneOperation.DeactivateWorkerFigures = () =>
+        {
+            foreach (var figure in Runtime.Current.Scenes.FindComponents<WorkerTravellerController>(false).ToList())
+                figure.GameObject.SetActive(false);
+        };
         LoadingSettingsSO.BuiltInAssets = settings =>
         {
             settings.characterInstancesList = Registered<CharacterInstancesListSO>("builtin_player_creatures");

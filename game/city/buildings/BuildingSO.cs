@@ -121,9 +121,12 @@ public class BuildingSO : InstanceModelSO<BuildingInstance>, IResourcePurchaseab
     GameObject Template()
     {
         if (buildingTemplate == null || buildingTemplate.IsDestroyed)
-            buildingTemplate = BuildingTemplates.Create(this);
+            buildingTemplate = CreateTemplate();
         return buildingTemplate;
     }
+
+    /// <summary>The kind's template, made once; kinds with a look of their own make their own.</summary>
+    protected virtual GameObject CreateTemplate() => BuildingTemplates.Create(this);
 }
 
 /// <summary>What a kind's template is made of: footprint, models, and whether it has a world display.</summary>
@@ -134,6 +137,8 @@ public class BuildingTemplateData
     public ModelAsset? constructionModel;
     public bool hasDisplay = true;
     public float colliderHeight = 0.3f;
+    /// <summary>For a workplace that takes its job from its template (an obstacle): how long and how many workers.</summary>
+    public WorkplaceData? workplace;
 }
 
 /// <summary>A kind that can be upgraded to another.</summary>

@@ -27,7 +27,12 @@ public static class BuildingTemplates
         var controller = root.AddComponent<BuildingController>();
         controller.currentBuildingSO = kind;
         controller.defaultHeightForCollider = data.colliderHeight;
-        root.AddComponent(kind.GetBehaviourType());
+        var behaviour = root.AddComponent(kind.GetBehaviourType());
+        if (behaviour is IWorkplace workplace && data.workplace != null)
+        {
+            workplace.GetWorkplaceData().SetWorkplaceTimeCompletion(data.workplace.workplaceTimeCoompletion);
+            workplace.GetWorkplaceData().SetWorkers(data.workplace.workersNeeded);
+        }
         root.AddComponent<BoxCollider>();
 
         var avatarObject = new GameObject("Avatar");

@@ -40,6 +40,11 @@ public sealed class CitySceneKit
     public required CameraManager CameraManager { get; init; }
     public required BuildingMenuOptionsManager Menu { get; init; }
     public required WorkersManager Workers { get; init; }
+    public required CityWorkersKit WorkersKit { get; init; }
+    public required CityRoadsKit Roads { get; init; }
+    public required SendWorkersOption SendWorkers { get; init; }
+    public required ContractsGUI Contracts { get; init; }
+    public required PlantsGUI Plants { get; init; }
 
     /// <summary>Adds the city to the scene under <paramref name="root"/>, viewed through <paramref name="camera"/>.</summary>
     public static CitySceneKit AddTo(GameObject root, Camera camera, CitySceneOptions options)
@@ -110,6 +115,11 @@ public sealed class CitySceneKit
         commerce.buildingsManager = registry;
         commerce.workersResource = Assets.Get<ResourceConfigurationSO>(EconomyContent.Workers);
         commerce._resourcesDisplay = EconomyContent.PlayerWallet;
+        var roads = CityRoadsKit.AddManager(managers, battlefield, registry, hqManager);
+        var wounds = managers.AddComponent<WoundBuildingsManager>();
+        wounds.buildingsManager = registry;
+        wounds.OnPersistenceLoaded = loading.onPersistencyLoaded;
+        var obstacles = managers.AddComponent<ObstacleManager>();
         managers.SetActive(true);
 
         // Before the restore ends: the workers follow the buildings from the persistence-loaded signal on.
@@ -133,7 +143,9 @@ public sealed class CitySceneKit
         build.mainCamera = camera;
         build.gridLayerMask = 1 << GridLayer;
         build.defaultBuildingLaneSlot = lanes.GetLaneSlot(settings.lanes / 2, settings.slotsPerLane / 2);
-        var move = placement.AddComponent<MoveBuildingOnSelectAction>();
+        // On an object of its own: the road tools switch it off while they are in use.
+        var moveObject = placement.Child("Move");
+        var move = moveObject.AddComponent<MoveBuildingOnSelectAction>();
         move.buildingsManager = registry;
         move.battlefieldManager = battlefield;
         move.cameraManager = cameraManager;
@@ -151,6 +163,7 @@ public sealed class CitySceneKit
         cycle.battlefieldManager = battlefield;
         cycle.buildingsManager = registry;
         cycle.headquarterManager = hqManager;
+        cycle.roadsManager = roads;
         var hqPlacer = placement.AddComponent<BuildHeadquarterOnStart>();
         hqPlacer.initialBuilding = settings.headquarters;
         hqPlacer.targetLaneSlot = lanes.GetLaneSlot(settings.headquartersLane, settings.headquartersSlot);
@@ -164,6 +177,13 @@ public sealed class CitySceneKit
         lockPlacer.battlefieldManager = battlefield;
         lockPlacer.buildOnGridAction = build;
         lockPlacer.OnPersistenceLoaded = loading.onPersistencyLoaded;
+        var workplacePlacer = placement.Child("PlaceStartWorkplaceOnce").AddComponent<PlaceBuildingsOnStart>();
+        workplacePlacer.obstacleBuilding = settings.startWorkplace;
+        workplacePlacer.laneSlots = settings.startWorkplaceSlots.Select(p => lanes.GetLaneSlot(p.lane, p.slot)).OfType<LaneSlot>().ToList();
+        workplacePlacer.buildingsManager = registry;
+        workplacePlacer.battlefieldManager = battlefield;
+        workplacePlacer.buildOnGrid = build;
+        workplacePlacer.OnPersistenceLoaded = loading.onPersistencyLoaded;
         placement.SetActive(true);
 
         // Interface: the shop button, the place button of move mode, the building menu and the shop itself.
@@ -178,6 +198,14 @@ public sealed class CitySceneKit
         // Move mode's buttons lie over the city's other buttons, on a canvas of their own.
         move.moveGUI = MoveGUI.Build(city);
         move.currentMenuOption = settings.moveOption;
+
+        var workersKit = CityWorkersKit.AddTo(city, workers, canvas.GameObject, touch, feedback, settings.workerKind, settings.busyWorkers, settings.workerFigureRewards);
+        var roadsKit = CityRoadsKit.AddTo(city, roads, new CityRoadsKit.Needs(cameraManager, battlefield, registry, hqManager, build, move, workers, hideShow,
+            settings.roadKind, settings.roadModeActivated, settings.roadModeDeactivated));
+        var tasksCanvas = UiFactory.Canvas("TasksCanvas", 47);
+        tasksCanvas.Transform.SetParent(city.Transform, false);
+        var contracts = TasksGUI.Build<ContractsGUI, ContractPanelController>(tasksCanvas.GameObject, "ContractsPanel", "Contracts");
+        var plants = TasksGUI.Build<PlantsGUI, PlantPanelController>(tasksCanvas.GameObject, "PlantsPanel", "Training");
 
         var menu = BuildingMenuOptionsManager.Build(city);
         menu.buildingsManager = registry;
@@ -218,6 +246,12 @@ public sealed class CitySceneKit
         var collect = menu.AddComponent<ClaimCommerceRewards>();
         collect._menuOptions.AddRange(Assets.All<CommerceBuildingSO>().Select(k => k.collectMoneyOption).OfType<MenuOptionSO>().Distinct());
         menu.optionImplementations.Add(collect);
+        var sendWorkers = menu.AddComponent<SendWorkersOption>();
+        sendWorkers.currentMenuOption = settings.sendWorkersOption;
+        sendWorkers.buildingsManager = registry;
+        sendWorkers.obstacleManager = obstacles;
+        sendWorkers.workersManager = workers;
+        menu.optionImplementations.Add(sendWorkers);
 
         var shopObject = city.Child("Shop");
         shopObject.SetActive(false);
@@ -278,6 +312,10 @@ public sealed class CitySceneKit
         lockSaverObject.AddComponent<LocksPersistencyManager>().buildingsManager = registry;
         var commerceSaverObject = savers.Child("Commerce");
         commerceSaverObject.AddComponent<CommercePersistencyManager>().buildingsManager = registry;
+        var workersSaverObject = savers.Child("Workers");
+        var workersSaver = workersSaverObject.AddComponent<WorkersPersistencyManager>();
+        workersSaver.workersManager = workers;
+        workersSaver.buildingsManager = registry;
 
         var restoreObject = city.Child("CityRestore");
         restoreObject.SetActive(false);
@@ -287,6 +325,7 @@ public sealed class CitySceneKit
         restore.persistencyToLoad.Add(hqSaverObject);
         restore.persistencyToLoad.Add(lockSaverObject);
         restore.persistencyToLoad.Add(commerceSaverObject);
+        restore.persistencyToLoad.Add(workersSaverObject);
         restoreObject.SetActive(true);
 
         return new CitySceneKit
@@ -308,6 +347,11 @@ public sealed class CitySceneKit
             CameraManager = cameraManager,
             Menu = menu,
             Workers = workers,
+            WorkersKit = workersKit,
+            Roads = roadsKit,
+            SendWorkers = sendWorkers,
+            Contracts = contracts,
+            Plants = plants,
         };
     }
 

@@ -35,6 +35,17 @@ public class CitySettingsSO : DataAsset
     public LabelSO? sellLabel;
     public VisualEffectAssetSO? celebrationEffect;
     public PushNotificationSO? constructionNotification;
+    public RoadSO? roadKind;
+    public EmptyEventSO? roadModeActivated;
+    public EmptyEventSO? roadModeDeactivated;
+    public MenuOptionSO? sendWorkersOption;
+    public WorkerSO? workerKind;
+    public WorkerInstancesListSO? busyWorkers;
+    /// <summary>What every tenth tap on the city's little people may give.</summary>
+    public List<Specification> workerFigureRewards = new();
+    /// <summary>A workplace put down once on each device, on the first of these slots where it fits.</summary>
+    public BuildingSO? startWorkplace;
+    public List<LockPlacement> startWorkplaceSlots = new();
 
     // A shop with no category would sell nothing: the loader reported it, and every category of the content stands in.
     public override void OnLoaded()

@@ -3,17 +3,33 @@ using Game.Foundation;
 
 namespace Game.CityInterface;
 
-/// <summary>Hides and shows the city's general interface (its buttons and panels) while a building is placed.</summary>
-public class HideShowInterfaces : Singleton<HideShowInterfaces>
+/// <summary>
+/// Hides and shows the city's general interface (its buttons, the road-mode button and the panels) while a building
+/// is placed or moved; as the city's main menu it moves only the buttons aside, for the road mode.
+/// </summary>
+public class HideShowInterfaces : Singleton<HideShowInterfaces>, IMainMenu
 {
+    public RoadsGUI? roadGUI;
     public List<GameObject> generalInterfaces = new();
 
     public void HideGeneralGUI()
     {
-        foreach (var go in generalInterfaces) go?.SetActive(false);
+        Hide();
+        roadGUI?.HideRoadModeButton();
     }
 
     public void ShowGeneralGUI()
+    {
+        Show();
+        roadGUI?.ShowRoadModeButton();
+    }
+
+    public void Hide()
+    {
+        foreach (var go in generalInterfaces) go?.SetActive(false);
+    }
+
+    public void Show()
     {
         foreach (var go in generalInterfaces) go?.SetActive(true);
     }

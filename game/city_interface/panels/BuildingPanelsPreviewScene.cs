@@ -3,13 +3,15 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
 using Game.City;
+using Game.Economy;
 using Game.Foundation;
 
 namespace Game.CityInterface;
 
 /// <summary>
-/// The building panels on their own: the construction list of the city's kinds by tag, and a building's pop-ups
-/// with two contracts, a countdown and its icons. The game's scenes wire none of them.
+/// The building panels on their own: the construction list of the city's kinds by tag, a building's pop-ups
+/// with two contracts, a countdown and its icons, and the contracts' task panel behind its button. The game's
+/// scenes wire none of them.
 /// </summary>
 public static class BuildingPanelsPreviewScene
 {
@@ -41,6 +43,16 @@ public static class BuildingPanelsPreviewScene
         list.OnTryBuildConstruction.AddListener(kind => chosen.Content = "Build " + kind.GetBuildingName());
         var contractChosen = new ContractSOEvent();
         contractChosen.AddListener(contract => chosen.Content = "Contract " + contract.GetBuildingTaskName());
+        var tasks = TasksGUI.Build<ContractsGUI, ContractPanelController>(canvas.GameObject, "ContractsPanel", "Contracts");
+        tasks.OnTaskSelected.AddListener(task => chosen.Content = "Task " + task.GetBuildingTaskName());
+        var openTasks = UiFactory.Button(canvas.GameObject, "Contracts", null, "OpenContracts", ButtonStyle.Secondary);
+        openTasks.RectTransform.Place(new System.Numerics.Vector2(0.5f, 0f), new System.Numerics.Vector2(0f, 220f), new System.Numerics.Vector2(360f, 100f));
+        openTasks.OnClick.AddListener(() => tasks.Setup(new List<TasksGUIPack>
+        {
+            new() { buildingTask = Task("Weekend stay", 90, 20, 100), hasBonus = true, bonusPercentage = 0.25f },
+            new() { buildingTask = Task("Season ticket", 3600, 150, 400, 40) },
+            new() { buildingTask = Task("Stadium suite", 7200, 99999, 2500), isAffordable = false },
+        }));
         root.AddComponent<BuildingPanelsPreviewStarter>().show = () =>
         {
             list.Show(settings.buildings?.allBuildingTypes.Where(k => k != null).ToList() ?? new List<BuildingSO>());
@@ -49,6 +61,18 @@ public static class BuildingPanelsPreviewScene
             popups.ShowContractIcon();
             popups.ShowFeedback(null);
         };
+    }
+
+    static ContractSO Task(string name, float seconds, int price, params int[] rewards)
+    {
+        var task = DataAsset.Create<ContractSO>("preview_task_" + name.Replace(' ', '_').ToLowerInvariant());
+        task.buildingTaskName = name;
+        task.timeToComplete = seconds;
+        var coins = Assets.Get<ResourceConfigurationSO>("resource_coins");
+        task.payment = new ResourceAmount(coins, price);
+        var resources = new[] { coins, Assets.Get<ResourceConfigurationSO>("resource_experience") };
+        for (int i = 0; i < rewards.Length; i++) task.specifications.Add(new Specification(resources[i % 2], rewards[i]));
+        return task;
     }
 
     static ContractSO Contract(string name, string colour, string glyph)

@@ -1,6 +1,7 @@
 using Engine.Assets;
 using Engine.Rendering;
 using Game.Economy;
+using Game.Foundation;
 
 namespace Game.CityInterface;
 
@@ -16,6 +17,20 @@ public class BuildingTaskSO : DataAsset
     public string GetBuildingTaskName() => string.IsNullOrEmpty(buildingTaskName) ? id : buildingTaskName;
 
     public float GetTimeToComplete() => timeToComplete;
+
+    public string GetTimeToCompleteFormatted() => TaskInstance.GetFormattedTime(timeToComplete);
+
+    public List<Specification> GetTaskSpecifications() => new(specifications);
+
+    /// <summary>The resources among the rewards, each cut to a whole amount; eggs, creatures and properties are left out.</summary>
+    public List<ResourceAmount> GetReward()
+    {
+        var reward = new List<ResourceAmount>();
+        foreach (var specification in specifications)
+            if (specification?.specification is ResourceConfigurationSO kind)
+                reward.Add(new ResourceAmount(kind, (int)MathF.Truncate(specification.specificationNumber)));
+        return reward;
+    }
 
     public virtual List<ResourceAmount> GetPurchaseAmounts() => payment != null ? new List<ResourceAmount> { payment } : new List<ResourceAmount>();
 }

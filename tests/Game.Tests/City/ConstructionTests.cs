@@ -15,7 +15,9 @@ public class ConstructionTests
         var hq = Headquarters(kit);
         Assert.True(hq.IsFinishedBuilding());
         Assert.Equal(5, Locks(kit).Count);
-        Assert.Equal(6, kit.Buildings.buildingInstances!.GetCount());
+        // With the meteor crater the city's first workplace, put down once.
+        Assert.Equal(7, kit.Buildings.buildingInstances!.GetCount());
+        Assert.Single(kit.Buildings.GetAllBuildingsOfType<WoundBuilding>());
         Assert.Empty(Errors());
     }
 

@@ -91,7 +91,7 @@ public class GridTests
     public void NeighboursComeInTheOrderPreviousLaneNextLanePreviousSlotNextSlot(int x, int y, string[] expected)
     {
         using var board = new Board(3, 4);
-        var names = board.At(x, y).GetNodeData().neighbors.Select(n => n.Name.Replace("Lane Slot ", ""));
+        var names = board.At(x, y).GetNodeData().neighbors!.Select(n => n.Name.Replace("Lane Slot ", ""));
         Assert.Equal(expected, names);
     }
 

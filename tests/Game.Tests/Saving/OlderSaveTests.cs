@@ -34,7 +34,8 @@ public class OlderSaveTests
         Assert.Equal("Brave Thalgor Pinecrest", SaveBoot.Creatures.GetInstances()[0].configuredName);
         Assert.Equal(new[] { "pack_bronze", "egg_gold_fire" }, EconomyContent.PlayerEggList!.GetInstances().Select(e => e.characterContainerSO!.id));
         var buildings = (BuildingInstancesListSO)LoadingSettingsSO.Current.buildingInstancesList!;
-        Assert.Equal(new[] { "hq_level1", "lock_expansion", "lock_expansion", "lock_expansion", "lock_expansion", "lock_expansion", "house_cottage" },
+        // The city's first workplace is put down once on a device that never had one, after what the save holds.
+        Assert.Equal(new[] { "hq_level1", "lock_expansion", "lock_expansion", "lock_expansion", "lock_expansion", "lock_expansion", "house_cottage", "wound_crater" },
             buildings.GetInstances().Select(b => b.model!.id));
         Assert.Equal(200, SaveBoot.CoinsHeld());
         var profile = Assets.Get<PlayerProfilesListSO>("player_profiles")!.GetUnique()!;

@@ -53,13 +53,16 @@ public class UnplacedRecordTests
             using var host = Boot(folder.Path);
             Assert.Equal(FoundationScenes.Gameplay, Landed(host));
             host.Step(10);
-            Assert.Equal(new[] { "hq_level1", "lock_expansion", "lock_expansion", "lock_expansion", "lock_expansion", "lock_expansion", "house_cottage" }, LiveKinds());
+            // The city's first workplace is put down once on a device that never had one, after what the save holds.
+            Assert.Equal(new[] { "hq_level1", "lock_expansion", "lock_expansion", "lock_expansion", "lock_expansion", "lock_expansion", "house_cottage", "wound_crater" }, LiveKinds());
             foreach (var uid in odd.Select(b => (string)b["uniqueIdentifierData"]!["uid"]!))
                 Assert.True(Debug.Entries.Any(e => e.Level == LogLevel.Error && e.Message.Contains(uid) && e.Message.Contains("kept in the save")), uid);
             Assert.Empty(Crashes());
             Leave(host);
         }
-        Assert.True(JsonNode.DeepEquals(saved, Stored(folder.Save, "buildingInstancesPersistency")["buildingInstances"]));
+        var stored = Stored(folder.Save, "buildingInstancesPersistency")["buildingInstances"]!.AsArray()
+            .Where(b => (string?)b!["model"] != "wound_crater").Select(b => b!.DeepClone()).ToArray();
+        Assert.True(JsonNode.DeepEquals(saved, new JsonArray(stored)));
     }
 
     [Fact]
@@ -102,6 +105,7 @@ public class UnplacedRecordTests
         using (var host = Boot(folder.Path))
         {
             host.Step(10);
+            // The first run put the city's first workplace down already, on a city whose content was short.
             Assert.Equal(new[] { "hq_level1", "lock_expansion", "lock_expansion", "lock_expansion", "lock_expansion", "lock_expansion", "house_cottage" }, LiveKinds());
             Assert.Equal(200, CoinsHeld());
             Assert.Equal(40, Wallet.GetResourceAmount(Assets.Get<Game.Economy.ResourceConfigurationSO>("resource_gems")));

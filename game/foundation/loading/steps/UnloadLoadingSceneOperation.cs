@@ -5,12 +5,14 @@ public class UnloadLoadingSceneOperation : LoadingOperation
 {
     public LoadAdditiveSceneUtility? loadingScene;
 
+    /// <summary>Switches off the city's worker figures active at the end of start-up; the composition sets it.</summary>
+    public static Action? DeactivateWorkerFigures;
+
     protected override void OnOperationStart()
     {
         if (loadingScene != null && !loadingScene.IsActiveScene()) loadingScene.UnloadScene();
         EndOperation();
     }
 
-    // The city's worker walkers are switched off here once the workers subsystem brings them.
-    protected override void OnEndOperation() { }
+    protected override void OnEndOperation() => DeactivateWorkerFigures?.Invoke();
 }

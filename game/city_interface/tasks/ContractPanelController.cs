@@ -1,0 +1,5 @@
+namespace Game.CityInterface;
+
+public class ContractPanelController : TaskPanelController
+{
+}

@@ -1,0 +1,6 @@
+namespace Game.CityInterface;
+
+/// <summary>The apartments' task panel: the contracts they can sign.</summary>
+public class ContractsGUI : TasksGUI
+{
+}
