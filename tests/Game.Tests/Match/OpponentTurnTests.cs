@@ -1,8 +1,8 @@
 using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
-using Game.Foundation;
 using Game.Characters;
+using Game.Foundation;
 using Game.Match;
 
 namespace Game.Tests.Match;
