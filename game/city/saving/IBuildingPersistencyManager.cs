@@ -52,6 +52,21 @@ public abstract class IBuildingPersistencyManager<TBuilding, SPersistency> : Com
         return kept;
     }
 
+    /// <summary>
+    /// A timer as saved: its start and length only, since its progress is worked out again from its start on load,
+    /// so a run in which nothing happens writes the same record.
+    /// </summary>
+    protected static TaskInstance? TimerStart(TaskInstance? timer) => timer == null ? null : new TaskInstance
+    {
+        taskModel = timer.taskModel,
+        timeToComplete = timer.timeToComplete,
+        accelerator = timer.accelerator,
+        startTime = timer.startTime,
+        isPaused = timer.isPaused,
+        isRunningTask = timer.isRunningTask,
+        isInfinite = timer.isInfinite,
+    };
+
     /// <summary>The first pack whose record has the controller's identifier.</summary>
     protected static TPack? FindPack<TPack>(List<TPack> packs, BuildingController controller, Func<TPack, BuildingInstance?> record) where TPack : class
     {
@@ -77,24 +92,11 @@ public class HeadquarterPersistencyManager : IBuildingPersistencyManager<Headqua
         foreach (var c in LiveBuildings())
         {
             var hq = (HeadquarterBuilding)c.GetBuildingType()!;
-            packs.Add(new HeadquarterPack { buildingInstance = c.buildingInstance, taskInstance = StartOf(hq.currentBuildingTask), isProcessingEnergy = hq.isProcessingEnergy });
+            packs.Add(new HeadquarterPack { buildingInstance = c.buildingInstance, taskInstance = TimerStart(hq.currentBuildingTask), isProcessingEnergy = hq.isProcessingEnergy });
         }
         packs.AddRange(_unplaced);
         return buildingPersistency;
     }
-
-    // The refill's progress is recomputed from its start on load, so the saved timer keeps its start and length
-    // only: a run in which nothing happens then writes the same record.
-    static TaskInstance? StartOf(TaskInstance? timer) => timer == null ? null : new TaskInstance
-    {
-        taskModel = timer.taskModel,
-        timeToComplete = timer.timeToComplete,
-        accelerator = timer.accelerator,
-        startTime = timer.startTime,
-        isPaused = timer.isPaused,
-        isRunningTask = timer.isRunningTask,
-        isInfinite = timer.isInfinite,
-    };
 
     public override void LoadPersistency()
     {
