@@ -292,7 +292,7 @@ public class ProductionTests
         Assert.True(loot.lootStateMachine.IsActiveState("HavingWorkers"));
 
         int coins = Wallet.GetResourceAmount(Coins), gems = Wallet.GetResourceAmount(Gems);
-        host.StepSeconds(31f);
+        host.StepSeconds(46f);
         Assert.True(loot.lootStateMachine.IsActiveState("ClaimingRewards"));
         Assert.Equal("Loot finished", loot.buildingHUD!.buildingNotificationMessageHUD!.notificationText!.Text);
         // Dug out: it is not worked twice.
@@ -328,8 +328,8 @@ public class ProductionTests
             second.Step(5);
             var restored = Loot(again);
             Assert.True(restored.lootStateMachine.IsActiveState("HavingWorkers"));
-            Assert.InRange(restored.currentLocalInstance!.GetRemainingTime(), 7, 11);
-            second.StepSeconds(13f);
+            Assert.InRange(restored.currentLocalInstance!.GetRemainingTime(), 32, 36);
+            second.StepSeconds(38f);
             Assert.True(restored.lootStateMachine.IsActiveState("ClaimingRewards"));
             Assert.True(restored.claimingRrewardsBool);
         }
