@@ -28,6 +28,30 @@ public static class ProductionTasks
         return true;
     }
 
+    /// <summary>The bar follows the task's timer, in contract mode, under the building's name.</summary>
+    public static void ShowTimer(BuildingControllerHUD? hud, string buildingName, TaskInstance timer)
+    {
+        if (hud == null) return;
+        hud.SetContractMode();
+        hud.SetName(buildingName);
+        hud.SetProgressBar(timer);
+    }
+
+    /// <summary>
+    /// The task's resources as the building's waiting reward, each a + a × the bonus, worked out again for each
+    /// (a fresh bonus of 1 is never applied as it is).
+    /// </summary>
+    public static void FillReward(RewardData reward, IBonusable building, BuildingTaskSO task)
+    {
+        var bonus = building.GetBonusableData();
+        reward.ClearRewards();
+        foreach (var amount in task.GetReward())
+        {
+            bonus.ConfigureBonusable(building);
+            reward.AddReward(new Specification(amount.resourceConfiguration, amount.amount + amount.amount * bonus.currentBonus));
+        }
+    }
+
     /// <summary>Saved as soon as a paid task runs, so the payment and the task reach the file together.</summary>
     public static void Save() => SaveAllOnSpecificCase.get?.SaveAll();
 }

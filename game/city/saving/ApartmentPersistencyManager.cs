@@ -8,39 +8,23 @@ public class ApartmentPersistencyManager : IBuildingPersistencyManager<Apartment
 {
     List<ApartmentPack> _unplaced = new();
 
-    public override IPersistenData? GetPersistentData()
-    {
-        if (!loadedOnce) return null;
-        var packs = buildingPersistency.instances ??= new List<ApartmentPack>();
-        packs.Clear();
-        foreach (var c in LiveBuildings())
+    public override IPersistenData? GetPersistentData() => SavePacks(p => p.instances, (p, l) => p.instances = l,
+        (c, apartment) => new ApartmentPack
         {
-            var apartment = (ApartmentBuilding)c.GetBuildingType()!;
-            packs.Add(new ApartmentPack
-            {
-                buildingInstance = c.buildingInstance,
-                selectedBuildingTask = apartment.currentBuildingTask,
-                taskInstance = TimerStart(apartment.taskInstance),
-                isEmpty = apartment.IsEmpty(),
-            });
-        }
-        packs.AddRange(_unplaced);
-        return buildingPersistency;
-    }
+            buildingInstance = c.buildingInstance,
+            selectedBuildingTask = apartment.currentBuildingTask,
+            taskInstance = TimerStart(apartment.taskInstance),
+            isEmpty = apartment.IsEmpty(),
+        },
+        _unplaced);
 
     public override void LoadPersistency()
     {
-        buildingPersistency.instances?.Clear();
-        loadedOnce = true;
-        if (PersistencyManager.get == null) return;
-        var loaded = buildingPersistency.LoadData<ApartmentPersistency>(buildingPersistencyKey);
-        if (loaded == null) return;
-        loaded.instances ??= new List<ApartmentPack>();
-        buildingPersistency = loaded;
-        _unplaced = PacksOfUnplaced(loaded.instances, p => p.buildingInstance);
+        var packs = LoadPacks(p => p.instances, (p, l) => p.instances = l, p => p.buildingInstance, out _unplaced);
+        if (packs == null) return;
         foreach (var c in LiveBuildings())
         {
-            var pack = FindPack(loaded.instances, c, p => p.buildingInstance);
+            var pack = FindPack(packs, c, p => p.buildingInstance);
             if (pack is not { isEmpty: false }) continue;
             if (pack.selectedBuildingTask == null || pack.taskInstance == null)
             {

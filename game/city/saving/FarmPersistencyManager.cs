@@ -8,39 +8,23 @@ public class FarmPersistencyManager : IBuildingPersistencyManager<FarmBuilding, 
 {
     List<FarmPack> _unplaced = new();
 
-    public override IPersistenData? GetPersistentData()
-    {
-        if (!loadedOnce) return null;
-        var packs = buildingPersistency.instances ??= new List<FarmPack>();
-        packs.Clear();
-        foreach (var c in LiveBuildings())
+    public override IPersistenData? GetPersistentData() => SavePacks(p => p.instances, (p, l) => p.instances = l,
+        (c, farm) => new FarmPack
         {
-            var farm = (FarmBuilding)c.GetBuildingType()!;
-            packs.Add(new FarmPack
-            {
-                buildingInstance = c.buildingInstance,
-                selectedBuildingTask = farm.currentBuildingTask,
-                taskInstance = TimerStart(farm.taskInstance),
-                isEmpty = farm.IsEmpty(),
-            });
-        }
-        packs.AddRange(_unplaced);
-        return buildingPersistency;
-    }
+            buildingInstance = c.buildingInstance,
+            selectedBuildingTask = farm.currentBuildingTask,
+            taskInstance = TimerStart(farm.taskInstance),
+            isEmpty = farm.IsEmpty(),
+        },
+        _unplaced);
 
     public override void LoadPersistency()
     {
-        buildingPersistency.instances?.Clear();
-        loadedOnce = true;
-        if (PersistencyManager.get == null) return;
-        var loaded = buildingPersistency.LoadData<FarmPersistency>(buildingPersistencyKey);
-        if (loaded == null) return;
-        loaded.instances ??= new List<FarmPack>();
-        buildingPersistency = loaded;
-        _unplaced = PacksOfUnplaced(loaded.instances, p => p.buildingInstance);
+        var packs = LoadPacks(p => p.instances, (p, l) => p.instances = l, p => p.buildingInstance, out _unplaced);
+        if (packs == null) return;
         foreach (var c in LiveBuildings())
         {
-            var pack = FindPack(loaded.instances, c, p => p.buildingInstance);
+            var pack = FindPack(packs, c, p => p.buildingInstance);
             if (pack is not { isEmpty: false }) continue;
             if (pack.selectedBuildingTask == null || pack.taskInstance == null)
             {

@@ -97,23 +97,13 @@ public class ApartmentBuilding : IBuildingType, IRewardBank, IBonusable, ITaskab
         bool done = false;
         timer.Setup(Transform);
         timer.AddOnFinishListener(() => done = true);
-        if (hudController != null)
-        {
-            hudController.SetContractMode();
-            hudController.SetName(currentBuilding?.GetBuildingName() ?? "");
-            hudController.SetProgressBar(timer);
-        }
+        ProductionTasks.ShowTimer(hudController, currentBuilding?.GetBuildingName() ?? "", timer);
         if (signed) ProductionTasks.Save();
         while (!done) yield return null;
         timer.RemoveTask();
 
         hudController?.ShowCelebrationEffect();
-        rewardData.ClearRewards();
-        foreach (var amount in contract.GetReward())
-        {
-            bonusData.ConfigureBonusable(this);
-            rewardData.AddReward(new Specification(amount.resourceConfiguration, amount.amount + amount.amount * bonusData.currentBonus));
-        }
+        ProductionTasks.FillReward(rewardData, this, contract);
         hudController?.ShowRewardNotification(rewardData.rewardsToClaim);
         apartmentStateMachine.SetStateActive(claimingRewards);
         isClickable = true;

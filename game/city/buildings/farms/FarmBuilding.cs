@@ -91,24 +91,14 @@ public class FarmBuilding : IBuildingType, ITaskable, IBonusable
         bool done = false;
         timer.Setup(Transform);
         timer.AddOnFinishListener(() => done = true);
-        if (hudController != null)
-        {
-            hudController.SetContractMode();
-            hudController.SetName(currentBuilding?.GetBuildingName() ?? "");
-            hudController.SetProgressBar(timer);
-        }
+        ProductionTasks.ShowTimer(hudController, currentBuilding?.GetBuildingName() ?? "", timer);
         if (signed) ProductionTasks.Save();
         while (!done) yield return null;
         timer.RemoveTask();
 
         hudController?.ShowTextMessage(FarmsManager.Current?.GetTaskCompletedMessage() ?? FarmsManager.TaskCompletedMessage);
         hudController?.ShowCelebrationEffect();
-        rewardData.ClearRewards();
-        foreach (var amount in task.GetReward())
-        {
-            bonusData.ConfigureBonusable(this);
-            rewardData.AddReward(new Specification(amount.resourceConfiguration, amount.amount + amount.amount * bonusData.currentBonus));
-        }
+        ProductionTasks.FillReward(rewardData, this, task);
         hudController?.ShowRewardNotification(rewardData.rewardsToClaim);
         apartmentStateMachine.SetStateActive(claimingRewards);
         isClickable = true;
