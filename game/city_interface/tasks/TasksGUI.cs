@@ -169,7 +169,7 @@ public class TasksGUI : ISimplePanel
         return row;
     }
 
-    // An icon and an amount side by side, centred in its parent.
+    // An icon and an amount side by side.
     static ResourceAmountPanel AmountPanel(GameObject parent, string name, float fontSize, Color colour, Vector2 size, bool own = false)
     {
         var host = own ? parent : UiFactory.Node(parent, name).GameObject;
