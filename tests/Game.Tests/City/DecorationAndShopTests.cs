@@ -58,17 +58,17 @@ public class DecorationAndShopTests
         host.Step(30);
         var rows = kit.Shop.shopGUI!.shopMainOptionsPanel!.shopOptionPanels;
         // The landmarks open above level 1: a player of level 0 or 1 reads the level that opens them.
-        Assert.Equal(new[] { "Houses", "Decorations", "Commerce", "Required Level 2", "Eggs", "Plays", "Skins" }, rows.Select(r => r.optionText!.Content));
-        Assert.Equal(new[] { true, true, true, false, true, true, true }, rows.Select(r => r.button!.Interactable));
+        Assert.Equal(new[] { "Houses", "Decorations", "Required Level 2", "Eggs", "Plays", "Commerce", "Skins" }, rows.Select(r => r.optionText!.Content));
+        Assert.Equal(new[] { true, true, false, true, true, true, true }, rows.Select(r => r.button!.Interactable));
         var level = Engine.Assets.Assets.Get<ResourceConfigurationSO>(EconomyContent.Level);
         Wallet.AddResource(level, 1);
         kit.Shop.ShowShop();
         host.Step(30);
-        Assert.Equal("Required Level 2", kit.Shop.shopGUI.shopMainOptionsPanel.shopOptionPanels[3].optionText!.Content);
+        Assert.Equal("Required Level 2", kit.Shop.shopGUI.shopMainOptionsPanel.shopOptionPanels[2].optionText!.Content);
         Wallet.AddResource(level, 1);
         kit.Shop.ShowShop();
         host.Step(30);
-        Assert.Equal("Landmarks", kit.Shop.shopGUI.shopMainOptionsPanel.shopOptionPanels[3].optionText!.Content);
+        Assert.Equal("Landmarks", kit.Shop.shopGUI.shopMainOptionsPanel.shopOptionPanels[2].optionText!.Content);
 
         host.Tap(Center(kit.Shop.shopGUI.shopMainOptionsPanel.shopOptionPanels[1].button!.RectTransform));
         host.Step(30);
