@@ -51,6 +51,7 @@ public static class GameScenes
         KickTurnPreviewScene.Register(scenes);
         EndEvaluationPreviewScene.Register(scenes);
         BuildingPanelsPreviewScene.Register(scenes);
+        BuildingSnapshotsScene.Register(scenes);
         BattleScene.Register(scenes);
         BattleDevScene.Register(scenes);
     }
