@@ -13,6 +13,7 @@ public sealed class CommandLine
     public string? InputScript;
     public int? Seed;
     public bool Dev;
+    public string? Publish;
     public bool Help;
 
     public const string Usage = """
@@ -28,6 +29,7 @@ public sealed class CommandLine
                                 a tool that changes the game keeps the rest of the run from saving
           --reset               wipe the save and preferences before starting
           --list-scenes         print the registered scene names, one a line
+          --publish DIR         publish the desktop game into DIR (run from the source tree; needs the .NET SDK)
         """;
 
     /// <summary>Parses the arguments; an unreadable one gives an error text.</summary>
@@ -55,6 +57,7 @@ public sealed class CommandLine
                 case "--reset": o.Reset = true; break;
                 case "--dev": o.Dev = true; break;
                 case "--list-scenes": o.ListScenes = true; break;
+                case "--publish": o.Publish = Next(); if (o.Publish == null) error = "--publish needs a folder"; break;
                 case "--screenshot": o.Screenshot = Next(); if (o.Screenshot == null) error = "--screenshot needs a file"; break;
                 case "--scene": o.Scene = Next(); if (o.Scene == null) error = "--scene needs a scene name"; break;
                 case "--input-script": o.InputScript = Next(); if (o.InputScript == null) error = "--input-script needs a file"; break;

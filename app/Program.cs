@@ -39,6 +39,7 @@ public static class Program
         if (cl.Seed is int seed) GameRandom.Seed(seed);
         var runtime = Boot.CreateRuntime(dataDir, new SystemClock(), content);
         if (cl.Dev) runtime.GetService<Game.Foundation.DeveloperTools>().On = true;
+        if (cl.Publish != null) return Publish(cl.Publish);
         if (cl.ListScenes)
         {
             foreach (var d in runtime.Scenes.Definitions) Console.WriteLine(d.Name);
@@ -71,6 +72,18 @@ public static class Program
             code = 7;
         }
         return code;
+    }
+
+    static int Publish(string folder)
+    {
+        var tree = OrvaneBuildAutomation.DesktopPublish.FindSourceTree(Environment.CurrentDirectory)
+                   ?? OrvaneBuildAutomation.DesktopPublish.FindSourceTree(AppContext.BaseDirectory);
+        if (tree == null)
+        {
+            Console.Error.WriteLine("kickwing: --publish runs from the game's source tree (no Game.slnx found)");
+            return 2;
+        }
+        return OrvaneBuildAutomation.DesktopPublish.Publish(tree, Path.GetFullPath(folder), OrvaneBuildAutomation.BuildAutomationSettingsSO.get) == 0 ? 0 : 1;
     }
 
     static int RunHeadless(Runtime runtime, CommandLine cl, InputScript? script)

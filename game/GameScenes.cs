@@ -26,6 +26,8 @@ public static class GameScenes
         options.LoadingSavers.Add(go => go.AddComponent<ComplementsPersistencyManager>().complementsInstanceList = Assets.Get<PlayerComplementInstancesListSO>(CitySceneKit.PlayerComplements));
         options.LoadingSavers.Add(ProfileSaverAndPlayer);
         FoundationScenes.Register(scenes, options);
+        LoadingMinigameView.RegisterPreview(scenes);
+        Quillon.QuillonScene.Register(scenes);
         StoryEngine.Use(new DialogueStoryEngine());
         // The first run, the city, then every other subsystem's scenes.
         FirstRunScenes.Register(scenes);
@@ -52,6 +54,7 @@ public static class GameScenes
         KickTurnPreviewScene.Register(scenes);
         EndEvaluationPreviewScene.Register(scenes);
         BuildingPanelsPreviewScene.Register(scenes);
+        BuildingSnapshotsScene.Register(scenes);
         BattleScene.Register(scenes);
         BattleDevScene.Register(scenes);
     }

@@ -31,6 +31,8 @@ public sealed class SceneManager
 
     public event Action<Scene, LoadSceneMode>? SceneLoaded;
     public event Action<Scene>? SceneUnloaded;
+    /// <summary>Raised as a scene starts to unload, while its objects are still all there.</summary>
+    public event Action<Scene>? SceneUnloading;
     /// <summary>Old and new active scene.</summary>
     public event Action<Scene?, Scene?>? ActiveSceneChanged;
 
@@ -168,6 +170,7 @@ public sealed class SceneManager
 
     void Unload(Scene scene)
     {
+        SceneUnloading?.Invoke(scene);
         foreach (var root in scene.RootObjects.ToArray()) Runtime.Current.DestroyNow(root);
         scene.IsLoaded = false;
         _loaded.Remove(scene);

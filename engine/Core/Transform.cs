@@ -115,6 +115,15 @@ public sealed class Transform
 
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation) { Position = position; Rotation = rotation; }
 
+    /// <summary>Turns the transform by <paramref name="degrees"/> about a world axis through a world point.</summary>
+    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
+    {
+        if (axis.LengthSquared() < 1e-12f) return;
+        var q = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * Mathf.Deg2Rad);
+        Position = point + Vector3.Transform(Position - point, q);
+        Rotation = q * Rotation;
+    }
+
     public bool IsChildOf(Transform other)
     {
         for (var t = this; t != null; t = t._parent) if (t == other) return true;

@@ -12,6 +12,12 @@ public static class CharacterHooks
     {
         CreatureSceneTemplates.AddStageUnit = CharacterKindBattleUnits.AddStageUnit;
         SanctuaryCharacterController.NewInvisibleData = () => new InvisibleData();
+        Quillon.CharactersSystem.InjectFigure = (list, copy) =>
+        {
+            var creature = (list as CharacterInstancesListSO)?.GetUnique() ?? Engine.Assets.Assets.All<CharacterSO>().FirstOrDefault(k => k.isMainDragon)?.GetInstance();
+            if (copy.GetComponentInChildren<CharacterAvatarPlaceholder>(true) == null) copy.Child("AvatarPlaceholder").AddComponent<CharacterAvatarPlaceholder>();
+            return creature?.model?.InjectModularCharacterAvatar(copy, null);
+        };
         MainDragonSelectionManager.AddFirstRunSavers = (savers, choice) =>
         {
             savers.AddComponent<CharacterPersistencyManager>().characterInstancesList = choice.currentMainDragon;

@@ -29,6 +29,8 @@ public static class CityComposition
             // The stadium outlives the match for the next one; the city must not see its stands.
             Tarvik.StadiumManager.get?.GameObject.SetActive(false);
             LevelMapEntry.AddTo(root, LoadingSettingsSO.Current);
+            DevToolsComposition.AddTo(root);
+            CityBuildingsLayout.AddTo(root);
         });
         return options;
     }

@@ -30,6 +30,7 @@ static class GameComposition
             foreach (var figure in Runtime.Current.Scenes.FindComponents<WorkerTravellerController>(false).ToList())
                 figure.GameObject.SetActive(false);
         };
+        DevToolsComposition.Plug();
         LoadingSettingsSO.BuiltInAssets = settings =>
         {
             settings.characterInstancesList = Registered<CharacterInstancesListSO>("builtin_player_creatures");

@@ -83,6 +83,9 @@ public static class EconomyPanelsView
         held.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(90f, 0f), new Vector2(200f, 90f));
 
         var use = WideButton(content, "Use a key", "UseKeyButton");
+        var noKeys = UiFactory.Label(content, "", UiTheme.SmallFontSize, TextAnchor.MiddleCenter, UiTheme.TextMuted, false, "NoKeys");
+        SimplePanelView.Prefer(noKeys.RectTransform, 60f);
+        noKeys.GameObject.SetActive(false);
         var claim = WideButton(content, "Claim", "ClaimButton", ButtonStyle.Success);
         claim.GameObject.SetActive(false);
 
@@ -103,6 +106,7 @@ public static class EconomyPanelsView
         chests.chestImage = chest.GameObject;
         chests.remainingKeysToUnlockText = instruction;
         chests.useKeysButton = use;
+        chests.noKeysText = noKeys;
         chests.grayUseKeysButton = UiTheme.RoundedSprite(UiTheme.Secondary);
         chests.coloredUseKeysButton = UiTheme.RoundedSprite(UiTheme.Primary);
         chests.claimButton = claim;

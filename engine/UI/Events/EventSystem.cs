@@ -54,6 +54,8 @@ public sealed partial class EventSystem : IFrameSystem, IInterfaceHitTester
     public GameObject? SelectedGameObject { get; private set; }
     public GameObject? HoveredObject => _hovered;
     public bool IsDragging => _dragging;
+    /// <summary>Where the pointer now held went down, in screen points; null while nothing is pressed.</summary>
+    public Vector2? HeldPressScreen => _pressActive ? _pressScreen : null;
 
     int _version;
     (int frame, int version) _sortedKey = (-1, -1);

@@ -35,7 +35,26 @@ public sealed class Joystick : Component, IPointerDownHandler, IDragHandler, IPo
         if (IsHeld) SetFrom(e.Position);
     }
 
-    void IPointerUpHandler.OnPointerUp(PointerEventData e)
+    void IPointerUpHandler.OnPointerUp(PointerEventData e) => LetGo();
+
+    /// <summary>
+    /// Takes a pointer that was already held when the stick came up under it (its press went to something else):
+    /// the stick leans toward <paramref name="p"/> as a drag would, and its owner moves it with <see cref="Follow"/>.
+    /// </summary>
+    public void Grab(Vector2 p)
+    {
+        if (!CanvasGroup.AllowsInteraction(GameObject)) return;
+        IsHeld = true;
+        SetFrom(p);
+    }
+
+    public void Follow(Vector2 p)
+    {
+        if (IsHeld) SetFrom(p);
+    }
+
+    /// <summary>Springs back to the centre as a release does.</summary>
+    public void LetGo()
     {
         if (!IsHeld) return;
         IsHeld = false;

@@ -108,6 +108,7 @@ public static class BattleScene
         var darkScreen = DarkScreen(managers, camera);
         var initializer = managers.Child("BattleInitializer").AddComponent<BattleInitializer>();
         initializer.touchCamera = touch;
+        initializer.cityRepresentationData = Assets.TryGet<CityRepresentationDataSO>(CityRepresentationDataSO.Id, out var city) ? city : null;
         initializer.uiScalerManager = scaler;
         initializer.darkScreenManager = darkScreen;
         initializer.statsManager = stats;

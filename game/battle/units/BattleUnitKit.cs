@@ -3,6 +3,7 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
+using Game.Characters;
 
 namespace Game.Battle;
 
@@ -38,6 +39,8 @@ public static class BattleUnitKit
         unit.majorDragonAllyBattleHud = BattleUnitHUDKit.Major(anchor.Transform, "MajorAllyHUD", data, player, player);
         unit.majorDragonEnemyBattleHud = BattleUnitHUDKit.Major(anchor.Transform, "MajorEnemyHUD", data, player, null);
 
+        unit.cityRepresentation = root.AddComponent<UnitCityRepresentation>();
+        ((UnitCityRepresentation)unit.cityRepresentation).cityRepresentation = CityRepresentationKit.AddTo(root);
         unit.targetedParticles = Targeted(root);
         unit.deathParticles = Death(root.Name);
         return unit;

@@ -4,9 +4,9 @@ using Game.Characters;
 namespace Game.Battle;
 
 /// <summary>
-/// Where a player's unit takes on its city look. The city miniature is not built yet: when it is, its component
-/// joins the unit's template through a small component of the battle implementing this, which calls the miniature's
-/// own set-up with the creature and the miniature's data asset. Until then no unit has one and nothing happens.
+/// Where a player's unit takes on its city look: the unit's template carries the city miniature through a small
+/// component of the battle implementing this, which calls the miniature's own set-up with the creature and the
+/// miniature's data asset.
 /// </summary>
 public interface IUnitCityRepresentation
 {

@@ -11,7 +11,7 @@ namespace Game.Characters;
 /// A creature's figure in any scene: its body with an animator, turned and animated by other subsystems
 /// (<see cref="IAvatar"/>) and outlined through <see cref="IOutlineable"/>.
 /// </summary>
-public class CharacterAvatar : Component, IAvatar, IOutlineable
+public class CharacterAvatar : Component, IAvatar, IOutlineable, Quillon.IPawnFigure
 {
     public const string BlendParameter = "Blend";
     const float BlendTweenSeconds = 6f;

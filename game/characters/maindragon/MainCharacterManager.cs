@@ -23,6 +23,8 @@ public class MainCharacterManager : Singleton<MainCharacterManager>
     public RewardData rewardData = new();
     public PlayerProfilesListSO? _mainPlayerProfile;
     public Specification? upgradeCost;
+    /// <summary>The dragon's own energy, which feeding spends; the city's gauge is the player's and stays as it is.</summary>
+    public Engine.UI.Text? ownEnergyText;
     public List<Specification> rewards = new();
     public bool characterFed;
 
@@ -64,7 +66,12 @@ public class MainCharacterManager : Singleton<MainCharacterManager>
         view.UpdateSanctuaryCharacterView(dragon);
         bool hasEnergy = mainCharacter != null && mainCharacter.GetEnergy(dragon) > 0f;
         view.UpdateFeedCost(upgradeCost, hasEnergy);
+        if (ownEnergyText != null && mainCharacter != null)
+            ownEnergyText.Content = string.Format(System.Globalization.CultureInfo.InvariantCulture, OwnEnergyFormat,
+                mainCharacter.GetEnergy(dragon), mainCharacter.GetMaxEnergy(dragon));
     }
+
+    public const string OwnEnergyFormat = "Its energy: {0:0}/{1:0}";
 
     void OnFeed()
     {

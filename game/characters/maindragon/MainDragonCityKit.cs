@@ -18,6 +18,7 @@ public static class MainDragonCityKit
 {
     public const string DragonLayer = "Dragon";
     static readonly Vector3 SpawnPoint = new(2.6f, 3f, 10.5f);
+    const string OwnEnergyName = "OwnEnergy";
     static readonly Vector3 CityCentre = new(0f, 0f, 7f);
 
     public static MainCharacterManager AddTo(GameObject root)
@@ -33,7 +34,8 @@ public static class MainDragonCityKit
         // The scene's own camera: while it is built, the previous scene's camera is still the main one.
         var camera = root.GetComponentInChildren<Camera>(true);
         if (camera != null && camera.GetComponent<CameraBrain>() == null) camera.AddComponent<CameraBrain>().DefaultBlend = new CameraBlend(CameraBlendStyle.EaseInOut, 0.8f);
-        var dragonView = Cut(holder, "DragonViewCamera", SpawnPoint + new Vector3(0f, 1.4f, 10f), SpawnPoint + new Vector3(0f, -1.2f, 0f));
+        // Aimed above the dragon, so it stands in the clear band between the top of the screen and its panel.
+        var dragonView = Cut(holder, "DragonViewCamera", SpawnPoint + new Vector3(0f, 1.4f, 11f), SpawnPoint + new Vector3(0f, 0.4f, 0f));
         var talkView = Cut(holder, "TalkCamera", SpawnPoint + new Vector3(2.2f, 0.6f, 4.6f), SpawnPoint + new Vector3(0f, 1.2f, 0f));
 
         var spawner = holder.AddComponent<MainCharacterSpawner>();
@@ -63,6 +65,7 @@ public static class MainDragonCityKit
         foreach (var (kind, amount) in new[] { ("resource_coins", 50f), ("resource_coins", 120f), ("resource_gems", 3f) })
             manager.rewards.Add(new Specification { specification = Get<ResourceConfigurationSO>(kind), specificationNumber = amount });
         manager.mainCharacterGUI = DragonPanel(canvas.GameObject, dragons);
+        manager.ownEnergyText = manager.mainCharacterGUI.GetComponentsInChildren<Text>(true).FirstOrDefault(t => t.GameObject.Name == OwnEnergyName);
 
         var talkButton = Button(canvas.GameObject, "Talk", "TalkToDragon", new Vector2(1f, 0f), new Vector2(260f, 110f));
         talkButton.RectTransform.AnchoredPosition = new Vector2(-50f, 920f);
@@ -90,8 +93,10 @@ public static class MainDragonCityKit
         // The profile is restored before the city is built; a city reached without the first run makes it here.
         profiles?.GetOrCreateUnique();
         emblem.Sprite = manager.GetMainCharacterSprite();
+        var covered = new List<GameObject>();
         visit.OnClick.AddListener(() =>
         {
+            CoverCity(canvas, covered);
             dragonView.GameObject.SetActive(true);
             visit.GameObject.SetActive(false);
             spawner.MakeFlyingAnimation();
@@ -100,6 +105,9 @@ public static class MainDragonCityKit
         manager.OnGoBackToCity.AddListener(() =>
         {
             manager.HideMainCharacterGUI();
+            foreach (var go in covered)
+                if (EngineObject.IsAlive(go)) go.SetActive(true);
+            covered.Clear();
             dragonView.GameObject.SetActive(false);
             visit.GameObject.SetActive(true);
             spawner.NormalAnimation();
@@ -108,6 +116,24 @@ public static class MainDragonCityKit
     }
 
     static T? Get<T>(string id) where T : DataAsset => Assets.TryGet<T>(id, out var asset) ? asset : null;
+
+    /// <summary>
+    /// The dragon's view takes the screen: the city's own interfaces (its buttons, the resource bar, the fight
+    /// button) go while it is open, so nothing of the city shows through or takes a tap; overlays above stay.
+    /// </summary>
+    static void CoverCity(Canvas own, List<GameObject> covered)
+    {
+        foreach (var other in EngineObject.FindObjectsByType<Canvas>())
+        {
+            if (other == own || other.RenderMode != CanvasRenderMode.ScreenSpace || !other.IsRoot) continue;
+            if (other.SortingOrder >= OverlayOrder || !other.GameObject.ActiveSelf) continue;
+            other.GameObject.SetActive(false);
+            covered.Add(other.GameObject);
+        }
+    }
+
+    /// <summary>Canvases from this order up are overlays (the shop, transitions, messages) that the dragon's view leaves alone.</summary>
+    const int OverlayOrder = 60;
 
     static VirtualCamera Cut(GameObject parent, string name, Vector3 position, Vector3 target)
     {
@@ -250,8 +276,10 @@ public static class MainDragonCityKit
         var pricePanel = price.AddComponent<ResourceAmountPanel>();
         pricePanel.priceText = priceText;
         pricePanel.usesFree = false;
-        pricePanel.formatter = "Costs {0} dragon energy";
+        pricePanel.formatter = "Costs {0} of its energy";
         view.resourceAmountPanel = pricePanel;
+        var ownEnergy = UiFactory.Label(card.GameObject, "", UiTheme.SmallFontSize, TextAnchor.MiddleCenter, UiTheme.TextMuted, name: OwnEnergyName);
+        ownEnergy.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-40f, -190f), new Vector2(420f, 50f));
 
         var back = UiFactory.Button(card.GameObject, "Back to the city", null, "BackToCity");
         back.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-40f, -50f), new Vector2(420f, 130f));

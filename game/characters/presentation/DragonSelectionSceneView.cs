@@ -123,6 +123,8 @@ public static class DragonSelectionSceneView
         RectTransform.Of(faceObject).Stretch();
         var face = faceObject.AddComponent<MajorDragonCardRepresentation>();
         face._characterStatsManagerSO = stats;
+        // Each face fills its card; centring it would leave it no size and hang its contents below the card.
+        face.avoidMoving = true;
         face.cardImage = UiFactory.Image(faceObject, "Picture", Color.White);
         face.cardImage.RaycastTarget = false;
         face.cardImage.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 122f), new Vector2(180f, 180f));
@@ -143,7 +145,11 @@ public static class DragonSelectionSceneView
         iconSize.PreferredHeight = 58f;
         icon.RaycastTarget = false;
         face.elementsPanel = elements.GameObject;
-        LineupCardTemplates.MajorDragonBack(card, face, stats);
+        var back = LineupCardTemplates.MajorDragonBack(card, face, stats);
+        back.avoidMoving = true;
+        // The turn-over button sits in the card's top corner, clear of the stats.
+        foreach (var info in new[] { face.infoButton, back.infoButton })
+            info?.RectTransform.Place(new Vector2(1f, 0f), new Vector2(-14f, 14f), new Vector2(56f, 56f));
         foreach (var graphic in card.GetComponentsInChildren<Text>(true)) graphic.RaycastTarget = false;
         return controller;
     }

@@ -85,6 +85,8 @@ public static class SanctuaryScene
         var caressGui = SanctuaryCaressView.Gauge(toolCanvas.GameObject, 1106f, coins);
         var tool = SanctuaryCaressView.Tool(toolCanvas.GameObject, new Vector2(40f, 930f));
 
+        SanctuaryPhotoView.AddTo(root, c, stage.Camera, new[] { c, walletCanvas.GameObject, toolCanvas.GameObject });
+
         var managers = root.Child("SanctuaryManagers");
         var manager = managers.AddComponent<SanctuaryManager>();
         manager.inspectorGUI = inspector;

@@ -13,33 +13,17 @@ public class CommercePersistencyManager : IBuildingPersistencyManager<CommerceBu
     public CommerceBuilding? foundCommerce;
     List<CommercePack> _unplaced = new();
 
-    public override IPersistenData? GetPersistentData()
-    {
-        if (!loadedOnce) return null;
-        var packs = buildingPersistency.instances ??= new List<CommercePack>();
-        packs.Clear();
-        foreach (var c in LiveBuildings())
-        {
-            var commerce = (CommerceBuilding)c.GetBuildingType()!;
-            packs.Add(new CommercePack { buildingInstance = c.buildingInstance, taskInstance = commerce.taskInstance, currentReward = commerce.GetCurrentREwardAmount() });
-        }
-        packs.AddRange(_unplaced);
-        return buildingPersistency;
-    }
+    public override IPersistenData? GetPersistentData() => SavePacks(p => p.instances, (p, l) => p.instances = l,
+        (c, commerce) => new CommercePack { buildingInstance = c.buildingInstance, taskInstance = commerce.taskInstance, currentReward = commerce.GetCurrentREwardAmount() },
+        _unplaced);
 
     public override void LoadPersistency()
     {
-        buildingPersistency.instances?.Clear();
-        loadedOnce = true;
-        if (PersistencyManager.get == null) return;
-        var loaded = buildingPersistency.LoadData<CommercePersistency>(buildingPersistencyKey);
-        if (loaded == null) return;
-        loaded.instances ??= new List<CommercePack>();
-        buildingPersistency = loaded;
-        _unplaced = PacksOfUnplaced(loaded.instances, p => p.buildingInstance);
+        var packs = LoadPacks(p => p.instances, (p, l) => p.instances = l, p => p.buildingInstance, out _unplaced);
+        if (packs == null) return;
         foreach (var c in LiveBuildings())
         {
-            var pack = FindPack(loaded.instances, c, p => p.buildingInstance);
+            var pack = FindPack(packs, c, p => p.buildingInstance);
             // Saved under construction: nothing to restore.
             if (pack?.taskInstance == null) continue;
             foundCommerce = (CommerceBuilding)c.GetBuildingType()!;

@@ -52,6 +52,57 @@ public abstract class IBuildingPersistencyManager<TBuilding, SPersistency> : Com
         return kept;
     }
 
+    /// <summary>
+    /// The save of one pack per live building of the kind, then the packs of the buildings the city could not put
+    /// back this run; nothing before this saver has loaded, so a save then keeps the stored member.
+    /// </summary>
+    protected IPersistenData? SavePacks<TPack>(Func<SPersistency, List<TPack>?> packsOf, Action<SPersistency, List<TPack>> setPacks,
+        Func<BuildingController, TBuilding, TPack> pack, List<TPack> unplaced)
+    {
+        if (!loadedOnce) return null;
+        var packs = packsOf(buildingPersistency) ?? new List<TPack>();
+        setPacks(buildingPersistency, packs);
+        packs.Clear();
+        foreach (var c in LiveBuildings()) packs.Add(pack(c, (TBuilding)c.GetBuildingType()!));
+        packs.AddRange(unplaced);
+        return buildingPersistency;
+    }
+
+    /// <summary>
+    /// Loads the member and hands back its packs to match with the live buildings (none when nothing was saved);
+    /// the packs of buildings the city could not put back are set aside in <paramref name="unplaced"/>.
+    /// </summary>
+    protected List<TPack>? LoadPacks<TPack>(Func<SPersistency, List<TPack>?> packsOf, Action<SPersistency, List<TPack>> setPacks,
+        Func<TPack, BuildingInstance?> record, out List<TPack> unplaced) where TPack : class
+    {
+        unplaced = new List<TPack>();
+        packsOf(buildingPersistency)?.Clear();
+        loadedOnce = true;
+        if (PersistencyManager.get == null) return null;
+        var loaded = buildingPersistency.LoadData<SPersistency>(buildingPersistencyKey);
+        if (loaded == null) return null;
+        var packs = packsOf(loaded) ?? new List<TPack>();
+        setPacks(loaded, packs);
+        buildingPersistency = loaded;
+        unplaced = PacksOfUnplaced(packs, record);
+        return packs;
+    }
+
+    /// <summary>
+    /// A timer as saved: its start and length only, since its progress is worked out again from its start on load,
+    /// so a run in which nothing happens writes the same record.
+    /// </summary>
+    protected static TaskInstance? TimerStart(TaskInstance? timer) => timer == null ? null : new TaskInstance
+    {
+        taskModel = timer.taskModel,
+        timeToComplete = timer.timeToComplete,
+        accelerator = timer.accelerator,
+        startTime = timer.startTime,
+        isPaused = timer.isPaused,
+        isRunningTask = timer.isRunningTask,
+        isInfinite = timer.isInfinite,
+    };
+
     /// <summary>The first pack whose record has the controller's identifier.</summary>
     protected static TPack? FindPack<TPack>(List<TPack> packs, BuildingController controller, Func<TPack, BuildingInstance?> record) where TPack : class
     {
@@ -69,46 +120,18 @@ public class HeadquarterPersistencyManager : IBuildingPersistencyManager<Headqua
 {
     List<HeadquarterPack> _unplaced = new();
 
-    public override IPersistenData? GetPersistentData()
-    {
-        if (!loadedOnce) return null;
-        var packs = buildingPersistency.instances ??= new List<HeadquarterPack>();
-        packs.Clear();
-        foreach (var c in LiveBuildings())
-        {
-            var hq = (HeadquarterBuilding)c.GetBuildingType()!;
-            packs.Add(new HeadquarterPack { buildingInstance = c.buildingInstance, taskInstance = StartOf(hq.currentBuildingTask), isProcessingEnergy = hq.isProcessingEnergy });
-        }
-        packs.AddRange(_unplaced);
-        return buildingPersistency;
-    }
-
-    // The refill's progress is recomputed from its start on load, so the saved timer keeps its start and length
-    // only: a run in which nothing happens then writes the same record.
-    static TaskInstance? StartOf(TaskInstance? timer) => timer == null ? null : new TaskInstance
-    {
-        taskModel = timer.taskModel,
-        timeToComplete = timer.timeToComplete,
-        accelerator = timer.accelerator,
-        startTime = timer.startTime,
-        isPaused = timer.isPaused,
-        isRunningTask = timer.isRunningTask,
-        isInfinite = timer.isInfinite,
-    };
+    public override IPersistenData? GetPersistentData() => SavePacks(p => p.instances, (p, l) => p.instances = l,
+        (c, hq) => new HeadquarterPack { buildingInstance = c.buildingInstance, taskInstance = TimerStart(hq.currentBuildingTask), isProcessingEnergy = hq.isProcessingEnergy },
+        _unplaced);
 
     public override void LoadPersistency()
     {
-        buildingPersistency.instances?.Clear();
-        loadedOnce = true;
-        if (PersistencyManager.get == null) return;
-        var loaded = buildingPersistency.LoadData<HeadquarterPersistency>(buildingPersistencyKey);
-        if (loaded == null) return;
-        loaded.instances ??= new List<HeadquarterPack>();
-        buildingPersistency = loaded;
-        _unplaced = PacksOfUnplaced(loaded.instances, p => p.buildingInstance);
+        // An old record without the list loads as an empty one.
+        var packs = LoadPacks(p => p.instances, (p, l) => p.instances = l, p => p.buildingInstance, out _unplaced);
+        if (packs == null) return;
         foreach (var c in LiveBuildings())
         {
-            var pack = FindPack(loaded.instances, c, p => p.buildingInstance);
+            var pack = FindPack(packs, c, p => p.buildingInstance);
             if (pack is not { isProcessingEnergy: true } || pack.taskInstance == null) continue;
             var hq = (HeadquarterBuilding)c.GetBuildingType()!;
             // A clock set back since the save gives no negative progress.
@@ -123,32 +146,17 @@ public class LocksPersistencyManager : IBuildingPersistencyManager<LockBuilding,
 {
     List<LockPack> _unplaced = new();
 
-    public override IPersistenData? GetPersistentData()
-    {
-        if (!loadedOnce) return null;
-        buildingPersistency.instances.Clear();
-        foreach (var c in LiveBuildings())
-        {
-            var lockBuilding = (LockBuilding)c.GetBuildingType()!;
-            buildingPersistency.instances.Add(new LockPack { buildingInstance = c.buildingInstance, taskInstance = lockBuilding.taskInstance, isRemoving = lockBuilding.isRemoving });
-        }
-        buildingPersistency.instances.AddRange(_unplaced);
-        return buildingPersistency;
-    }
+    public override IPersistenData? GetPersistentData() => SavePacks(p => p.instances, (p, l) => p.instances = l,
+        (c, lockBuilding) => new LockPack { buildingInstance = c.buildingInstance, taskInstance = lockBuilding.taskInstance, isRemoving = lockBuilding.isRemoving },
+        _unplaced);
 
     public override void LoadPersistency()
     {
-        buildingPersistency.instances.Clear();
-        loadedOnce = true;
-        if (PersistencyManager.get == null) return;
-        var loaded = buildingPersistency.LoadData<LockPersistency>(buildingPersistencyKey);
-        if (loaded == null) return;
-        loaded.instances ??= new List<LockPack>();
-        buildingPersistency = loaded;
-        _unplaced = PacksOfUnplaced(loaded.instances, p => p.buildingInstance);
+        var packs = LoadPacks(p => p.instances, (p, l) => p.instances = l, p => p.buildingInstance, out _unplaced);
+        if (packs == null) return;
         foreach (var c in LiveBuildings())
         {
-            var pack = FindPack(loaded.instances, c, p => p.buildingInstance);
+            var pack = FindPack(packs, c, p => p.buildingInstance);
             if (pack is not { isRemoving: true }) continue;
             var lockBuilding = (LockBuilding)c.GetBuildingType()!;
             if (pack.taskInstance != null) lockBuilding.RemoveBuilding(pack.taskInstance);

@@ -121,6 +121,11 @@ public sealed class CitySceneKit
         wounds.buildingsManager = registry;
         wounds.OnPersistenceLoaded = loading.onPersistencyLoaded;
         var obstacles = managers.AddComponent<ObstacleManager>();
+        var apartments = managers.AddComponent<ApartmentsManager>();
+        apartments.buildingsManager = registry;
+        var farms = managers.AddComponent<FarmsManager>();
+        farms.buildingsManager = registry;
+        managers.AddComponent<LootBuildingsManager>().buildingsManager = registry;
         managers.SetActive(true);
 
         // Before the restore ends: the workers follow the buildings from the persistence-loaded signal on.
@@ -158,6 +163,8 @@ public sealed class CitySceneKit
         move.buildingAttachmentsManager = attachments;
         decorations.attachmentManager = attachments;
         commerce.attachmentManager = attachments;
+        apartments.attachmentManager = attachments;
+        farms.attachmentManager = attachments;
         if (attachments.influenceAreaController != null) attachments.influenceAreaController.commerceManager = commerce;
         var cycle = placement.AddComponent<BuildingsCycleManager>();
         cycle.buildOnGridAction = build;
@@ -185,6 +192,17 @@ public sealed class CitySceneKit
         workplacePlacer.battlefieldManager = battlefield;
         workplacePlacer.buildOnGrid = build;
         workplacePlacer.OnPersistenceLoaded = loading.onPersistencyLoaded;
+        foreach (var start in settings.startBuildings)
+        {
+            if (start.kind == null) continue;
+            var placer = placement.Child("PlaceStartBuildingOnce " + start.kind.id).AddComponent<PlaceBuildingsOnStart>();
+            placer.obstacleBuilding = start.kind;
+            placer.laneSlots = start.slots.Select(p => lanes.GetLaneSlot(p.lane, p.slot)).OfType<LaneSlot>().ToList();
+            placer.buildingsManager = registry;
+            placer.battlefieldManager = battlefield;
+            placer.buildOnGrid = build;
+            placer.OnPersistenceLoaded = loading.onPersistencyLoaded;
+        }
         placement.SetActive(true);
 
         // Interface: the shop button, the place button of move mode, the building menu and the shop itself.
@@ -254,6 +272,17 @@ public sealed class CitySceneKit
         sendWorkers.obstacleManager = obstacles;
         sendWorkers.workersManager = workers;
         menu.optionImplementations.Add(sendWorkers);
+        var contractOption = menu.AddComponent<ContractBuildingOption>();
+        contractOption.currentMenuOption = Assets.All<ApartmentBuildingSO>().Select(k => k.contractsMenuOption).OfType<MenuOptionSO>().FirstOrDefault();
+        contractOption.contractGUI = contracts;
+        contractOption.workersManager = workers;
+        contractOption.apartmentsManager = apartments;
+        menu.optionImplementations.Add(contractOption);
+        var plantOption = menu.AddComponent<PlantBuildingOption>();
+        plantOption.currentMenuOption = Assets.All<FarmBuildingSO>().Select(k => k.plantOption).OfType<MenuOptionSO>().FirstOrDefault();
+        plantOption.contractGUI = plants;
+        plantOption.farmsManager = farms;
+        menu.optionImplementations.Add(plantOption);
 
         var shopObject = city.Child("Shop");
         shopObject.SetActive(false);
@@ -314,6 +343,10 @@ public sealed class CitySceneKit
         lockSaverObject.AddComponent<LocksPersistencyManager>().buildingsManager = registry;
         var commerceSaverObject = savers.Child("Commerce");
         commerceSaverObject.AddComponent<CommercePersistencyManager>().buildingsManager = registry;
+        var apartmentSaverObject = savers.Child("Apartments");
+        apartmentSaverObject.AddComponent<ApartmentPersistencyManager>().buildingsManager = registry;
+        var farmSaverObject = savers.Child("Farms");
+        farmSaverObject.AddComponent<FarmPersistencyManager>().buildingsManager = registry;
         var workersSaverObject = savers.Child("Workers");
         var workersSaver = workersSaverObject.AddComponent<WorkersPersistencyManager>();
         workersSaver.workersManager = workers;
@@ -333,6 +366,8 @@ public sealed class CitySceneKit
         // The creatures and eggs are back already (the start-up restored them); the habitats find theirs in them.
         restore.persistencyToLoad.Add(creatures.HabitatSaver);
         restore.persistencyToLoad.Add(creatures.BreedingSaver);
+        restore.persistencyToLoad.Add(apartmentSaverObject);
+        restore.persistencyToLoad.Add(farmSaverObject);
         restore.persistencyToLoad.Add(workersSaverObject);
         restoreObject.SetActive(true);
 

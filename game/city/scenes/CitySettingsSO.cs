@@ -55,6 +55,8 @@ public class CitySettingsSO : DataAsset
     /// <summary>A workplace put down once on each device, on the first of these slots where it fits.</summary>
     public BuildingSO? startWorkplace;
     public List<LockPlacement> startWorkplaceSlots = new();
+    /// <summary>More buildings put down once on each device (a loot pile, an obstacle), each on the first of its slots where it fits.</summary>
+    public List<StartBuilding> startBuildings = new();
 
     // A shop with no category would sell nothing: the loader reported it, and every category of the content stands in.
     public override void OnLoaded()
@@ -74,4 +76,11 @@ public class CitySettingsSO : DataAsset
             return settings;
         }
     }
+}
+
+/// <summary>A kind put down once on each device, on the first of its slots where it fits.</summary>
+public class StartBuilding
+{
+    public BuildingSO? kind;
+    public List<LockPlacement> slots = new();
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Engine.Core;
 using Engine.UI;
 using Game.Characters;
@@ -190,6 +191,8 @@ public class BuildingMenuOptionsManager : Singleton<BuildingMenuOptionsManager>
 
     public void HideMenu() => UnselectAndHideBuilding();
 
+    public const string CloseButtonName = "BuildingMenuClose";
+
     /// <summary>The menu's own canvas with its sliding panel.</summary>
     public static BuildingMenuOptionsManager Build(GameObject parent)
     {
@@ -198,6 +201,10 @@ public class BuildingMenuOptionsManager : Singleton<BuildingMenuOptionsManager>
         var gui = BuildingOptionsGUI.Build(canvas.GameObject);
         var manager = canvas.AddComponent<BuildingMenuOptionsManager>();
         manager.buildingOptionsGUI = gui;
+        // A way to put the menu away that buys nothing: a lock's only option is its purchase.
+        var close = UiFactory.Button(gui.GameObject, "✕", null, CloseButtonName, ButtonStyle.Secondary);
+        close.RectTransform.Place(new Vector2(1f, 0f), new Vector2(-28f, 28f), new Vector2(92f, 92f));
+        close.OnClick.AddListener(manager.HideMenu);
         return manager;
     }
 }

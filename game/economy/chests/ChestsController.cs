@@ -35,6 +35,9 @@ public class ChestsController : ISimplePanel
     public GameObject? chestImage;
     public Text? remainingKeysToUnlockText;
     public Button? useKeysButton;
+    /// <summary>Said under the grey button when it is pressed without keys, so the press is answered.</summary>
+    public Text? noKeysText;
+    public const string NoKeysMessage = "No keys yet: the daily reward and the shop give them";
     public Sprite? grayUseKeysButton;
     public Sprite? coloredUseKeysButton;
     public Button? claimButton;
@@ -96,7 +99,17 @@ public class ChestsController : ISimplePanel
 
     public void OnUseButtonPress()
     {
-        if (GetCurrentKeys() <= 0 || chestAnimationActivated) return;
+        if (chestAnimationActivated) return;
+        if (GetCurrentKeys() <= 0)
+        {
+            if (noKeysText != null)
+            {
+                noKeysText.Content = NoKeysMessage;
+                noKeysText.GameObject.SetActive(true);
+            }
+            return;
+        }
+        noKeysText?.GameObject.SetActive(false);
         RemoveKey();
         SetAlreadyUsedKeys(GetAlreadyUsedKeys() + 1);
         SaveNow();

@@ -114,7 +114,7 @@ public static class ShopView
         var picture = UiFactory.Image(root, "Picture", Color.White);
         picture.RaycastTarget = false;
         picture.PreserveAspect = true;
-        picture.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(100f, 0f), new Vector2(140f, 140f));
+        picture.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(140f, 140f));
         return (root, background, picture);
     }
 
@@ -125,7 +125,7 @@ public static class ShopView
         button.TargetGraphic = background;
         var text = UiFactory.Label(root, "", 50f, TextAnchor.MiddleLeft, UiTheme.TextColor, true, "Name");
         text.RaycastTarget = false;
-        text.RectTransform.Stretch(200f, 0f, 30f, 0f);
+        text.RectTransform.Stretch(188f, 0f, 30f, 0f);
         var row = root.AddComponent<ShopMainOptionPanel>();
         row.button = button;
         row.buttonImage = background;
@@ -134,24 +134,39 @@ public static class ShopView
         return row;
     }
 
+    const float BuyWidth = 220f;
+
+    /// <summary>A line of the text column, between the picture and the price button: what is too long shrinks into it.</summary>
+    static void TextColumn(Text text, float y, float height)
+    {
+        var rt = text.RectTransform;
+        rt.AnchorMin = new Vector2(0f, 0.5f);
+        rt.AnchorMax = new Vector2(1f, 0.5f);
+        rt.Pivot = new Vector2(0f, 0.5f);
+        rt.OffsetMin = new Vector2(188f, y - height / 2f);
+        rt.OffsetMax = new Vector2(-(24f + BuyWidth + 16f), y + height / 2f);
+        text.Wrap = false;
+    }
+
     static ShopSubOptionPanel SubRowTemplate()
     {
         var (root, _, icon) = Row("ShopSubOptionRow");
         var name = UiFactory.Label(root, "", 44f, TextAnchor.MiddleLeft, UiTheme.TextColor, true, "Name");
         name.RaycastTarget = false;
         name.Overflow = TextOverflow.ShrinkToFit;
-        name.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(262f, -42f), new Vector2(270f, 60f));
+        TextColumn(name, -42f, 60f);
         var sub = UiFactory.Label(root, "", UiTheme.SmallFontSize, TextAnchor.MiddleLeft, UiTheme.TextMuted, false, "Subtitle");
         sub.RaycastTarget = false;
-        sub.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(262f, 2f), new Vector2(270f, 40f));
+        sub.Overflow = TextOverflow.ShrinkToFit;
+        TextColumn(sub, 2f, 40f);
         var mini = UiFactory.Label(root, "", UiTheme.SmallFontSize, TextAnchor.MiddleLeft, UiTheme.TextMuted, false, "MiniDescription");
         mini.RaycastTarget = false;
         mini.Overflow = TextOverflow.ShrinkToFit;
-        mini.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(262f, 44f), new Vector2(270f, 40f));
+        TextColumn(mini, 44f, 40f);
 
         var buy = UiFactory.Image(root, "Buy", UiTheme.Success, UiTheme.RoundedSprite(Color.White));
         buy.CornerRadius = 26f;
-        buy.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-130f, 0f), new Vector2(220f, 120f));
+        buy.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-24f, 0f), new Vector2(BuyWidth, 120f));
         var buyButton = buy.AddComponent<Button>();
         buyButton.TargetGraphic = buy;
         var priceIcon = UiFactory.Image(buy.GameObject, "Icon", Color.White);
@@ -159,7 +174,7 @@ public static class ShopView
         priceIcon.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(46f, 0f), new Vector2(60f, 60f));
         var priceText = UiFactory.Label(buy.GameObject, "", 42f, TextAnchor.MiddleCenter, Color.White, true, "Amount");
         priceText.RaycastTarget = false;
-        priceText.RectTransform.Stretch(70f, 0f, 10f, 0f);
+        priceText.RectTransform.Stretch(84f, 0f, 12f, 0f);
         var price = buy.AddComponent<ResourceAmountPanel>();
         price.priceImage = priceIcon;
         price.priceText = priceText;

@@ -62,6 +62,13 @@ public abstract class BaseInstancesListSO<T> : DataAsset, IInstancesList where T
         return true;
     }
 
+    public bool TryAdd(object instance)
+    {
+        if (instance is not T x) return false;
+        Add(x);
+        return true;
+    }
+
     public T? GetUnique()
     {
         if (instances.Count == 0) return null;

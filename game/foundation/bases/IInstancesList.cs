@@ -10,4 +10,6 @@ public interface IInstancesList : IStoredById
     void Clear();
     /// <summary>Makes the list hold this one instance; false when it is not of the list's kind.</summary>
     bool TrySetUnique(object instance);
+    /// <summary>Adds the instance; false when it is not of the list's kind.</summary>
+    bool TryAdd(object instance);
 }

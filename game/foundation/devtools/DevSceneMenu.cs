@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Storage;
 using Engine.UI;
 
 namespace Game.Foundation;
@@ -9,12 +10,16 @@ namespace Game.Foundation;
 /// </summary>
 public sealed class DevSceneMenu : Component, IDevGuiDrawer
 {
+    public const string DevToolsPreference = "Dev tools on";
+
     public static void Install(Runtime runtime)
     {
-        // The overlay opens only with the developer tools on.
+        // The tools stay on from a run that ticked their box; the overlay opens only with them on.
+        if (Prefs.GetInt(DevToolsPreference, 0) > 0) DeveloperTools.Current.On = true;
         DevGui.Enabled = DeveloperTools.IsOn;
         var go = new GameObject("Developer Scene Menu");
         EngineObject.DontDestroyOnLoad(go);
+        go.AddComponent<DevToolsManager>();
         go.AddComponent<DevSceneMenu>();
     }
 

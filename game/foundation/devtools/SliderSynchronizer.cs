@@ -4,38 +4,39 @@ using Engine.UI;
 
 namespace Game.Foundation;
 
-/// <summary>A settings slider bound to one value: it shows the value when enabled and writes it back, with its text, when moved.</summary>
+/// <summary>The base of a settings slider: the slider starts at the setting's value and writes each change back, shown as "0.00f".</summary>
 public abstract class SliderSynchronizer : Component
 {
     public Slider? slider;
     public Text? currentValue;
-
     bool _listening;
 
     public abstract float GetValue();
 
     public abstract void SetValue(float value);
 
-    protected override void OnEnable() => Show();
+    protected override void OnEnable() => Take();
 
     protected override void Start()
     {
-        Show();
-        if (_listening || slider == null) return;
+        Take();
+        if (slider == null || _listening) return;
         _listening = true;
         slider.OnValueChanged.AddListener(Apply);
     }
 
-    void Show()
+    void Take()
     {
-        float value = GetValue();
+        var value = GetValue();
         slider?.SetValueWithoutNotify(value);
         Apply(value);
     }
 
-    void Apply(float value)
+    public void Apply(float value)
     {
-        if (currentValue != null) currentValue.Content = value.ToString("0.00", CultureInfo.InvariantCulture) + "f";
+        if (currentValue != null) currentValue.Content = Format(value);
         SetValue(value);
     }
+
+    public static string Format(float value) => value.ToString("0.00", CultureInfo.InvariantCulture) + "f";
 }

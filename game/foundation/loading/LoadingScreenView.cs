@@ -28,6 +28,7 @@ public static class LoadingScreenView
         var bar = Bar(root);
         var text = LaunchScreenView.StatusText(root, "", "LoadingText");
         var version = GameLook.VersionText(root);
+        LoadingMinigameView.AddTo(root);
         var restart = RestartPanelView.Build(root, RestartTitle, SpawnPersistentManagersOperation.FailureText);
 
         manager.loadingBar = bar;

@@ -14,7 +14,8 @@ public static class EndEvaluationView
     public const string DataId = "end_evaluation_data";
     public static readonly string[] ItemIds = { "evaluation_dodges", "evaluation_hits", "evaluation_passes", "evaluation_powerups", "evaluation_touchdown" };
 
-    static readonly Color Dark = Color.FromHtml("#1E2433EE");
+    // Opaque, so what the match shows behind a panel never reads as part of it.
+    static readonly Color Dark = Color.FromHtml("#1E2433");
     static readonly Color Gold = Color.FromHtml("#F4B648");
 
     static Text Label(GameObject parent, string text, float size, Vector2 anchor, Vector2 position, Vector2 box, Color? color = null, string name = "Label", TextAnchor align = TextAnchor.MiddleCenter)

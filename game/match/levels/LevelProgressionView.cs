@@ -15,7 +15,8 @@ public static class LevelProgressionView
     public const float NodeSpacing = 300f;
     public const float NodeSize = 190f;
 
-    static readonly Color Dark = Color.FromHtml("#1B2238F4");
+    // Opaque: the map takes the screen, and nothing of the city behind it should read as part of it.
+    static readonly Color Dark = Color.FromHtml("#1B2238");
     static readonly Color Gold = Color.FromHtml("#F4B648");
 
     public static Sprite NodeSprite(string fill, string outline) =>
@@ -41,6 +42,7 @@ public static class LevelProgressionView
         holder.Stretch();
         var gui = holder.AddComponent<LevelProgressionGUI>();
         var body = UiFactory.Panel(holder.GameObject, "LevelMapBody", Dark, outline: false);
+        body.CornerRadius = 0f;
         body.RectTransform.Stretch();
         gui.panelConfigurartion.panelTransform = body.Transform;
         gui.hidePlaceholder = PanelPlaceholders.Stretched(holder.GameObject, "LevelMapHidden", new Vector2(0f, 1920f));

@@ -36,7 +36,9 @@ public class OpponentPhaseGameplayGUI : IShowHideSimplePanel
             _logoImage.Sprite = team?.GetSprite();
             _logoImage.GameObject.SetActive(_logoImage.Sprite != null);
         }
-        if (_nameTeam != null) _nameTeam.Content = (team?.teamName ?? "") + " turn";
+        // Named as the versus names the rival: its team's colours can be swapped away from the user's, its name is not.
+        var name = profile?.GetName();
+        if (_nameTeam != null) _nameTeam.Content = (string.IsNullOrEmpty(name) ? team?.teamName ?? "" : name) + " turn";
         ShowPanel();
         _opponentStepGUI?.Setup(steps);
         yield return new WaitForSeconds(_opponentAparitionInitialDelay);

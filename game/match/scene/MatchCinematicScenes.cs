@@ -3,6 +3,7 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweens;
+using Game.Characters;
 using Game.Foundation;
 using Tarvik;
 
@@ -51,21 +52,48 @@ public static class MatchCinematicScenes
 
         var helper = root.AddComponent<TarvikCinematicHelper>();
         helper._phaseDataSO = Assets.Get<TarvikPhaseDataSO>("tarvik_phase_data");
+        // The same creatures as the run turn: the rival formation's kinds, and the user's own line-up.
+        var rivalKinds = Assets.TryGet<CharacterModelListSO>("rival_formation_kinds", out var kinds) ? kinds.characters : new List<CharacterSO>();
+        var lineUp = Assets.TryGet<IPlayerLineUp>("battle_data", out var battle) ? battle.GetPlayerCharactersOnBattle()?.instances : null;
         for (int i = 0; i < 5; i++)
         {
             // The rival drives up the field; the user's line stands in its way.
             var rival = root.Child($"Rival{i}");
             rival.Transform.LocalPosition = new Vector3((i - 2) * 1.8f, 0f, advance - 1.5f);
-            helper.enemyControllers.Add(MatchFigures.Footballer(rival, Color.Gray).GetComponent<SwapMaterialByTeamController>()!);
+            helper.enemyControllers.Add(Figure(rival, rivalKinds.Count > 0 ? rivalKinds[i % rivalKinds.Count] : null, null));
             rival.Transform.TweenMove(rival.Transform.Position + new Vector3(0f, 0f, stopped ? 0.6f : 3f), 2.5f).SetEase(Ease.OutCubic);
             var ally = root.Child($"Ally{i}");
             ally.Transform.LocalPosition = new Vector3((i - 2) * 1.8f, 0f, advance + 1.5f);
             ally.Transform.Rotation = Mathf.Euler(0f, 180f, 0f);
-            helper.allyControllers.Add(MatchFigures.Footballer(ally, Color.Gray).GetComponent<SwapMaterialByTeamController>()!);
+            // Without a line-up (a preview), creatures of the same kinds stand in the user's kit.
+            helper.allyControllers.Add(Figure(ally, rivalKinds.Count > 0 ? rivalKinds[(i + 3) % rivalKinds.Count] : null,
+                lineUp is { Count: > 0 } ? lineUp[i % lineUp.Count] : null));
             if (stopped && i == 2) Interception(root, rival, ally);
             else ally.Transform.TweenMove(ally.Transform.Position + new Vector3(0f, 0f, stopped ? -0.4f : 3f), 2.5f).SetEase(Ease.OutCubic);
         }
         if (name == Drive) AskForMinigame(root);
+    }
+
+    /// <summary>
+    /// A creature's figure standing at <paramref name="at"/>, of the user's creature or else of the kind, with the
+    /// switcher that dresses it in its side's kit; without either, the plain footballer.
+    /// </summary>
+    static SwapMaterialByTeamController Figure(GameObject at, CharacterSO? kind, CharacterInstance? creature)
+    {
+        var model = creature?.model ?? kind;
+        if (model != null)
+        {
+            var placeholder = at.Child(PlayerTemplates.AvatarPlaceholderName);
+            placeholder.Transform.LocalPosition = new Vector3(0f, -1f, 0f);
+            placeholder.AddComponent<CharacterAvatarPlaceholder>();
+            var avatar = creature != null ? creature.SetupAvatar(at) : model.InjectModularCharacterAvatar(at, null);
+            if (avatar != null)
+            {
+                TarvikAnimators.Dress(avatar);
+                return at.GetComponentInChildren<SwapMaterialByTeamController>(true) ?? at.AddComponent<SwapMaterialByTeamController>();
+            }
+        }
+        return MatchFigures.Footballer(at, Color.Gray).GetComponent<SwapMaterialByTeamController>()!;
     }
 
     /// <summary>

@@ -9,7 +9,8 @@ namespace Game.Match;
 /// <summary>The match scene's panels, built as widgets: board, rounds, tap prompt, tie-break, results, versus, opponent, closing screen, transition.</summary>
 public static class MatchInterface
 {
-    static readonly Color Dark = Color.FromHtml("#1E2433EE");
+    // Opaque, so what the match shows behind a panel never reads as part of it.
+    static readonly Color Dark = Color.FromHtml("#1E2433");
     static readonly Color Gold = Color.FromHtml("#F4B648");
 
     /// <summary>A panel component on its own object, its shown part a child that starts hidden.</summary>

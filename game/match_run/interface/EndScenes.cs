@@ -129,7 +129,7 @@ public static class EndScenes
         text.OutlineColor = Color.FromHtml("#5A3A05");
         text.OutlineWidth = 5f;
         var coin = UiFactory.Image(text.GameObject, "Coin", Color.White,
-            new Sprite { Name = "Coin", Shape = SpriteShape.Circle, Fill = Color.FromHtml("#FFD23F"), Outline = Color.FromHtml("#B7791F"), OutlineWidth = 6f, Glyph = "$", GlyphColor = Color.FromHtml("#8A5A12") });
+            new Sprite { Name = "Coin", Shape = SpriteShape.Circle, Fill = Color.FromHtml("#FFD23F"), Outline = Color.FromHtml("#B7791F"), OutlineWidth = 6f, Glyph = "¢", GlyphColor = Color.FromHtml("#8A5A12") });
         coin.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(-110f, 0f), new Vector2(110f, 110f));
         coin.RaycastTarget = false;
         text.GameObject.SetActive(false);

@@ -42,7 +42,7 @@ public class SubsystemOrderTests
     static string? SubsystemOfNamespace(string? ns) => ns switch
     {
         "Game" => "top",
-        "Game.Foundation" or "ModelInstanceCollection" or "OrvaneBuildAutomation" => "foundation",
+        "Game.Foundation" or "ModelInstanceCollection" or "OrvaneBuildAutomation" or "Quillon" => "foundation",
         "Game.Characters" => "characters",
         "Game.Economy" => "economy",
         "Game.City" => "city",

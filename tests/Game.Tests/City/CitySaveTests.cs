@@ -139,6 +139,27 @@ public class CitySaveTests
     }
 
     [Fact]
+    public void ALocksOfferClosesWithoutBuying()
+    {
+        using var host = Create();
+        var kit = LoadCity(host);
+        Wallet.AddResource(Coins, 600);
+        int coins = Wallet.GetResourceAmount(Coins);
+        var chosen = Locks(kit)[1].GetComponent<BuildingController>()!;
+        kit.Menu.SelectAndShowBuildingMenu(chosen);
+        host.StepSeconds(0.5f);
+        var close = Engine.UI.EventSystem.Current.FindTappable(BuildingMenuOptionsManager.CloseButtonName);
+        Assert.NotNull(close);
+
+        host.Tap(close!.Value.ScreenCenter);
+        host.StepSeconds(0.5f);
+        Assert.Null(kit.Menu.currentSelectedBuilding);
+        Assert.False(Locks(kit)[1].IsRemoving());
+        Assert.Equal(coins, Wallet.GetResourceAmount(Coins));
+        Assert.Null(Engine.UI.EventSystem.Current.FindTappable(BuildingMenuOptionsManager.CloseButtonName));
+    }
+
+    [Fact]
     public void ALockThatCannotBePaidShakesItsPriceAndStays()
     {
         using var host = Create();

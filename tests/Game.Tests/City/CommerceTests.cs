@@ -7,7 +7,7 @@ using static Game.Tests.City.CityTestKit;
 
 namespace Game.Tests.City;
 
-/// <summary>The market: takings from the workers, the cap and its collection, decorations raising it, tenants nearby, a restart.</summary>
+/// <summary>The market: takings from the workers, the cap and its collection, the decorations around it, tenants nearby, a restart.</summary>
 public class CommerceTests
 {
     static ResourceConfigurationSO Workers => Assets.Get<ResourceConfigurationSO>(EconomyContent.Workers)!;
@@ -89,7 +89,7 @@ public class CommerceTests
     }
 
     [Fact]
-    public void DecorationsInReachRaiseTheTakingsAndAreItsInfluencers()
+    public void DecorationsInReachAreItsInfluencersButLeaveTheTakingsAsTheyAre()
     {
         using var host = Create();
         var kit = LoadCity(host);
@@ -101,8 +101,9 @@ public class CommerceTests
         Build(kit, "deco_lamp", 8, 8);
         host.Step();
 
-        Assert.Equal(5.3f, market.GetRewardBasedOnTime(1f), 3);
-        Assert.Equal(0.06f, market.GetBonusableData().currentBonus, 4);
+        // The bonus is the apartments' and the farms': a market earns its workers × rate, and shows no bonus.
+        Assert.Equal(5f, market.GetRewardBasedOnTime(1f), 3);
+        Assert.Equal(0f, market.GetBonusableData().currentBonus);
         Assert.Equal(new[] { "+5%", "+1%" }, market.GetBonusableData().GetInfluencers().Select(i => i.GetInfluenceDescription()));
         Assert.Equal(2, market.GetBonusableData().GetInfluencersBuildings().Count);
     }

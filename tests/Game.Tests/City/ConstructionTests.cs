@@ -15,8 +15,10 @@ public class ConstructionTests
         var hq = Headquarters(kit);
         Assert.True(hq.IsFinishedBuilding());
         Assert.Equal(5, Locks(kit).Count);
-        // With the meteor crater the city's first workplace, put down once.
-        Assert.Equal(7, kit.Buildings.buildingInstances!.GetCount());
+        // With the meteor crater the city's first workplace, the loot pile and the boulder, each put down once.
+        Assert.Equal(9, kit.Buildings.buildingInstances!.GetCount());
+        Assert.Single(kit.Buildings.GetAllBuildingsOfType<LootBuilding>());
+        Assert.Single(kit.Buildings.GetAllBuildingsOfType<ObstacleBuilding>());
         Assert.Single(kit.Buildings.GetAllBuildingsOfType<WoundBuilding>());
         Assert.Empty(Errors());
     }

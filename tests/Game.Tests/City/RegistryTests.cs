@@ -171,7 +171,7 @@ public class RegistryTests
     static List<BuildingController> NearByScan(CitySceneKit kit, Vector3 p, float area) =>
         kit.Buildings.GetAllBuildings().Where(c => kit.Buildings.IsBuildingNear(p, c, area)).ToList();
 
-    static float BonusByScan(CitySceneKit kit, CommerceBuilding market)
+    static float BonusByScan(CitySceneKit kit, ApartmentBuilding market)
     {
         var building = kit.Buildings.BuildingTypeToBuildingController(market)!;
         float bonus = 0f;
@@ -180,7 +180,7 @@ public class RegistryTests
         return bonus;
     }
 
-    static void AssertSameAsScans(CitySceneKit kit, List<CommerceBuilding> markets)
+    static void AssertSameAsScans(CitySceneKit kit, List<ApartmentBuilding> markets)
     {
         for (float x = -7f; x <= 7f; x += 0.9f)
             for (float z = -2f; z <= 17f; z += 1.1f)
@@ -202,8 +202,8 @@ public class RegistryTests
     {
         using var host = Create();
         var kit = LoadCity(host);
-        var markets = new List<CommerceBuilding>();
-        string[] kinds = { "house_cottage", "deco_oak", "deco_lamp", "commerce_market", "deco_fountain", "house_cabin" };
+        var markets = new List<ApartmentBuilding>();
+        string[] kinds = { "house_cottage", "deco_oak", "deco_lamp", "apartment_block", "deco_fountain", "house_cabin" };
         int n = 0;
         for (int lane = 0; lane < 12; lane += 2)
             for (int slot = 9; slot < 16; slot += 2)
@@ -211,7 +211,7 @@ public class RegistryTests
                 var kind = kinds[n++ % kinds.Length];
                 if (kit.Battlefield.IsFits(Kind(kind).GetBuildingTemplate().GetComponent<BuildingController>(), kit.Lanes.GetLaneSlot(lane, slot)) is false) continue;
                 var b = Build(kit, kind, lane, slot);
-                if (b.GetBuildingType() is CommerceBuilding market) markets.Add(market);
+                if (b.GetBuildingType() is ApartmentBuilding market) markets.Add(market);
             }
         host.Step(2);
         Assert.NotEmpty(markets);

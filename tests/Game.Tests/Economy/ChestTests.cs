@@ -53,8 +53,12 @@ public class ChestTests
         var chests = Open(kit, 0);
         Assert.Equal("x0", chests.remainingPlayerKeys!.Content);
         Assert.Same(chests.grayUseKeysButton, ((Engine.UI.Image)chests.useKeysButton!.TargetGraphic!).Sprite);
+        Assert.False(chests.noKeysText!.GameObject.ActiveSelf);
         chests.OnUseButtonPress();
         Assert.Equal(0, kit.Wallet.chestProgress.alreadyUsedKeys);
+        // The press is answered with where keys come from.
+        Assert.True(chests.noKeysText.GameObject.ActiveSelf);
+        Assert.Equal(ChestsController.NoKeysMessage, chests.noKeysText.Content);
     }
 
     [Fact]

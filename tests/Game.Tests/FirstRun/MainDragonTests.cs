@@ -64,6 +64,9 @@ public class MainDragonTests
         Assert.Equal(30f, city.Dragon.GetProperty(city.Feed));
         Assert.Equal(1, (int)city.Dragon.GetProperty(city.Level));
         Assert.Equal(7f, city.Stats.GetEnergy(city.Dragon));
+        // What a feed costs is the dragon's own energy, and the panel shows it going down.
+        Assert.Equal("Its energy: 7/10", city.Manager.ownEnergyText!.Content);
+        Assert.Equal("Costs 1 of its energy", view.resourceAmountPanel!.priceText!.Content);
         Assert.False(city.Manager.characterFed);
 
         FirstRunKit.TapWidget(city.Host, "FeedDragon");

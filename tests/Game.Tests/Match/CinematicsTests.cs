@@ -65,6 +65,12 @@ public class CinematicsTests
         var enemy = phaseData.GetEnemyPlayer()!.GetTeam()!.GetMaterials();
         Assert.Same(user[0], helper.allyControllers[0].variableRenderersByTeam[0].SharedMaterial);
         Assert.Same(enemy[0], helper.enemyControllers[0].variableRenderersByTeam[0].SharedMaterial);
+        // Both sides are creatures, as in the run turn, not the plain footballer.
+        Assert.All(helper.allyControllers.Concat(helper.enemyControllers), c =>
+        {
+            Assert.NotNull(c.GetComponentInParent<Game.Characters.CharacterAvatar>() ?? c.GetComponentInChildren<Game.Characters.CharacterAvatar>());
+            Assert.Null(c.Transform.Parent?.Find("Figure"));
+        });
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
+using Game.Characters;
 using Game.Foundation;
 using Game.Match;
 
@@ -133,6 +134,27 @@ public class OpponentTurnTests
         Assert.Equal(expected, board._opponentSide._score);
         Assert.True(phaseData.IsUserTurn());
         Assert.True(Debug.HasLogged("NO final cinematic stablished"));
+    }
+
+    [Fact]
+    public void ARivalInColoursSwappedFromTheUsersIsNamedOnItsTurnAsOnTheVersus()
+    {
+        using var host = MatchTestKit.Host();
+        // The user plays in the rival's own colours, so the rival is dressed in another team's.
+        MatchTestKit.User().playerTeam = MatchTestKit.Get<ElementSO>("element_water");
+        var level = MatchTestKit.Level("opponent_named", "opponent");
+        level._opponentSteps = new List<OpponentStepsSO> { Script(false, null) };
+        MatchTestKit.Force(level);
+        host.LoadScene(MatchScene.Name);
+        var turn = MatchTestKit.Find<OpponentPhaseGameplay>();
+        bool scored = false;
+        turn.OnOpponentScored.AddListener(_ => scored = true);
+        Assert.True(MatchTestKit.Play(host, () => scored));
+
+        var rival = MatchTestKit.Get<TarvikPhaseDataSO>("tarvik_phase_data").GetEnemyPlayer()!;
+        Assert.Equal("HARBOUR ROOKIES", rival.GetName());
+        Assert.NotSame(MatchTestKit.Get<ElementSO>("element_water"), rival.GetTeam());
+        Assert.Equal("HARBOUR ROOKIES turn", MatchTestKit.Find<OpponentPhaseGameplayGUI>()._nameTeam!.Content);
     }
 
     [Fact]

@@ -211,6 +211,80 @@ public class JoystickSteeringTests
     }
 }
 
+public class HeldBeforeControlTests
+{
+    static readonly Vector2 Press = new(300f, 1300f);
+
+    [Fact]
+    public void AFingerHeldWhileTheStickWasLockedSteersFromTheFrameItUnlocks()
+    {
+        using var host = MatchRunTestKit.Host();
+        var game = MatchRunTestKit.LoadRunTurn(host);
+        var input = game._inputManager!;
+        input.EnableAllInputs();
+        host.Step();
+        host.Drag(Press, Press + new Vector2(0f, -90f), 4, release: false);
+        Assert.False(input.IsMoving());
+
+        input._joystickController!.UnlockJoystick();
+        host.Step();
+
+        var floating = EngineObject.FindFirstObjectByType<FloatingJoystick>(true)!;
+        Assert.True(floating.IsShown);
+        Assert.Equal(Press, floating.stick!.RectTransform.Rect.Center);
+        Assert.True(input.IsMoving());
+        Assert.True(Vector3.Distance(new Vector3(0f, 1f, 0f), input.GetDragDirection()) < 1e-4f);
+        // The finger goes on steering, and its release lets the stick go.
+        host.Input.MoveTo(Press + new Vector2(90f, 0f));
+        host.Step();
+        Assert.True(Vector3.Distance(new Vector3(1f, 0f, 0f), input.GetDragDirection()) < 1e-4f);
+        host.Input.Release();
+        host.Step();
+        Assert.False(floating.IsShown);
+        Assert.False(input.IsPressingDown());
+    }
+
+    [Fact]
+    public void AKeyHeldWhileTheStickWasLockedSteersFromTheFrameItUnlocks()
+    {
+        using var host = MatchRunTestKit.Host();
+        var game = MatchRunTestKit.LoadRunTurn(host);
+        var input = game._inputManager!;
+        input.EnableAllInputs();
+        host.Input.KeyDown(Key.W);
+        host.Step(20);
+        Assert.False(input.IsMoving());
+
+        input._joystickController!.UnlockJoystick();
+        Assert.True(input.IsMoving());
+        Assert.Equal(new Vector3(0f, 1f, 0f), input.GetDragDirection());
+    }
+
+    [Fact]
+    public void AFingerHeldOnTheInterfaceOnlySteersOnceItIsOffIt()
+    {
+        using var host = MatchRunTestKit.Host();
+        var game = MatchRunTestKit.LoadRunTurn(host);
+        var input = game._inputManager!;
+        input.EnableAllInputs();
+        input._joystickController!.UnlockJoystick();
+        var canvas = Engine.UI.UiFactory.Canvas("Over", 90).GameObject;
+        var button = Engine.UI.UiFactory.Button(canvas, "Circle", null, "Circle");
+        button.RectTransform.Place(Vector2.Zero, Press - new Vector2(100f, 100f), new Vector2(200f, 200f));
+        host.Step();
+        Assert.True(Engine.UI.EventSystem.Current.IsOverInterface(Press));
+
+        host.Drag(Press, Press + new Vector2(0f, -40f), 4, release: false);
+        var floating = EngineObject.FindFirstObjectByType<FloatingJoystick>(true)!;
+        Assert.False(floating.IsShown);
+        // The circle goes once tapped; the finger still down is the stick's now.
+        button.GameObject.SetActive(false);
+        host.Step();
+        Assert.True(floating.IsShown);
+        Assert.True(input.IsMoving());
+    }
+}
+
 public class DeviceTests
 {
     [Theory]

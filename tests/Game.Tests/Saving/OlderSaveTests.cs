@@ -34,8 +34,8 @@ public class OlderSaveTests
         Assert.Equal("Brave Thalgor Pinecrest", SaveBoot.Creatures.GetInstances()[0].configuredName);
         Assert.Equal(new[] { "pack_bronze", "egg_gold_fire" }, EconomyContent.PlayerEggList!.GetInstances().Select(e => e.characterContainerSO!.id));
         var buildings = (BuildingInstancesListSO)LoadingSettingsSO.Current.buildingInstancesList!;
-        // The city's first workplace is put down once on a device that never had one, after what the save holds.
-        Assert.Equal(new[] { "hq_level1", "lock_expansion", "lock_expansion", "lock_expansion", "lock_expansion", "lock_expansion", "house_cottage", "wound_crater" },
+        // The city's first workplace, loot pile and boulder are put down once on a device that never had them, after what the save holds.
+        Assert.Equal(new[] { "hq_level1", "lock_expansion", "lock_expansion", "lock_expansion", "lock_expansion", "lock_expansion", "house_cottage", "wound_crater", "loot_pile", "obstacle_boulder" },
             buildings.GetInstances().Select(b => b.model!.id));
         Assert.Equal(200, SaveBoot.CoinsHeld());
         var profile = Assets.Get<PlayerProfilesListSO>("player_profiles")!.GetUnique()!;

@@ -53,15 +53,15 @@ public class UnplacedRecordTests
             using var host = Boot(folder.Path);
             Assert.Equal(FoundationScenes.Gameplay, Landed(host));
             host.Step(10);
-            // The city's first workplace is put down once on a device that never had one, after what the save holds.
-            Assert.Equal(new[] { "hq_level1", "lock_expansion", "lock_expansion", "lock_expansion", "lock_expansion", "lock_expansion", "house_cottage", "wound_crater" }, LiveKinds());
+            // The city's first workplace, loot pile and boulder are put down once on a device that never had them, after what the save holds.
+            Assert.Equal(new[] { "hq_level1", "lock_expansion", "lock_expansion", "lock_expansion", "lock_expansion", "lock_expansion", "house_cottage", "wound_crater", "loot_pile", "obstacle_boulder" }, LiveKinds());
             foreach (var uid in odd.Select(b => (string)b["uniqueIdentifierData"]!["uid"]!))
                 Assert.True(Debug.Entries.Any(e => e.Level == LogLevel.Error && e.Message.Contains(uid) && e.Message.Contains("kept in the save")), uid);
             Assert.Empty(Crashes());
             Leave(host);
         }
         var stored = Stored(folder.Save, "buildingInstancesPersistency")["buildingInstances"]!.AsArray()
-            .Where(b => (string?)b!["model"] != "wound_crater").Select(b => b!.DeepClone()).ToArray();
+            .Where(b => (string?)b!["model"] is not ("wound_crater" or "loot_pile" or "obstacle_boulder")).Select(b => b!.DeepClone()).ToArray();
         Assert.True(JsonNode.DeepEquals(saved, new JsonArray(stored)));
     }
 
@@ -106,7 +106,7 @@ public class UnplacedRecordTests
         {
             host.Step(10);
             // The first run put the city's first workplace down already, on a city whose content was short.
-            Assert.Equal(new[] { "hq_level1", "lock_expansion", "lock_expansion", "lock_expansion", "lock_expansion", "lock_expansion", "house_cottage" }, LiveKinds());
+            Assert.Equal(new[] { "hq_level1", "lock_expansion", "lock_expansion", "lock_expansion", "lock_expansion", "lock_expansion", "house_cottage", "loot_pile", "obstacle_boulder" }, LiveKinds());
             Assert.Equal(200, CoinsHeld());
             Assert.Equal(40, Wallet.GetResourceAmount(Assets.Get<Game.Economy.ResourceConfigurationSO>("resource_gems")));
         }

@@ -11,10 +11,10 @@ namespace Game.City;
 
 /// <summary>
 /// A commerce building: earns its resource step by step into a capped store, at a rate set by the workers in the
-/// wallet and raised by the decorations in reach; a full store waits for a tap (or the collect option) and is paid
-/// out with flying icons.
+/// wallet; a full store waits for a tap (or the collect option) and is paid out with flying icons. It takes no
+/// decoration bonus: the apartments and farms do.
 /// </summary>
-public class CommerceBuilding : IBuildingType, IRewardBank, ITaskable, IInfluenceArea, IBonusable
+public class CommerceBuilding : IBuildingType, IRewardBank, ITaskable, IInfluenceArea
 {
     public BonusableData bonusableData = new();
     public RewardData rewardData = new();
@@ -32,6 +32,8 @@ public class CommerceBuilding : IBuildingType, IRewardBank, ITaskable, IInfluenc
     protected override void Awake()
     {
         bonusableData.Setup(Transform);
+        // Never worked out for a market: a fresh bonus of 1 would read as +100 %.
+        bonusableData.SetBonus(0f);
         isClickable = false;
         hudController ??= GetComponentInChildren<BuildingControllerHUD>(true);
         hudController?.OnClickedOverEvent.AddListener(() =>
@@ -99,17 +101,11 @@ public class CommerceBuilding : IBuildingType, IRewardBank, ITaskable, IInfluenc
 
     static string FormatAmount(float amount) => amount.ToString("0.", CultureInfo.InvariantCulture);
 
-    /// <summary>
-    /// What the given seconds earn: workers in the wallet × seconds × the kind's rate, raised by the decorations
-    /// in reach (their bonus is worked out again first, so a moved decoration counts from the next step).
-    /// </summary>
+    /// <summary>What the given seconds earn: workers in the wallet × seconds × the kind's rate.</summary>
     public float GetRewardBasedOnTime(float seconds)
     {
         float workers = CommerceManager.Current?.GetNearTenants() ?? 0;
-        float earned = workers * seconds * (commerceBuildingSO?.resourcesPerTenantOverTime ?? 0f);
-        if (DecoratorManager.Current == null) return earned;
-        bonusableData.ConfigureBonusable(this);
-        return bonusableData.GetBonusedValue(earned);
+        return workers * seconds * (commerceBuildingSO?.resourcesPerTenantOverTime ?? 0f);
     }
 
     /// <summary>Sets the store, within its cap: a long absence earns a full store, never more.</summary>

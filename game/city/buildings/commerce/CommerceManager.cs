@@ -61,7 +61,6 @@ public class CommerceManager : IBuildingManager<CommerceBuilding>
         if (controller == null) return;
         attachmentManager?.AttachInfluenceArea(controller);
         var data = commerce.GetBonusableData();
-        data.ConfigureBonusable(commerce);
         if (data.currentBonus > 0f)
         {
             attachmentManager?.AttachInfluencersToBuilding(controller);

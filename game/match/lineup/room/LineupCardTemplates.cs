@@ -270,10 +270,15 @@ public static class LineupCardTemplates
     static void Minimal(GameObject card)
     {
         var face = Face<MinimalistCardRepresentation>(card, MinimalFace);
-        face.cardName = Label(face.GameObject, "Name", 30f, new Vector2(0f, 20f), new Vector2(220f, 44f));
-        face.cardPosition = Label(face.GameObject, "Role", 30f, new Vector2(0f, 90f), new Vector2(120f, 44f));
+        // Shown small over the field (the rivals' row): big type, the name on two lines, the role on a dark pill.
+        face.cardName = Label(face.GameObject, "Name", 52f, new Vector2(0f, 16f), new Vector2(230f, 130f));
+        face.cardName.Wrap = true;
+        var pill = UiFactory.Image(face.GameObject, "Role Pill", Color.FromHtml("#1B2631"), UiTheme.RoundedSprite(Color.White, null, 0f));
+        pill.RaycastTarget = false;
+        pill.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 160f), new Vector2(170f, 80f));
+        face.cardPosition = Label(pill.GameObject, "Role", 56f, Vector2.Zero, new Vector2(170f, 80f));
         var elements = face.GameObject.Child("Elements");
-        RectTransform.Of(elements).Place(new Vector2(0.5f, 0f), new Vector2(0f, 160f), new Vector2(60f, 60f));
+        RectTransform.Of(elements).Place(new Vector2(0.5f, 0f), new Vector2(0f, 252f), new Vector2(84f, 84f));
         face.elementPanel = elements.AddComponent<ElementsPanel>();
         var badge = UiFactory.Image(elements, "Element", Color.White, UiTheme.RoundedSprite(Color.White, null, 0f));
         badge.RectTransform.Stretch();
@@ -308,7 +313,8 @@ public static class LineupCardTemplates
         display.statsManager = stats;
         display._playerProfile = profiles;
         display._levelProperty = stats?.level;
-        display._name = World(statsObject, "Name", 0.24f, 0f);
+        // Small enough that neighbours' names in a row of four stay apart.
+        display._name = World(statsObject, "Name", 0.17f, 0f);
         display.cardOVR = World(statsObject, "Overall", 0.36f, 0.32f);
         hud.statsRepresentationTeamBuilding = display;
         hud.specificationsRepresentation = Specifications(hudObject);

@@ -225,9 +225,9 @@ public static class LineupRoomScene
         {
             var card = panel.cardControllers[i];
             var rect = RectTransform.Of(card.GameObject);
-            rect.Place(Vector2.Zero, new Vector2(i * 96f, 0f), new Vector2(CardWidth, CardHeight));
+            rect.Place(Vector2.Zero, new Vector2(i * 108f, -8f), new Vector2(CardWidth, CardHeight));
             rect.Pivot = Vector2.Zero;
-            card.SetTargetScaleAndAssignIt(new Vector3(0.34f));
+            card.SetTargetScaleAndAssignIt(new Vector3(0.4f));
             card.GetDragHandler()!.Enabled = false;
         }
     }

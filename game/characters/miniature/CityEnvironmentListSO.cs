@@ -1,0 +1,8 @@
+using Engine.Assets;
+
+namespace Game.Characters;
+
+public sealed class CityEnvironmentListSO : DataAsset
+{
+    public List<CityEnvironmentSO> environmentList = new();
+}

@@ -1,0 +1,28 @@
+using Engine.Core;
+using Game.CityInterface;
+using Game.Economy;
+
+namespace Game.City;
+
+/// <summary>The claim of a building's waiting reward: the display's claim sequence, then the reward flies to the bar.</summary>
+public static class ProductionClaim
+{
+    public static void Play(BuildingControllerHUD? hud, RewardData reward, Action onClaimed)
+    {
+        if (RewardsManager.get == null) Debug.LogError("No rewards manager: a building's reward is not granted");
+        if (hud != null)
+        {
+            hud.ShowClaimEffect(reward.rewardsToClaim, () =>
+            {
+                reward.ClaimRewards(hud.GetTravelersOrigins());
+                onClaimed();
+            });
+            hud.HideNotifications();
+        }
+        else
+        {
+            reward.ClaimRewards(new List<IGUITravelersOrigin>());
+            onClaimed();
+        }
+    }
+}

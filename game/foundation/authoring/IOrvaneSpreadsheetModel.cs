@@ -1,0 +1,7 @@
+namespace Game.Foundation;
+
+/// <summary>A data asset the design spreadsheet fills.</summary>
+public interface IOrvaneSpreadsheetModel
+{
+    OrvaneSpreadsheetData GetSpreadhseetData();
+}

@@ -1,0 +1,6 @@
+using Engine.Core;
+
+namespace Game.Foundation;
+
+/// <summary>An authoring helper that does nothing in the game.</summary>
+public sealed class SceneDirtyFlagChecker : Component;

@@ -1,0 +1,6 @@
+using Engine.Core;
+
+namespace Quillon;
+
+/// <summary>The base of the framework's managers.</summary>
+public abstract class Manager : Component;
