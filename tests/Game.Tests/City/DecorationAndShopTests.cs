@@ -89,6 +89,47 @@ public class DecorationAndShopTests
         Assert.True(kit.Move.IsMoving());
     }
 
+    /// <summary>
+    /// A drag that begins on a category row scrolls the list and opens nothing; a tap on a row still opens it.
+    /// </summary>
+    [Fact]
+    public void ADragBeginningOnARowScrollsTheShopAndATapOnARowStillOpensIt()
+    {
+        using var host = Create();
+        var kit = LoadCity(host);
+        kit.Shop.ShowShop();
+        host.Step(30);
+        var main = kit.Shop.shopGUI!.shopMainOptionsPanel!;
+        var content = main.scrollView!.Content!;
+        var rowCentre = Center(main.shopOptionPanels[4].button!.RectTransform);
+        ShopOptionInstance? opened = null;
+        main.OnMainOptionSelected.AddListener(o => opened = o);
+        var before = content.AnchoredPosition;
+        host.Drag(rowCentre, rowCentre - new System.Numerics.Vector2(0f, 500f), 20);
+        host.Step(2);
+        Assert.True(MathF.Abs(content.AnchoredPosition.Y - before.Y) > 200f, $"the list stood at {content.AnchoredPosition} after the drag (from {before})");
+        Assert.Null(opened);
+        host.Step(60);
+
+        var skins = main.shopOptionPanels.Single(r => r.shopOption?.shopOptionSO?.id == "shop_skins");
+        host.Tap(Center(skins.button!.RectTransform));
+        host.Step(30);
+        Assert.Equal("shop_skins", opened?.shopOptionSO?.id);
+
+        // The rows for sale: a drag from a buy button scrolls and buys nothing.
+        var sub = kit.Shop.shopGUI.shopSubOptionsPanel!;
+        IShopable? chosen = null;
+        kit.Shop.OnShopableElementSelected.AddListener(s => chosen = s);
+        var rows = sub.scrollView!.Content!;
+        var buyCentre = Center(sub.shopSubOptionsPanels[1].buyButton!.RectTransform);
+        var rowsBefore = rows.AnchoredPosition;
+        host.Drag(buyCentre, buyCentre - new System.Numerics.Vector2(0f, 400f), 20);
+        host.Step(2);
+        Assert.True(MathF.Abs(rows.AnchoredPosition.Y - rowsBefore.Y) > 100f, $"the rows stood at {rows.AnchoredPosition} after the drag (from {rowsBefore})");
+        Assert.Null(chosen);
+        Assert.True(sub.IsShowing());
+    }
+
     static System.Numerics.Vector2 Center(RectTransform rt)
     {
         var r = rt.Rect;

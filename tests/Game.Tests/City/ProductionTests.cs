@@ -335,4 +335,59 @@ public class ProductionTests
         }
         finally { if (Directory.Exists(folder)) Directory.Delete(folder, true); }
     }
+    /// <summary>
+    /// A loot pile dug out, a contract and a training ended, none of them claimed, and the game closed: started again
+    /// they still wait for their claim, with their rewards, and the pile is gone once claimed.
+    /// </summary>
+    [Fact]
+    public void RewardsWaitingWhenTheGameClosedStillWaitForTheirClaimAfterARestart()
+    {
+        var folder = Folder();
+        try
+        {
+            DateTime end;
+            using (var first = Create(folder))
+            {
+                var kit = LoadCity(first);
+                GiveWorkers(kit, 2);
+                var loot = Loot(kit);
+                kit.SendWorkers.ExecuteOption(kit.Buildings.BuildingTypeToBuildingController(loot)!, Option(loot, kit.SendWorkers.currentMenuOption)!);
+                var apartment = Finished<ApartmentBuilding>(first, kit, "apartment_block", 2, 9);
+                var farm = Finished<FarmBuilding>(first, kit, "farm_training", 4, 9);
+                SetCoins(200);
+                SignFirstContract(first, kit, apartment);
+                Trainings(kit).ExecuteOption(kit.Buildings.BuildingTypeToBuildingController(farm)!, Option(farm, Trainings(kit).currentMenuOption)!);
+                first.Step(4);
+                kit.Plants.OnTaskSelected.Invoke(Kind<FarmBuildingSO>("farm_training").plantTasks[0]);
+                first.StepSeconds(4000f);
+                Assert.True(loot.lootStateMachine.IsActiveState("ClaimingRewards"));
+                Assert.True(apartment.apartmentStateMachine.IsActiveState("ClaimingRewards"));
+                Assert.True(farm.apartmentStateMachine.IsActiveState("ClaimingRewards"));
+                first.Runtime.App.SetFocus(false);
+                end = Clock.Now;
+            }
+            using var second = Create(folder, end + TimeSpan.FromSeconds(30));
+            var again = LoadCity(second);
+            second.Step(5);
+            var restored = Loot(again);
+            Assert.True(restored.lootStateMachine.IsActiveState("ClaimingRewards"));
+            Assert.True(restored.claimingRrewardsBool);
+            Assert.True(restored.isClickable);
+            Assert.Null(Option(restored, again.SendWorkers.currentMenuOption));
+            Assert.Equal(new[] { 120f, 3f }, restored.rewardData.rewardsToClaim.Select(s => s.specificationNumber));
+            var restoredApartment = again.Buildings.GetAllBuildingsOfType<ApartmentBuilding>().Single();
+            var restoredFarm = again.Buildings.GetAllBuildingsOfType<FarmBuilding>().Single();
+            Assert.True(restoredApartment.apartmentStateMachine.IsActiveState("ClaimingRewards"));
+            Assert.Equal(60f, restoredApartment.rewardData.rewardsToClaim[0].specificationNumber);
+            Assert.True(restoredFarm.apartmentStateMachine.IsActiveState("ClaimingRewards"));
+
+            int coins = Wallet.GetResourceAmount(Coins), gems = Wallet.GetResourceAmount(Gems);
+            restored.OnBuildingTypeClick();
+            second.StepSeconds(2f);
+            Assert.Equal(coins + 120, Wallet.GetResourceAmount(Coins));
+            Assert.Equal(gems + 3, Wallet.GetResourceAmount(Gems));
+            Assert.Empty(again.Buildings.GetAllBuildingsOfType<LootBuilding>());
+        }
+        finally { if (Directory.Exists(folder)) Directory.Delete(folder, true); }
+    }
 }
