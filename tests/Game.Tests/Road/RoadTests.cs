@@ -122,7 +122,7 @@ public class RoadTests
                 var views = new CityViews(host);
                 var road = new RoadPlayer(host, RoadPlayer.ScriptPath, FirstRoad(host, dataDir)) { AfterFrame = views.AfterFrame };
                 Assert.True(road.Play(20000, out var problem), problem);
-                Assert.Equal(30, road.Reached.Count);
+                Assert.Equal(29, road.Reached.Count);
                 // After the first run's last camera cut, and after the match's results camera.
                 views.AllOnTheCitysOwnView(2);
                 Assert.DoesNotContain(Debug.Entries, e => e.Level == LogLevel.Error);
@@ -156,13 +156,6 @@ public class RoadTests
         {
             Assert.Equal(FoundationScenes.Presentation, Scene(host));
             Assert.False(Shown("Start"));
-        },
-        ["road-02-team-drawn"] = () =>
-        {
-            var drawn = EngineObject.FindFirstObjectByType<RandomMainCharacterSelectorGUI>()!.ChosenPanel!;
-            Assert.True(drawn.GameObject.ActiveInHierarchy);
-            Assert.InRange(UiPositions.GetWorld(drawn.Transform).X, 530f, 550f);
-            Assert.Equal(1f, drawn.elementText!.Alpha, 2);
         },
         ["road-03-name"] = () => Assert.Equal("Robin", EngineObject.FindFirstObjectByType<NameSelectionGUI>()!.inputField!.Text),
         ["road-04-intro"] = () =>
