@@ -100,6 +100,8 @@ public static class PresentationSceneView
         scroll.MovementType = ScrollMovement.Clamped;
         gui.scrollRect = scroll;
         gui.scrollRectParent = scroll.Content;
+        // The drawn element stays a second in the middle, named, before the name entry.
+        gui.waitTime = 1f;
         var row = scroll.Content!.GetComponent<HorizontalLayoutGroup>()!;
         row.Spacing = 30f;
         row.Padding = new RectOffset(405f, 405f, 30f, 30f);

@@ -38,7 +38,14 @@ public class RandomMainCharacterElementPanel : Component
         var layout = parent?.GameObject.GetComponent<HorizontalLayoutGroup>();
         if (layout != null) layout.Enabled = false;
         var grandParent = parent?.Parent;
-        if (grandParent != null) Transform.SetParent(grandParent, true);
+        if (grandParent != null)
+        {
+            // A widget's place on the screen comes from its anchors, not its transform: the tile is put back where it
+            // stood in the scrolled strip, or it would jump out of sight and slide in from the edge.
+            var onScreen = UiPositions.GetWorld(Transform);
+            Transform.SetParent(grandParent, true);
+            UiPositions.SetWorld(Transform, onScreen);
+        }
         yield return WaitForEndOfFrame.Instance;
         var holder = rect.ParentRect;
         float half = holder != null ? holder.Size.X / 2f : rect.AnchoredPosition.X;

@@ -129,13 +129,21 @@ public class PlayerPhaseGameplay : IPhaseGameplay
             yield return new WaitForSeconds(0.5f);
             _endEvaluationManager?.CalculateLetter();
             _endEvaluationManager?.ShowEvaluation();
+            HidePlayMessages();
             yield return ShowRoundsSequence();
             _endEvaluationManager?.HideEvaluation();
             yield break;
         }
         OnPlayerFailMethod();
         _tarvikPhaseDataSO?.SetTurnPlayer(_tarvikPhaseDataSO.GetEnemyPlayer());
+        HidePlayMessages();
         yield return ShowRoundsSequence();
+    }
+
+    // The rating, the score board and the quarter panel take the screen: the play's texts go, not round them.
+    void HidePlayMessages()
+    {
+        if (_game != null && IsAlive(_game)) _game.uiManager?.HideFeedbackMessages();
     }
 
     public void AddEventsToGameManager(GameManager gameManager) => gameManager.OnEndGameCalled.AddListener(() => _gameFinished = true);

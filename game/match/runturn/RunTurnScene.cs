@@ -313,6 +313,7 @@ public static class RunTurnScene
             Banner(canvas, "NormalLanding", 110f, 1180f, "Nice landing", "#FACC15"),
             Banner(canvas, "BadLanding", 110f, 1180f, "Rough landing", "#F87171"),
         };
+        foreach (var grade in ui.indicatorFeedbackMessages) MatchMessages.Fades(grade);
     }
 
     /// <summary>Kinds without a match template play with the standard one.</summary>

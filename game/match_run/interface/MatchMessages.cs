@@ -71,8 +71,8 @@ public static class MatchMessages
         return text;
     }
 
-    // Each text goes by itself a moment after it shows, shown again it starts over.
-    static void Fades(Text text)
+    /// <summary>The text goes by itself a moment after it shows; shown again, it starts over.</summary>
+    public static void Fades(Text text)
     {
         var ttl = text.AddComponent<TTL>();
         ttl.seconds = SecondsShown;
@@ -94,7 +94,8 @@ public static class MatchMessages
     static GameObject LosePanel(GameObject canvas)
     {
         var panel = UiFactory.Panel(canvas, "LoseResults", Color.FromHtml("#2B3142F2"), outline: false);
-        panel.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -80f), new Vector2(820f, 420f));
+        // Where a won play's rating stands: between the score board and the quarter panel that follow the play.
+        panel.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -250f), new Vector2(820f, 420f));
         panel.RaycastTarget = false;
         var title = UiFactory.Label(panel.GameObject, "PLAY LOST", 110f, TextAnchor.MiddleCenter, Color.FromHtml("#FF5A5F"), bold: true, name: "Title");
         title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(780f, 170f));

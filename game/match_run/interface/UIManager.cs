@@ -372,6 +372,33 @@ public class UIManager : Component
         return z > 180f ? z - 360f : z;
     }
 
+    /// <summary>
+    /// Puts away every message of the play still up (the floating texts, the final jump's grade, the start, play
+    /// and tackle messages, the pass bonus and the release hint), so none shows round the panels that take the
+    /// screen after the play. The results panels stay.
+    /// </summary>
+    public void HideFeedbackMessages()
+    {
+        var pools = new[] { _floatingFeedbackCached, _interceptCached, _incompleteCached, _receptionCached, _badreceptionCached,
+            _perfectreceptionCached, _hitCached, _goodActionCached, _touchdownCached };
+        var texts = pools.SelectMany(p => p).Concat(indicatorFeedbackMessages)
+            .Concat(new[] { playMessage, startMessage, tackledMessage, specialLevelText, afkMessageText });
+        foreach (var text in texts)
+        {
+            if (text == null) continue;
+            Tweens.Kill(text.Transform);
+            text.GameObject.SetActive(false);
+        }
+        // Their slide-ins were cut short, so their ends will not clear the combos.
+        isDoingCombo = isDoingHitCombo = false;
+        if (bonusPercentagePanel != null)
+        {
+            Tweens.Kill(bonusPercentagePanel);
+            bonusPercentagePanel.GameObject.SetActive(false);
+        }
+        releaseFingerPanel?.SetActive(false);
+    }
+
     /// <summary>Shows one of the final jump's grade messages.</summary>
     public void ShowFeedbackMessage(int index)
     {

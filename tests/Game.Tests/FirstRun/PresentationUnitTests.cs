@@ -60,6 +60,33 @@ public class PresentationUnitTests
     }
 
     [Fact]
+    public void TheDrawnTileLeavesTheStripWhereItStandsAndSlidesToTheMiddleWithoutLeavingTheScreen()
+    {
+        using var host = FirstRunKit.Game();
+        host.Scenes.LoadSceneAsync(FoundationScenes.FirstScene);
+        Assert.True(FirstRunKit.Settle(host, FoundationScenes.Presentation));
+        FirstRunKit.TapWidget(host, "Start");
+        var strip = EngineObject.FindFirstObjectByType<RandomMainCharacterSelectorGUI>()!;
+        Assert.True(host.StepUntil(() => strip.ChosenPanel?.shownElement != null, 60));
+        var tile = strip.ChosenPanel!.Transform;
+        var row = tile.Parent;
+        var path = new List<float>();
+        for (int i = 0; i < 300 && !(tile.Parent != row && MathF.Abs(UiPositions.GetWorld(tile).X - 540f) < 1f); i++)
+        {
+            // Its place in the strip is kept only for the frame before it leaves.
+            if (tile.Parent == row) path.Clear();
+            path.Add(UiPositions.GetWorld(tile).X);
+            host.Step();
+        }
+        path.Add(UiPositions.GetWorld(tile).X);
+
+        // From its place in the stopped strip to the middle, every frame of it on the 1080-wide screen.
+        Assert.True(tile.Parent != row, "the drawn tile never left the strip");
+        Assert.InRange(path[^1], 539f, 541f);
+        Assert.All(path, x => Assert.InRange(x, 0f, 1080f));
+    }
+
+    [Fact]
     public void ASkippedDrawStillGivesADragonAndATeam()
     {
         using var host = new EngineHost();

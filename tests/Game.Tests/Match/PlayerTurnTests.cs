@@ -148,4 +148,49 @@ public class PlayerTurnTests
         Assert.True(MatchTestKit.Play(host, () => rounds.gameplayFinished));
         Assert.Equal(new[] { false, true }, onField);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePlaysTextsAreGoneOnceTheQuarterPanelTakesTheScreen(bool win)
+    {
+        using var host = MatchTestKit.Host();
+        MatchTestKit.User();
+        MatchTestKit.Force(MatchTestKit.Level("texts_" + win, "run", "kick"));
+        host.LoadScene(MatchScene.Name);
+        var tap = MatchTestKit.Find<TapToContinueManager>();
+        var rounds = MatchTestKit.Find<RoundsGUI>();
+        Text[] shown = Array.Empty<Text>();
+        bool Covered() => shown.Length > 0 && tap._tapToContinueGUI!.isShowing;
+        for (int i = 0; i < 4000 && !Covered(); i++)
+        {
+            var game = GameManager.get;
+            if (shown.Length == 0 && game != null && game.areWePlaying && game.charManager!.playerStartedMoving)
+            {
+                var ui = game.uiManager!;
+                // As the play ends: a touchdown and a rough landing, or the tackle.
+                if (win)
+                {
+                    game.MakeTouchdownMessage();
+                    ui.ShowFeedbackMessage(2);
+                    game.EndGame(true, true);
+                }
+                else
+                {
+                    ui.MakeTackledMessage();
+                    game.EndGame(false, true);
+                }
+                shown = ui._touchdownCached.Concat(ui.indicatorFeedbackMessages).Append(ui.tackledMessage!).Where(t => t.GameObject.ActiveSelf).ToArray();
+            }
+            if (host.Frame % 20 == 10 && EventSystem.Current.FindInteractable("RunPlay") is { } run) host.Tap(run.ScreenCenter);
+            // The coin toss's prompt, before the play.
+            if (shown.Length == 0 && tap._tapToContinueGUI!.isShowing && host.Frame % 30 == 0) host.Tap(540, 900);
+            host.Step();
+        }
+
+        Assert.True(Covered());
+        Assert.True(rounds.isShowing);
+        Assert.Equal(win ? new[] { "Touchdown!", "Rough landing" } : new[] { "Tackled!" }, shown.Select(t => t.Content));
+        Assert.All(shown, t => Assert.False(t.GameObject.ActiveInHierarchy, t.Content));
+    }
 }

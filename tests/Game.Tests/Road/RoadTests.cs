@@ -241,7 +241,14 @@ public class RoadTests
             Assert.True(GameManager.get!.gameEnded);
             Assert.True(GameManager.get!.isWin);
         },
-        ["road-21-evaluation"] = () => Assert.Equal((6, 0), (Board._userSide._score, Board._opponentSide._score)),
+        ["road-21-evaluation"] = () =>
+        {
+            Assert.Equal((6, 0), (Board._userSide._score, Board._opponentSide._score));
+            // The quarter panel is up and the play's grade and touchdown texts have gone from round it.
+            Assert.True(EngineObject.FindFirstObjectByType<RoundsGUI>()!.isShowing);
+            var ui = GameManager.get!.uiManager!;
+            Assert.DoesNotContain(ui.indicatorFeedbackMessages.Concat(ui._touchdownCached), t => t.GameObject.ActiveInHierarchy);
+        },
         ["road-22-kick"] = () => Assert.True(EngineObject.FindFirstObjectByType<KickBallManager>()!._swipeDetector!._isSwipeActivated),
         ["road-23-opponent"] = () => Assert.Equal(7, Board._userSide._score),
         ["road-24-timing-minigame"] = () => Assert.NotEmpty(EngineObject.FindObjectsByType<TimingCircleMinigamesCircle>()),
