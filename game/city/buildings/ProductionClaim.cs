@@ -1,6 +1,7 @@
 using Engine.Core;
 using Game.CityInterface;
 using Game.Economy;
+using Game.Foundation;
 
 namespace Game.City;
 
@@ -24,5 +25,19 @@ public static class ProductionClaim
             reward.ClaimRewards(new List<IGUITravelersOrigin>());
             onClaimed();
         }
+    }
+
+    /// <summary>
+    /// A tap on a building holding its reward: back to the working state, the claim effect, then the claim; false
+    /// when no reward is waiting.
+    /// </summary>
+    public static bool OnTap(StateMachine machine, string claimingState, string workingState, RewardData reward, Transform at,
+        BuildingControllerHUD? hud, Action onClaimed)
+    {
+        if (!machine.IsActiveState(claimingState)) return false;
+        machine.SetStateActive(workingState);
+        reward.ShowClaimEffect(at);
+        Play(hud, reward, onClaimed);
+        return true;
     }
 }

@@ -52,6 +52,21 @@ public static class ProductionTasks
         }
     }
 
+    /// <summary>
+    /// The building starts in construction; its sleeping effect plays exactly while it is empty, and a tap on its bar
+    /// counts as a tap on the building.
+    /// </summary>
+    public static void WireHud(BuildingControllerHUD? hud, StateMachine machine, string emptyState, string constructionState, Action onTap)
+    {
+        machine.OnStateActivated.AddListener(state =>
+        {
+            if (state.IsState(emptyState)) hud?.ShowSleepingEffect();
+            else hud?.HideSleepingEffect();
+        });
+        machine.SetStateActive(constructionState);
+        hud?.OnClickedOverEvent.AddListener(() => onTap());
+    }
+
     /// <summary>Saved as soon as a paid task runs, so the payment and the task reach the file together.</summary>
     public static void Save() => SaveAllOnSpecificCase.get?.SaveAll();
 }

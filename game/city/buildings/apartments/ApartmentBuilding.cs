@@ -31,14 +31,7 @@ public class ApartmentBuilding : IBuildingType, IRewardBank, IBonusable, ITaskab
     protected override void Awake()
     {
         hudController ??= GetComponentInChildren<BuildingControllerHUD>(true);
-        // The sleeping effect plays exactly while the apartment is empty.
-        apartmentStateMachine.OnStateActivated.AddListener(state =>
-        {
-            if (state.IsState(isEmpty)) hudController?.ShowSleepingEffect();
-            else hudController?.HideSleepingEffect();
-        });
-        apartmentStateMachine.SetStateActive(inConstruction);
-        hudController?.OnClickedOverEvent.AddListener(() =>
+        ProductionTasks.WireHud(hudController, apartmentStateMachine, isEmpty, inConstruction, () =>
         {
             OnBuildingTypeClick();
             OnHudClicked.Invoke();
@@ -118,13 +111,8 @@ public class ApartmentBuilding : IBuildingType, IRewardBank, IBonusable, ITaskab
     }
 
     /// <summary>A tap on the apartment with a reward waiting collects it.</summary>
-    public override void OnBuildingTypeClick()
-    {
-        if (!apartmentStateMachine.IsActiveState(claimingRewards)) return;
-        apartmentStateMachine.SetStateActive(havingTenants);
-        rewardData.ShowClaimEffect(Transform);
-        ProductionClaim.Play(hudController, rewardData, () => claimingRrewardsBool = false);
-    }
+    public override void OnBuildingTypeClick() =>
+        ProductionClaim.OnTap(apartmentStateMachine, claimingRewards, havingTenants, rewardData, Transform, hudController, () => claimingRrewardsBool = false);
 
     public override List<MenuOptionInstance> GetMenuOptions()
     {

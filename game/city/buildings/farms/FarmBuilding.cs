@@ -32,13 +32,7 @@ public class FarmBuilding : IBuildingType, ITaskable, IBonusable
     {
         bonusData.Setup(Transform);
         hudController ??= GetComponentInChildren<BuildingControllerHUD>(true);
-        apartmentStateMachine.OnStateActivated.AddListener(state =>
-        {
-            if (state.IsState(isEmpty)) hudController?.ShowSleepingEffect();
-            else hudController?.HideSleepingEffect();
-        });
-        apartmentStateMachine.SetStateActive(inConstruction);
-        hudController?.OnClickedOverEvent.AddListener(() =>
+        ProductionTasks.WireHud(hudController, apartmentStateMachine, isEmpty, inConstruction, () =>
         {
             OnBuildingTypeClick();
             OnHudClicked.Invoke();
@@ -113,13 +107,8 @@ public class FarmBuilding : IBuildingType, ITaskable, IBonusable
         OnFinishedContract.Invoke();
     }
 
-    public override void OnBuildingTypeClick()
-    {
-        if (!apartmentStateMachine.IsActiveState(claimingRewards)) return;
-        apartmentStateMachine.SetStateActive(havingPlants);
-        rewardData.ShowClaimEffect(Transform);
-        ProductionClaim.Play(hudController, rewardData, () => claimingRrewardsBool = false);
-    }
+    public override void OnBuildingTypeClick() =>
+        ProductionClaim.OnTap(apartmentStateMachine, claimingRewards, havingPlants, rewardData, Transform, hudController, () => claimingRrewardsBool = false);
 
     public override List<MenuOptionInstance> GetMenuOptions()
     {
