@@ -34,6 +34,7 @@ public static class CreatureStorageEntry
         show.storageManager = storage;
         show.characterContainersList = EconomyContent.PlayerEggList;
         show.characterInstancesList = settings.PlayerCreatures();
+        show.habitatManager = root.GetComponentInChildren<HabitatManager>(true);
         show.levelProperty = level;
         show.characterStatsManager = Get<CharacterStatsManagerSO>("character_stats");
         show.showStorageButton = showButton;
