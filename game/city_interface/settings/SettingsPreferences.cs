@@ -50,6 +50,8 @@ public static class SettingsPreferences
         VibrationManager.switchedOff = !settings.vibrationOn;
         if (settings.vibrationOn) VibrationManager.Enable();
         else VibrationManager.Disable();
+        // The match's haptics pulse the engine's motor directly, past the city's manager.
+        Engine.Services.Haptics.Current.Enabled = settings.vibrationOn;
         foreach (var runner in Runtime.Current.Scenes.FindComponents<TasksRunner>(true)) runner.multiplier = settings.tasksSpeed;
     }
 }
