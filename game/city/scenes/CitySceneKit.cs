@@ -216,6 +216,7 @@ public sealed class CitySceneKit
         shopButton.RectTransform.Place(new Vector2(1f, 0f), new Vector2(-30f, 272f), new Vector2(260f, 130f));
         var openShop = shopButton.AddComponent<ActivateSelectBuildingGUI>();
         openShop.button = shopButton;
+        MainMenuGUI.Wrap(hideShow.mainMenuManager, shopButton.RectTransform, new Vector2(1f, 0f), 640f);
 
         // Move mode's buttons lie over the city's other buttons, on a canvas of their own.
         move.moveGUI = MoveGUI.Build(city);

@@ -3,7 +3,6 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
-using Game.City;
 using Game.Economy;
 using Game.Foundation;
 
@@ -26,7 +25,6 @@ public static class CityShellKit
     /// <summary>The buttons of the main menu by name, with the way each leaves the screen.</summary>
     static readonly (string name, Vector2 away)[] MenuButtons =
     {
-        (CitySceneKit.ShopButtonName, new Vector2(1f, 0f)),
         ("FightButton", new Vector2(0f, 1f)),
         ("MainDragonButton", new Vector2(1f, 0f)),
     };
@@ -101,20 +99,8 @@ public static class CityShellKit
             if (child.GameObject.GetComponent<RectTransform>() is { } rect)
                 buttons.Add((rect, rect.AnchorMin.X < 0.5f ? new Vector2(-1f, 0f) : new Vector2(1f, 0f)));
 
-        var places = menu.GameObject.Child("Places");
         foreach (var (rect, away) in buttons.DistinctBy(b => b.rect))
-        {
-            var shown = places.Child(rect.Name + " shown");
-            shown.Transform.LocalPosition = new Vector3(rect.AnchoredPosition, 0f);
-            var hidden = places.Child(rect.Name + " hidden");
-            hidden.Transform.LocalPosition = new Vector3(rect.AnchoredPosition + away * distance, 0f);
-            var gui = rect.AddComponent<MainMenuGUI>();
-            gui.panelConfigurartion.panelTransform = rect.Transform;
-            gui.showPlaceholder = shown.Transform;
-            gui.hidePlaceholder = hidden.Transform;
-            gui.isShowing = rect.GameObject.ActiveSelf;
-            menu.mainMenuGUIs.Add(gui);
-        }
+            if (rect.GetComponent<MainMenuGUI>() == null) MainMenuGUI.Wrap(menu, rect, away, distance);
     }
 
     static SettingsManager BuildSettings(GameObject holder, ISimpleButton button, CityShellSO shell, ISettingsAnalytics? analytics)
