@@ -14,14 +14,18 @@ public class ActionExecutionsManager : Singleton<ActionExecutionsManager>
         actionExecutioners.AddRange(Runtime.Current.Scenes.FindComponents<IActionExecutioner>(false));
     }
 
-    public void ExecuteAction(ActionCallbackSO? target)
+    public void ExecuteAction(ActionCallbackSO? target) => TryExecuteAction(target);
+
+    /// <summary>The same, saying whether an action ran, for callers that have a way of their own otherwise.</summary>
+    public bool TryExecuteAction(ActionCallbackSO? target)
     {
-        if (target == null) return;
+        if (target == null) return false;
         foreach (var executioner in actionExecutioners)
         {
             if (executioner is not ILabeled labeled || !labeled.GetLabelData().HasLabel(target)) continue;
             executioner.ExecuteAction();
-            return;
+            return true;
         }
+        return false;
     }
 }

@@ -45,10 +45,14 @@ public static class CityShellKit
         {
             // A way to a scene this build does not have stays off the screen.
             if (wayOut.targetScene == null || Runtime.Current.Scenes.GetDefinition(wayOut.targetScene.sceneName) == null) continue;
-            var button = RoundButton(canvas.GameObject, wayOut.buttonName, wayOut.buttonText, wayOut.glyph, Color.FromHtml(wayOut.colour));
-            button.Rect().Place(new Vector2(1f, 1f), new Vector2(-50f, rightColumn), new Vector2(170f, 170f));
-            rightColumn -= 230f;
-            var go = button.AddComponent<GoToAnotherScene>();
+            ISimpleButton? button = null;
+            if (wayOut.buttonName.Length > 0)
+            {
+                button = RoundButton(canvas.GameObject, wayOut.buttonName, wayOut.buttonText, wayOut.glyph, Color.FromHtml(wayOut.colour));
+                button.Rect().Place(new Vector2(1f, 1f), new Vector2(-50f, rightColumn), new Vector2(170f, 170f));
+                rightColumn -= 230f;
+            }
+            var go = (button?.GameObject ?? holder.Child(wayOut.id)).AddComponent<GoToAnotherScene>();
             go.labelData.AddLabels(wayOut.labels);
             go.targetScene = wayOut.targetScene;
             go.loadTemporal = wayOut.loadTemporal;

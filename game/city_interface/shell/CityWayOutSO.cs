@@ -6,9 +6,9 @@ namespace Game.CityInterface;
 /// <summary>One of the city's ways out as designers write it: the button that leads there and the scene it asks for.</summary>
 public class CityWayOutSO : DataAsset
 {
-    /// <summary>The button's object name (scripts and tests find it by it).</summary>
-    [Required, NotEmpty] public string buttonName = "";
-    [Required, NotEmpty] public string buttonText = "";
+    /// <summary>The button's object name (scripts and tests find it by it); none for a way taken from elsewhere, by its tag.</summary>
+    public string buttonName = "";
+    public string buttonText = "";
     /// <summary>The glyph on the button's round picture.</summary>
     public string glyph = "";
     public string colour = "#5B8DEF";

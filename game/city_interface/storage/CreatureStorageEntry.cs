@@ -12,6 +12,7 @@ namespace Game.CityInterface;
 public static class CreatureStorageEntry
 {
     public const string ButtonName = "StorageButton";
+    public const string SanctuaryWayOut = "action_go_to_sanctuary";
 
     public static ShowStorage AddTo(GameObject root, LoadingSettingsSO settings)
     {
@@ -46,6 +47,7 @@ public static class CreatureStorageEntry
         inspect._playerCharacters = settings.PlayerCreatures();
         inspect.levelProperty = level;
         inspect.storageManager = storage;
+        inspect.wayOut = Get<ActionCallbackSO>(SanctuaryWayOut);
         holder.SetActive(true);
         return show;
     }

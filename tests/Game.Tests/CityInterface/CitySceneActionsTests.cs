@@ -23,6 +23,44 @@ public class CitySceneActionsTests
         public LabelData GetLabelData() => labelData;
     }
 
+    sealed class Tapped : IBuildingType
+    {
+        public int clicks;
+
+        public override void StartBuildingSequence() { }
+
+        public override List<MenuOptionInstance> GetMenuOptions() => new();
+
+        public override void OnBuildingTypeClick() => clicks++;
+    }
+
+    [Fact]
+    public void CollectAllTapsEveryClickableBuildingOnce()
+    {
+        using var host = new EngineHost();
+        var root = new GameObject("City");
+        var registry = root.Child("Buildings").AddComponent<BuildingsManager>();
+        var kinds = new List<Tapped>();
+        for (int i = 0; i < 3; i++)
+        {
+            var building = root.Child("Building").AddComponent<BuildingController>();
+            var kind = building.AddComponent<Tapped>();
+            building.buildingType = kind;
+            registry.buildingControllers.Add(building);
+            kinds.Add(kind);
+        }
+        var collect = root.AddComponent<CollectAllAction>();
+        collect.buildingsManager = registry;
+        host.Step();
+        foreach (var (kind, clickable) in kinds.Zip(new[] { true, false, true }))
+        {
+            kind.isClickable = clickable;
+            kind.GetComponent<BuildingController>()!.buildingType = kind;
+        }
+        collect.CollectAll();
+        Assert.Equal(new[] { 1, 0, 1 }, kinds.Select(k => k.clicks));
+    }
+
     [Fact]
     public void ATagRunsTheFirstExecutionerThatHasItAndAnUnknownTagRunsNothing()
     {

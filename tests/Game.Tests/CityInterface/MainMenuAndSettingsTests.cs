@@ -2,6 +2,8 @@ using Engine.Audio;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Services;
+using Game.Characters;
+using Game.City;
 using Game.CityInterface;
 using Game.Foundation;
 using Game.Tests.FirstRun;
@@ -91,6 +93,46 @@ public class MainMenuAndSettingsTests
         Assert.Equal(new[] { "WorldMap" }, heard);
         Assert.True(host.StepUntil(() => FaderController.get!.fading, 30), "the change did not fade");
         Assert.True(FirstRunKit.Settle(host, "WorldMap"), "the map did not open");
+    }
+
+    [Fact]
+    public void ACreaturePickedInTheStorageLeavesForTheSanctuaryThroughItsWayOut()
+    {
+        using var folder = new SaveFolder();
+        using var host = City(folder);
+        var way = EngineObject.FindObjectsByType<GoToAnotherScene>()
+            .Single(g => g.GetLabelData().GetLabels().Any(l => l.id == CreatureStorageEntry.SanctuaryWayOut));
+        var left = 0;
+        way.OnChangeScene.AddListener(() => left++);
+        EngineObject.FindObjectsByType<InspectInSanctuaryAction>().Single().InspectInSanctuary(SaveBoot.Creatures.GetInstances().Last());
+        Assert.Equal(1, left);
+        Assert.True(FirstRunKit.Settle(host, "Sanctuary"), "the sanctuary did not open");
+    }
+
+    [Fact]
+    public void ATutorialStepOpensANewCreatureForItsRoleAndEndsWhenTheOpeningIsTapped()
+    {
+        using var folder = new SaveFolder();
+        using var host = City(folder);
+        var opening = EngineObject.FindObjectsByType<CharacterContainerOpeningManager>(true).First();
+        var step = new GameObject("TutorialStep").AddComponent<OpenPlayerAction>();
+        step._characterOpentingManager = opening;
+        step._characterContainer = Engine.Assets.Assets.Get<CharacterContainerSO>("egg_bronze_fire");
+        step._characterInstancesList = SaveBoot.Creatures;
+        step._hatchCharacterFromContainer = EngineObject.FindObjectsByType<Game.City.HatchCharacterFromCharacterContainerAction>(true).First();
+        step.rolePositionPlayerToOpen = Engine.Assets.Assets.Get<PropertySO>("role_receiver");
+        step.OnCustomExit = Engine.Assets.DataAsset.Create<EmptyEventSO>("step_done");
+        var ended = 0;
+        step.OnCustomExit.AddEmptyListener(() => ended++);
+        var count = SaveBoot.Creatures.GetCount();
+
+        step.ExecuteFunnelActor();
+        host.Step(60);
+        Assert.Equal(count + 1, SaveBoot.Creatures.GetCount());
+        Assert.True(opening.IsShowing);
+        Assert.Equal(0, ended);
+        opening.Hide();
+        Assert.True(host.StepUntil(() => ended == 1, 120), "the step did not end");
     }
 
     [Fact]
