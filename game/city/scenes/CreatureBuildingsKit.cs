@@ -74,6 +74,8 @@ public sealed class CreatureBuildingsKit
         var breedingGUI = BreedingGUI.Build(panels);
         var occupiedCreatures = panels.AddComponent<OccupiedCharactersManager>();
         var occupiedEggs = panels.AddComponent<OccupiedCharacterContainerManager>();
+        occupiedCreatures.buildingsManager = registry;
+        occupiedEggs.buildingsManager = registry;
 
         var kinds = Assets.All<HabitatBuildingSO>().ToList();
         foreach (var option in Distinct(kinds.Select(k => k.placeDragonOption)))
