@@ -147,6 +147,36 @@ public class CitySceneActionsTests
         Assert.False(badge.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(10, 11, 12, 11)]
+    [InlineData(10, 10, 11, 10)]
+    public void TheStoragesRatingIsTheWholeMeanOfTheThreeConvertedAbilities(int strength, int speed, int dexterity, int rating)
+    {
+        using var host = new EngineHost();
+        Assets.LoadDirectory(Path.Combine(AppContext.BaseDirectory, "content"));
+        var stats = DataAsset.Create<CharacterStatsManagerSO>("stats");
+        var abilities = new[] { "strength", "speed", "dexterity" }.Select(n => DataAsset.Create<PropertySO>("prop_test_" + n)).ToArray();
+        PropertyData Same(PropertySO p) => new() { property = p, internalRange = new(0f, 100f), externalRange = new(0f, 100f) };
+        (stats.strengthProperty, stats.speedProperty, stats.dexterityProperty) = (Same(abilities[0]), Same(abilities[1]), Same(abilities[2]));
+        var creatures = DataAsset.Create<CharacterInstancesListSO>("creatures");
+        var kind = Assets.All<CharacterSO>().First();
+        var (weak, rated) = (kind.GetInstance(), kind.GetInstance());
+        foreach (var (creature, values) in new[] { (weak, new[] { 1, 1, 1 }), (rated, new[] { strength, speed, dexterity }) })
+            for (int i = 0; i < 3; i++) creature.SetProperty(abilities[i], values[i]);
+        creatures.Add(weak);
+        creatures.Add(rated);
+        var root = new GameObject("City");
+        var show = root.AddComponent<ShowStorage>();
+        show.characterInstancesList = creatures;
+        show.characterStatsManager = stats;
+        show.storageManager = StorageView.Build(root, Assets.Get<PropertySO>("prop_level"));
+        host.Step();
+
+        show.ShowStorageCharacter();
+        Assert.Equal(((float)rating, 1f), (rated.GetOVR(), weak.GetOVR()));
+        Assert.Same(rated, show.storageManager.storageGUI!.storagePanelControllers[0].GetStorageElement());
+    }
+
     [Fact]
     public void ASecondFeedbackWithinTwoSecondsCutsTheFirstOffAndStartsAgainFromTheOrigin()
     {
