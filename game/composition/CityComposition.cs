@@ -22,7 +22,7 @@ public static class CityComposition
     /// <summary>The city scene's options, with the city kit's and the economy's.</summary>
     public static GameplaySceneOptions Gameplay()
     {
-        var options = new GameplaySceneOptions { City = Options(), Economy = EconomyComposition.Options() };
+        var options = new GameplaySceneOptions { City = Options(), Economy = EconomyComposition.Options(), SettingsAnalytics = LoadingSettingsSO.Current.Analytics() };
         options.Savers.Add(savers => savers.AddComponent<PlaysPersistencyManager>().playSelectionInstancesList = Assets.Get<PlaySelectionInstancesListSO>("plays_owned"));
         options.Additions.Add(root =>
         {

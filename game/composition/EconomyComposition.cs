@@ -21,8 +21,8 @@ public static class EconomyComposition
     static void AddDailyOpener(GameObject economy, ISimpleButton button)
     {
         var goToDaily = economy.Child("GoToDailyReward").AddComponent<GoToDailyReward>();
-        goToDaily.dailyRewardButton = button;
+        goToDaily.goToDailyRewardButton = button;
         goToDaily.onPersistencyLoaded = EconomyContent.FindOptional<EmptyEventSO>(EconomyContent.PersistenceLoaded);
-        goToDaily.funnelGlobal = LoadingSettingsSO.Current.funnelGlobal;
+        goToDaily.funnelSequence = LoadingSettingsSO.Current.funnelGlobal;
     }
 }

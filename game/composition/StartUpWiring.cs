@@ -1,6 +1,7 @@
 using Engine.Core;
 using Game.Characters;
 using Game.City;
+using Game.CityInterface;
 using Game.Foundation;
 using Game.Progression;
 
@@ -16,6 +17,16 @@ public static class StartUpWiring
         options.Restore = BuildRestore;
         // The publisher's services start once a run and stay ready for the level notices.
         options.PersistentManagers.Add(root => root.Child("Publisher").AddComponent<CalyxInitialization>());
+        // The player's settings act from the start-up on (the sound, the vibrations, the timers' speed).
+        options.PersistentManagers.Add(root =>
+        {
+            var applier = root.Child("Settings").AddComponent<SettingsApplier>();
+            if (Engine.Assets.Assets.TryGet<CityShellSO>(CityShellSO.Id, out var shell))
+            {
+                applier.settingsModel = shell.settingsModel;
+                applier.settingsInstances = shell.settingsInstances;
+            }
+        });
         return options;
     }
 

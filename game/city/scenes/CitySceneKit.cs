@@ -137,7 +137,11 @@ public sealed class CitySceneKit
         workers.onPersistenceLoaded = loading.onPersistencyLoaded;
 
         var feedback = FeedbacksGUIManager.Build(city);
-        var hideShow = city.Child("HideShowInterfaces").AddComponent<HideShowInterfaces>();
+        var hideShowObject = city.Child("HideShowInterfaces");
+        var hideShow = hideShowObject.AddComponent<HideShowInterfaces>();
+        // Its panels are the city's buttons, which come from many kits: they join it once the scene stands.
+        hideShow.mainMenuManager = hideShowObject.Child("MainMenu").AddComponent<MainMenuManager>();
+        hideShow.buildingsManager = registry;
 
         var placement = city.Child("Placement");
         placement.SetActive(false);
@@ -212,7 +216,7 @@ public sealed class CitySceneKit
         shopButton.RectTransform.Place(new Vector2(1f, 0f), new Vector2(-30f, 272f), new Vector2(260f, 130f));
         var openShop = shopButton.AddComponent<ActivateSelectBuildingGUI>();
         openShop.button = shopButton;
-        hideShow.generalInterfaces.Add(shopButton.GameObject);
+        MainMenuGUI.Wrap(hideShow.mainMenuManager, shopButton.RectTransform, new Vector2(1f, 0f), 640f);
 
         // Move mode's buttons lie over the city's other buttons, on a canvas of their own.
         move.moveGUI = MoveGUI.Build(city);
@@ -230,6 +234,7 @@ public sealed class CitySceneKit
         menu.buildingsManager = registry;
         menu.cameraManager = cameraManager;
         menu.hideShowInterfaces = hideShow;
+        hideShow.buildingMenuOptionsManager = menu;
         menu.levelProperty = settings.levelProperty;
         menu.currentWorkingBuilding = Engine.Assets.DataAsset.Create<BuildingInstancesListSO>("current_working_building");
         var buyExpansion = menu.AddComponent<BuyExpansionOption>();

@@ -14,6 +14,7 @@ namespace Game.City;
 public sealed class CreatureBuildingsKit
 {
     public const string PlaceStorageTitle = PlaceHabitatOption.StorageTitle;
+    public const string BreedingWayOut = "action_go_to_breeding_room";
 
     public required HabitatManager Habitats { get; init; }
     public required HatcheryManager Hatcheries { get; init; }
@@ -73,6 +74,8 @@ public sealed class CreatureBuildingsKit
         var breedingGUI = BreedingGUI.Build(panels);
         var occupiedCreatures = panels.AddComponent<OccupiedCharactersManager>();
         var occupiedEggs = panels.AddComponent<OccupiedCharacterContainerManager>();
+        occupiedCreatures.buildingsManager = registry;
+        occupiedEggs.buildingsManager = registry;
 
         var kinds = Assets.All<HabitatBuildingSO>().ToList();
         foreach (var option in Distinct(kinds.Select(k => k.placeDragonOption)))
@@ -127,6 +130,7 @@ public sealed class CreatureBuildingsKit
             breed.isOccupiedLabel = settings.breedingLabel;
             breed.loadScene = loading.loadSceneTemporal;
             breed.breedingScene = settings.breedingRoom?.roomScene;
+            breed.wayOut = Assets.TryGet<ActionCallbackSO>(BreedingWayOut, out var wayOut) ? wayOut : null;
         }
         foreach (var option in Distinct(breedingKinds.Select(k => k.inspectBreedOption)))
         {

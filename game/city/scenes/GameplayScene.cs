@@ -20,8 +20,6 @@ public static class GameplayScene
     public static readonly Vector3 CameraStart = new(0f, 17f, 21f);
     public static readonly Vector3 CameraAim = new(0f, 0f, 7f);
 
-    static readonly string[] MainMenuObjects = { "CityEntriesCanvas", "FightButton", "MainDragonButton" };
-
     public static void Build(GameplaySceneOptions options)
     {
         var root = new GameObject("Gameplay");
@@ -65,17 +63,10 @@ public static class GameplayScene
         CharactersCounterView.AddTo(settings.PlayerCreatures());
         CreatureStorageEntry.AddTo(root, settings);
         foreach (var add in options.Additions) add(root);
-        // The city's main menu: the entries, the fight and the dragon step aside while a building is placed or moved, and in road mode.
-        if (root.GetComponentInChildren<HideShowInterfaces>(true) is { } hideShow)
-            foreach (var name in MainMenuObjects)
-                if (FindInScene(root, name) is { } entry) hideShow.generalInterfaces.Add(entry);
+        // The city's main menu slides its buttons aside while a building is placed or moved, and in road mode.
+        CityShellKit.AddTo(root, options.SettingsAnalytics);
         if (root.GetComponentInChildren<HatchCharacterFromCharacterContainerAction>(true) is { } hatch)
             GiveInitialPlayers.AddTo(root, hatch, settings.PlayerCreatures());
         ProfileSceneKit.AddTo(root);
     }
-
-    static GameObject? FindInScene(GameObject root, string name) =>
-        (root.Scene?.RootObjects ?? new List<GameObject> { root })
-            .Select(top => top.Name == name ? top.Transform : top.Transform.FindDeep(name))
-            .FirstOrDefault(found => found != null)?.GameObject;
 }

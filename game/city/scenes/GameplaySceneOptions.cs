@@ -1,4 +1,5 @@
 using Engine.Core;
+using Game.CityInterface;
 using Game.Economy;
 
 namespace Game.City;
@@ -12,6 +13,9 @@ public sealed class GameplaySceneOptions
 
     /// <summary>Savers of higher subsystems' records, each added to the city's saver object after the tutorial's and before the wallet's.</summary>
     public List<Action<GameObject>> Savers { get; } = new();
+
+    /// <summary>Where the settings report (the community link opened).</summary>
+    public ISettingsAnalytics? SettingsAnalytics { get; set; }
 
     /// <summary>Higher subsystems' own pieces, given the scene's root once the city, its services and its savers stand, before the first creatures and the profile.</summary>
     public List<Action<GameObject>> Additions { get; } = new();

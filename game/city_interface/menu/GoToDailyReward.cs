@@ -11,14 +11,14 @@ namespace Game.CityInterface;
 public class GoToDailyReward : Component
 {
     public EmptyEventSO? onPersistencyLoaded;
-    public ITutorialProgress? funnelGlobal;
-    public ISimpleButton? dailyRewardButton;
+    public ITutorialProgress? funnelSequence;
+    public ISimpleButton? goToDailyRewardButton;
 
-    static bool _alreadyShown;
+    static bool dailyRewardsShown;
 
     protected override void OnEnable()
     {
-        _alreadyShown = false;
+        dailyRewardsShown = false;
         onPersistencyLoaded?.AddEmptyListener(CheckDailyRewards);
     }
 
@@ -26,7 +26,7 @@ public class GoToDailyReward : Component
 
     protected override void Start()
     {
-        dailyRewardButton?.OnButtonClickedEvent.AddListener(ShowDailyRewards);
+        goToDailyRewardButton?.OnButtonClickedEvent.AddListener(ShowDailyRewards);
         StartCoroutine(CheckWhenReady());
     }
 
@@ -39,9 +39,9 @@ public class GoToDailyReward : Component
 
     public void CheckDailyRewards()
     {
-        if (funnelGlobal != null && !funnelGlobal.IsGlobalFunnelFinnished()) return;
-        if (_alreadyShown || DailyRewardsManager.get is not { } manager || !manager.IsRewardAvailable()) return;
-        _alreadyShown = true;
+        if (funnelSequence != null && !funnelSequence.IsGlobalFunnelFinnished()) return;
+        if (dailyRewardsShown || DailyRewardsManager.get is not { } manager || !manager.IsRewardAvailable()) return;
+        dailyRewardsShown = true;
         manager.ShowDailyRewards();
     }
 

@@ -102,7 +102,7 @@ public sealed class CityRoadsKit
         mode.cameraManager = needs.Camera;
         mode.buildingsManager = needs.Buildings;
         mode.roadsManager = manager;
-        mode.mainMenuManager = needs.Interfaces;
+        mode.mainMenuManager = needs.Interfaces.mainMenuManager;
         mode.onRoadModeActivated = needs.Activated;
         mode.onRoadModeDeactivated = needs.Deactivated;
 

@@ -12,6 +12,7 @@ namespace Game.CityInterface;
 public static class CreatureStorageEntry
 {
     public const string ButtonName = "StorageButton";
+    public const string SanctuaryWayOut = "action_go_to_sanctuary";
 
     public static ShowStorage AddTo(GameObject root, LoadingSettingsSO settings)
     {
@@ -34,6 +35,7 @@ public static class CreatureStorageEntry
         show.storageManager = storage;
         show.characterContainersList = EconomyContent.PlayerEggList;
         show.characterInstancesList = settings.PlayerCreatures();
+        show.habitatManager = root.GetComponentInChildren<HabitatManager>(true);
         show.levelProperty = level;
         show.characterStatsManager = Get<CharacterStatsManagerSO>("character_stats");
         show.showStorageButton = showButton;
@@ -45,6 +47,7 @@ public static class CreatureStorageEntry
         inspect._playerCharacters = settings.PlayerCreatures();
         inspect.levelProperty = level;
         inspect.storageManager = storage;
+        inspect.wayOut = Get<ActionCallbackSO>(SanctuaryWayOut);
         holder.SetActive(true);
         return show;
     }

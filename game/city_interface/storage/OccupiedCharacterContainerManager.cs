@@ -4,9 +4,11 @@ using Game.City;
 
 namespace Game.CityInterface;
 
-/// <summary>Tells whether an egg lies in a habitat.</summary>
+/// <summary>Tells whether an egg lies in a habitat of the city.</summary>
 public class OccupiedCharacterContainerManager : Component
 {
+    public BuildingsManager? buildingsManager;
+
     public bool IsOccupied(CharacterContainerInstance? egg) =>
-        egg != null && (HabitatManager.Current?.GetBuildings().Any(h => h.ContainsCharacterContainer(egg)) ?? false);
+        egg != null && OccupiedCharactersManager.Habitats(buildingsManager).Any(h => h.ContainsCharacterContainer(egg));
 }

@@ -1,12 +1,13 @@
 using Engine.Core;
 using Game.Characters;
+using Game.City;
 using Game.Foundation;
 
 namespace Game.CityInterface;
 
 /// <summary>
-/// The city's way into the storage: its button lists the player's creatures, best overall rating first, and
-/// counts them on its badge.
+/// The city's way into the storage: its button lists the player's creatures that no habitat holds, best overall
+/// rating first, and counts them on its badge.
 /// </summary>
 public class ShowStorage : Component
 {
@@ -14,6 +15,7 @@ public class ShowStorage : Component
     public StorageManager? storageManager;
     public CharacterContainerInstanceListSO? characterContainersList;
     public CharacterInstancesListSO? characterInstancesList;
+    public HabitatManager? habitatManager;
     public PropertySO? levelProperty;
     public PropertySO? speedProperty;
     public PropertySO? strengthProperty;
@@ -24,6 +26,9 @@ public class ShowStorage : Component
     protected override void Start()
     {
         showStorageButton?.OnButtonClickedEvent.AddListener(ShowStorageCharacter);
+        habitatManager?.OnCharacterContainerPositioned.AddListener(UpdateButton);
+        habitatManager?.OnCharacterPositioned.AddListener(UpdateButton);
+        habitatManager?.GetOnBuildingRemovedEvent().AddListener(UpdateButton);
         UpdateButton();
     }
 
@@ -71,7 +76,10 @@ public class ShowStorage : Component
     public List<CharacterContainerInstance> GetCharacterContainers() =>
         characterContainersList?.GetInstances().Where(e => e != null).ToList() ?? new List<CharacterContainerInstance>();
 
-    /// <summary>The player's creatures, in list order (no habitat holds any yet).</summary>
-    public List<CharacterInstance> GetCharacterInstances() =>
-        characterInstancesList?.GetInstances().Where(c => c != null).ToList() ?? new List<CharacterInstance>();
+    /// <summary>The player's creatures that no habitat holds, in list order.</summary>
+    public List<CharacterInstance> GetCharacterInstances()
+    {
+        var housed = habitatManager?.GetAllCharacterInstanceInHabitat() ?? new List<CharacterInstance>();
+        return characterInstancesList?.GetInstances().Where(c => c != null && !housed.Contains(c)).ToList() ?? new List<CharacterInstance>();
+    }
 }

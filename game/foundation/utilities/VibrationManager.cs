@@ -7,6 +7,8 @@ namespace Game.Foundation;
 public class VibrationManager : Singleton<VibrationManager>
 {
     public static bool vibrationsOn;
+    /// <summary>The player switched vibrations off in the settings: nothing turns them back on but the settings.</summary>
+    public static bool switchedOff;
     public float waitTiime = 0.1f;
     public bool lightVibration;
     public bool mediumVibration;
@@ -14,6 +16,7 @@ public class VibrationManager : Singleton<VibrationManager>
 
     public static void Enable()
     {
+        if (switchedOff) return;
         vibrationsOn = true;
         Haptics.Current.Enabled = true;
     }

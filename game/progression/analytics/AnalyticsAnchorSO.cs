@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Assets;
 using Engine.Core;
+using Game.CityInterface;
 using Game.Foundation;
 
 namespace Game.Progression;
@@ -10,7 +11,7 @@ public enum AnalyticsFunnelType { CITY, EXPLORA }
 public enum AnalyticsFunnelInstant { LOADING, LOGO, INTRO, TEAMS }
 
 /// <summary>Where game code sends its analytics events; the progression subsystem wires the sending.</summary>
-public class AnalyticsAnchorSO : DataAsset, IStartUpAnalytics
+public class AnalyticsAnchorSO : DataAsset, IStartUpAnalytics, ISettingsAnalytics
 {
     [NonSaved] public List<string> funnelLog = new();
 
@@ -22,6 +23,13 @@ public class AnalyticsAnchorSO : DataAsset, IStartUpAnalytics
     }
 
     public void SendLoadingFunnelEvent() => SendFunnelEvent(AnalyticsFunnelType.CITY, 1, AnalyticsFunnelInstant.LOADING, "");
+
+    public void SendDiscordOpenedEvent()
+    {
+        funnelLog.Add("DISCORD_OPENED");
+        Debug.Log("[analytics] DISCORD_OPENED");
+        Engine.Services.PlatformServices.Current.Analytics.DesignEvent("DISCORD_OPENED");
+    }
 
     public void AllDataDeleted()
     {

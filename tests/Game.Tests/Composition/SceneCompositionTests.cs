@@ -45,8 +45,8 @@ public class SceneCompositionTests
         Assert.Equal(children.IndexOf("DailyRewardsManager") + 1, children.IndexOf("GoToDailyReward"));
         Assert.Equal(children.IndexOf("GoToDailyReward") + 1, children.IndexOf("PlayerEggsManager"));
         var opener = economy.Find("GoToDailyReward")!.GetComponent<GoToDailyReward>()!;
-        Assert.NotNull(opener.dailyRewardButton);
-        Assert.Same(LoadingSettingsSO.Current.funnelGlobal, opener.funnelGlobal);
+        Assert.NotNull(opener.goToDailyRewardButton);
+        Assert.Same(LoadingSettingsSO.Current.funnelGlobal, opener.funnelSequence);
         Assert.Same(Assets.Get<PlayerProfilesListSO>("player_profiles"), EngineObject.FindFirstObjectByType<HatchCharacterFromCharacterContainerAction>()!._mainPlayer);
 
         Assert.NotNull(root.Transform.Find("MatchEntry"));
@@ -61,8 +61,8 @@ public class SceneCompositionTests
         Assert.NotNull(host.LoadScene(EconomyScenes.ClaimPanelPreview));
 
         var opener = EngineObject.FindFirstObjectByType<GoToDailyReward>()!;
-        Assert.NotNull(opener.dailyRewardButton);
-        Assert.Same(LoadingSettingsSO.Current.funnelGlobal, opener.funnelGlobal);
+        Assert.NotNull(opener.goToDailyRewardButton);
+        Assert.Same(LoadingSettingsSO.Current.funnelGlobal, opener.funnelSequence);
         Assert.NotNull(EngineObject.FindFirstObjectByType<HatchCharacterFromCharacterContainerAction>()!._mainPlayer);
     }
 }

@@ -34,7 +34,8 @@ public class RoadModeTests
         kit.Roads.Mode.onRoadModeDeactivated!.AddEmptyListener(() => channels.Add("off"));
 
         kit.Roads.Gui.OnToogleRoadMode.Invoke();
-        host.Step(4);
+        // The shop slides off with the main menu.
+        host.StepSeconds(0.5f);
         Assert.True(kit.Roads.Mode.isRoadModeOn);
         Assert.False(kit.Buildings.buildingSelectionActivated);
         Assert.False(cottage.interactingCollider!.Enabled);

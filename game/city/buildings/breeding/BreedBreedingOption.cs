@@ -14,6 +14,8 @@ public class BreedBreedingOption : IBuildingMenuOptionImplementation
     public LabelSO? isOccupiedLabel;
     public GameSceneEventSO? loadScene;
     public GameSceneSO? breedingScene;
+    /// <summary>The city's way out to the breeding room, run by its tag; without it the room is asked for directly.</summary>
+    public ActionCallbackSO? wayOut;
     public bool optionSelected;
 
     public override void ExecuteOption(BuildingController building, MenuOptionInstance option)
@@ -25,6 +27,7 @@ public class BreedBreedingOption : IBuildingMenuOptionImplementation
             return;
         }
         optionSelected = true;
+        if (ActionExecutionsManager.get?.TryExecuteAction(wayOut) == true) return;
         loadScene.RaiseEvent(breedingScene);
     }
 

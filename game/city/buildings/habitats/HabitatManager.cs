@@ -19,6 +19,8 @@ public class HabitatManager : IBuildingManager<HabitatBuilding>
     [NonSaved] public GameEvent OnHabitatConnected = new();
     [NonSaved] public GameEvent OnHabitatCharacterContainerReady = new();
     [NonSaved] public GameEvent OnCharacterContainerPositioned = new();
+    /// <summary>A creature placed in a habitat: it leaves the storage's count.</summary>
+    [NonSaved] public GameEvent OnCharacterPositioned = new();
 
     public static HabitatManager? Current => get as HabitatManager;
 
@@ -27,6 +29,7 @@ public class HabitatManager : IBuildingManager<HabitatBuilding>
         habitat.OnBuildingConnected.AddListener(OnHabitatConnected.Invoke);
         habitat.OnHabitatCharacterContainerReady.AddListener(OnHabitatCharacterContainerReady.Invoke);
         habitat.OnPositionedCharacterContainer.AddListener(OnCharacterContainerPositioned.Invoke);
+        habitat.OnPositionedCharacter.AddListener(OnCharacterPositioned.Invoke);
         habitat.OnCharacterContainerClaimed.AddListener(egg => characterContainers?.Remove(egg));
     }
 

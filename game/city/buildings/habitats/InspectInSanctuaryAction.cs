@@ -1,5 +1,6 @@
 using Engine.Core;
 using Game.Characters;
+using Game.CityInterface;
 using Game.Foundation;
 
 namespace Game.City;
@@ -17,6 +18,8 @@ public class InspectInSanctuaryAction : Component
     public PropertySO? orderProperty;
     public PropertySO? levelProperty;
     public StorageManager? storageManager;
+    /// <summary>The city's way out to the sanctuary, run by its tag; without it the scene is asked for directly.</summary>
+    public ActionCallbackSO? wayOut;
 
     protected override void Start() => storageManager?.OnElementSelected.AddListener(OnElementSelected);
 
@@ -39,6 +42,7 @@ public class InspectInSanctuaryAction : Component
         if (sorted.Contains(character)) shown.Add(character);
         shown.AddRange(sorted.Where(c => !ReferenceEquals(c, character)));
         habitatCharacters.SetInstances(shown);
+        if (ActionExecutionsManager.get?.TryExecuteAction(wayOut) == true) return;
         loadScene.RaiseEvent(sanctuaryScene);
     }
 
