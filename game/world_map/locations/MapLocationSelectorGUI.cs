@@ -39,14 +39,17 @@ public class MapLocationSelectorGUI : Component
 
     public void SetNamePosition(Vector3 position)
     {
-        if (locationPanelContainer != null) locationPanelContainer.Position = position;
+        // Called every frame; a still location leaves its canvases (and their layout) untouched.
+        if (locationPanelContainer != null && locationPanelContainer.Position != position) locationPanelContainer.Position = position;
         SetupLock();
     }
 
     void SetupLock()
     {
-        if (planetLockedImageContainer != null && planetObjectTransform != null)
-            planetLockedImageContainer.Transform.Position = planetObjectTransform.Position;
+        if (planetLockedImageContainer == null || planetObjectTransform == null) return;
+        var at = planetObjectTransform.Position;
+        var icon = planetLockedImageContainer.Transform;
+        if (icon.Position != at) icon.Position = at;
     }
 
     public void ShowLocked(LockType lockType)

@@ -82,8 +82,8 @@ public static class WorldMapViews
     public sealed record Sprites(Sprite Lock, Sprite Refill, Sprite Mission);
 
     public static Sprites LockSprites() => new(
-        new Sprite { Name = "Lock", Shape = SpriteShape.Circle, Fill = Color.FromHtml("#2B2F4A"), Outline = Color.FromHtml("#FFD25A"), OutlineWidth = 6, Glyph = "🔒", GlyphColor = Color.FromHtml("#FFD25A") },
-        new Sprite { Name = "Refill", Shape = SpriteShape.Circle, Fill = Color.FromHtml("#1F4A5A"), Outline = Color.FromHtml("#7FE0FF"), OutlineWidth = 6, Glyph = "↻", GlyphColor = Color.FromHtml("#7FE0FF") },
+        new Sprite { Name = "Lock", Shape = SpriteShape.Circle, Fill = Color.FromHtml("#2B2F4A"), Outline = Color.FromHtml("#FFD25A"), OutlineWidth = 6, Glyph = "✕", GlyphColor = Color.FromHtml("#FFD25A") },
+        new Sprite { Name = "Refill", Shape = SpriteShape.Circle, Fill = Color.FromHtml("#1F4A5A"), Outline = Color.FromHtml("#7FE0FF"), OutlineWidth = 6, Glyph = "♻", GlyphColor = Color.FromHtml("#7FE0FF") },
         new Sprite { Name = "Mission", Shape = SpriteShape.Circle, Fill = Color.FromHtml("#4A2B5A"), Outline = Color.FromHtml("#F29BFF"), OutlineWidth = 6, Glyph = "⚑", GlyphColor = Color.FromHtml("#F29BFF") });
 
     static MapLocationSelectorGUI Display(GameObject location, Transform body, string name, Sprites sprites)
