@@ -34,23 +34,35 @@ public class MapLocationSelectorGUI : Component
     [NonSaved] public MapLocationEvent OnMainTravellerButtonPressed = new();
     [NonSaved] public MapLocationEvent OnSimpleTravellerButtonPressed = new();
     [NonSaved] Canvas? raycaster;
+    [NonSaved] Canvas? iconCanvas;
+    [NonSaved] Vector3 _lastNamePosition;
+    [NonSaved] bool _placed;
 
     Canvas? Raycaster => raycaster ??= GetComponent<Canvas>() ?? canvas;
 
     public void SetNamePosition(Vector3 position)
     {
-        // Called every frame; a still location leaves its canvases (and their layout) untouched.
-        if (locationPanelContainer != null && locationPanelContainer.Position != position) locationPanelContainer.Position = position;
+        // Called every frame: a location that stands still costs no world position reads.
+        if (_placed && position == _lastNamePosition) return;
+        _placed = true;
+        _lastNamePosition = position;
+        if (locationPanelContainer != null && Moved(locationPanelContainer.Position, position)) locationPanelContainer.Position = position;
         SetupLock();
     }
 
     void SetupLock()
     {
         if (planetLockedImageContainer == null || planetObjectTransform == null) return;
-        var at = planetObjectTransform.Position;
-        var icon = planetLockedImageContainer.Transform;
-        if (icon.Position != at) icon.Position = at;
+        // The icon's own canvas moves (the icon is placed by its canvas's layout), in front of the body.
+        var holder = iconCanvas ??= planetLockedImageContainer.GetComponentInParent<Canvas>();
+        var icon = holder != null ? holder.Transform : planetLockedImageContainer.Transform;
+        var body = planetObjectTransform.Position;
+        var at = new Vector3(body.X, body.Y, icon.Position.Z);
+        if (Moved(icon.Position, at)) icon.Position = at;
     }
+
+    // World positions read back with rounding errors; a hair's move is no move.
+    static bool Moved(Vector3 from, Vector3 to) => Vector3.DistanceSquared(from, to) > 1e-8f;
 
     public void ShowLocked(LockType lockType)
     {
