@@ -1,3 +1,4 @@
+using System.Collections;
 using Engine.Core;
 
 namespace Game.WorldMap;
@@ -10,8 +11,19 @@ public class UnlockLocationsAction : Component
 
     public void UnlockLocation(MapLocationController location, bool skipEffects)
     {
+        var satellites = location.subLocationControllers.Where(s => s != null && s.IsLocked()).ToList();
         location.Unlock(skipEffects);
         fogManager?.HideFog(location);
+        // The satellites the location opens a moment later leave the fog with it; kept, their fog would hold the
+        // fog's edge at the first satellite for good.
+        if (satellites.Count > 0 && fogManager != null) StartCoroutine(LiftSatelliteFogs(satellites, location.subLocationsUnlockDelay));
+    }
+
+    IEnumerator LiftSatelliteFogs(List<MapLocationController> satellites, float delay)
+    {
+        yield return new WaitForSeconds(delay);
+        foreach (var satellite in satellites)
+            if (IsAlive(satellite) && !satellite.IsLocked()) fogManager?.HideFog(satellite);
     }
 
     public void SetFogsToAllLockedLocations()

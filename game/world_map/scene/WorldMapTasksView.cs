@@ -22,13 +22,17 @@ public static class WorldMapTasksView
         var hidden = UiFactory.Node(holder.GameObject, "Hidden");
         hidden.Place(Vector2.Zero, new Vector2(-PanelWidth - 40f, 150f), new Vector2(PanelWidth, 6 * (RowHeight + 10f) + 80f));
 
-        var panel = UiFactory.Panel(canvas, TaskPanelName, new Color(0.07f, 0.09f, 0.2f, 0.82f));
+        // Only its title chip and its rows show: an empty panel leaves the map in view.
+        var panel = UiFactory.Panel(canvas, TaskPanelName, new Color(0f, 0f, 0f, 0f), outline: false);
         panel.RectTransform.Place(Vector2.Zero, new Vector2(24f, 150f), new Vector2(PanelWidth, 6 * (RowHeight + 10f) + 80f));
         panel.RaycastTarget = false;
-        var title = UiFactory.Label(panel.GameObject, "Squads", 36f, TextAnchor.MiddleCenter, Color.White, true, "TaskPanelTitle");
-        title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 10f), new Vector2(PanelWidth, 56f));
+        var chip = UiFactory.Panel(panel.GameObject, "TitleChip", new Color(0.07f, 0.09f, 0.2f, 0.82f));
+        chip.RaycastTarget = false;
+        chip.RectTransform.Place(Vector2.Zero, new Vector2(0f, 0f), new Vector2(220f, 62f));
+        var title = UiFactory.Label(chip.GameObject, "Squads", 34f, TextAnchor.MiddleCenter, Color.White, true, "TaskPanelTitle");
+        title.RectTransform.Stretch();
         var container = UiFactory.Column(panel.GameObject, "Rows", 10f, 0f);
-        container.RectTransform.Stretch(14f, 72f, 14f, 10f);
+        container.RectTransform.Stretch(0f, 74f, 0f, 0f);
         container.ChildForceExpandHeight = false;
 
         var gui = panel.AddComponent<MapTravellerTasksGUI>();
@@ -46,10 +50,10 @@ public static class WorldMapTasksView
     static MapTravellerTaskPanelSlot SlotTemplate()
     {
         var template = GameObject.CreateTemplate("TaskSlot");
-        RectTransform.Of(template).SizeDelta = new Vector2(PanelWidth - 28f, RowHeight);
+        RectTransform.Of(template).SizeDelta = new Vector2(PanelWidth, RowHeight);
         var element = template.AddComponent<LayoutElement>();
         element.PreferredHeight = RowHeight;
-        element.PreferredWidth = PanelWidth - 28f;
+        element.PreferredWidth = PanelWidth;
         return template.AddComponent<MapTravellerTaskPanelSlot>();
     }
 
@@ -59,7 +63,7 @@ public static class WorldMapTasksView
         var rt = RectTransform.Of(template);
         rt.Stretch();
         var back = template.AddComponent<Image>();
-        back.Sprite = UiTheme.RoundedSprite(Color.FromHtml("#24305E"));
+        back.Sprite = UiTheme.RoundedSprite(Color.FromHtml("#24305E").WithAlpha(0.92f));
         var button = template.AddComponent<Button>();
         var row = template.AddComponent<MapTravellerTaskPanelController>();
         row.getRewardButton = button;

@@ -131,6 +131,23 @@ public class WorldMapRulesTests
     }
 
     [Fact]
+    public void Satellites_a_planet_opens_leave_the_fog_with_it_so_the_edge_moves_on()
+    {
+        using var map = new Map();
+        var planet = map.Location("map_emberis");
+        var ash = map.Location("map_emberis_ash");
+        var fog = map.Parts.Fog;
+        Assert.True(map.Host.StepUntil(() => fog.isFogActive, 30));
+        Assert.Contains(ash.GetFogData(), fog.fogs);
+        var unlock = EngineObject.FindObjectsByType<UnlockLocationsAction>()[0];
+        unlock.UnlockLocation(planet, true);
+        Assert.DoesNotContain(planet.GetFogData(), fog.fogs);
+        Assert.Contains(ash.GetFogData(), fog.fogs);
+        map.Host.StepSeconds(1.1f);
+        Assert.DoesNotContain(ash.GetFogData(), fog.fogs);
+    }
+
+    [Fact]
     public void The_squad_button_shown_twice_raises_its_event_once_per_press()
     {
         using var map = new Map();
