@@ -49,6 +49,7 @@ public static class WorldMapScene
         _ = EventSystem.Current;
         var (min, max) = Bounds(layout);
         var touch = BuildCamera(root, layout, min, max);
+        WorldMapViews.Nebulae(root, min, max);
         WorldMapViews.Starfield(root, min, max);
 
         var managers = root.Child("Managers");

@@ -32,6 +32,25 @@ public static class WorldMapViews
         }
     }
 
+    /// <summary>Soft clouds of colour far behind the stars, so the sky is not one flat colour.</summary>
+    public static void Nebulae(GameObject root, Vector2 min, Vector2 max)
+    {
+        var clouds = root.Child("Nebulae");
+        var random = new Random(8);
+        var mesh = MeshFactory.Sphere(64, 32);
+        var tints = new[] { Color.FromHtml("#5B3A8C"), Color.FromHtml("#1E4D8C"), Color.FromHtml("#8C3A6B"), Color.FromHtml("#2A6B7A") };
+        for (float x = min.X - 30f; x <= max.X + 30f; x += 18f)
+        {
+            var cloud = clouds.Child("Nebula");
+            float y = Mathf.Lerp(min.Y - 25f, max.Y + 25f, (float)random.NextDouble());
+            cloud.Transform.Position = new Vector3(x + 6f * (float)random.NextDouble(), y, -60f);
+            cloud.Transform.LocalScale = new Vector3(26f + 14f * (float)random.NextDouble(), 18f + 12f * (float)random.NextDouble(), 1f);
+            var r = cloud.AddComponent<MeshRenderer>();
+            r.Mesh = mesh;
+            r.SharedMaterial = new Material(tints[random.Next(tints.Length)].WithAlpha(0.2f), "nebula") { Unlit = true, Transparent = true };
+        }
+    }
+
     /// <summary>A location: its body, the open look (a ring or a glow), the closed look (a dark shell) and its display.</summary>
     public static MapLocationController Location(GameObject parent, MapLocationPlacement placement, bool planet, Sprites sprites)
     {

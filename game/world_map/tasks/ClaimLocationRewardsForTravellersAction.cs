@@ -39,6 +39,7 @@ public class ClaimLocationRewardsForTravellersAction : Component
         if (mapTravellersManager?.GetTaskToTraveller(task) is not MapTravellerController traveller) return;
         if (!IfIsRecollectorTravellerType(traveller)) return;
         var location = traveller.GetTravellerData().targetTransform?.GameObject.GetComponent<MapLocationController>();
+        // A squad at a location with nothing to give still goes, and its row with it, or the row would stay for good.
         if (location != null && location.GetMapLocationInstance().HasRewards())
         {
             var members = GetAllControllers(traveller);
@@ -62,6 +63,7 @@ public class ClaimLocationRewardsForTravellersAction : Component
                     ShowHideResources();
                 });
         }
+        else tasksManager?.mapTravellerTasksGUI?.RemoveTask(task);
         mapTravellersManager.DestroyTraveller(traveller);
     }
 
