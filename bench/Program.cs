@@ -42,6 +42,7 @@ public static class Program
         if (Wanted("city")) CityRoadsBench.Run();
         if (Wanted("restore")) RestoreBench.Run();
         if (Wanted("battle")) BattleBench.Run();
+        if (Wanted("map")) MapBench.Run();
         CityFixture.Cleanup();
         if (NoFigure.Count == 0)
         {

@@ -8,6 +8,7 @@ using Game.Economy;
 using Game.Foundation;
 using Game.Match;
 using Game.Progression;
+using Game.WorldMap;
 
 namespace Game;
 
@@ -55,6 +56,7 @@ public static class GameScenes
         EndEvaluationPreviewScene.Register(scenes);
         BuildingPanelsPreviewScene.Register(scenes);
         BuildingSnapshotsScene.Register(scenes);
+        WorldMapScene.Register(scenes);
         BattleScene.Register(scenes);
         BattleDevScene.Register(scenes);
     }

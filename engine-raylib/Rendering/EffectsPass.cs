@@ -12,6 +12,8 @@ internal sealed class EffectsPass
     readonly List<Vector3> _points = new();
     readonly List<float> _widths = new();
     readonly List<Engine.Core.Color> _colors = new();
+    // Texture coordinates along a textured line; empty for plain ribbons.
+    readonly List<float> _us = new();
     static readonly Comparison<(float depth, ParticleSystem system)> FarFirst = (a, b) => b.depth.CompareTo(a.depth);
 
     public void DrawParticles(in RenderView view, LitShader shader, RenderRegistry registry)
@@ -81,7 +83,18 @@ internal sealed class EffectsPass
                 _widths.Add(l.WidthAt(t));
                 _colors.Add(l.ColorAt(t));
             }
+            var texture = l.Material?.GetTexture(l.TextureProperty);
+            if (texture == null)
+            {
+                Strip(view);
+                continue;
+            }
+            AlongLine(l.Material!.GetTextureOffset(l.TextureProperty).X, l.Material.GetTextureScale(l.TextureProperty).X);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.SetTexture(GpuTextures.Get(texture).Id);
             Strip(view);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.SetTexture(GpuTextures.White.Id);
         }
         for (int i = 0; i < trails.Count; i++)
         {
@@ -114,6 +127,20 @@ internal sealed class EffectsPass
         _points.Clear();
         _widths.Clear();
         _colors.Clear();
+        _us.Clear();
+    }
+
+    // The picture repeats `repeats` times over the whole line, starting `offset` repeats in.
+    void AlongLine(float offset, float repeats)
+    {
+        float total = 0f;
+        for (int i = 1; i < _points.Count; i++) total += Vector3.Distance(_points[i - 1], _points[i]);
+        float run = 0f;
+        for (int i = 0; i < _points.Count; i++)
+        {
+            if (i > 0) run += Vector3.Distance(_points[i - 1], _points[i]);
+            _us.Add(offset + (total > 0f ? run / total : 0f) * repeats);
+        }
     }
 
     // Each point gets a side vector across the ribbon, square to both its direction and the view.
@@ -137,11 +164,13 @@ internal sealed class EffectsPass
                 Rlgl.CheckRenderBatchLimit(4);
                 Rlgl.Begin(DrawMode.Quads);
                 Rlgl.Color4ub(prevC.R, prevC.G, prevC.B, prevC.A);
-                Rlgl.TexCoord2f(0, 0); Rlgl.Vertex3f(prevL.X, prevL.Y, prevL.Z);
-                Rlgl.TexCoord2f(1, 0); Rlgl.Vertex3f(prevR.X, prevR.Y, prevR.Z);
+                bool along = _us.Count == n;
+                float u0 = along ? _us[i - 1] : 0f, u1 = along ? _us[i] : 1f;
+                Rlgl.TexCoord2f(u0, 0); Rlgl.Vertex3f(prevL.X, prevL.Y, prevL.Z);
+                Rlgl.TexCoord2f(along ? u0 : 1f, along ? 1f : 0f); Rlgl.Vertex3f(prevR.X, prevR.Y, prevR.Z);
                 Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-                Rlgl.TexCoord2f(1, 1); Rlgl.Vertex3f(r.X, r.Y, r.Z);
-                Rlgl.TexCoord2f(0, 1); Rlgl.Vertex3f(l.X, l.Y, l.Z);
+                Rlgl.TexCoord2f(along ? u1 : 1f, 1); Rlgl.Vertex3f(r.X, r.Y, r.Z);
+                Rlgl.TexCoord2f(along ? u1 : 0f, along ? 0f : 1f); Rlgl.Vertex3f(l.X, l.Y, l.Z);
                 Rlgl.End();
             }
             prevL = l; prevR = r; prevC = c;

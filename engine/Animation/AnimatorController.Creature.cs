@@ -4,7 +4,7 @@ public sealed partial class AnimatorController
 {
     /// <summary>
     /// The creatures' controller: "Idle" breathing; "Blend" mixes idle, walk and run by the "Blend" float while
-    /// "NormalIdle" is false; "Run" while "Running" is true; "Glide" while "Glide" is true; "LevelUp" once on its
+    /// "NormalIdle" is false; "Run" while "Running" is true; "Glide" while "Glide" is true; "Fly", the glide played by name; "LevelUp" once on its
     /// trigger; the "Idle" trigger returns to idle from anywhere.
     /// </summary>
     public static AnimatorController CreateCreatureDefault()
@@ -21,6 +21,8 @@ public sealed partial class AnimatorController
         c.AddBlendState("Blend", new BlendTree1D("Blend").Add(0f, new BobClip()).Add(0.5f, new WalkClip()).Add(1f, new RunClip()));
         c.AddState("Run", new RunClip());
         c.AddState("Glide", new GlideClip());
+        // Played by name on the world map, where the creatures only ever fly.
+        c.AddState("Fly", new GlideClip());
         c.AddState("LevelUp", new LevelUpClip(), loop: false);
 
         // Order matters: the first transition whose conditions hold is taken.

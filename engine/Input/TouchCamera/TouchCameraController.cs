@@ -14,6 +14,8 @@ namespace Engine.Input;
 public partial class TouchCameraController : Component
 {
     public float GroundHeight;
+    /// <summary>The ground a drag pans over: the horizontal plane y = <see cref="GroundHeight"/>, or the upright plane z = <see cref="GroundHeight"/> (a map seen face on).</summary>
+    public GroundPlane Ground = GroundPlane.Horizontal;
     public bool PanEnabled = true;
     public bool ZoomEnabled = true;
     public float ClickThresholdPixels = 14f;
@@ -102,8 +104,7 @@ public partial class TouchCameraController : Component
         if (PickEnabled && Pick(cam, p, out var hit) && hit.Collider.GetComponentInParent<Pickable>() is { Draggable: true } pickable && pickable.IsActiveAndEnabled && _hasAnchor)
         {
             _grabbed = pickable;
-            var offset = pickable.Transform.Position - _anchor;
-            _grabOffset = new Vector3(offset.X, 0f, offset.Z);
+            _grabOffset = OnGround(pickable.Transform.Position - _anchor);
         }
     }
 
@@ -121,7 +122,9 @@ public partial class TouchCameraController : Component
             if (!EngineObject.IsAlive(_grabbed) || !_grabbed.IsActiveAndEnabled) { _grabbed = null; return; }
             if (!TryGetGroundPoint(p, out var ground)) return;
             var t = _grabbed.Transform;
-            var target = new Vector3(ground.X + _grabOffset.X, t.Position.Y, ground.Z + _grabOffset.Z);
+            var target = Ground == GroundPlane.Upright
+                ? new Vector3(ground.X + _grabOffset.X, ground.Y + _grabOffset.Y, t.Position.Z)
+                : new Vector3(ground.X + _grabOffset.X, t.Position.Y, ground.Z + _grabOffset.Z);
             if (target == t.Position) return;
             t.Position = target;
             _grabbed.Moved.Invoke(target);
@@ -130,7 +133,7 @@ public partial class TouchCameraController : Component
         if (!PanEnabled || !_hasAnchor || !TryGetGroundPoint(p, out var under)) return;
         // Moving the camera sideways moves the ground point under any screen point by the same amount.
         var delta = _anchor - under;
-        cam.Transform.Position += new Vector3(delta.X, 0f, delta.Z);
+        cam.Transform.Position += OnGround(delta);
         KeepInBounds(cam);
     }
 
@@ -204,12 +207,16 @@ public partial class TouchCameraController : Component
         return GroundHit(ray.Origin, ray.Direction, out point, out _);
     }
 
+    /// <summary>A vector with its part across the ground dropped.</summary>
+    Vector3 OnGround(Vector3 v) => Ground == GroundPlane.Upright ? new Vector3(v.X, v.Y, 0f) : new Vector3(v.X, 0f, v.Z);
+
     bool GroundHit(Vector3 origin, Vector3 dir, out Vector3 point, out float distance)
     {
         point = default;
         distance = 0f;
-        if (MathF.Abs(dir.Y) < 1e-6f) return false;
-        distance = (GroundHeight - origin.Y) / dir.Y;
+        float across = Ground == GroundPlane.Upright ? dir.Z : dir.Y;
+        if (MathF.Abs(across) < 1e-6f) return false;
+        distance = (GroundHeight - (Ground == GroundPlane.Upright ? origin.Z : origin.Y)) / across;
         if (distance < 0f || !float.IsFinite(distance)) return false;
         point = origin + dir * distance;
         return true;
@@ -223,6 +230,12 @@ public partial class TouchCameraController : Component
     {
         if (!ClampPan || !TryGetFocus(cam, out var focus, out _)) return;
         float x = Mathf.Clamp(focus.X, MathF.Min(PanMin.X, PanMax.X), MathF.Max(PanMin.X, PanMax.X));
+        if (Ground == GroundPlane.Upright)
+        {
+            float y = Mathf.Clamp(focus.Y, MathF.Min(PanMin.Y, PanMax.Y), MathF.Max(PanMin.Y, PanMax.Y));
+            cam.Transform.Position += new Vector3(x - focus.X, y - focus.Y, 0f);
+            return;
+        }
         float z = Mathf.Clamp(focus.Z, MathF.Min(PanMin.Y, PanMax.Y), MathF.Max(PanMin.Y, PanMax.Y));
         cam.Transform.Position += new Vector3(x - focus.X, 0f, z - focus.Z);
     }

@@ -15,6 +15,12 @@ public class LineRenderer : Component
     public bool Loop;
     /// <summary>Points are world positions; otherwise they are in the object's space.</summary>
     public bool UseWorldSpace = true;
+    /// <summary>
+    /// Optional: its texture (the property <see cref="TextureProperty"/>) runs along the line, repeated by the
+    /// property's texture scale and moved by its offset; without one the line is plain colour.
+    /// </summary>
+    public Material? Material;
+    public string TextureProperty = Material.TextureProperty;
 
     [NonSaved] internal int registrySlot;
 

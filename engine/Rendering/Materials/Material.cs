@@ -18,6 +18,8 @@ public sealed class Material : ISharedResource
     readonly Dictionary<string, float> _floats = new();
     readonly Dictionary<string, Color> _colors = new();
     readonly Dictionary<string, Texture2D?> _textures = new();
+    readonly Dictionary<string, System.Numerics.Vector2> _offsets = new();
+    readonly Dictionary<string, System.Numerics.Vector2> _scales = new();
 
     public Material() { }
 
@@ -85,6 +87,16 @@ public sealed class Material : ISharedResource
     public Texture2D? GetTexture(string name) =>
         name == TextureProperty ? Texture : _textures.TryGetValue(name, out var t) ? t : null;
 
+    /// <summary>Where a texture property starts, in repeats of the picture (a line's texture scrolls by it).</summary>
+    public void SetTextureOffset(string name, System.Numerics.Vector2 offset) => _offsets[name] = offset;
+
+    public System.Numerics.Vector2 GetTextureOffset(string name) => _offsets.TryGetValue(name, out var o) ? o : System.Numerics.Vector2.Zero;
+
+    /// <summary>How many times a texture property's picture repeats across the surface (1, 1 by default).</summary>
+    public void SetTextureScale(string name, System.Numerics.Vector2 scale) => _scales[name] = scale;
+
+    public System.Numerics.Vector2 GetTextureScale(string name) => _scales.TryGetValue(name, out var s) ? s : System.Numerics.Vector2.One;
+
     public bool HasProperty(string name) =>
         name is ColorProperty or DetailsColorProperty or EmissionProperty or TextureProperty or DetailsScaleProperty ||
         _floats.ContainsKey(name) || _colors.ContainsKey(name) || _textures.ContainsKey(name);
@@ -107,6 +119,8 @@ public sealed class Material : ISharedResource
         foreach (var kv in _floats) m._floats[kv.Key] = kv.Value;
         foreach (var kv in _colors) m._colors[kv.Key] = kv.Value;
         foreach (var kv in _textures) m._textures[kv.Key] = kv.Value;
+        foreach (var kv in _offsets) m._offsets[kv.Key] = kv.Value;
+        foreach (var kv in _scales) m._scales[kv.Key] = kv.Value;
         return m;
     }
 

@@ -1,15 +1,10 @@
+using System.Globalization;
 using System.Numerics;
 using Engine.Core;
 using Game.Economy;
 using Game.Foundation;
 
 namespace Game.WorldMap;
-
-/// <summary>A map location's design.</summary>
-public class MapLocationSO : InstanceModelSO<MapLocationInstance>
-{
-    public override MapLocationInstance GetInstance() => new() { uidData = new UniqueIdentifierData(), mapLocationModel = this };
-}
 
 /// <summary>The live and saved state of one map location. Scene references are written empty and bound again on restore.</summary>
 public class MapLocationInstance
@@ -20,7 +15,7 @@ public class MapLocationInstance
     public float timeOfArrival = 1;
     public float currentRechargeTime;
     public bool isRecharging;
-    public string timeOfDisconnection = Clock.Now.ToString(System.Globalization.CultureInfo.CurrentCulture);
+    public string timeOfDisconnection = Clock.Now.ToString(CultureInfo.CurrentCulture);
     public FogData fogData = new();
     public GameEvent<MapLocationInstance> OnLocationEmpty = new();
     public GameEvent<MapLocationInstance> OnLocationMissionSent = new();
@@ -28,16 +23,63 @@ public class MapLocationInstance
     public Vector3 position;
     public bool isLocked = true;
     public bool isOnMission;
-}
 
-public class Coordinate
-{
-    public Transform? transform;
-    public Vector2 mapCoordinate;
-}
+    /// <summary>New, empty events: the listeners of an earlier initialisation are dropped.</summary>
+    public void InitializeSelf()
+    {
+        OnLocationEmpty = new GameEvent<MapLocationInstance>();
+        OnLocationMissionSent = new GameEvent<MapLocationInstance>();
+    }
 
-public class FogData
-{
-    public float fogRadius;
-    public Transform? fogTransform;
+    /// <summary>Copies of the model's rewards, never the model's own entries.</summary>
+    public List<Specification> GetModelRewards()
+    {
+        var copies = new List<Specification>();
+        foreach (var reward in mapLocationModel?.locationSpecifications ?? new List<Specification>())
+            if (reward != null) copies.Add(new Specification(reward.specification, reward.specificationNumber));
+        return copies;
+    }
+
+    public void SetupRewards() => currentRemainingRewards = GetModelRewards();
+
+    public bool HasRewards() => currentRemainingRewards.Any(r => r != null && r.specificationNumber > 0);
+
+    public List<Specification> GetRemainingRewards() => currentRemainingRewards.Where(r => r != null && r.specificationNumber > 0).ToList();
+
+    public void SubstractRewards(List<Specification> taken)
+    {
+        foreach (var remaining in currentRemainingRewards)
+        {
+            var match = taken.FirstOrDefault(t => t?.specification == remaining?.specification);
+            if (remaining != null && match != null) remaining.specificationNumber -= match.specificationNumber;
+        }
+    }
+
+    public void SetupTransform(Transform? transform) => currentCoordinate.Setup(transform);
+
+    public void Lock() => isLocked = true;
+
+    public void Unlock() => isLocked = false;
+
+    public void SetOnMission() => isOnMission = true;
+
+    public void UnsetOnMission() => isOnMission = false;
+
+    public float RechargeTime => mapLocationModel?.rechargeTime ?? 0f;
+
+    public bool IsLocked() => isLocked;
+
+    public bool IsOnMission() => isOnMission;
+
+    public FogData GetFogData() => fogData;
+
+    public Transform? GetTransform() => currentCoordinate.transform;
+
+    public MapLocationSO? GetModel() => mapLocationModel;
+
+    public void SetupModel(MapLocationSO? model) => mapLocationModel = model;
+
+    public Coordinate GetCoordinate() => currentCoordinate;
+
+    public UniqueIdentifierData GetUniqueIdentifierData() => uidData ??= new UniqueIdentifierData();
 }

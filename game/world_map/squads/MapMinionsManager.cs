@@ -1,0 +1,22 @@
+using Engine.Core;
+
+namespace Game.WorldMap;
+
+/// <summary>Makes squads from the squad template.</summary>
+public class MapMinionsManager : Component
+{
+    public MinionSquadTravellerController? minionSquadTravellerController;
+
+    public MinionSquadTravellerController? SpawnMinionSquadAndAddTravellers(List<MapTravellerCharacterController> members)
+    {
+        if (minionSquadTravellerController == null)
+        {
+            Debug.LogError("The map has no squad template");
+            return null;
+        }
+        var squad = Instantiate(minionSquadTravellerController);
+        squad.GameObject.SetActive(true);
+        foreach (var member in members) squad.Add(member);
+        return squad;
+    }
+}
