@@ -6,6 +6,8 @@ namespace Engine.Animation;
 public sealed class AnimatorSystem : IFrameSystem
 {
     readonly List<Animator> _animators = new();
+    // The pass runs over a reused copy: an animator added or removed by another changes the next pass, and nothing is allocated.
+    Animator[] _pass = new Animator[16];
 
     public FrameStage Stage => FrameStage.Update;
     // After timelines (which fire animator triggers) and tweens.
@@ -21,11 +23,16 @@ public sealed class AnimatorSystem : IFrameSystem
 
     public void Tick()
     {
-        foreach (var a in _animators.ToArray())
+        int n = _animators.Count;
+        if (_pass.Length < n) _pass = new Animator[Math.Max(n, _pass.Length * 2)];
+        _animators.CopyTo(_pass);
+        for (int i = 0; i < n; i++)
         {
+            var a = _pass[i];
             if (!a.IsActiveAndEnabled) continue;
             try { a.Evaluate(); }
             catch (Exception e) { Debug.LogError($"Animator on '{a.Name}' failed: {e}"); }
         }
+        Array.Clear(_pass, 0, n);
     }
 }

@@ -125,10 +125,10 @@ public sealed class Rig
         foreach (var b in _bones.Values)
         {
             if (!EngineObject.IsAlive(b.Transform.GameObject)) continue;
-            b.Transform.LocalPosition = b.BindPosition + b.Move;
             // The offset turns the bone about its own axes: applied before the bind rotation.
-            b.Transform.LocalRotation = b.Turn == Vector3.Zero ? b.BindRotation : b.BindRotation * Mathf.Euler(b.Turn);
-            b.Transform.LocalScale = b.BindScale * (Vector3.One + b.Stretch);
+            b.Transform.SetLocalPose(b.BindPosition + b.Move,
+                b.Turn == Vector3.Zero ? b.BindRotation : b.BindRotation * Mathf.Euler(b.Turn),
+                b.BindScale * (Vector3.One + b.Stretch));
         }
     }
 }

@@ -10,6 +10,11 @@ public sealed class Transform
     Quaternion _localRotation = Quaternion.Identity;
     Vector3 _localScale = Vector3.One;
     Transform? _parent;
+    // World values kept until this transform or an ancestor changes (its Version moves): reads far outnumber changes.
+    Matrix4x4 _world;
+    Quaternion _worldRotation;
+    int _worldVersion = -1;
+    int _rotationVersion = -1;
 
     internal Transform(GameObject owner) { GameObject = owner; }
 
@@ -58,6 +63,17 @@ public sealed class Transform
     public Vector3 LocalScale { get => _localScale; set { _localScale = value; Touch(); } }
     public Vector3 LocalEulerAngles { get => Mathf.ToEuler(_localRotation); set => LocalRotation = Mathf.Euler(value); }
 
+    /// <summary>Sets the local pose at once: one change for the transforms below, none when it is the same pose.</summary>
+    public void SetLocalPose(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        rotation = Quaternion.Normalize(rotation);
+        if (position == _localPosition && rotation == _localRotation && scale == _localScale) return;
+        _localPosition = position;
+        _localRotation = rotation;
+        _localScale = scale;
+        Touch();
+    }
+
     void Touch()
     {
         Version++;
@@ -68,7 +84,18 @@ public sealed class Transform
         Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
 
     /// <summary>Local to world (row-vector convention: v * M).</summary>
-    public Matrix4x4 LocalToWorld => _parent == null ? LocalMatrix : LocalMatrix * _parent.LocalToWorld;
+    public Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            if (_worldVersion != Version)
+            {
+                _world = _parent == null ? LocalMatrix : LocalMatrix * _parent.LocalToWorld;
+                _worldVersion = Version;
+            }
+            return _world;
+        }
+    }
 
     public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inv) ? inv : Matrix4x4.Identity;
 
@@ -81,7 +108,16 @@ public sealed class Transform
     public Quaternion Rotation
     {
         // a * b applies b first: the local turn, then the parent's.
-        get => _parent == null ? _localRotation : Quaternion.Normalize(_parent.Rotation * _localRotation);
+        get
+        {
+            if (_parent == null) return _localRotation;
+            if (_rotationVersion != Version)
+            {
+                _worldRotation = Quaternion.Normalize(_parent.Rotation * _localRotation);
+                _rotationVersion = Version;
+            }
+            return _worldRotation;
+        }
         set => LocalRotation = _parent == null ? value : Quaternion.Inverse(_parent.Rotation) * value;
     }
 
@@ -227,6 +263,7 @@ public sealed class Transform
     {
         _parent?._children.Remove(this);
         _parent = null;
+        Touch();
     }
 
     /// <summary>Drops the destroyed children at once: a pass that destroys many children of one parent costs what they are.</summary>
@@ -236,6 +273,7 @@ public sealed class Transform
         {
             if (!c.GameObject.destroyed) return false;
             c._parent = null;
+            c.Touch();
             return true;
         });
     }

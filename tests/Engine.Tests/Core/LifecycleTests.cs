@@ -415,6 +415,29 @@ public class TransformTests
     }
 
     [Fact]
+    public void WorldPoseReadOnceFollowsEveryLaterChangeAbove()
+    {
+        using var host = new EngineHost();
+        var top = new GameObject("top");
+        var mid = top.Child("mid");
+        var leaf = mid.Child("leaf");
+        leaf.Transform.LocalPosition = new System.Numerics.Vector3(1, 0, 0);
+        // Each read below comes after a read that a stale world pose would answer.
+        Near(new System.Numerics.Vector3(1, 0, 0), leaf.Transform.Position);
+        top.Transform.Position = new System.Numerics.Vector3(0, 5, 0);
+        Near(new System.Numerics.Vector3(1, 5, 0), leaf.Transform.Position);
+        mid.Transform.LocalRotation = Mathf.Euler(0, 90, 0);
+        Near(new System.Numerics.Vector3(0, 5, -1), leaf.Transform.Position);
+        Near(new System.Numerics.Vector3(0, 0, -1), leaf.Transform.Right);
+        top.Transform.LocalScale = new System.Numerics.Vector3(2);
+        Near(new System.Numerics.Vector3(0, 5, -2), leaf.Transform.TransformPoint(System.Numerics.Vector3.Zero));
+        var other = new GameObject("other");
+        other.Transform.Position = new System.Numerics.Vector3(-3, 0, 0);
+        mid.Transform.SetParent(other.Transform, worldPositionStays: false);
+        Near(new System.Numerics.Vector3(-3, 0, -1), leaf.Transform.Position);
+    }
+
+    [Fact]
     public void SiblingOrderAndPathsFollowTheChildrenList()
     {
         using var host = new EngineHost();

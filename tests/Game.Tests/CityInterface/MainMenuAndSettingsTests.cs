@@ -80,12 +80,13 @@ public class MainMenuAndSettingsTests
     [Fact]
     public void TheWayToTheWorldMapShowsOnlyOnceItsSceneIsThereAndLeadsToItBehindAFade()
     {
+        // A way out whose scene the game does not have shows no button.
         using (var folder = new SaveFolder())
-        using (City(folder))
+        using (City(folder, _ => Engine.Assets.Assets.Get<GameSceneSO>(Game.WorldMap.WorldMapContent.Scene)!.sceneName = "NoSuchScene"))
             Assert.Null(FirstRunKit.Widget("WorldMapButton"));
 
         using var mapFolder = new SaveFolder();
-        using var host = City(mapFolder, scenes => scenes.Register("WorldMap", _ => new GameObject("StandInMap")));
+        using var host = City(mapFolder);
         var heard = new List<string>();
         LoadingSettingsSO.Current.loadScene!.AddListener(s => heard.Add(s!.sceneName));
         FirstRunKit.TapWidget(host, "WorldMapButton");
