@@ -1,7 +1,6 @@
 using Engine.Core;
 using Game.Characters;
 using Game.City;
-using Game.CityInterface;
 using Game.Foundation;
 using Game.Progression;
 
@@ -17,14 +16,6 @@ public static class StartUpWiring
         options.Restore = BuildRestore;
         // The publisher's services start once a run and stay ready for the level notices.
         options.PersistentManagers.Add(root => root.Child("Publisher").AddComponent<CalyxInitialization>());
-        // A game that starts opens its city with the opening zoom.
-        options.PersistentManagers.Add(root =>
-        {
-            var life = CityLifeSettingsSO.Current;
-            var intro = root.Child("QueueOpeningZoom").AddComponent<SetupGameplayCinematicIntroAction>();
-            intro.gameplayaCinematicIdentifierAnchor = life.cinematicsAnchor;
-            intro.cinematicIdentifier = life.introZoom;
-        });
         return options;
     }
 
