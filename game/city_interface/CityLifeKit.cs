@@ -22,6 +22,7 @@ public sealed class CityLifeKit
     public const string DragonCityViewName = "DragonZoomCityView";
     public const string DragonViewCameraName = "DragonViewCamera";
     public const string FanBubbleName = "FanBubble";
+    public const string FanBubbleRootName = "FansBubble";
     public const string TerritoryPrefix = "Territory ";
 
     public required FansManager Fans { get; init; }
@@ -105,6 +106,8 @@ public sealed class CityLifeKit
         fans._fansStatesManager = states;
         fans._buildingsManager = needs.Buildings;
         fans._onPersistencyLoaded = loaded;
+        fans._minAmountOfDemandingFans = settings.minDemandingFans;
+        fans._maxAmountOfDemandingFans = Math.Max(settings.minDemandingFans + 1, settings.maxDemandingFans);
         return (fans, hud);
     }
 
@@ -117,7 +120,7 @@ public sealed class CityLifeKit
         var holder = parent.Child(FanBubbleName + " " + index);
         var bubble = holder.AddComponent<FansNotificationHUD>();
         bubble._localOffset = new Vector3(0f, 1.5f, 0f);
-        var root = holder.Child("Root");
+        var root = holder.Child(FanBubbleRootName);
         root.AddComponent<Billboard>();
         var back = root.Child("Back").AddComponent<SpriteRenderer>();
         back.Sprite = UiTheme.CircleSprite(BubbleColor);
@@ -160,7 +163,8 @@ public sealed class CityLifeKit
         var start = needs.Camera.Transform;
         var cityView = Shot(holder, CityViewCameraName, start.Position, start.Rotation, 11);
         var aim = start.Position + start.Forward * 20f;
-        var intro = Shot(holder, IntroCameraName, aim - start.Forward * 55f + new Vector3(0f, 12f, 0f), Mathf.LookRotation(aim - (aim - start.Forward * 55f + new Vector3(0f, 12f, 0f))), 12);
+        var introAt = aim - start.Forward * 40f + new Vector3(0f, 6f, 0f);
+        var intro = Shot(holder, IntroCameraName, introAt, Mathf.LookRotation(aim - introAt), 12);
         var navigation = Shot(holder, NavigationCameraName, start.Position + new Vector3(-24f, 18f, 10f), Mathf.LookRotation(aim - (start.Position + new Vector3(-24f, 18f, 10f))), 12);
         brain.CustomBlends.Add(new CameraBlendOverride { From = IntroCameraName, To = CityViewCameraName, Blend = new CameraBlend(CameraBlendStyle.EaseInOut, settings.introBlend) });
         brain.CustomBlends.Add(new CameraBlendOverride { From = NavigationCameraName, To = CityViewCameraName, Blend = new CameraBlend(CameraBlendStyle.EaseInOut, settings.introBlend) });

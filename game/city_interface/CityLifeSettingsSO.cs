@@ -13,6 +13,9 @@ public class CityLifeSettingsSO : DataAsset
     public FanStateSO? happyFanState;
     public FanStateSO? sadFanState;
     [Range(1, 64)] public int fanBubbles = 8;
+    /// <summary>How many walkers carry a wish: from the first, included, to the second, excluded.</summary>
+    [Range(0, 64)] public int minDemandingFans = 1;
+    [Range(1, 65)] public int maxDemandingFans = 4;
     public BuildingsListSO? challengeBuildings;
     [Range(0, 1000)] public int maxMeteorBuildings = 5;
     [Range(0.5, 3600)] public float challengePeriod = 4f;

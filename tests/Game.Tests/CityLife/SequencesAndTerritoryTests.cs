@@ -129,3 +129,23 @@ internal static class ZoomTestExtensions
     public static ISimpleButton TestDragonButton(this GameplayMainDragonZoom zoom) =>
         zoom.GameObject.Child("TestDragonButton").AddComponent<ISimpleButton>();
 }
+
+public class TerritoryTapTests
+{
+    [Fact]
+    public void ATapOnACoverTheWalletCanPayBuysIt()
+    {
+        using var host = Game.Tests.City.CityTestKit.Create();
+        var (city, life) = CityLifeTestKit.Load(host);
+        var area = life.Territory.GameObject.GetComponentsInChildren<TerritoryUnlockingArea>(true)[1];
+        var touch = city.CameraManager.GetTouchCamera()!;
+        touch.Transform.Position += new System.Numerics.Vector3(area.Transform.Position.X - touch.Transform.Position.X, 0f, 0f);
+        Game.Tests.City.CityTestKit.Wallet.AddResource(Game.Tests.City.CityTestKit.Coins, area.amount!.amount);
+        host.Step(2);
+        var p = city.CameraManager.mainCamera!.WorldToScreenPoint(area.Transform.Position + new System.Numerics.Vector3(0f, 0.8f, 0f));
+        host.Tap(new System.Numerics.Vector2(p.X, p.Y));
+        host.StepSeconds(0.5f);
+        Assert.True(area.IsUnlocked());
+        Assert.False(area.GameObject.ActiveSelf);
+    }
+}
