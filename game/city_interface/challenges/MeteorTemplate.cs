@@ -15,12 +15,12 @@ public static class MeteorTemplate
     {
         var meteor = building.Child("Meteor");
         var rock = meteor.AddComponent<MeshRenderer>();
-        rock.Mesh = MeshFactory.Sphere(16, 12, 0.45f);
+        rock.Mesh = MeshFactory.Sphere(16, 12, 0.6f);
         rock.SharedMaterial = new Material(Rock, "Meteor") { Emission = Glow * 0.6f };
         var flame = meteor.Child("Flame").AddComponent<MeshRenderer>();
-        flame.Mesh = MeshFactory.Sphere(16, 12, 0.5f);
+        flame.Mesh = MeshFactory.Sphere(16, 12, 0.68f);
         flame.SharedMaterial = new Material(Glow.WithAlpha(0.45f), "MeteorFlame") { Transparent = true, Unlit = true };
-        flame.Transform.LocalPosition = new Vector3(0f, 0.35f, 0f);
+        flame.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
         flame.Transform.LocalScale = new Vector3(0.8f, 1.5f, 0.8f);
         meteor.SetActive(false);
 

@@ -1,3 +1,4 @@
+using Engine.Assets;
 using System.Numerics;
 using Engine.Core;
 using Engine.Storage;
@@ -130,5 +131,35 @@ public class ChallengesTests
         twin.PlaceBuilding();
         host.Step(3);
         Assert.Equal(before + 1, city.Buildings.CountAllBuildingsOfType(boulder));
+    }
+
+    [Fact]
+    public void AMeteorMissingItsPartsSaysWhichAndStillCallsBack()
+    {
+        using var host = CityTestKit.Create();
+        bool called = false;
+        new MeteorData().PlayMetheorEffect(() => called = true);
+        Assert.True(called);
+        var errors = CityTestKit.Errors().ToList();
+        Assert.Contains("BuildingAVatar: ", errors);
+        Assert.Contains("Meteor Object: ", errors);
+        Assert.Contains("Collission particles: ", errors);
+    }
+
+    [Fact]
+    public void UnlockAllLevelsGivesTheProfileAFreshUnlockedRecordOfEveryLevel()
+    {
+        using var host = CityTestKit.Create();
+        var profiles = Assets.Get<Game.Progression.PlayerProfilesListSO>("player_profiles")!;
+        var player = profiles.GetOrCreateUnique()!;
+        var levels = Assets.Get<Game.Match.GlobalLevelSOList>("global_levels")!.GetLevels();
+        player.levelsPassed.Add(levels[0].GetInstance());
+        var go = new GameObject("Tools");
+        var tool = go.AddComponent<UnlockLevelsDevTool>();
+        tool._mainplayerProfile = profiles;
+        tool._globalLevels.AddRange(levels);
+        tool.UnlockAllLevels();
+        Assert.Equal(levels, player.levelsPassed.Select(l => l.globalLevelSO));
+        Assert.All(player.levelsPassed, l => Assert.True(l.isUnlocked));
     }
 }
