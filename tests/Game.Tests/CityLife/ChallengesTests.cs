@@ -1,5 +1,5 @@
-using Engine.Assets;
 using System.Numerics;
+using Engine.Assets;
 using Engine.Core;
 using Engine.Storage;
 using Game.City;
