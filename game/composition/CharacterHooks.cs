@@ -22,6 +22,9 @@ public static class CharacterHooks
         {
             savers.AddComponent<CharacterPersistencyManager>().characterInstancesList = choice.currentMainDragon;
             savers.AddComponent<PlayerProfilePersistencyManager>().playerProfileInstancesList = choice.playerProfiles;
+            // The first run's way into the city ends with the opening zoom.
+            var life = CityLifeSettingsSO.Current;
+            if (life.introZoom != null) life.cinematicsAnchor?.SetUnique(life.introZoom);
         };
     }
 }

@@ -1,8 +1,10 @@
 using Engine.Assets;
 using Engine.Core;
 using Game.Characters;
+using Game.CityInterface;
 using Game.Economy;
 using Game.Foundation;
+using Game.Match;
 using Game.Progression;
 
 namespace Game;
@@ -18,6 +20,13 @@ public static class DevToolsComposition
                 c.SetElements(team);
         };
         SwitchMainCharacter.KindName = kind => kind is CharacterSO c ? c.GetCharacterName() : kind.Id;
+        UnlockLevelsDevTool.UnlockAll = (profiles, levels) =>
+        {
+            if ((profiles as PlayerProfilesListSO)?.GetUnique() is not { } player) return;
+            player.levelsPassed.Clear();
+            foreach (var level in levels.OfType<GlobalLevelSO>()) player.levelsPassed.Add(level.GetInstance());
+            foreach (var record in player.levelsPassed) record.SetIsUnlocked();
+        };
     }
 
     public static void AddTo(GameObject root)
@@ -33,6 +42,9 @@ public static class DevToolsComposition
         var main = tools.AddComponent<SwitchMainCharacter>();
         main.mainCharacter = Assets.TryGet<CharacterInstancesListSO>(EconomyContent.MainCharacter, out var list) ? list : null;
         main.mainCharacters.AddRange(Assets.All<CharacterSO>().Where(k => k.isMainDragon).OrderBy(k => k.id, StringComparer.Ordinal));
+        var levels = tools.AddComponent<UnlockLevelsDevTool>();
+        levels._mainplayerProfile = profiles;
+        if (Assets.TryGet<GlobalLevelSOList>("global_levels", out var global)) levels._globalLevels.AddRange(global.GetLevels());
     }
 
     static IEnumerable<CharacterSO> Kinds(string listId, bool main) =>

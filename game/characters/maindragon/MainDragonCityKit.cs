@@ -17,6 +17,8 @@ namespace Game.Characters;
 public static class MainDragonCityKit
 {
     public const string DragonLayer = "Dragon";
+    public const string DragonButtonName = "MainDragonButton";
+    public const string DragonEmblemName = "Emblem";
     static readonly Vector3 SpawnPoint = new(2.6f, 3f, 10.5f);
     const string OwnEnergyName = "OwnEnergy";
     static readonly Vector3 CityCentre = new(0f, 0f, 7f);
@@ -35,7 +37,7 @@ public static class MainDragonCityKit
         var camera = root.GetComponentInChildren<Camera>(true);
         if (camera != null && camera.GetComponent<CameraBrain>() == null) camera.AddComponent<CameraBrain>().DefaultBlend = new CameraBlend(CameraBlendStyle.EaseInOut, 0.8f);
         // Aimed above the dragon, so it stands in the clear band between the top of the screen and its panel.
-        var dragonView = Cut(holder, "DragonViewCamera", SpawnPoint + new Vector3(0f, 1.4f, 11f), SpawnPoint + new Vector3(0f, 0.4f, 0f));
+        Cut(holder, "DragonViewCamera", SpawnPoint + new Vector3(0f, 1.4f, 11f), SpawnPoint + new Vector3(0f, 0.4f, 0f));
         var talkView = Cut(holder, "TalkCamera", SpawnPoint + new Vector3(2.2f, 0.6f, 4.6f), SpawnPoint + new Vector3(0f, 1.2f, 0f));
 
         var spawner = holder.AddComponent<MainCharacterSpawner>();
@@ -83,9 +85,9 @@ public static class MainDragonCityKit
         talkManager.randomScripts.AddRange(new[] { "dragon_talk_hungry", "dragon_talk_training", "dragon_talk_city" });
 
         // The city's way into the dragon view: a button with the team's emblem, and back again.
-        var visit = Button(canvas.GameObject, "", "MainDragonButton", new Vector2(1f, 1f), new Vector2(170f, 170f));
+        var visit = Button(canvas.GameObject, "", DragonButtonName, new Vector2(1f, 1f), new Vector2(170f, 170f));
         visit.RectTransform.AnchoredPosition = new Vector2(-50f, -260f);
-        var emblem = UiFactory.Image(visit.GameObject, "Emblem", Color.White);
+        var emblem = UiFactory.Image(visit.GameObject, DragonEmblemName, Color.White);
         emblem.RaycastTarget = false;
         emblem.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(110f, 128f));
         var visitLabel = UiFactory.Label(visit.GameObject, "Dragon", UiTheme.SmallFontSize * 0.8f, TextAnchor.MiddleCenter, UiTheme.TextColor, true, "Caption");
@@ -93,47 +95,12 @@ public static class MainDragonCityKit
         // The profile is restored before the city is built; a city reached without the first run makes it here.
         profiles?.GetOrCreateUnique();
         emblem.Sprite = manager.GetMainCharacterSprite();
-        var covered = new List<GameObject>();
-        visit.OnClick.AddListener(() =>
-        {
-            CoverCity(canvas, covered);
-            dragonView.GameObject.SetActive(true);
-            visit.GameObject.SetActive(false);
-            spawner.MakeFlyingAnimation();
-            manager.ShowMainCharacterGUI();
-        });
-        manager.OnGoBackToCity.AddListener(() =>
-        {
-            manager.HideMainCharacterGUI();
-            foreach (var go in covered)
-                if (EngineObject.IsAlive(go)) go.SetActive(true);
-            covered.Clear();
-            dragonView.GameObject.SetActive(false);
-            visit.GameObject.SetActive(true);
-            spawner.NormalAnimation();
-        });
+        // The city interface's dragon zoom takes the button and the way back, with the cover over the city's screens.
+        holder.AddComponent<DragonViewCover>().ownCanvas = canvas;
         return manager;
     }
 
     static T? Get<T>(string id) where T : DataAsset => Assets.TryGet<T>(id, out var asset) ? asset : null;
-
-    /// <summary>
-    /// The dragon's view takes the screen: the city's own interfaces (its buttons, the resource bar, the fight
-    /// button) go while it is open, so nothing of the city shows through or takes a tap; overlays above stay.
-    /// </summary>
-    static void CoverCity(Canvas own, List<GameObject> covered)
-    {
-        foreach (var other in EngineObject.FindObjectsByType<Canvas>())
-        {
-            if (other == own || other.RenderMode != CanvasRenderMode.ScreenSpace || !other.IsRoot) continue;
-            if (other.SortingOrder >= OverlayOrder || !other.GameObject.ActiveSelf) continue;
-            other.GameObject.SetActive(false);
-            covered.Add(other.GameObject);
-        }
-    }
-
-    /// <summary>Canvases from this order up are overlays (the shop, transitions, messages) that the dragon's view leaves alone.</summary>
-    const int OverlayOrder = 60;
 
     static VirtualCamera Cut(GameObject parent, string name, Vector3 position, Vector3 target)
     {

@@ -54,6 +54,7 @@ public static class BuildingTemplates
         kind.AddAvatarParts(avatar);
 
         controller.AdaptColliderAndAvatar();
+        if (behaviour is IMeteorBuilding meteor) MeteorTemplate.AddTo(root, meteor.GetMeteorData());
         if (data.hasDisplay) controller.buildingHUD = BuildingControllerHUD.Build(root, 1.5f + 0.3f * scale, kind.buildingFeedbackVFX);
         return root;
     }

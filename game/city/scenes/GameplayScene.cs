@@ -35,12 +35,14 @@ public static class GameplayScene
         sun.AddComponent<Light>();
 
         FxClickShowcase.AddTo(root, new Vector3(0f, 0f, 7.5f), new Vector2(40f, 40f));
-        CitySceneKit.AddTo(root, camera, options.City);
+        var city = CitySceneKit.AddTo(root, camera, options.City);
         SoundWaveSceneKit.AddTo(root, SoundWaveSceneKit.CityContext);
         var resources = ResourceBarBuilder.AddToScene(root, developerKeys: true);
         EconomySceneKit.AddTo(root, resources, options.Economy);
         PushNotificationsTemplate.Create(root);
-        MainDragonCityKit.AddTo(root);
+        var dragon = MainDragonCityKit.AddTo(root);
+        CityLifeKit.AddTo(root, new CityLifeKit.Needs(camera, city.CameraManager, city.Battlefield, city.Buildings, city.BuildOnGrid,
+            city.Workers, city.WorkersKit.Figures, city.Roads.Travellers, root.GetComponentInChildren<HideShowInterfaces>(true), dragon));
 
         var settings = LoadingSettingsSO.Current;
         var savers = root.Child("Savers");

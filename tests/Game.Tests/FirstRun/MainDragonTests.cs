@@ -150,6 +150,9 @@ public class MainDragonTests
     {
         using var city = Enter();
         FirstRunKit.TapWidget(city.Host, "MainDragonButton");
+        // The dragon's view comes after its fade and blend; its panel and the talk button pop in after that.
+        Assert.True(city.Host.StepUntil(() => city.Manager.mainCharacterGUI!.IsShowing(), 300));
+        city.Host.StepSeconds(0.4f);
         FirstRunKit.TapWidget(city.Host, "TalkToDragon");
         var player = Runtime.Current.GetService<Engine.Dialogue.DialogueEngine>().Player;
         Assert.True(city.Host.StepUntil(() => player.IsPlaying, 200));

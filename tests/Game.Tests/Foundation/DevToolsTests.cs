@@ -43,7 +43,7 @@ public class DevToolsTests
             host.Step();
 
             Assert.Equal(1, Prefs.GetInt("Dev tools on"));
-            var names = new[] { "Accelerate time", "Give Free Character", "Restart scene", "Switch maini characters" };
+            var names = new[] { "Accelerate time", "Give Free Character", "Meteor Rain challenge", "Restart scene", "Switch maini characters", "Unlock all levels" };
             var labels = Shown.Where(c => c.Kind == DevGuiCommandKind.Label && names.Contains(c.Text)).Select(c => c.Text).ToList();
             Assert.Equal(names, labels);
             Assert.Equal(names, DevToolsManager.get!.Tools.Select(t => t.GetToolName()));

@@ -10,13 +10,14 @@ namespace Game.City;
 /// A loot pile, a workplace: workers sent to it dig for the kind's time under a bar, then it says "Loot finished"
 /// and holds its rewards; a tap claims them and the pile is gone.
 /// </summary>
-public class LootBuilding : IBuildingType, IWorkplace, IRewardBank
+public class LootBuilding : IBuildingType, IWorkplace, IRewardBank, IMeteorBuilding
 {
     public const string LootFinishedText = "Loot finished";
 
     public WorkplaceData workplaceData = new();
     public BuildingControllerHUD? buildingHUD;
     public RewardData rewardData = new();
+    public MeteorData meteorData = new();
     public LootBuildingSO? lootBuildingModel;
     public StateMachine lootStateMachine = new();
     public string isEmpty = "EmptyBuilding";
@@ -68,6 +69,12 @@ public class LootBuilding : IBuildingType, IWorkplace, IRewardBank
     public UniqueIdentifierData? GetUniqueIdentifierData() => currentBuildingInstance?.uniqueIdentifierData;
 
     public RewardData GetRewardData() => rewardData;
+
+    public MeteorData GetMeteorData()
+    {
+        meteorData.buildingAvatar = buildingAvatar ?? GetComponentInChildren<IBuildingAvatar>(true);
+        return meteorData;
+    }
 
     public override void StartBuildingSequence() { }
 

@@ -10,10 +10,11 @@ namespace Game.City;
 /// A wound site on the city grid, a workplace: workers sent to it heal it in the kind's time, with a bar over it,
 /// and then it is gone. Meanwhile it takes its damage from the main dragon's energy.
 /// </summary>
-public class WoundBuilding : IBuildingType, IWorkplace, IWound
+public class WoundBuilding : IBuildingType, IWorkplace, IWound, IMeteorBuilding
 {
     public WorkplaceData workplaceData = new();
     public BuildingControllerHUD? buildingHUD;
+    public MeteorData meteorData = new();
     public WoundBuildingSO? woundBuildingModel;
     public StateMachine woundStateMachine = new();
     public string isEmpty = "EmptyBuilding";
@@ -51,6 +52,12 @@ public class WoundBuilding : IBuildingType, IWorkplace, IWound
             workplaceData.SetWorkers(kind.requiredWorkers);
         }
         return workplaceData;
+    }
+
+    public MeteorData GetMeteorData()
+    {
+        meteorData.buildingAvatar = buildingAvatar ?? GetComponentInChildren<IBuildingAvatar>(true);
+        return meteorData;
     }
 
     public UniqueIdentifierData? GetUniqueIdentifierData() => currentBuildingInstance?.uniqueIdentifierData;
