@@ -64,16 +64,27 @@ internal sealed class ContentLoader
     /// <summary>Starts reading the folder's files (the caller goes on at once); <see cref="Finish"/> puts them in a database.</summary>
     public ContentLoader(string contentDir)
     {
+        // Every reader needs the index of type names for its first asset, and the parser's first document costs as
+        // much as finding the files: both begin at once, beside the folder's check and walk.
+        var index = new Thread(TypeIndex.Prepare) { IsBackground = true, Name = "type index" };
+        index.Start();
+        var warm = new Thread(WarmParser) { IsBackground = true, Name = "content parser" };
+        warm.Start();
         _reading = new Thread(() =>
         {
-            try { ReadFolder(contentDir); }
+            try { ReadFolder(contentDir, warm); }
             catch (Exception e) { _readingError = ExceptionDispatchInfo.Capture(e); }
+            finally
+            {
+                warm.Join();
+                index.Join();
+            }
         })
         { IsBackground = true, Name = "content" };
         _reading.Start();
     }
 
-    void ReadFolder(string contentDir)
+    void ReadFolder(string contentDir, Thread warm)
     {
         string root;
         try { root = Path.GetFullPath(contentDir); }
@@ -87,27 +98,17 @@ internal sealed class ContentLoader
             _folderFault = new AssetFault(contentDir, null, null, "content folder not found");
             return;
         }
-        ReadFiles(root);
+        ReadFiles(root, warm);
     }
 
-    void ReadFiles(string root)
+    void ReadFiles(string root, Thread warm)
     {
         var shownRoot = Path.GetFileName(Path.TrimEndingDirectorySeparator(root));
-        // Every reader needs the index of type names for its first asset: it is made while the files are found.
-        var index = new Thread(TypeIndex.Prepare) { IsBackground = true, Name = "type index" };
-        index.Start();
-        // The parser's first document costs as much as finding the files: both are done at once.
-        var warm = new Thread(WarmParser) { IsBackground = true, Name = "content parser" };
-        warm.Start();
-        try
-        {
-            var files = ContentFiles(root);
-            warm.Join();
-            var reads = new FileRead[files.Count];
-            ReadAll(reads, LargestFirst(root, files), i => ReadFile(Path.Combine(root, files[i]), shownRoot.Length > 0 ? $"{shownRoot}/{files[i]}" : files[i]));
-            _reads = reads;
-        }
-        finally { index.Join(); }
+        var files = ContentFiles(root);
+        warm.Join();
+        var reads = new FileRead[files.Count];
+        ReadAll(reads, LargestFirst(root, files), i => ReadFile(Path.Combine(root, files[i]), shownRoot.Length > 0 ? $"{shownRoot}/{files[i]}" : files[i]));
+        _reads = reads;
     }
 
     static readonly byte[] Sample = """
