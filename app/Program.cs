@@ -24,6 +24,7 @@ public static class Program
         if (cl.Help) { Console.WriteLine(CommandLine.Usage); return 0; }
         // Reading the content is most of a start: it goes on while the data folder is checked and the log opened.
         var content = ContentRead.Begin(Boot.ContentFolder);
+        Debug.PrepareInBackground();
 
         // A folder that cannot be written would lose every save of the run: refuse it before anything starts.
         var folderProblem = DataFolder.Prepare(cl.DataDir ?? CommandLine.DefaultDataDir(), out var dataDir);

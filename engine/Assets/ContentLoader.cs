@@ -64,16 +64,27 @@ internal sealed class ContentLoader
     /// <summary>Starts reading the folder's files (the caller goes on at once); <see cref="Finish"/> puts them in a database.</summary>
     public ContentLoader(string contentDir)
     {
+        // Every reader needs the index of type names for its first asset, and the parser's first document costs as
+        // much as finding the files: both begin at once, beside the folder's check and walk.
+        var index = new Thread(TypeIndex.Prepare) { IsBackground = true, Name = "type index" };
+        index.Start();
+        var warm = new Thread(WarmParser) { IsBackground = true, Name = "content parser" };
+        warm.Start();
         _reading = new Thread(() =>
         {
-            try { ReadFolder(contentDir); }
+            try { ReadFolder(contentDir, warm); }
             catch (Exception e) { _readingError = ExceptionDispatchInfo.Capture(e); }
+            finally
+            {
+                warm.Join();
+                index.Join();
+            }
         })
         { IsBackground = true, Name = "content" };
         _reading.Start();
     }
 
-    void ReadFolder(string contentDir)
+    void ReadFolder(string contentDir, Thread warm)
     {
         string root;
         try { root = Path.GetFullPath(contentDir); }
@@ -87,27 +98,67 @@ internal sealed class ContentLoader
             _folderFault = new AssetFault(contentDir, null, null, "content folder not found");
             return;
         }
-        ReadFiles(root);
+        ReadFiles(root, warm);
     }
 
-    void ReadFiles(string root)
+    /// <summary>
+    /// Reads the files on a few threads as the walk finds them (the walk costs as much as the first reads); what they
+    /// give is put in sorted path order afterwards. A reader meets the types a file names before the file is parsed
+    /// (<see cref="PrepareTypesNamedIn"/>), and waits for the parser's first document only then.
+    /// </summary>
+    void ReadFiles(string root, Thread warm)
     {
         var shownRoot = Path.GetFileName(Path.TrimEndingDirectorySeparator(root));
-        // Every reader needs the index of type names for its first asset: it is made while the files are found.
-        var index = new Thread(TypeIndex.Prepare) { IsBackground = true, Name = "type index" };
-        index.Start();
-        // The parser's first document costs as much as finding the files: both are done at once.
-        var warm = new Thread(WarmParser) { IsBackground = true, Name = "content parser" };
-        warm.Start();
+        var gate = new object();
+        var found = new List<string>();
+        var reads = new List<FileRead>();
+        int taken = 0;
+        bool walked = false;
+        void Work()
+        {
+            while (true)
+            {
+                string file;
+                lock (gate)
+                {
+                    while (taken == found.Count && !walked) Monitor.Wait(gate);
+                    if (taken == found.Count) return;
+                    file = found[taken++];
+                }
+                var read = ReadFile(Path.Combine(root, file), shownRoot.Length > 0 ? $"{shownRoot}/{file}" : file, warm);
+                lock (reads) reads.Add(read);
+            }
+        }
+        var helpers = new Thread[Math.Max(0, Math.Min(Environment.ProcessorCount, MostReaders) - 1)];
+        for (int i = 0; i < helpers.Length; i++)
+        {
+            helpers[i] = new Thread(Work) { IsBackground = true, Name = "content reader" };
+            helpers[i].Start();
+        }
+        ExceptionDispatchInfo? walkError = null;
         try
         {
-            var files = ContentFiles(root);
-            warm.Join();
-            var reads = new FileRead[files.Count];
-            ReadAll(reads, LargestFirst(root, files), i => ReadFile(Path.Combine(root, files[i]), shownRoot.Length > 0 ? $"{shownRoot}/{files[i]}" : files[i]));
-            _reads = reads;
+            WalkContentFiles(root, file =>
+            {
+                lock (gate)
+                {
+                    found.Add(file);
+                    Monitor.Pulse(gate);
+                }
+            });
         }
-        finally { index.Join(); }
+        catch (Exception e) { walkError = ExceptionDispatchInfo.Capture(e); }
+        lock (gate)
+        {
+            walked = true;
+            Monitor.PulseAll(gate);
+        }
+        Work();
+        foreach (var t in helpers) t.Join();
+        walkError?.Throw();
+        var ordered = reads.ToArray();
+        Array.Sort(ordered, (a, b) => string.CompareOrdinal(a.File, b.File));
+        _reads = ordered;
     }
 
     static readonly byte[] Sample = """
@@ -140,75 +191,38 @@ internal sealed class ContentLoader
         return Resolve();
     }
 
-    /// <summary>
-    /// Fills <paramref name="reads"/> on a few threads, the caller's among them, taking the files in the order of
-    /// <paramref name="order"/>.
-    /// </summary>
-    static void ReadAll(FileRead[] reads, int[] order, Func<int, FileRead> read)
+    /// <summary>Hands over each content file under <paramref name="root"/> as it is found, by its path from there with '/'.</summary>
+    static void WalkContentFiles(string root, Action<string> found)
     {
-        int next = -1;
-        void Work()
-        {
-            for (int i = Interlocked.Increment(ref next); i < reads.Length; i = Interlocked.Increment(ref next))
-                reads[order[i]] = read(order[i]);
-        }
-        int helpers = Math.Min(reads.Length, Math.Min(Environment.ProcessorCount, MostReaders)) - 1;
-        var threads = new Thread[Math.Max(0, helpers)];
-        for (int i = 0; i < threads.Length; i++)
-        {
-            threads[i] = new Thread(Work) { IsBackground = true, Name = "content reader" };
-            threads[i].Start();
-        }
-        Work();
-        foreach (var t in threads) t.Join();
-    }
-
-    /// <summary>
-    /// The largest files first: the longest reads start early, and the first reads, which meet the most types for
-    /// the first time, come from different folders rather than all wait on the same types of one.
-    /// </summary>
-    static int[] LargestFirst(string root, List<string> files)
-    {
-        var sizes = new long[files.Count];
-        for (int i = 0; i < sizes.Length; i++)
-        {
-            try { sizes[i] = new FileInfo(Path.Combine(root, files[i])).Length; }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-        }
-        var order = new int[files.Count];
-        for (int i = 0; i < order.Length; i++) order[i] = i;
-        Array.Sort(order, (a, b) => sizes[b] != sizes[a] ? sizes[b].CompareTo(sizes[a]) : a.CompareTo(b));
-        return order;
-    }
-
-    static List<string> ContentFiles(string root)
-    {
-        var files = new List<string>();
         void Walk(string dir)
         {
             foreach (var f in Directory.EnumerateFiles(dir, "*.json"))
-                files.Add(Path.GetRelativePath(root, f).Replace('\\', '/'));
+                found(Path.GetRelativePath(root, f).Replace('\\', '/'));
             foreach (var d in Directory.EnumerateDirectories(dir))
                 if (!SkippedFolders.Contains(Path.GetFileName(d), StringComparer.OrdinalIgnoreCase)) Walk(d);
         }
         Walk(root);
-        files.Sort(StringComparer.Ordinal);
-        return files;
     }
 
-    FileRead ReadFile(string fullPath, string file)
+    FileRead ReadFile(string fullPath, string file, Thread warm)
     {
         var read = new FileRead { File = file };
-        try { ReadFile(fullPath, read); }
+        try { ReadFile(fullPath, read, warm); }
         catch (Exception e) { read.Error = ExceptionDispatchInfo.Capture(e); }
         return read;
     }
 
-    void ReadFile(string fullPath, FileRead read)
+    void ReadFile(string fullPath, FileRead read, Thread warm)
     {
         var file = read.File;
         JsonDocument doc;
-        try { doc = JsonDocument.Parse(File.ReadAllBytes(fullPath), Options); }
+        try
+        {
+            var bytes = File.ReadAllBytes(fullPath);
+            PrepareTypesNamedIn(bytes);
+            warm.Join();
+            doc = JsonDocument.Parse(bytes, Options);
+        }
         catch (JsonException e)
         {
             read.Fault = new AssetFault(file, null, null, $"malformed JSON, file skipped: {e.Message}");
@@ -239,6 +253,43 @@ internal sealed class ContentLoader
             else if (top.ValueKind == JsonValueKind.Object) read.Entries.Add(ReadAsset(top, file, null));
             else read.Fault = new AssetFault(file, null, null, "expected an asset object, a list of assets or { \"assets\": [...] }");
         }
+    }
+
+    /// <summary>
+    /// Meets the types a file names ("type": "Name") before its document is parsed: loading them and working out their
+    /// fields and checks is most of a first read, and goes on while the parser is still being readied.
+    /// </summary>
+    void PrepareTypesNamedIn(byte[] bytes)
+    {
+        // Only a head start: whatever goes wrong here is met again, and reported, by the read itself.
+        try { PrepareTypesIn(bytes, new HashSet<Type>()); }
+        catch (Exception) { }
+    }
+
+    void PrepareTypesIn(ReadOnlySpan<byte> rest, HashSet<Type> seen)
+    {
+        ReadOnlySpan<byte> key = "\"type\""u8;
+        for (int at = rest.IndexOf(key); at >= 0; at = rest.IndexOf(key))
+        {
+            rest = rest[(at + key.Length)..];
+            int i = SkipSpace(rest, 0);
+            if (i >= rest.Length || rest[i] != (byte)':') continue;
+            i = SkipSpace(rest, i + 1);
+            if (i >= rest.Length || rest[i] != (byte)'"') continue;
+            int length = rest[(i + 1)..].IndexOf((byte)'"');
+            if (length <= 0) continue;
+            var name = System.Text.Encoding.UTF8.GetString(rest.Slice(i + 1, length));
+            rest = rest[(i + 1 + length)..];
+            if (ResolveType(name).Type is not { } type || !seen.Add(type)) continue;
+            ContentValidator.Prepare(type);
+            foreach (var field in TypePlan.Of(type).Fields) _ = field.Plan;
+        }
+    }
+
+    static int SkipSpace(ReadOnlySpan<byte> text, int i)
+    {
+        while (i < text.Length && text[i] is (byte)' ' or (byte)'\t' or (byte)'\r' or (byte)'\n') i++;
+        return i;
     }
 
     Entry ReadAsset(JsonElement e, string file, int? index)

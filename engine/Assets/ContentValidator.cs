@@ -26,6 +26,9 @@ internal sealed class ContentValidator
         _reader = reader;
     }
 
+    /// <summary>Works out the checks of a type's fields ahead of its first asset.</summary>
+    public static void Prepare(Type t) => FieldRule.Of(t);
+
     /// <summary>Checks the fields of <paramref name="target"/> read from <paramref name="json"/>; false when a breach cannot be mended.</summary>
     public bool Check(object target, Type t, JsonElement json, string path)
     {

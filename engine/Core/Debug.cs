@@ -38,6 +38,20 @@ public static class Debug
         }
     }
 
+    /// <summary>
+    /// Readies what the first line written waits for (the standard error writer, the local time zone) on a thread of
+    /// its own, so a start that logs early does not pay for them on its own thread.
+    /// </summary>
+    public static void PrepareInBackground()
+    {
+        new Thread(static () =>
+        {
+            _ = Console.Error;
+            _ = DateTime.Now;
+        })
+        { IsBackground = true, Name = "log set-up" }.Start();
+    }
+
     public static void CloseFile()
     {
         lock (Gate) { _file?.Dispose(); _file = null; }
@@ -67,8 +81,35 @@ public static class Debug
         {
             if (Capture) Captured.Add(entry);
             if (EchoToStderr) Console.Error.WriteLine(prefix + text);
-            _file?.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {prefix}{text}");
+            _file?.WriteLine(string.Concat(Stamp(DateTime.Now), " ", prefix, text));
         }
         Logged?.Invoke(entry);
+    }
+
+    /// <summary>
+    /// The time as "yyyy-MM-dd HH:mm:ss.fff", put together by hand: the first line of a start would otherwise wait
+    /// for the date formatter's set-up.
+    /// </summary>
+    internal static string Stamp(DateTime t)
+    {
+        Span<char> c = stackalloc char[23];
+        static void Digits(Span<char> into, int value)
+        {
+            for (int i = into.Length - 1; i >= 0; i--, value /= 10) into[i] = (char)('0' + value % 10);
+        }
+        Digits(c[..4], t.Year);
+        c[4] = '-';
+        Digits(c.Slice(5, 2), t.Month);
+        c[7] = '-';
+        Digits(c.Slice(8, 2), t.Day);
+        c[10] = ' ';
+        Digits(c.Slice(11, 2), t.Hour);
+        c[13] = ':';
+        Digits(c.Slice(14, 2), t.Minute);
+        c[16] = ':';
+        Digits(c.Slice(17, 2), t.Second);
+        c[19] = '.';
+        Digits(c.Slice(20, 3), t.Millisecond);
+        return new string(c);
     }
 }

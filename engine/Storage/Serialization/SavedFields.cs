@@ -28,8 +28,8 @@ internal static class SavedFields
         var result = new List<FieldInfo>();
         foreach (var type in chain)
         {
-            var declared = type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
-                .OrderBy(f => f.MetadataToken);
+            var declared = type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly);
+            SortByToken(declared);
             foreach (var f in declared)
             {
                 if (!IsSaved(f)) continue;
@@ -41,6 +41,18 @@ internal static class SavedFields
         var byName = new Dictionary<string, FieldInfo>(StringComparer.Ordinal);
         foreach (var f in result) byName[f.Name] = f;
         return new Map(result.ToArray(), byName);
+    }
+
+    // A type's few fields, mostly in order already: a plain insertion sort, with no generic sorter to compile at start-up.
+    static void SortByToken(FieldInfo[] fields)
+    {
+        for (int i = 1; i < fields.Length; i++)
+        {
+            var f = fields[i];
+            int token = f.MetadataToken, j = i - 1;
+            for (; j >= 0 && fields[j].MetadataToken > token; j--) fields[j + 1] = fields[j];
+            fields[j + 1] = f;
+        }
     }
 
     static bool IsSaved(FieldInfo f)

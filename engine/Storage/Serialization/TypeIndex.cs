@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
 
 namespace Engine.Storage.Serialization;
 
@@ -134,14 +135,15 @@ internal static class TypeIndex
     sealed class AssemblyNames
     {
         readonly Assembly _assembly;
-        readonly Dictionary<string, List<string>>? _fullNamesBySimpleName;
+        // Each simple name's type definitions by metadata token: a token finds its type without parsing a name.
+        readonly Dictionary<string, int[]>? _tokensBySimpleName;
         readonly List<Type>? _types;
 
         public AssemblyNames(Assembly a)
         {
             _assembly = a;
-            _fullNamesBySimpleName = ReadNames(a);
-            if (_fullNamesBySimpleName == null) _types = LoadableTypes(a).Where(t => !t.IsAbstract && !t.ContainsGenericParameters).ToList();
+            _tokensBySimpleName = ReadNames(a);
+            if (_tokensBySimpleName == null) _types = LoadableTypes(a).Where(t => !t.IsAbstract && !t.ContainsGenericParameters).ToList();
         }
 
         /// <summary>The types whose simple name, full name, or full name with '.' for '+', is <paramref name="name"/>.</summary>
@@ -155,11 +157,11 @@ internal static class TypeIndex
             }
             int cut = name.LastIndexOfAny(['.', '+']);
             var simple = cut < 0 ? name : name[(cut + 1)..];
-            if (!_fullNamesBySimpleName!.TryGetValue(simple, out var fullNames)) yield break;
-            foreach (var fullName in fullNames)
+            if (!_tokensBySimpleName!.TryGetValue(simple, out var tokens)) yield break;
+            foreach (var token in tokens)
             {
                 Type? t;
-                try { t = _assembly.GetType(fullName, false); }
+                try { t = _assembly.ManifestModule.ResolveType(token); }
                 catch (Exception e) when (e is ArgumentException or FileNotFoundException or FileLoadException or BadImageFormatException or TypeLoadException) { t = null; }
                 if (t != null && Matches(t, name)) yield return t;
             }
@@ -168,33 +170,26 @@ internal static class TypeIndex
         static bool Matches(Type t, string name) =>
             t.Name == name || (t.FullName is { } full && (full == name || full.Replace('+', '.') == name));
 
-        static unsafe Dictionary<string, List<string>>? ReadNames(Assembly a)
+        static unsafe Dictionary<string, int[]>? ReadNames(Assembly a)
         {
             try
             {
                 if (a.IsDynamic || !a.TryGetRawMetadata(out var blob, out var length)) return null;
                 var reader = new MetadataReader(blob, length);
-                var map = new Dictionary<string, List<string>>(StringComparer.Ordinal);
+                var map = new Dictionary<string, int[]>(StringComparer.Ordinal);
                 foreach (var handle in reader.TypeDefinitions)
                 {
                     var def = reader.GetTypeDefinition(handle);
                     // Interfaces are abstract too; a generic type (or one nested in a generic type) has parameters of its own.
                     if ((def.Attributes & TypeAttributes.Abstract) != 0 || def.GetGenericParameters().Count > 0) continue;
                     var simple = reader.GetString(def.Name);
-                    if (!map.TryGetValue(simple, out var list)) map[simple] = list = new List<string>(1);
-                    list.Add(FullName(reader, def));
+                    // Arrays, not lists of int: a list of a value type is compiled at run time, on the start's path.
+                    int token = MetadataTokens.GetToken(handle);
+                    map[simple] = map.TryGetValue(simple, out var tokens) ? [.. tokens, token] : [token];
                 }
                 return map;
             }
             catch (BadImageFormatException) { return null; }
-        }
-
-        static string FullName(MetadataReader reader, TypeDefinition def)
-        {
-            var name = reader.GetString(def.Name);
-            var outer = def.GetDeclaringType();
-            if (!outer.IsNil) return FullName(reader, reader.GetTypeDefinition(outer)) + "+" + name;
-            return def.Namespace.IsNil ? name : reader.GetString(def.Namespace) + "." + name;
         }
     }
 

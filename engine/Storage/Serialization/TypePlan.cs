@@ -91,7 +91,9 @@ internal sealed class TypePlan
         get
         {
             if (_fields != null) return _fields;
-            var fields = SavedFields.Of(Plain).Select((f, i) => new FieldPlan(f, i)).ToArray();
+            var saved = SavedFields.Of(Plain);
+            var fields = new FieldPlan[saved.Length];
+            for (int i = 0; i < fields.Length; i++) fields[i] = new FieldPlan(saved[i], i);
             var byName = new Dictionary<string, FieldPlan>(StringComparer.Ordinal);
             foreach (var f in fields) byName[f.Name] = f;
             _byName = byName;

@@ -78,16 +78,23 @@ public sealed partial class EventSystem : IFrameSystem, IInterfaceHitTester
                 if (c.IsDestroyed) { _canvases.RemoveAt(i); _version++; continue; }
                 if (c.IsActiveAndEnabled && c.IsRoot) _sorted.Add(c);
             }
-            // Registration order is reversed above, so a stable sort keeps later canvases on top among equals.
-            var ordered = _sorted.Select((c, i) => (c, i))
-                .OrderBy(x => x.c.RenderMode == CanvasRenderMode.ScreenSpace ? 0 : 1)
-                .ThenByDescending(x => x.c.SortingOrder)
-                .ThenBy(x => x.i)
-                .Select(x => x.c).ToList();
-            _sorted.Clear();
-            _sorted.AddRange(ordered);
+            // Registration order is reversed above, so a stable sort keeps later canvases on top among equals. The
+            // few canvases are sorted in place: nothing is allocated, and no generic sorter is compiled at start-up.
+            for (int i = 1; i < _sorted.Count; i++)
+            {
+                var c = _sorted[i];
+                int j = i - 1;
+                for (; j >= 0 && Above(c, _sorted[j]); j--) _sorted[j + 1] = _sorted[j];
+                _sorted[j + 1] = c;
+            }
             return _sorted;
         }
+    }
+
+    static bool Above(Canvas a, Canvas b)
+    {
+        bool aScreen = a.RenderMode == CanvasRenderMode.ScreenSpace, bScreen = b.RenderMode == CanvasRenderMode.ScreenSpace;
+        return aScreen != bScreen ? aScreen : a.SortingOrder > b.SortingOrder;
     }
 
     /// <summary>True when the pointer is over a tap-blocking widget or the developer overlay, or the current press began over one.</summary>

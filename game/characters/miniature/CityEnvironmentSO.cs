@@ -8,13 +8,25 @@ namespace Game.Characters;
 public sealed class CityEnvironmentSO : DataAsset
 {
     public ElementSO? element;
-    /// <summary>The piece's look, built into its template on load.</summary>
+    /// <summary>The piece's look, built into its template when the template is first asked for.</summary>
     public List<ModelPart> environmentParts = new();
-    [NonSaved] public GameObject? environmentTemplate;
+    [NonSaved] GameObject? _environmentTemplate;
 
-    public override void OnLoaded()
+    /// <summary>
+    /// The template of the scenery piece. Built on first use rather than on load: the start-up takes every asset in
+    /// before its first screen, and only a miniature of the city shows the piece.
+    /// </summary>
+    public GameObject? environmentTemplate
     {
-        environmentTemplate = GameObject.CreateTemplate(id);
-        ModelBuilder.Build(environmentParts, environmentTemplate.Transform, id);
+        get
+        {
+            if (_environmentTemplate == null)
+            {
+                _environmentTemplate = GameObject.CreateTemplate(id);
+                ModelBuilder.Build(environmentParts, _environmentTemplate.Transform, id);
+            }
+            return _environmentTemplate;
+        }
+        set => _environmentTemplate = value;
     }
 }

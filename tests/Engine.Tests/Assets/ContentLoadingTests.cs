@@ -181,6 +181,24 @@ public class ContentLoadingTests
     }
 
     [Fact]
+    public void FilesOfNestedFoldersComeInSortedPathOrderWhateverOrderTheyAreFoundIn()
+    {
+        // A folder's own files are found before its subfolders', but "a/b/x.json" sorts first: the first definition
+        // of an id is the one of the first path in sorted order.
+        using var host = new EngineHost();
+        using var content = new ContentFolder();
+        var files = new[] { "z.json", "m.json", "a/y.json", "a/b/x.json", "a/b/c/w.json" };
+        foreach (var file in files) content.With(file, """{ "id": "same", "type": "LoreElement" }""");
+        var db = Fresh();
+
+        Assert.Equal(1, db.LoadDirectory(content.Dir));
+
+        var sorted = files.Order(StringComparer.Ordinal).ToArray();
+        Assert.Equal(sorted.Skip(1).Select(f => $"content/{f}: asset \"same\": duplicate id (first defined in content/{sorted[0]})"),
+            db.Faults.Select(f => f.ToString()[..f.ToString().IndexOf(';')]));
+    }
+
+    [Fact]
     public void UnknownFieldIsAWarningAndTheAssetStays()
     {
         using var host = new EngineHost();

@@ -120,6 +120,8 @@ public class EventAndAppTests
         var oldError = Console.Error;
         var stderr = new StringWriter();
         Console.SetError(stderr);
+        // The file's lines carry the wall time to the millisecond.
+        var before = DateTime.Now.AddMilliseconds(-1);
         try
         {
             Debug.OpenFile(path);
@@ -132,11 +134,15 @@ public class EventAndAppTests
             Debug.CloseFile();
             Console.SetError(oldError);
         }
+        var after = DateTime.Now.AddMilliseconds(1);
         var file = File.ReadAllText(path);
         foreach (var text in new[] { "plain line", "[warn] careful line", "[error] broken line" })
         {
             Assert.Contains(text, stderr.ToString());
-            Assert.Contains(text, file);
+            var line = file.Split('\n').Single(l => l.EndsWith(text, StringComparison.Ordinal));
+            Assert.Equal(line.Length - text.Length - 1, "yyyy-MM-dd HH:mm:ss.fff".Length);
+            var stamp = DateTime.ParseExact(line[..23], "yyyy-MM-dd HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture);
+            Assert.InRange(stamp, before, after);
         }
         Assert.True(Debug.HasLogged("careful line", LogLevel.Warning));
         Assert.False(Debug.HasLogged("careful line", LogLevel.Error));

@@ -82,4 +82,23 @@ public class ButtonTests
         host.Tap(250, 250);
         Assert.Equal(winner, clicked);
     }
+
+    [Fact]
+    public void CanvasesRunTopFirstScreenAboveWorldThenByOrderLaterAboveEarlierAmongEquals()
+    {
+        using var host = new EngineHost();
+        (string name, int order, bool world)[] made =
+        {
+            ("w1", 9, true), ("a", 2, false), ("b", 5, false), ("w2", 9, true), ("c", 2, false),
+            ("w3", 1, true), ("d", 5, false), ("e", -3, false), ("f", 2, false),
+        };
+        foreach (var (name, order, world) in made)
+        {
+            var c = UiTestKit.Canvas(order, name);
+            if (world) c.RenderMode = CanvasRenderMode.WorldSpace;
+        }
+        host.Step();
+        var names = EventSystem.Current.Canvases.Select(c => c.GameObject.Name);
+        Assert.Equal(new[] { "d", "b", "f", "c", "a", "e", "w2", "w1", "w3" }, names);
+    }
 }
