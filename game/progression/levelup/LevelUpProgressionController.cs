@@ -17,6 +17,9 @@ public class LevelUpProgressionController : Component
 
     protected override void OnEnable() => resourceDisplay?.OnResourcesUpdate.AddListener(CheckExperienceResource);
 
+    // Experience gained where no controller listened (another scene) is turned into levels here.
+    protected override void Start() => CheckExperienceResource();
+
     protected override void OnDisable() => resourceDisplay?.OnResourcesUpdate.RemoveListener(CheckExperienceResource);
 
     public int GetCurrentLevel() => resourceDisplay?.GetResourceAmount(levelResource) ?? 0;
@@ -30,6 +33,12 @@ public class LevelUpProgressionController : Component
         if (levelUpProgression == null || resourceDisplay == null || levelUpProgression.debugLevelProgresion) return;
         int experience = resourceDisplay.GetResourceAmount(experienceResource);
         int level = resourceDisplay.GetResourceAmount(levelResource);
+        // A new player's wallet holds no level yet; the table starts at 1, and so does the player.
+        if (level < 1 && levelResource != null)
+        {
+            resourceDisplay.AddResource(levelResource, 1 - level);
+            return;
+        }
         if (levelUpProgression.ShouldLevelUp(experience, level)) LevelUp(experience, level);
     }
 

@@ -17,6 +17,7 @@ public static class PersonView
     public static PersonController BuildTemplate(PersonSO model)
     {
         var root = GameObject.CreateTemplate("Person " + model.id);
+        root.Transform.LocalScale = new Vector3(1.35f);
         MatchFigures.Part(root, "Coat", MeshFactory.Capsule(16, 6, 0.2f, 0.6f), model.coatColor, new Vector3(0f, 0.32f, 0f));
         MatchFigures.Part(root, "Head", MeshFactory.Sphere(16, 12, 0.3f), Skin, new Vector3(0f, 0.75f, 0f));
         MatchFigures.Part(root, "Hat", MeshFactory.Cylinder(16, 0.17f, 0.14f), model.hatColor, new Vector3(0f, 0.95f, 0f));

@@ -6,7 +6,7 @@ using Game.Foundation;
 namespace Game.Progression;
 
 /// <summary>The persons standing in the city: spawns them, hears taps on them and lets them be selected or not.</summary>
-public class PersonsManager : Component
+public class PersonsManager : Component, IPersonsSelection
 {
     public CameraManager? cameraManager;
     [NonSaved] public GameEvent<PersonController> OnPersonSelectedEvent = new();
