@@ -29,6 +29,9 @@ public static class CityStatistics
         buildings.buildingsBuiltPlayerStatistic.Add(Counter<BuildingsBuiltPlayerStatisticCounterDecoration>(buildings.GameObject, "stat_decorations_built", store));
         buildings.buildingsBuiltPlayerStatistic.Add(Counter<BuildingsBuiltPlayerStatisticCounterHabitat>(buildings.GameObject, "stat_habitats_built", store));
         buildings.buildingsBuiltPlayerStatistic.Add(Counter<BuildingsBuiltPlayerStatisticCounterApartment>(buildings.GameObject, "stat_apartments_built", store));
+        var cabins = Counter<SpecificBuildingBuiltPlayerStatisticCounter>(buildings.GameObject, "stat_cabins_built", store);
+        cabins.targetBuilding = Find<BuildingSO>("house_cabin");
+        buildings.buildingsBuiltPlayerStatistic.Add(cabins);
         buildings.buildingsUpgradedPlayerStatistic.Add(Counter<BuildingsBuiltPlayerStatisticCounterHeadquarter>(buildings.GameObject, "stat_hq_level", store));
         buildings.buildingsUpgradedPlayerStatistic.Add(Counter<BuildingsBuiltPlayerStatisticCounterHouse>(buildings.GameObject, "stat_houses_level", store));
 

@@ -31,7 +31,7 @@ public class MissionListButtonGUI : ISimpleButton
 
     protected override void Start()
     {
-        if (missionosPanelList != null && hidePlaceholder != null) missionosPanelList.Transform.LocalPosition = hidePlaceholder.LocalPosition;
+        if (missionosPanelList != null && hidePlaceholder != null) UiPositions.SetLocal(missionosPanelList.Transform, UiPositions.GetLocal(hidePlaceholder));
     }
 
     public void Show()
@@ -70,7 +70,7 @@ public class MissionListButtonGUI : ISimpleButton
         missionosPanelList.SetActive(true);
         isShowingMissionList = true;
         Tweens.Kill(missionosPanelList.Transform);
-        if (showPlaceholder != null) missionosPanelList.Transform.TweenLocalMove(showPlaceholder.LocalPosition, 0.3f).SetEase(Ease.Linear);
+        if (showPlaceholder != null) UiPositions.TweenTo(missionosPanelList.Transform, UiPositions.GetLocal(showPlaceholder), 0.3f, local: true).SetEase(Ease.Linear);
     }
 
     public void HideListPanel()
@@ -79,7 +79,7 @@ public class MissionListButtonGUI : ISimpleButton
         if (missionosPanelList == null) return;
         var list = missionosPanelList;
         Tweens.Kill(list.Transform);
-        if (hidePlaceholder != null) list.Transform.TweenLocalMove(hidePlaceholder.LocalPosition, 0.3f).SetEase(Ease.Linear).OnComplete(() => list.SetActive(false));
+        if (hidePlaceholder != null) UiPositions.TweenTo(list.Transform, UiPositions.GetLocal(hidePlaceholder), 0.3f, local: true).SetEase(Ease.Linear).OnComplete(() => list.SetActive(false));
         else list.SetActive(false);
     }
 

@@ -22,7 +22,7 @@ public static class MissionsView
 
     public static (MissionListButtonGUI button, MissionPanelGUI panel) Build(GameObject parent)
     {
-        var canvas = UiFactory.Canvas("MissionsCanvas", 30);
+        var canvas = UiFactory.Canvas("MissionsCanvas", 32);
         canvas.Transform.SetParent(parent.Transform, false);
         var holder = UiFactory.Node(canvas.GameObject, "Missions");
         holder.Stretch();
@@ -42,7 +42,10 @@ public static class MissionsView
         gui.showPlaceholder = shown;
         gui.hidePlaceholder = hidden;
         gui.appearingParticles = Engine.Assets.Assets.TryGet<VisualEffectAssetSO>("fx_sparkle_burst", out var fx) ? fx : null;
-        var panel = BuildPanel(canvas.GameObject);
+        // The panel stands over the city's other buttons, with the building panels.
+        var panelCanvas = UiFactory.Canvas("MissionPanelCanvas", 50);
+        panelCanvas.Transform.SetParent(parent.Transform, false);
+        var panel = BuildPanel(panelCanvas.GameObject);
         holder.GameObject.SetActive(true);
         return (gui, panel);
     }
@@ -85,7 +88,7 @@ public static class MissionsView
     static GameObject BuildList(GameObject parent, out Transform entries, out Transform shown, out Transform hidden)
     {
         var area = UiFactory.Node(parent, "MissionsListArea");
-        area.Place(new Vector2(1f, 0f), new Vector2(0f, 560f), new Vector2(600f, 640f));
+        area.Place(new Vector2(1f, 0f), new Vector2(0f, 600f), new Vector2(600f, 640f));
         var showMark = UiFactory.Node(area.GameObject, "ListShown");
         showMark.Place(new Vector2(1f, 0f), ListShown, new Vector2(560f, 640f));
         var hideMark = UiFactory.Node(area.GameObject, "ListHidden");
@@ -96,7 +99,7 @@ public static class MissionsView
         var title = UiFactory.Label(panel.GameObject, "Missions", UiTheme.FontSize, TextAnchor.MiddleCenter, UiTheme.TextOnDark, true, "ListTitle");
         title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(500f, 60f));
         var column = UiFactory.Column(panel.GameObject, "Entries", 16f);
-        column.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 360f), new Vector2(500f, 500f));
+        column.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(500f, 500f));
         column.ChildForceExpandHeight = false;
         column.ChildAlignment = TextAnchor.UpperCenter;
         entries = column.Transform;
@@ -122,10 +125,12 @@ public static class MissionsView
         picture.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(90f, 90f));
         var title = UiFactory.Label(template, "", UiTheme.SmallFontSize, TextAnchor.MiddleLeft, UiTheme.TextColor, true, "Title");
         title.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(125f, 0f), new Vector2(280f, 90f));
-        var fresh = UiFactory.Label(template, "NEW", 26f, TextAnchor.MiddleCenter, Color.White, true, "New");
-        fresh.GetComponent<RectTransform>()!.Place(new Vector2(1f, 0.5f), new Vector2(-20f, -22f), new Vector2(80f, 40f));
-        var freshBack = fresh.GameObject.AddComponent<Image>();
-        freshBack.Color = UiTheme.Danger;
+        var fresh = UiFactory.Image(template, "New", UiTheme.Danger, UiTheme.RoundedSprite(Color.White));
+        fresh.RaycastTarget = false;
+        fresh.CornerRadius = 12f;
+        fresh.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-20f, -22f), new Vector2(84f, 40f));
+        var freshText = UiFactory.Label(fresh.GameObject, "NEW", 26f, TextAnchor.MiddleCenter, Color.White, true, "NewText");
+        freshText.RectTransform.Stretch();
         var done = UiFactory.Label(template, "✓", 44f, TextAnchor.MiddleCenter, UiTheme.Success, true, "Completed");
         done.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-30f, 22f), new Vector2(60f, 50f));
         var entry = template.AddComponent<MissionButtonPanel>();
@@ -152,7 +157,7 @@ public static class MissionsView
         var close = UiFactory.Button(card.GameObject, "✕", null, "MissionClose", ButtonStyle.Secondary);
         close.RectTransform.Place(new Vector2(1f, 0f), new Vector2(-60f, 60f), new Vector2(100f, 100f));
         var column = UiFactory.Column(card.GameObject, "Targets", 20f);
-        column.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 470f), new Vector2(820f, 560f));
+        column.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 220f), new Vector2(820f, 560f));
         column.ChildForceExpandHeight = false;
         column.ChildAlignment = TextAnchor.UpperCenter;
         var tip = UiFactory.Label(card.GameObject, "", UiTheme.FontSize, TextAnchor.MiddleCenter, UiTheme.TextMuted, false, TipName);
@@ -170,6 +175,7 @@ public static class MissionsView
         gui.missionTargetPanelTemplate = TargetTemplate();
         gui.claimButton = claim;
         gui.tipText = tip;
+        gui.tipFormat = "Tip: {0}";
         card.GameObject.SetActive(false);
         scrim.GameObject.SetActive(false);
         return gui;

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.Input;
-using Engine.Physics;
-using Engine.Rendering;
+using Engine.UI;
 using Engine.Tweens;
 
 namespace Game.Progression;
@@ -11,25 +9,15 @@ namespace Game.Progression;
 public class PersonHUD : Component
 {
     public GameObject? personHUDContainer;
-    public Collider? eventTrigger;
+    public Button? eventTrigger;
     [NonSaved] public GameEvent onSelected = new();
     public Vector3 originalScale = Vector3.One;
     public bool originalScaleConfigured;
 
-    TouchCameraController? _camera;
-
     protected override void Start()
     {
-        _camera = Camera.Main?.GetComponent<TouchCameraController>();
-        _camera?.OnPick.AddListener(OnPick);
+        eventTrigger?.OnClick.AddListener(() => onSelected.Invoke());
         RememberScale();
-    }
-
-    protected override void OnDestroy() => _camera?.OnPick.RemoveListener(OnPick);
-
-    void OnPick(PickInfo pick)
-    {
-        if (eventTrigger != null && ReferenceEquals(pick.Collider, eventTrigger) && personHUDContainer is { ActiveInHierarchy: true }) onSelected.Invoke();
     }
 
     void RememberScale()

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
+using Engine.UI;
 using Tarvik;
 
 namespace Game.Progression;
@@ -26,15 +27,25 @@ public static class PersonView
         body.Size = new Vector3(0.6f, 1.05f, 0.6f);
         body.Center = new Vector3(0f, 0.5f, 0f);
 
-        var bubble = root.Child(BubbleName);
+        // The bubble is a button on a canvas of its own that faces the camera, so a tap on it is the interface's.
+        var canvas = UiFactory.WorldCanvas(BubbleName, new Vector2(130f, 150f), 100f);
+        canvas.SortingOrder = 5;
+        canvas.AddComponent<Billboard>().Mode = BillboardMode.Full;
+        var bubble = canvas.GameObject;
+        var ball = UiFactory.Image(bubble, "Ball", BubbleColor, UiTheme.CircleSprite(Color.White, MarkColor, 6f));
+        ball.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(120f, 120f));
+        var tail = UiFactory.Label(bubble, "▼", 40f, TextAnchor.MiddleCenter, BubbleColor, true, "Tail");
+        tail.RaycastTarget = false;
+        tail.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -15f), new Vector2(60f, 40f));
+        var mark = UiFactory.Label(ball.GameObject, "!", 90f, TextAnchor.MiddleCenter, MarkColor, true, "Mark");
+        mark.RaycastTarget = false;
+        mark.RectTransform.Stretch();
+        var trigger = ball.AddComponent<Button>();
+        trigger.TargetGraphic = ball;
+        ball.GameObject.Name = BubbleName;
+        bubble.Transform.SetParent(root.Transform, false);
         bubble.Transform.LocalPosition = new Vector3(0f, 1.55f, 0f);
-        var ball = MatchFigures.Part(bubble, "Ball", MeshFactory.Sphere(20, 14, 0.32f), BubbleColor, Vector3.Zero);
-        ball.GetComponent<MeshRenderer>()!.CastShadow = false;
-        MatchFigures.Part(bubble, "Tail", MeshFactory.Cone(12, 0.12f, 0.2f), BubbleColor, new Vector3(0f, -0.33f, 0f), Mathf.Euler(180f, 0f, 0f));
-        MatchFigures.Part(bubble, "MarkLine", MeshFactory.Capsule(12, 4, 0.06f, 0.28f), MarkColor, new Vector3(0f, 0.07f, 0.27f));
-        MatchFigures.Part(bubble, "MarkDot", MeshFactory.Sphere(12, 8, 0.065f), MarkColor, new Vector3(0f, -0.16f, 0.28f));
-        var trigger = bubble.AddComponent<SphereCollider>();
-        trigger.Radius = 0.42f;
+        bubble.Transform.LocalScale = new Vector3(0.55f);
         bubble.SetActive(false);
 
         var hud = root.AddComponent<PersonHUD>();

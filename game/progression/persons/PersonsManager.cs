@@ -27,10 +27,7 @@ public class PersonsManager : Component, IPersonsSelection
     void OnPick(PickInfo pick)
     {
         if (InputManager.IsPointerOverUIObject()) return;
-        var person = pick.Collider.GetComponentInParent<PersonController>();
-        // A tap on the bubble is the bubble's own: it selects through its event.
-        if (person == null || (person.personHUD?.eventTrigger is { } bubble && ReferenceEquals(bubble, pick.Collider))) return;
-        OnPersonSelected(person);
+        OnPersonSelected(pick.Collider.GetComponentInParent<PersonController>());
     }
 
     public void OnPersonSelected(PersonController? person)

@@ -1,5 +1,6 @@
 using System.Collections;
 using Engine.Core;
+using Engine.Rendering;
 using Game.City;
 using Game.Foundation;
 
@@ -46,10 +47,24 @@ public class SpawnPersonAction : Component
             if (mission != null && !personsManager.HasPersonWithMission(mission)) SpawnNewMissionInstance(mission)?.SetMissionHolder(mission);
     }
 
+    /// <summary>
+    /// A random free cell the player sees now, clear of the bars at the top and the buttons at the bottom: a person
+    /// placed out of sight on a large board is a mission never found.
+    /// </summary>
+    LaneSlot? FreeSlotInView()
+    {
+        if (battlefieldManager == null || Camera.Main is not { } camera) return null;
+        var seen = battlefieldManager.GetAllSlots().Where(s => !s.IsFilled() && InView(camera.WorldToScreenPoint(s.Transform.Position))).ToList();
+        return seen.Count == 0 ? null : seen[GameRandom.Range(0, seen.Count)];
+    }
+
+    static bool InView(System.Numerics.Vector3 p) =>
+        p.Z > 0f && p.X > 120f && p.X < Screen.Width - 220f && p.Y > 480f && p.Y < Screen.Height - 560f;
+
     /// <summary>None when no cell is free: the person waits for the next placement pass.</summary>
     PersonController? SpawnNewMissionInstance(MissionInstance mission)
     {
-        var slot = battlefieldManager?.GetRandomFreeSlot();
+        var slot = FreeSlotInView() ?? battlefieldManager?.GetRandomFreeSlot();
         if (slot == null)
         {
             Debug.LogWarning($"No free cell for the person of the mission {mission.model?.id}; it is placed at the next pass");
