@@ -89,8 +89,8 @@ public class CityBuildingMissionsManager : Component
     }
 
     /// <summary>
-    /// The claim grants the rewards and offers the follow-ups before the mission leaves the accepted list, so a game
-    /// closed during the closing dialogue or the popup keeps either the mission or what it gave.
+    /// The mission leaves the accepted list only once its rewards are claimed, in the same step as its follow-ups are
+    /// offered, so a game closed during the closing dialogue or the popup keeps the mission to claim again.
     /// </summary>
     public void Claim(MissionInstance mission)
     {
@@ -103,12 +103,13 @@ public class CityBuildingMissionsManager : Component
             personsManager?.ActivateSelection();
             ClaimRewards(mission, () =>
             {
-                cameraManager?.ActivateCameraMovement();
-                foreach (var next in mission.GetNextMissions())
-                    if (next != null) activeMissions?.Add(next.GetInstance());
+                // Removed, followed up and saved in one step: no save can fall between them.
                 currentMissions.Remove(mission);
                 _claiming.Remove(mission);
                 onMissionCompleted.Invoke(mission);
+                cameraManager?.ActivateCameraMovement();
+                foreach (var next in mission.GetNextMissions())
+                    if (next != null) activeMissions?.Add(next.GetInstance());
                 SaveAllOnSpecificCase.get?.SaveAll();
             });
         });

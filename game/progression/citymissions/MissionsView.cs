@@ -150,7 +150,7 @@ public static class MissionsView
         scrim.RectTransform.Stretch();
         var card = UiFactory.Panel(root.GameObject, "MissionCard", UiTheme.Panel with { a = 1f });
         card.CornerRadius = 48f;
-        card.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(920f, 1100f));
+        card.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(920f, 960f));
         var title = UiFactory.Label(card.GameObject, "", UiTheme.TitleFontSize, TextAnchor.MiddleCenter, UiTheme.TextColor, true, "MissionTitle");
         title.Wrap = true;
         title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(-30f, 80f), new Vector2(700f, 110f));
@@ -162,9 +162,9 @@ public static class MissionsView
         column.ChildAlignment = TextAnchor.UpperCenter;
         var tip = UiFactory.Label(card.GameObject, "", UiTheme.FontSize, TextAnchor.MiddleCenter, UiTheme.TextMuted, false, TipName);
         tip.Wrap = true;
-        tip.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -140f), new Vector2(800f, 150f));
+        tip.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(800f, 150f));
         var claim = UiFactory.Button(card.GameObject, "Claim", null, ClaimName, ButtonStyle.Success);
-        claim.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -100f), new Vector2(460f, 140f));
+        claim.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(460f, 140f));
 
         var gui = root.AddComponent<MissionPanelGUI>();
         gui.panelConfigurartion.panelTransform = card.Transform;

@@ -26,22 +26,22 @@ public static class LevelUpView
         card.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 1080f));
 
         var title = UiFactory.Label(card.GameObject, "LEVEL UP!", 72f, TextAnchor.MiddleCenter, UiTheme.Accent, true, "LevelUpTitle");
-        title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(760f, 110f));
+        title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(760f, 110f));
         var badge = UiFactory.Image(card.GameObject, "LevelUpBadge", new Color(0.42f, 0.55f, 1f, 1f), UiTheme.CircleSprite(Color.White, new Color(0.2f, 0.27f, 0.62f, 1f), 10f));
-        badge.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 300f), new Vector2(260f, 260f));
+        badge.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 190f), new Vector2(260f, 260f));
         var level = UiFactory.Label(badge.GameObject, "1", 120f, TextAnchor.MiddleCenter, Color.White, true, LevelTextName);
         level.RectTransform.Stretch();
         var caption = UiFactory.Label(card.GameObject, "You reached a new level", UiTheme.FontSize, TextAnchor.MiddleCenter, UiTheme.TextMuted, false, "LevelUpCaption");
-        caption.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 480f), new Vector2(760f, 60f));
+        caption.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 470f), new Vector2(760f, 60f));
 
         var row = UiFactory.Row(card.GameObject, "LevelUpUnlockables", 24f);
-        row.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 680f), new Vector2(820f, 260f));
+        row.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 570f), new Vector2(820f, 260f));
         row.ChildAlignment = TextAnchor.MiddleCenter;
         row.ChildForceExpandWidth = false;
         row.ChildForceExpandHeight = false;
 
         var continueButton = UiFactory.Button(card.GameObject, "Continue", null, ContinueName, ButtonStyle.Success);
-        continueButton.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -100f), new Vector2(460f, 140f));
+        continueButton.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(460f, 140f));
         var simpleButton = continueButton.AddComponent<ISimpleButton>();
         simpleButton.button = continueButton;
 

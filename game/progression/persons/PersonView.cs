@@ -34,10 +34,7 @@ public static class PersonView
         var bubble = canvas.GameObject;
         var ball = UiFactory.Image(bubble, "Ball", BubbleColor, UiTheme.CircleSprite(Color.White, MarkColor, 6f));
         ball.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(120f, 120f));
-        var tail = UiFactory.Label(bubble, "▼", 40f, TextAnchor.MiddleCenter, BubbleColor, true, "Tail");
-        tail.RaycastTarget = false;
-        tail.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -15f), new Vector2(60f, 40f));
-        var mark = UiFactory.Label(ball.GameObject, "!", 90f, TextAnchor.MiddleCenter, MarkColor, true, "Mark");
+        var mark = UiFactory.Label(ball.GameObject, "!", 100f, TextAnchor.MiddleCenter, MarkColor, true, "Mark");
         mark.RaycastTarget = false;
         mark.RectTransform.Stretch();
         var trigger = ball.AddComponent<Button>();
