@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.UI;
 using Engine.Tweens;
+using Engine.UI;
 
 namespace Game.Progression;
 
