@@ -16,6 +16,9 @@ public class SpawnPersonAction : Component
     public EmptyEventSO? onPersistencyLoaded;
     public bool activatePersonSpawning;
 
+    // A draw of its own: where a person stands must not shift the game's seeded draws (a scripted match's).
+    static readonly System.Random Placement = new();
+
     protected override void OnEnable()
     {
         activeMissions?.OnInstanceAdded.AddListener(UpdateCurrentSpawnedPersons);
@@ -55,7 +58,7 @@ public class SpawnPersonAction : Component
     {
         if (battlefieldManager == null || Camera.Main is not { } camera) return null;
         var seen = battlefieldManager.GetAllSlots().Where(s => !s.IsFilled() && InView(camera.WorldToScreenPoint(s.Transform.Position))).ToList();
-        return seen.Count == 0 ? null : seen[GameRandom.Range(0, seen.Count)];
+        return seen.Count == 0 ? null : seen[Placement.Next(seen.Count)];
     }
 
     static bool InView(System.Numerics.Vector3 p) =>

@@ -54,6 +54,15 @@ public class MissionFlowTests
         host.Step(3);
     }
 
+    static void CloseDailyReward(EngineHost host)
+    {
+        host.Step(30);
+        if (EventSystem.Current.FindInteractable("ClaimDailyButton") is not { } claim) return;
+        host.Tap(claim.ScreenCenter);
+        TapWidget(host, "CloseButton");
+        host.Step(30);
+    }
+
     static SaveFolder RoadFolder()
     {
         var folder = new SaveFolder();
@@ -84,7 +93,9 @@ public class MissionFlowTests
             var persons = MatchFind<PersonsManager>();
             var camera = MatchFind<CameraManager>();
 
-            TapWidget(host, PersonView.BubbleName);
+            // The bubble's own press: the day's reward may open over it at any moment of the start.
+            person.personHUD!.eventTrigger!.OnClick.Invoke();
+            host.Step();
             Assert.False(persons.selectionActivated);
             Assert.False(camera.IsCameraMovementActive());
             // A second tap while the dialogue plays starts nothing more.
@@ -97,6 +108,7 @@ public class MissionFlowTests
             var button = MatchFind<MissionListButtonGUI>();
             Assert.True(host.StepUntil(() => button.IsShowingButton() && button.notificationContainer!.ActiveSelf, 60));
 
+            CloseDailyReward(host);
             TapWidget(host, MissionsView.ButtonName);
             TapWidget(host, MissionsView.EntryName);
             var panel = MatchFind<MissionPanelGUI>();
