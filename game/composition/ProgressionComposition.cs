@@ -20,7 +20,7 @@ public static class ProgressionComposition
         options.LoadingSavers.Add(go => StatisticsSaver(go));
         options.LoadingSavers.Add(go => OfferedSaver(go));
         options.LoadingSavers.Add(go => AcceptedSaver(go));
-        options.PersistentManagers.Add(ProgressionCityKit.AddNotifications);
+        options.PersistentManagers.Add(ProgressionCityKit.AddRunLong);
     }
 
     /// <summary>The city's savers of progression's members, and progression's pieces in the city.</summary>

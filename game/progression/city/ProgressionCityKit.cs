@@ -114,7 +114,27 @@ public static class ProgressionCityKit
         start.funnelGlobalSO = funnel;
     }
 
-    /// <summary>The notifications for the whole run, under the run-long managers' root.</summary>
-    public static void AddNotifications(GameObject persistentRoot) =>
+    /// <summary>
+    /// The notifications for the whole run, under the run-long managers' root, and the count of map claims, which
+    /// happen in the map's scene: its driver lives for the run and starts by itself.
+    /// </summary>
+    public static void AddRunLong(GameObject persistentRoot)
+    {
         NotificationsView.AddManager(persistentRoot, Find<NotificationInstancesListSO>(Queue), Find<NotificationSO>(FullKind), Find<NotificationSO>(SideKind));
+        AddMapClaims(persistentRoot, Find<PlayerStatisticsSO>(Statistics));
+    }
+
+    public static PlanetsVisitedPlayerStatisticsManager AddMapClaims(GameObject parent, PlayerStatisticsSO? store)
+    {
+        var host = parent.Child("MapClaimsStatistics");
+        host.SetActive(false);
+        var driver = host.AddComponent<PlanetsVisitedPlayerStatisticsManager>();
+        driver.isWaitingForFatherActivation = false;
+        var counter = host.Child("stat_map_claims").AddComponent<SimplePlayerStatisticCounter>();
+        counter.influencedStat = Find<PlayerStatSO>("stat_map_claims");
+        counter.playerStatistic = store;
+        driver.planetsVisitedCounter = counter;
+        host.SetActive(true);
+        return driver;
+    }
 }

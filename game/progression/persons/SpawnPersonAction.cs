@@ -51,18 +51,34 @@ public class SpawnPersonAction : Component
     }
 
     /// <summary>
-    /// A random free cell the player sees now, clear of the bars at the top and the buttons at the bottom: a person
-    /// placed out of sight on a large board is a mission never found.
+    /// A random free cell the player sees now, in the upper part of the view, clear of the bars; else one in view or
+    /// anywhere, away from the cells round the view's centre, where new buildings are put down and most taps fall:
+    /// a person out of sight is a mission never found, and one in the middle stands in the builder's way.
     /// </summary>
     LaneSlot? FreeSlotInView()
     {
         if (battlefieldManager == null || Camera.Main is not { } camera) return null;
-        var seen = battlefieldManager.GetAllSlots().Where(s => !s.IsFilled() && InView(camera.WorldToScreenPoint(s.Transform.Position))).ToList();
-        return seen.Count == 0 ? null : seen[Placement.Next(seen.Count)];
+        var free = battlefieldManager.GetAllSlots().Where(s => !s.IsFilled()).ToList();
+        var centre = battlefieldManager.GetCenterCameraLaneSlot();
+        bool AwayFromCentre(LaneSlot s) => centre == null || System.Numerics.Vector3.Distance(s.Transform.Position, centre.Transform.Position) > 2.5f;
+        System.Numerics.Vector3 Seen(LaneSlot s) => camera.WorldToScreenPoint(s.Transform.Position);
+        foreach (var pick in new Func<LaneSlot, bool>[]
+        {
+            s => AwayFromCentre(s) && InUpperView(Seen(s)),
+            s => AwayFromCentre(s) && InView(Seen(s)),
+            AwayFromCentre,
+        })
+        {
+            var candidates = free.Where(pick).ToList();
+            if (candidates.Count > 0) return candidates[Placement.Next(candidates.Count)];
+        }
+        return null;
     }
 
     static bool InView(System.Numerics.Vector3 p) =>
         p.Z > 0f && p.X > 120f && p.X < Screen.Width - 220f && p.Y > 480f && p.Y < Screen.Height - 560f;
+
+    static bool InUpperView(System.Numerics.Vector3 p) => InView(p) && p.X > 150f && p.X < Screen.Width - 150f && p.Y < 860f;
 
     /// <summary>None when no cell is free: the person waits for the next placement pass.</summary>
     PersonController? SpawnNewMissionInstance(MissionInstance mission)

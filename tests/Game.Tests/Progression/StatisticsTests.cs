@@ -193,4 +193,23 @@ public class StatisticsTests
         Assert.Equal(0, store.GetPlayerStatistic(built));
         Assert.Equal(1, cabin.GetPlayerStat());
     }
+
+    [Fact]
+    public void AMapClaimReportedThroughTheHookCountsOnceTheDriverHasStarted()
+    {
+        using var host = new EngineHost();
+        var store = DataAsset.Create<PlayerStatisticsSO>("stats");
+        var location = DataAsset.Create<PlayerStatSO>("a_location");
+        PlanetsVisitedPlayerStatisticsManager.LocationClaimed(location);
+        var driver = ProgressionCityKit.AddMapClaims(new GameObject("RunLong"), store);
+        driver.planetsVisitedCounter!.influencedStat = Stat("claims");
+        var perLocation = Counter<PlanetPlayerStatisticCounter>(driver.GameObject, store, Stat("here"));
+        perLocation.mapLocation = location;
+        driver.planetPlayerStatisticsCounter.Add(perLocation);
+        // What the map's claim calls, with the location claimed on, and once with none.
+        PlanetsVisitedPlayerStatisticsManager.LocationClaimed(location);
+        PlanetsVisitedPlayerStatisticsManager.LocationClaimed(null);
+        Assert.Equal(2, driver.planetsVisitedCounter!.GetPlayerStat());
+        Assert.Equal(1, perLocation.GetPlayerStat());
+    }
 }
