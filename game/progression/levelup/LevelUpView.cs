@@ -88,10 +88,10 @@ public static class LevelUpView
         var picture = UiFactory.Image(template, "Picture", Color.White);
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
-        picture.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(130f, 130f));
+        picture.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 18f), new Vector2(130f, 130f));
         var name = UiFactory.Label(template, "", UiTheme.SmallFontSize, TextAnchor.MiddleCenter, UiTheme.TextColor, true, "Name");
         name.Wrap = true;
-        name.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(220f, 70f));
+        name.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -12f), new Vector2(220f, 72f));
         var bonus = UiFactory.Label(template, "BONUS", 24f, TextAnchor.MiddleCenter, UiTheme.Accent, true, "Bonus");
         bonus.RectTransform.Place(new Vector2(1f, 0f), new Vector2(-50f, 24f), new Vector2(100f, 36f));
         var panel = template.AddComponent<LevelUpGUIUnlockablesPanel>();
