@@ -32,6 +32,7 @@ public static class CityComposition
             DevToolsComposition.AddTo(root);
             CityBuildingsLayout.AddTo(root);
         });
+        ProgressionComposition.AddTo(options);
         return options;
     }
 

@@ -31,6 +31,7 @@ static class GameComposition
                 figure.GameObject.SetActive(false);
         };
         DevToolsComposition.Plug();
+        ProgressionComposition.Plug();
         LoadingSettingsSO.BuiltInAssets = settings =>
         {
             settings.characterInstancesList = Registered<CharacterInstancesListSO>("builtin_player_creatures");

@@ -18,9 +18,10 @@ public class OnLevel2ReachedAction : Component
         levelUpManager?.OnLeveledUp.AddListener(LevelUp);
     }
 
+    // One gain may pass level 2 on its way higher; every listener hears the level reached, so 2 or above unlocks.
     public void LevelUp(int level)
     {
-        if (level == 2) GetBlastTactics();
+        if (level >= 2) GetBlastTactics();
     }
 
     public void GetFloodTactics() => Unlock(flood);

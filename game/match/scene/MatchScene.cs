@@ -142,11 +142,7 @@ public static class MatchScene
         onEnd._globalLevelManager = levels;
         onEnd._starsSource = roundsManager;
         onEnd._bestLetter = evaluation.GetBestLetter;
-        // The match pays out experience, so the level-up is announced here, and the level-2 play unlocks with it.
-        var levelUp = managers.Child("LevelUp").AddComponent<LevelUpManager>();
-        levelUp.playerProfiles = profiles;
         var level2 = managers.Child("OnLevel2Reached").AddComponent<OnLevel2ReachedAction>();
-        level2.levelUpManager = levelUp;
         level2.PlaySelectionInstancesList = Content<PlaySelectionInstancesListSO>("plays_owned");
         level2.flood = Content<SuperpassPlaySO>("play_slant_flood");
         level2.blast = Content<SuperpassPlaySO>("play_deep_cross");
@@ -202,6 +198,8 @@ public static class MatchScene
 
         var sequence = root.Child("Phases");
         var phases = sequence.AddComponent<PhaseManager>();
+        // The match pays out experience, so the level-up is announced here, and the level-2 play unlocks with it.
+        level2.levelUpManager = ProgressionMatchKit.AddTo(managers, phases, resultsManager);
         var setup = sequence.Child("SetupPhase").AddComponent<SetupPhase>();
         setup._globalLevelManager = levels;
         setup._phaseData = phaseData;

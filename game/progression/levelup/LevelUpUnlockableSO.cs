@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Game.Foundation;
 
 namespace Game.Progression;
@@ -5,4 +6,13 @@ namespace Game.Progression;
 /// <summary>A level-up reward tag kept in the user's profile.</summary>
 public class LevelUpUnlockableSO : LabelSO
 {
+    public Sprite? levelUnlockableSprite;
+    public string levelUnlockableName = "";
+    public bool isBonus;
+
+    public Sprite? GetSprite() => levelUnlockableSprite;
+
+    public string GetLeveleUnlockableName() => levelUnlockableName;
+
+    public bool GetIsBonus() => isBonus;
 }

@@ -1,5 +1,6 @@
 using Engine.Assets;
 using Engine.Core;
+using Engine.Rendering;
 using Game.Economy;
 using Game.Foundation;
 
@@ -14,7 +15,41 @@ public class MissionInstance : IInstance<MissionInstance>, IUniqueIdentifier
     public bool isCompleted;
     public bool isNew = true;
     [NonSaved] public RewardData rewardData = new();
-    public GameEvent<MissionInstance> OnMissionCompleted = new();
+    [NonSaved] public GameEvent<MissionInstance> OnMissionCompleted = new();
+
+    public void SetCompleted()
+    {
+        isCompleted = true;
+        OnMissionCompleted.Invoke(this);
+    }
+
+    public RewardData GetRewardData()
+    {
+        rewardData.rewardsToClaim = new List<Specification>(model?.missionRewards ?? new List<Specification>());
+        return rewardData;
+    }
+
+    public void SetIsNew(bool value) => isNew = value;
+
+    public void Print() { }
+
+    public bool IsCompleted() => isCompleted;
+
+    public bool IsNewMission() => isNew;
+
+    public string GetMissionTitle() => model?.GetMissionTitle() ?? "";
+
+    public string GetMissionTip() => model?.GetMissionTip() ?? "";
+
+    public string? GetFinalScript() => model?.GetFinalScript();
+
+    public List<MissionSO> GetNextMissions() => model?.GetNextMissions() ?? new List<MissionSO>();
+
+    public List<MissionTargetInstance> GetMissionTargetInstances() => missionTargets;
+
+    public Sprite? GetMissionImage() => model?.GetMissionImage();
+
+    public PersonSO? GetTargetPerson() => model?.GetMissionPerson();
 
     public DataAsset? GetModel() => model;
 

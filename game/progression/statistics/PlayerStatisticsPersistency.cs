@@ -5,4 +5,6 @@ namespace Game.Progression;
 public class PlayerStatisticsPersistency : IPersistenData
 {
     public PlayerStatisticsData playerStatisticsData = new();
+
+    public PlayerStatisticsData GetPlayerStatistcsData() => playerStatisticsData;
 }

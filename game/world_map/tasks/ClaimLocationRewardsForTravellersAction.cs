@@ -28,6 +28,9 @@ public class ClaimLocationRewardsForTravellersAction : Component
     [NonSaved] public GameEvent OnClaimedReward = new();
     [NonSaved] public MapLocationSOEvent OnClaimedRewardOnLocation = new();
 
+    /// <summary>Told of each location claimed, before the save, so a count kept elsewhere is saved with the rewards.</summary>
+    public static Action<MapLocationSO>? LocationClaimed { get; set; }
+
     protected override void Start()
     {
         resourcesManager?.HideResourcesPanel();
@@ -53,6 +56,7 @@ public class ClaimLocationRewardsForTravellersAction : Component
             location.GetMapLocationInstance().OnLocationEmpty.Invoke(location.GetMapLocationInstance());
             tasksManager?.mapTravellerTasksGUI?.RemoveTask(task);
             ClearTravellers(traveller.GetTravellerData());
+            if (model != null) LocationClaimed?.Invoke(model);
             SaveAllOnSpecificCase.get?.SaveAll();
             OnClaimedReward.Invoke();
             if (model != null) OnClaimedRewardOnLocation.Invoke(model);

@@ -4,6 +4,8 @@ using Engine.Core;
 using Engine.Storage;
 using Game.City;
 using Game.CityInterface;
+using Game.Foundation;
+using Game.Progression;
 using Game.Tests.City;
 
 namespace Game.Tests.CityLife;
@@ -22,31 +24,37 @@ public class ChallengesTests
     public void NoChallengeFiresWhileATutorialSequenceRunsAndTheFirstComesAPeriodAfterIt()
     {
         using var host = CityTestKit.Create();
-        bool tutorial = true;
-        PlaceChallengesPeriodically.IsRunningFunnelSequence = () => tutorial;
-        try
-        {
-            var root = new GameObject("Challenges");
-            root.SetActive(false);
-            var challenge = root.AddComponent<CountingChallenge>();
-            var loop = root.AddComponent<PlaceChallengesPeriodically>();
-            loop.challenges.Add(challenge);
-            loop.period = 4f;
-            root.SetActive(true);
-            host.StepSeconds(30f);
-            Assert.Equal(0, challenge.Runs);
-            tutorial = false;
-            host.StepSeconds(3.9f);
-            Assert.Equal(0, challenge.Runs);
-            host.StepSeconds(0.2f);
-            Assert.Equal(1, challenge.Runs);
-            host.StepSeconds(4.1f);
-            Assert.Equal(2, challenge.Runs);
-        }
-        finally
-        {
-            PlaceChallengesPeriodically.IsRunningFunnelSequence = null;
-        }
+        // The game's own runner in a sequence whose one step ends on an event.
+        var stepEnds = DataAsset.Create<EmptyEventSO>("tutorial_step_ends");
+        var tutorial = new GameObject("Tutorial");
+        tutorial.SetActive(false);
+        var runner = tutorial.AddComponent<FunnelManager>();
+        var sequence = tutorial.Child("Sequence").AddComponent<FunnelSequence>();
+        sequence.GameObject.Child("Step").AddComponent<FunnelUnit>().onExitCondition = stepEnds;
+        tutorial.SetActive(true);
+        host.Step();
+        runner.RunFunnel(sequence, null, null);
+        host.Step();
+        Assert.True(runner.IsActiveFunnel());
+
+        var root = new GameObject("Challenges");
+        root.SetActive(false);
+        var challenge = root.AddComponent<CountingChallenge>();
+        var loop = root.AddComponent<PlaceChallengesPeriodically>();
+        loop.challenges.Add(challenge);
+        loop.period = 4f;
+        root.SetActive(true);
+        host.StepSeconds(30f);
+        Assert.Equal(0, challenge.Runs);
+        stepEnds.RaiseEmptyEvent();
+        host.Step();
+        Assert.False(runner.IsActiveFunnel());
+        host.StepSeconds(3.8f);
+        Assert.Equal(0, challenge.Runs);
+        host.StepSeconds(0.3f);
+        Assert.Equal(1, challenge.Runs);
+        host.StepSeconds(4.1f);
+        Assert.Equal(2, challenge.Runs);
     }
 
     [Fact]

@@ -53,7 +53,7 @@ public class BookkeepingTests
     }
 
     [Fact]
-    public void FloodIsUnlockedAtEveryStartAndBlastOnlyAtLevelTwo()
+    public void FloodIsUnlockedAtEveryStartAndBlastFromLevelTwo()
     {
         using var host = MatchTestKit.Host();
         var flood = MatchTestKit.Get<SuperpassPlaySO>("play_slant_flood");
@@ -69,9 +69,10 @@ public class BookkeepingTests
         action.blast = blast;
         host.Step();
         Assert.Equal(new[] { true, false }, plays.playsInstanceList.Select(p => p.isUnlocked));
-        levelUp.LeveledUp(3);
+        levelUp.LeveledUp(1);
         Assert.False(plays.playsInstanceList[1].isUnlocked);
-        levelUp.LeveledUp(2);
+        // A gain that passes level 2 on its way to 3 announces 3: the level-2 play comes with it.
+        levelUp.LeveledUp(3);
         Assert.True(plays.playsInstanceList[1].isUnlocked);
     }
 
@@ -91,9 +92,9 @@ public class BookkeepingTests
         Assert.False(blast.isUnlocked);
         var levelUp = LevelUpManager.get!;
         Assert.Same(MatchTestKit.Find<OnLevel2ReachedAction>().levelUpManager, levelUp);
-        levelUp.LeveledUp(3);
+        levelUp.LeveledUp(1);
         Assert.False(blast.isUnlocked);
-        levelUp.LeveledUp(2);
+        levelUp.LeveledUp(3);
         Assert.True(blast.isUnlocked);
     }
 

@@ -77,7 +77,9 @@ internal sealed class SteeringPlayer
             _host.Input.Release();
             return;
         }
-        if (Widget("TapToContinueBody") is { } body && _host.Frame % 30 == 0) Tap(body);
+        // A level reached on the way: its panel waits for Continue over everything else.
+        if (Widget("LevelUpContinue") is { } levelUp) Tap(levelUp);
+        else if (Widget("TapToContinueBody") is { } body && _host.Frame % 30 == 0) Tap(body);
         else if (EngineObject.FindFirstObjectByType<PhaseManager>()?.CurrentPhase is ResultsPhase && _host.Frame % 30 == 0) Tap(new Vector2(540, 960));
         else if (Widget("GoHomeButton") is { } home) Tap(home);
     }

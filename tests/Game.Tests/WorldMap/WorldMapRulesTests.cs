@@ -16,10 +16,11 @@ public class WorldMapRulesTests
     {
         public readonly EngineHost Host = new();
         public readonly WorldMapScene.Parts Parts;
+        readonly Func<bool>? _plugged = MajorDragonSendToRandomLocationAction.InitialFunnelFinished;
 
         public Map(Func<bool>? funnelFinished = null)
         {
-            MajorDragonSendToRandomLocationAction.InitialFunnelFinished = funnelFinished;
+            if (funnelFinished != null) MajorDragonSendToRandomLocationAction.InitialFunnelFinished = funnelFinished;
             Assets.LoadDirectory(Application.ContentPath);
             WorldMapScene.Parts? parts = null;
             Host.Scenes.Register(WorldMapScene.Name, _ => parts = WorldMapScene.Build());
@@ -32,7 +33,7 @@ public class WorldMapRulesTests
 
         public void Dispose()
         {
-            MajorDragonSendToRandomLocationAction.InitialFunnelFinished = null;
+            MajorDragonSendToRandomLocationAction.InitialFunnelFinished = _plugged;
             Host.Dispose();
         }
     }
@@ -205,6 +206,21 @@ public class WorldMapRulesTests
         map.Parts.Travellers.SetDestinationFor(squad, map.Location("map_frost"), false);
         Assert.Equal(5, squad.GetTravellerTask()!.cargo);
         Assert.Same(members[0].GetCharacterInstance(), squad.GetTravellerTask()!.mainLeaderCharacter);
+    }
+
+    [Fact]
+    public void TheFirstFlightAsksTheGamesTutorialRunnersInTheScene()
+    {
+        using var host = new EngineHost();
+        // No runner on the map: nothing to wait for.
+        Assert.True(MajorDragonSendToRandomLocationAction.IsInitialFunnelFinished());
+        var runner = new GameObject("MapTutorial").AddComponent<Game.Progression.RunMainFunnel>();
+        runner.finishesFunnelOnStart = false;
+        host.Step();
+        runner.currentFunnelFinished = false;
+        Assert.False(MajorDragonSendToRandomLocationAction.IsInitialFunnelFinished());
+        runner.currentFunnelFinished = true;
+        Assert.True(MajorDragonSendToRandomLocationAction.IsInitialFunnelFinished());
     }
 
     [Fact]

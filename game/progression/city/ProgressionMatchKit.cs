@@ -1,0 +1,37 @@
+using Engine.Assets;
+using Engine.Core;
+using Game.Foundation;
+using Game.Match;
+
+namespace Game.Progression;
+
+/// <summary>Progression in a match: the level-up its rewards may bring, and the statistics of matches and what the wallet gains.</summary>
+public static class ProgressionMatchKit
+{
+    public static LevelUpManager AddTo(GameObject managers, PhaseManager phases, ResultsManager results)
+    {
+        var levelUp = LevelUpKit.AddTo(managers);
+        var host = managers.Child("MatchStatistics");
+        host.SetActive(false);
+        var store = Assets.TryGet<PlayerStatisticsSO>(ProgressionCityKit.Statistics, out var s) ? s : null;
+        host.AddComponent<PlayerStatisticsManager>();
+        var battle = host.Child("Matches").AddComponent<BattlePlayerStatisticsManager>();
+        battle._phaseManager = phases;
+        battle._resultsManager = results;
+        battle.battleFightCounter = Counter(battle.GameObject, "stat_matches_played", store);
+        battle.battleWinCounter = Counter(battle.GameObject, "stat_matches_won", store);
+        battle.battleWinStreak = Counter(battle.GameObject, "stat_win_streak", store);
+        battle.maxBattleWinStreak = Counter(battle.GameObject, "stat_best_win_streak", store);
+        CityStatistics.AddResources(host, store);
+        host.SetActive(true);
+        return levelUp;
+    }
+
+    static SimplePlayerStatisticCounter Counter(GameObject parent, string stat, PlayerStatisticsSO? store)
+    {
+        var counter = parent.Child(stat).AddComponent<SimplePlayerStatisticCounter>();
+        counter.influencedStat = Assets.TryGet<PlayerStatSO>(stat, out var found) ? found : null;
+        counter.playerStatistic = store;
+        return counter;
+    }
+}
