@@ -1,5 +1,6 @@
 using Engine.Core;
 using Game.CityInterface;
+using Game.Economy;
 using Game.Foundation;
 using Game.Tests.FirstRun;
 using Game.Tests.Saving;
@@ -30,6 +31,8 @@ public class CityCameraMovesTests
         return played;
     }
 
+    static bool Shown(string name) => EngineObject.FindObjectsByType<Engine.UI.RectTransform>().Any(r => r.Name == name && r.GameObject.ActiveInHierarchy);
+
     [Fact]
     public void TheMapButtonMovesTheCameraOnceThenLeavesAndTheMapBringsTheReturnZoomOnce()
     {
@@ -49,6 +52,10 @@ public class CityCameraMovesTests
         Assert.False(move.initialCamera!.GameObject.ActiveSelf);
         host.StepSeconds(move.goToNavigationTiime - 0.2f);
         Assert.Empty(heard);
+        // Every general item has stepped aside for the move, the storage's button among them; the wallet stays.
+        foreach (var item in new[] { "ShopButton", CreatureStorageEntry.ButtonName, "WorldMapButton", "FightButton", "MainDragonButton", "CreatureCounter", "EnergyGauge", Game.CityInterface.WorkersGUI.PanelName })
+            Assert.False(Shown(item), item + " still shows");
+        Assert.True(ResourcesManager.get!.GameObject.ActiveInHierarchy);
         host.StepSeconds(0.3f);
         Assert.Equal(new[] { "WorldMap" }, heard);
         Assert.True(FirstRunKit.Settle(host, "WorldMap"), "the map did not open");
