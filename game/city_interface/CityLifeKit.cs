@@ -237,9 +237,10 @@ public sealed class CityLifeKit
         var holder = manager.GameObject;
         var at = cityView.Transform;
         var view = Shot(holder, LeaveCityViewName, at.Position, at.Rotation, 12);
-        // Up and away into the sky, where the map's planets are.
-        var up = at.Position + new Vector3(0f, 16f, 8f);
-        var final = Shot(holder, LeaveCameraName, up, Mathf.LookRotation(new Vector3(0f, 0.55f, -1f)), 12);
+        // Up and away, the city shrinking below, on the way to the map's planets.
+        var aim = at.Position + at.Forward * 20f;
+        var up = at.Position + new Vector3(0f, 34f, 16f);
+        var final = Shot(holder, LeaveCameraName, up, Mathf.LookRotation(aim - up), 12);
         brain.CustomBlends.Insert(0, new CameraBlendOverride { From = LeaveCityViewName, To = LeaveCameraName, Blend = new CameraBlend(CameraBlendStyle.EaseInOut, seconds) });
         brain.CustomBlends.Insert(1, new CameraBlendOverride { To = LeaveCityViewName, Blend = CameraBlend.Cut });
 
