@@ -87,8 +87,6 @@ public static class CityShellKit
         {
             hideShow.resourcesManager = ResourcesManager.get;
             if (hideShow.mainMenuManager is { } menu) FillMainMenu(root, menu, canvas, shell?.slideDistance ?? 640f);
-            if (root.GetComponentInChildren<WorkersGUI>(true) is { } workers && !hideShow.generalSimplePanels.Contains(workers))
-                hideShow.generalSimplePanels.Add(workers);
         }
         return new Shell(hideShow?.mainMenuManager, waysOut, settings, actions);
     }

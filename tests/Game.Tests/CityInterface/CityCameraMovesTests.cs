@@ -52,8 +52,9 @@ public class CityCameraMovesTests
         Assert.False(move.initialCamera!.GameObject.ActiveSelf);
         host.StepSeconds(move.goToNavigationTiime - 0.2f);
         Assert.Empty(heard);
-        // Every general item has stepped aside for the move, the storage's button among them; the wallet stays.
-        foreach (var item in new[] { "ShopButton", CreatureStorageEntry.ButtonName, "WorldMapButton", "FightButton", "MainDragonButton", "CreatureCounter", "EnergyGauge", Game.CityInterface.WorkersGUI.PanelName })
+        // Every general item has stepped aside for the move, the storage's button among them; the wallet stays, and
+        // so does the free workers' count, which a selected crater's job needs.
+        foreach (var item in new[] { "ShopButton", CreatureStorageEntry.ButtonName, "WorldMapButton", "FightButton", "MainDragonButton", "CreatureCounter", "EnergyGauge" })
             Assert.False(Shown(item), item + " still shows");
         Assert.True(ResourcesManager.get!.GameObject.ActiveInHierarchy);
         host.StepSeconds(0.3f);
