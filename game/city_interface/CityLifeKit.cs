@@ -21,6 +21,8 @@ public sealed class CityLifeKit
     public const string NavigationCameraName = "NavigationZoomCamera";
     public const string DragonCityViewName = "DragonZoomCityView";
     public const string DragonViewCameraName = "DragonViewCamera";
+    public const string LeaveCityViewName = "LeaveCityView";
+    public const string LeaveCameraName = "LeaveCityCamera";
     public const string FanBubbleName = "FanBubble";
     public const string FanBubbleRootName = "FansBubble";
     public const string TerritoryPrefix = "Territory ";
@@ -207,7 +209,52 @@ public sealed class CityLifeKit
             zoom.OnEnterDragonZoom.AddListener(cover.Cover);
             zoom.OnExitDragonZoom.AddListener(cover.Uncover);
         }
+        var music = holder.Child("DragonViewMusic");
+        music.SetActive(false);
+        var sounds = music.AddComponent<PlayAudiosOnDragonViewAction>();
+        sounds.gameplayMainDragonZoomer = zoom;
+        sounds.dragonViewPlayer = Player(music, "DragonViewPlayer", settings.dragonViewMusic);
+        sounds.cityPlayer = Player(music, "CityPlayer", settings.cityMusic);
+        music.SetActive(true);
         return (manager, zoom);
+    }
+
+    static PlayAudioBank Player(GameObject parent, string name, SoundWaveContextSO? context)
+    {
+        var player = parent.Child(name).AddComponent<PlayAudioBank>();
+        player.context = context;
+        return player;
+    }
+
+    /// <summary>
+    /// Gives a way out of the city the camera move before it leaves: the button starts the move, and the move takes
+    /// the way out. None where the city has no camera sequences; the button then leaves at once.
+    /// </summary>
+    public static GameplayGoToWithSequence? AddLeavingMove(GameObject root, GoToAnotherScene way, ISimpleButton button, float seconds)
+    {
+        var manager = root.GetComponentInChildren<GameplayCinematicsManager>(true);
+        if (manager?.finalCamera is not { } cityView || manager.cameraManager?.cameraBrain is not { } brain) return null;
+        var holder = manager.GameObject;
+        var at = cityView.Transform;
+        var view = Shot(holder, LeaveCityViewName, at.Position, at.Rotation, 12);
+        // Up and away, the city shrinking below, on the way to the map's planets.
+        var aim = at.Position + at.Forward * 20f;
+        var up = at.Position + new Vector3(0f, 34f, 16f);
+        var final = Shot(holder, LeaveCameraName, up, Mathf.LookRotation(aim - up), 12);
+        brain.CustomBlends.Insert(0, new CameraBlendOverride { From = LeaveCityViewName, To = LeaveCameraName, Blend = new CameraBlend(CameraBlendStyle.EaseInOut, seconds) });
+        brain.CustomBlends.Insert(1, new CameraBlendOverride { To = LeaveCityViewName, Blend = CameraBlend.Cut });
+
+        // Not on the button: the main menu switches that off as it slides away, and the move would stop with it.
+        var move = holder.Child("LeaveWithMove " + way.Name).AddComponent<GameplayGoToWithSequence>();
+        move.goToAnotherScene = way;
+        move.cameraManager = manager.cameraManager;
+        move.hideShowInterfaces = manager.hideShowInterfaces;
+        move.initialCamera = view;
+        move.finalCamera = final;
+        move.simpleButton = button;
+        move.resourcesDisplay = EconomyContent.PlayerWallet;
+        move.goToNavigationTiime = seconds;
+        return move;
     }
 
     static void Setup(GameplayCinematicSequence sequence, GameplayCinematicIdentifierSO? id, VirtualCamera from, VirtualCamera to, Needs needs, EmptyEventSO? loaded)

@@ -3,6 +3,7 @@ using Engine.Assets;
 using Engine.Core;
 using Game.City;
 using Game.Economy;
+using Game.Foundation;
 
 namespace Game.CityInterface;
 
@@ -26,6 +27,9 @@ public class CityLifeSettingsSO : DataAsset
     [Range(0, 60)] public float introTransition = 4f;
     [Range(0, 60)] public float introBlend = 3f;
     [Range(0, 60)] public float dragonZoomTransition = 4f;
+    /// <summary>The music of the dragon's close view, and the city's, given back on the way out of it.</summary>
+    public SoundWaveContextSO? dragonViewMusic;
+    public SoundWaveContextSO? cityMusic;
     public List<TerritoryCover> territories = new();
 
     /// <summary>The content's settings, or the built-in defaults (no fans' wishes, no meteors, no covers) when it has none.</summary>

@@ -27,6 +27,8 @@ public static class CityShellKit
     {
         ("FightButton", new Vector2(0f, 1f)),
         ("MainDragonButton", new Vector2(1f, 0f)),
+        ("CreatureCounter", new Vector2(-1f, 0f)),
+        ("EnergyGauge", new Vector2(0f, 1f)),
     };
 
     public sealed record Shell(MainMenuManager? MainMenu, List<GoToAnotherScene> WaysOut, SettingsManager? Settings, ActionExecutionsManager Actions);
@@ -58,6 +60,9 @@ public static class CityShellKit
             go.loadTemporal = wayOut.loadTemporal;
             go.onAboutToChangeScene = wayOut.onAboutToChangeScene;
             go.goToButton = button;
+            // With a camera move the button starts the move, and the move takes the way out.
+            if (button != null && wayOut.cameraMoveSeconds > 0f && CityLifeKit.AddLeavingMove(root, go, button, wayOut.cameraMoveSeconds) != null)
+                go.goToButton = null;
             waysOut.Add(go);
         }
 

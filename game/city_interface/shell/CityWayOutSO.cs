@@ -16,5 +16,7 @@ public class CityWayOutSO : DataAsset
     /// <summary>The scene request to raise: a change of scene behind a fade, or an overlay.</summary>
     [Required] public GameSceneEventSO? loadTemporal;
     public EmptyEventSO? onAboutToChangeScene;
+    /// <summary>How long the camera's move away from the city lasts before the scene changes; 0 leaves at once.</summary>
+    [Range(0, 60)] public float cameraMoveSeconds;
     public List<LabelSO> labels = new();
 }

@@ -6,6 +6,7 @@ using Engine.Rendering;
 using Engine.UI;
 using Game.Characters;
 using Game.City;
+using Game.CityInterface;
 using Game.Economy;
 using Game.Foundation;
 
@@ -187,6 +188,12 @@ public static class WorldMapScene
         select.planetLocationType = planetType;
 
         WorldMapTasksView.Toolbar(interfaceCanvas.GameObject, center, () => settings.loadScene?.RaiseEvent(settings.gameplayScene));
+
+        // The city this map leads back to opens with its return zoom.
+        var life = CityLifeSettingsSO.Current;
+        var queue = managers.Child("QueueReturnZoom").AddComponent<SetupGameplayCinematicIntroAction>();
+        queue.gameplayaCinematicIdentifierAnchor = life.cinematicsAnchor;
+        queue.cinematicIdentifier = life.navigationZoom;
 
         var sequence = root.Child("Phases");
         var phases = sequence.AddComponent<PhaseManager>();

@@ -17,7 +17,7 @@ namespace Game.Tests.CityInterface;
 public class MainMenuAndSettingsTests
 {
     /// <summary>A player's game started on the folder; <paramref name="more"/> registers scenes of its own first.</summary>
-    static EngineHost City(SaveFolder folder, Action<SceneManager>? more = null)
+    internal static EngineHost City(SaveFolder folder, Action<SceneManager>? more = null)
     {
         if (!File.Exists(folder.Save))
         {
@@ -90,7 +90,8 @@ public class MainMenuAndSettingsTests
         var heard = new List<string>();
         LoadingSettingsSO.Current.loadScene!.AddListener(s => heard.Add(s!.sceneName));
         FirstRunKit.TapWidget(host, "WorldMapButton");
-        host.Step();
+        // The camera's move away comes first.
+        Assert.True(host.StepUntil(() => heard.Count > 0, 600), "the map was not asked for");
         Assert.Equal(new[] { "WorldMap" }, heard);
         Assert.True(host.StepUntil(() => FaderController.get!.fading, 30), "the change did not fade");
         Assert.True(FirstRunKit.Settle(host, "WorldMap"), "the map did not open");

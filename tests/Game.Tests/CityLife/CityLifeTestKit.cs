@@ -20,6 +20,19 @@ internal static class CityLifeTestKit
         return (city, life);
     }
 
+    /// <summary>The same city with its life added as the scene is built, so the life hears the restore end as the game's does.</summary>
+    public static (CitySceneKit city, CityLifeKit life) LoadLive(EngineHost host)
+    {
+        CityLifeKit? life = null;
+        var city = CityTestKit.LoadCity(host, root =>
+        {
+            T Find<T>() where T : Component => root.GetComponentInChildren<T>(true)!;
+            life = CityLifeKit.AddTo(root, new CityLifeKit.Needs(Find<Engine.Rendering.Camera>(), Find<CameraManager>(), Find<BattlefieldManager>(), Find<BuildingsManager>(),
+                Find<BuildOnGridAction>(), Find<WorkersManager>(), Find<WorkerTravellersManager>(), Find<RoadTravellersManager>(), Find<HideShowInterfaces>(), null));
+        });
+        return (city, life!);
+    }
+
     /// <summary>Walkers standing on the city, as the road walkers' spawner would add them.</summary>
     public static List<IRoadTraveller> Walkers(GameObject parent, RoadTravellersManager manager, int count)
     {
