@@ -55,7 +55,8 @@ public static class MissionsView
     static ButtonParts BuildButton(GameObject parent)
     {
         var button = UiFactory.Button(parent, "", null, ButtonName, ButtonStyle.Secondary);
-        button.RectTransform.Place(new Vector2(1f, 0f), new Vector2(-40f, 1250f), new Vector2(190f, 190f));
+        // Under the road button, clear of the map button and the dragon's below.
+        button.RectTransform.Place(new Vector2(1f, 0f), new Vector2(-40f, 640f), new Vector2(190f, 190f));
         if (button.TargetGraphic is Image round)
         {
             round.Sprite = UiTheme.CircleSprite(UiTheme.PanelDark with { a = 1f }, new Color(1f, 1f, 1f, 0.15f), 4f);
