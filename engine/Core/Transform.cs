@@ -80,8 +80,19 @@ public sealed class Transform
         foreach (var c in _children) c.Touch();
     }
 
-    public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
+    /// <summary>Scale, then rotation, then translation, put together at once rather than as three products.</summary>
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            var m = Matrix4x4.CreateFromQuaternion(_localRotation);
+            m.M11 *= _localScale.X; m.M12 *= _localScale.X; m.M13 *= _localScale.X;
+            m.M21 *= _localScale.Y; m.M22 *= _localScale.Y; m.M23 *= _localScale.Y;
+            m.M31 *= _localScale.Z; m.M32 *= _localScale.Z; m.M33 *= _localScale.Z;
+            m.M41 = _localPosition.X; m.M42 = _localPosition.Y; m.M43 = _localPosition.Z;
+            return m;
+        }
+    }
 
     /// <summary>Local to world (row-vector convention: v * M).</summary>
     public Matrix4x4 LocalToWorld
