@@ -20,6 +20,8 @@ public static class Window
             ExtraInput = script?.Source,
             // A script's lines name frames: each frame is the headless run's 1/60 s, so the game it meets is the same.
             FixedFrameDelta = script == null ? null : Program.HeadlessDelta,
+            // Window runs side by side on one display take the focus from one another; the script is the player.
+            FollowWindowFocus = script == null,
             AfterInit = () => UiRenderer.Install(runtime),
         });
     }

@@ -23,6 +23,9 @@ public sealed class RaylibHostOptions
     public float? FixedFrameDelta { get; set; }
     /// <summary>More input (an input script) combined with the window's mouse and keyboard.</summary>
     public IInputSource? ExtraInput { get; set; }
+    /// <summary>False: the window's focus is not passed on to the game. A scripted run is played by its script, and
+    /// other windows opened on the same display take the focus from it.</summary>
+    public bool FollowWindowFocus { get; set; } = true;
     /// <summary>Called once the window and the sound device are open, before the first frame (renderer set-up).</summary>
     public Action? AfterInit { get; set; }
     /// <summary>Called when the loop has ended, while the window is still open.</summary>

@@ -178,6 +178,7 @@ internal sealed class WindowSession
 
     void UpdateFocus()
     {
+        if (!_options.FollowWindowFocus) return;
         // A minimised or hidden window is a paused application, as a phone in the background is.
         _runtime.App.SetPaused(Raylib.IsWindowMinimized() || Raylib.IsWindowHidden());
         bool focused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized() && !Raylib.IsWindowHidden();
