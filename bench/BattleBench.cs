@@ -1,7 +1,4 @@
-using System.Diagnostics;
 using Engine.Assets;
-using Engine.Core;
-using Engine.Hosting;
 using Game.Battle;
 using Game.Characters;
 using Game.Foundation;
@@ -15,22 +12,14 @@ namespace Bench;
 /// </summary>
 public static class BattleBench
 {
-    const double FrameMs = 1000.0 / 60.0;
     const double GoalPercent = 6.0;
     const int PerSide = 9;
 
     public static void Run()
     {
         const string name = "battle frame, 18 units on the field, the turn loop acting with skills, bars and numbers (game logic, no drawing)";
-        var content = Program.ContentFolder();
-        if (content == null)
-        {
-            Program.Skipped(name, "the content folder was not found");
-            return;
-        }
-        using var host = new EngineHost(contentDir: content);
-        Assets.LoadDirectory(content);
-        GameRandom.Seed(11);
+        using var host = Program.ContentHost(name);
+        if (host == null) return;
         var data = Assets.Get<BattleDataSO>(BattleContent.BattleData)!;
         data.SetPlayerCharactersOnBattle(Side("battle_dev_allies"));
         data.SetEnemyCharactersOnBattle(Side("battle_enemies_3"));
@@ -45,17 +34,7 @@ public static class BattleBench
         // Nobody falls, so the fight goes on through the measurement with every unit in it.
         foreach (var unit in parts.Battle.battleUnits) unit.SetInmortal(true);
         host.Step(120);
-        int runs = Program.Runs(30);
-        var engine = new double[runs];
-        var frame = new double[runs];
-        for (int s = 0; s < runs; s++)
-        {
-            var watch = Stopwatch.StartNew();
-            host.Step(10);
-            engine[s] = watch.Elapsed.TotalMilliseconds / 10.0;
-            frame[s] = FrameMs;
-        }
-        Program.Row(name, engine, frame, Goal.Share(GoalPercent));
+        Program.FrameShareRow(name, host, GoalPercent);
     }
 
     /// <summary>Nine copies of a content team's creatures on the side's slots in turn (the first one's dragon kept major).</summary>

@@ -1,8 +1,5 @@
-using System.Diagnostics;
 using System.Numerics;
 using Engine.Assets;
-using Engine.Core;
-using Engine.Hosting;
 using Game.Characters;
 using Game.WorldMap;
 
@@ -14,7 +11,6 @@ namespace Bench;
 /// </summary>
 public static class MapBench
 {
-    const double FrameMs = 1000.0 / 60.0;
     const double GoalPercent = 3.0;
     const int Locations = 40;
     const int Squads = 19;
@@ -22,15 +18,8 @@ public static class MapBench
     public static void Run()
     {
         const string name = "map frame, 40 locations and 20 travellers flying (game logic, no drawing)";
-        var content = Program.ContentFolder();
-        if (content == null)
-        {
-            Program.Skipped(name, "the content folder was not found");
-            return;
-        }
-        using var host = new EngineHost(contentDir: content);
-        Assets.LoadDirectory(content);
-        GameRandom.Seed(11);
+        using var host = Program.ContentHost(name);
+        if (host == null) return;
         var layout = Assets.Get<WorldMapLayoutSO>(WorldMapLayoutSO.Id)!;
         var authored = layout.locations.ToList();
         for (int i = authored.Count; i < Locations; i++)
@@ -66,16 +55,6 @@ public static class MapBench
             parts.Sender.SendUnitsToLocation(new List<CharacterInstance> { creature });
         }
         host.Step(30);
-        int runs = Program.Runs(30);
-        var engine = new double[runs];
-        var frame = new double[runs];
-        for (int s = 0; s < runs; s++)
-        {
-            var watch = Stopwatch.StartNew();
-            host.Step(10);
-            engine[s] = watch.Elapsed.TotalMilliseconds / 10.0;
-            frame[s] = FrameMs;
-        }
-        Program.Row(name, engine, frame, Goal.Share(GoalPercent));
+        Program.FrameShareRow(name, host, GoalPercent);
     }
 }

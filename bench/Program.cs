@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
+using Engine.Assets;
+using Engine.Hosting;
 using Debug = Engine.Core.Debug;
 
 namespace Bench;
@@ -89,6 +91,41 @@ public static class Program
             NoFigure.Add(name);
         }
         Console.WriteLine(Inv($"{name} | {Spread(e)} {unit} | {Spread(r)} {unit} | {goal.Format(median)} ({goal.Format(Min(figure))}–{goal.Format(Max(figure))}) | {goal.Text} | {verdict}"));
+    }
+
+    /// <summary>
+    /// A host over the game's content for a scene's row, its random numbers seeded; null (the row skipped) when the
+    /// content folder is not found.
+    /// </summary>
+    public static EngineHost? ContentHost(string name)
+    {
+        var content = ContentFolder();
+        if (content == null)
+        {
+            Skipped(name, "the content folder was not found");
+            return null;
+        }
+        var host = new EngineHost(contentDir: content);
+        Assets.LoadDirectory(content);
+        Engine.Core.GameRandom.Seed(11);
+        return host;
+    }
+
+    /// <summary>A scene's logic frame (ten frames a sample) as a share of a 60 Hz frame, against its goal.</summary>
+    public static void FrameShareRow(string name, EngineHost host, double goalPercent)
+    {
+        const double frameMs = 1000.0 / 60.0;
+        int runs = Runs(30);
+        var engine = new double[runs];
+        var frame = new double[runs];
+        for (int s = 0; s < runs; s++)
+        {
+            var watch = Stopwatch.StartNew();
+            host.Step(10);
+            engine[s] = watch.Elapsed.TotalMilliseconds / 10.0;
+            frame[s] = frameMs;
+        }
+        Row(name, engine, frame, Goal.Share(goalPercent));
     }
 
     /// <summary>A row that could not be measured: printed, and the run fails.</summary>
