@@ -109,8 +109,10 @@ public class TravellersPersistencyManager : Component, IPersistent
                 continue;
             }
             float elapsed = MapTimeStamp.ElapsedSeconds(unit.timeOfDisconnection);
-            float speed = unit.travellerInstances.Count > 0 ? GetSlowestSpeedAmongCharacters(unit.travellerInstances) : unit.speed;
-            speed = mapTravellersManager?.UsableSpeed(speed, "a restored squad") ?? Math.Max(speed, TravellerData.MinimumSpeed);
+            // The speed it flies with once restored: its slowest creature's, or for none the one it was saved with.
+            float speed = unit.travellerInstances.Count > 0 && mapTravellersManager != null
+                ? mapTravellersManager.SquadSpeed(unit.travellerInstances)
+                : MapTravellersManager.UsableSpeedOf(unit.travellerInstances.Count > 0 ? GetSlowestSpeedAmongCharacters(unit.travellerInstances) : unit.speed, mapTravellersManager);
             unit.travellerData.travellingSpeed = speed;
             unit.travellerData.remainingDistance = unit.travellerData.remainingDistance - speed * elapsed;
             foreach (var member in unit.travellerInstances) occupiedCharactersOnMission?.Add(member);

@@ -54,11 +54,19 @@ public class MapTravellersManager : Singleton<MapTravellersManager>, IPersistent
     {
         float speed = 0f;
         if (traveller is MinionSquadTravellerController squad && squad.GetMemberRecords() is { Count: > 0 } members && characterStatsManager != null)
-            speed = members.Min(characterStatsManager.GetSpeed);
-        else if (traveller.characterController?.GetCharacterInstance() is { } record && characterStatsManager != null)
+            return SquadSpeed(members);
+        if (traveller.characterController?.GetCharacterInstance() is { } record && characterStatsManager != null)
             speed = characterStatsManager.GetSpeed(record);
         return UsableSpeed(speed, $"The traveller {traveller.Name}");
     }
+
+    /// <summary>The slowest of the creatures, each taken at a speed a flight can end with (the formation room times a squad so too).</summary>
+    public float SquadSpeed(IEnumerable<CharacterInstance> members) =>
+        members.Where(m => m != null).Select(m => UsableSpeed(characterStatsManager?.GetSpeed(m) ?? 0f, $"The creature {m.GetName()}")).DefaultIfEmpty(UsableSpeed(0f, "An empty squad")).Min();
+
+    /// <summary><see cref="UsableSpeed"/> of the map's manager, or the least speed when there is no map.</summary>
+    public static float UsableSpeedOf(float speed, MapTravellersManager? manager) =>
+        manager != null ? manager.UsableSpeed(speed, "A creature") : (speed >= TravellerData.MinimumSpeed && float.IsFinite(speed) ? speed : TravellerData.MinimumSpeed);
 
     /// <summary>A speed a flight can end with: none, 0 or not a number gives the fallback, with a line.</summary>
     public float UsableSpeed(float speed, string who)

@@ -273,7 +273,7 @@ public static class LineupRoomScene
         raw.RectTransform.Stretch();
     }
 
-    static void BuildField(LineupRoomSettingsSO? settings, CardAvatarPositioner positioner)
+    internal static void BuildField(LineupRoomSettingsSO? settings, CardAvatarPositioner positioner)
     {
         var field = new GameObject("Line-up Field") { Layer = FieldLayer };
         field.Transform.Position = FieldOrigin;
