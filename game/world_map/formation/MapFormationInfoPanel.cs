@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.UI;
+using Game.Economy;
 using Game.Foundation;
 
 namespace Game.WorldMap;
@@ -32,7 +33,8 @@ public class MapFormationInfoPanel : ISimplePanel
             if (pair?.specificationA?.GetIVisibleSpecification() is not { } kind) continue;
             var row = Instantiate(visiblePanelController, resourcesPanel);
             row.GameObject.SetActive(true);
-            row.SetNormalNumber(pair.specificationB?.specificationNumber ?? 0f, pair.specificationA.specificationNumber, kind);
+            // Whole amounts, as the claim grants them.
+            row.SetNormalNumber(WholeAmounts.Truncate(pair.specificationB?.specificationNumber ?? 0f), WholeAmounts.Truncate(pair.specificationA.specificationNumber), kind);
         }
     }
 }

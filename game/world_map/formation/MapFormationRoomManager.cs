@@ -37,8 +37,12 @@ public class MapFormationRoomManager : Component
         UpdateBattleFormationCharacters();
     }
 
+    // Once the room is on its way out its cards go too: the squad it leaves behind stays as it was sent.
+    [NonSaved] bool _leaving;
+
     void OnFormationChanged()
     {
+        if (_leaving) return;
         UpdateBattleFormationCharacters();
         UpdateMapLocationUI();
     }
@@ -151,6 +155,7 @@ public class MapFormationRoomManager : Component
 
     void Leave()
     {
+        _leaving = true;
         if (unloadCurrentScene == null || currentScene == null) Debug.LogError("The formation room has no way back to the map");
         else unloadCurrentScene.RaiseEvent(currentScene);
     }

@@ -218,7 +218,6 @@ public static class WorldMapScene
         overlay.objectsToActivate.Add(sender.GameObject);
         overlay.objectsToActivate.Add(detect.GameObject);
         overlay.objectsToActivate.Add(select.GameObject);
-        overlay.objectsToActivate.Add(map);
 
         // The city this map leads back to opens with its return zoom.
         var life = CityLifeSettingsSO.Current;

@@ -29,6 +29,8 @@ public class SendUnitsToMapLocationAction : Component
     [NonSaved] public MapLocationController? currentSelectedMapLocation;
     [NonSaved] public Dictionary<UnitData, CharacterInstance> unitDataToCharacterInstance = new();
 
+    const int MaxFramesForTheMap = 120;
+
     // The map comes back from the formation room enabled again: what was chosen there flies now.
     protected override void OnEnable() => SendUnits(charactersOnMapMission);
 
@@ -41,6 +43,8 @@ public class SendUnitsToMapLocationAction : Component
     {
         yield return new WaitForFrames(2);
         if (!characterInstances.HasInstances()) yield break;
+        // The room is still fading out: the squad sets off once the map is the scene on screen again.
+        for (int i = 0; i < MaxFramesForTheMap && Runtime.Current.Scenes.ActiveScene != Transform.Root.GameObject.Scene; i++) yield return null;
         var characters = characterInstances.GetInstances().Where(c => c != null).ToList();
         characterInstances.Clear();
         if (currentMapLocation?.GetUnique() is { } location) location.OnLocationMissionSent.Invoke(location);

@@ -61,8 +61,11 @@ public class MapTravellersManager : Singleton<MapTravellersManager>, IPersistent
     }
 
     /// <summary>The slowest of the creatures, each taken at a speed a flight can end with (the formation room times a squad so too).</summary>
-    public float SquadSpeed(IEnumerable<CharacterInstance> members) =>
-        members.Where(m => m != null).Select(m => UsableSpeed(characterStatsManager?.GetSpeed(m) ?? 0f, $"The creature {m.GetName()}")).DefaultIfEmpty(UsableSpeed(0f, "An empty squad")).Min();
+    public float SquadSpeed(IEnumerable<CharacterInstance> members)
+    {
+        var speeds = members.Where(m => m != null).Select(m => UsableSpeed(characterStatsManager?.GetSpeed(m) ?? 0f, $"The creature {m.GetName()}")).ToList();
+        return speeds.Count > 0 ? speeds.Min() : UsableSpeed(0f, "An empty squad");
+    }
 
     /// <summary><see cref="UsableSpeed"/> of the map's manager, or the least speed when there is no map.</summary>
     public static float UsableSpeedOf(float speed, MapTravellersManager? manager) =>
