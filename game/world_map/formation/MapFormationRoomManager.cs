@@ -47,15 +47,25 @@ public class MapFormationRoomManager : Component
         UpdateMapLocationUI();
     }
 
-    public void SetupCards()
+    public void SetupCards() => StartCoroutine(CardRoutine());
+
+    System.Collections.IEnumerator CardRoutine()
     {
         var away = AwayIds();
         var free = (allCharacters?.GetInstances() ?? new List<CharacterInstance>())
             .Where(c => c != null && !away.Contains(c.GetUniqueIdentifierData()?.GetUID() ?? ""))
             .Cast<ICardRepresentable>().ToList();
-        if (cardDragAndDropManager == null) return;
+        if (cardDragAndDropManager == null) yield break;
         var cards = cardDragAndDropManager.GetNewCards<MapCardRepresentation>(free);
         cardDragAndDropManager.Setup(cards);
+        // The figures that stand on the field once their card is placed.
+        yield return null;
+        foreach (var card in cards)
+            if (IsAlive(card) && card.GetCardRepresentable() is CharacterInstance creature && card.GetCurrentAvatar() is { } avatar)
+            {
+                BattleFormationRoomManager.DressAvatar(creature, avatar);
+                avatar.ShowCharacterInstance(creature);
+            }
     }
 
     HashSet<string> AwayIds() =>

@@ -25,7 +25,7 @@ public static class MapFormationRoomScene
     public const string HelpButton = "MapFormationHelp";
     public const string TimeText = "MapFormationTime";
     public const string MapFace = "Map";
-    public const float InfoHeight = 560f;
+    public const float InfoHeight = 450f;
 
     /// <summary>Where the location's model turns, far from the map and from the field.</summary>
     public static readonly Vector3 PreviewOrigin = new(-5000f, 0f, 5000f);
@@ -218,10 +218,10 @@ public static class MapFormationRoomScene
         info.locationDescription.RectTransform.Place(Vector2.Zero, new Vector2(430f, 124f), new Vector2(620f, 110f));
 
         var caption = UiFactory.Label(top.GameObject, "CARRIED / AVAILABLE", 26f, TextAnchor.MiddleLeft, Color.FromHtml("#FDE68A"), true, "Rewards Caption");
-        caption.RectTransform.Place(Vector2.Zero, new Vector2(430f, 250f), new Vector2(620f, 36f));
-        var rows = UiFactory.Column(top.GameObject, "Rewards", 8f);
+        caption.RectTransform.Place(Vector2.Zero, new Vector2(430f, 240f), new Vector2(620f, 36f));
+        var rows = UiFactory.Column(top.GameObject, "Rewards", 4f);
         rows.ChildForceExpandHeight = false;
-        rows.RectTransform.Place(Vector2.Zero, new Vector2(430f, 294f), new Vector2(620f, 200f));
+        rows.RectTransform.Place(Vector2.Zero, new Vector2(430f, 280f), new Vector2(620f, 160f));
         info.resourcesPanel = rows.Transform;
         info.visiblePanelController = RewardRowTemplate();
 
@@ -254,14 +254,14 @@ public static class MapFormationRoomScene
     static VisiblePanelController RewardRowTemplate()
     {
         var template = GameObject.CreateTemplate("Reward Row");
-        RectTransform.Of(template).SizeDelta = new Vector2(620f, 52f);
+        RectTransform.Of(template).SizeDelta = new Vector2(620f, 48f);
         var element = template.AddComponent<LayoutElement>();
         element.PreferredWidth = 620f;
-        element.PreferredHeight = 52f;
+        element.PreferredHeight = 48f;
         var row = template.AddComponent<VisiblePanelController>();
         row.specificationSetting = UiFactory.Image(template, "Icon", Color.White);
         row.specificationSetting.PreserveAspect = true;
-        row.specificationSetting.RectTransform.Place(new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(48f, 48f));
+        row.specificationSetting.RectTransform.Place(new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(44f, 44f));
         row.specificationText = UiFactory.Label(template, "", 36f, TextAnchor.MiddleLeft, Color.White, true, "Amount");
         row.specificationText.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(64f, 0f), new Vector2(540f, 48f));
         return row;
