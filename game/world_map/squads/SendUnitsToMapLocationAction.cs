@@ -164,10 +164,14 @@ public class SendUnitsToMapLocationAction : Component
     public void SendReconstructedTravellers(List<TravellerUnitData> travellers)
     {
         foreach (var unit in travellers)
-            if (unit.targetLocation != null) SendUnitsToLocationFromReconstruction(unit.travellerInstances, unit.travellerData, unit.targetLocation);
+            if (unit.targetLocation != null) SendUnitsToLocationFromReconstruction(unit.travellerInstances, unit.travellerData, unit.targetLocation, unit.position);
     }
 
-    public MinionSquadTravellerController? SendUnitsToLocationFromReconstruction(List<CharacterInstance> characters, TravellerData data, MapLocationInstance location)
+    /// <summary>
+    /// A saved squad made again and sent on. It resumes on the line it flew along, from where it was saved
+    /// (<paramref name="savedPosition"/>) to its location; without one, on the line from the main dragon.
+    /// </summary>
+    public MinionSquadTravellerController? SendUnitsToLocationFromReconstruction(List<CharacterInstance> characters, TravellerData data, MapLocationInstance location, Vector3? savedPosition = null)
     {
         var target = mapLocationsManager?.GetMapLocationController(location) as MapLocationController;
         if (target == null)
@@ -179,14 +183,19 @@ public class SendUnitsToMapLocationAction : Component
         var squad = minionsManager?.SpawnMinionSquadAndAddTravellers(members);
         if (squad == null) return null;
         squad.characterController = squad.mapTravellers.FirstOrDefault();
-        var from = playerTraveller?.Transform.Position ?? target.Transform.Position;
         var to = target.Transform.Position;
-        var direction = new Vector2(to.X - from.X, to.Y - from.Y);
-        direction = direction.Length() <= 0.00001f ? Vector2.Zero : Vector2.Normalize(direction);
         squad.travellerData = data;
         squad.travellerData.targetTransform = target.Transform;
-        float back = data.remainingDistance / Math.Max(data.travellingSpeed, TravellerData.MinimumSpeed);
-        squad.Transform.Position = new Vector3(to.X - direction.X * back, to.Y - direction.Y * back, squad.Transform.Position.Z);
+        if (savedPosition is { } saved && Vector2.Distance(new Vector2(saved.X, saved.Y), new Vector2(to.X, to.Y)) > 0.00001f)
+            squad.Transform.Position = new Vector3(saved.X, saved.Y, squad.Transform.Position.Z);
+        else
+        {
+            var from = playerTraveller?.Transform.Position ?? to;
+            var direction = new Vector2(to.X - from.X, to.Y - from.Y);
+            direction = direction.Length() <= 0.00001f ? Vector2.Zero : Vector2.Normalize(direction);
+            float back = data.remainingDistance / Math.Max(data.travellingSpeed, TravellerData.MinimumSpeed);
+            squad.Transform.Position = new Vector3(to.X - direction.X * back, to.Y - direction.Y * back, squad.Transform.Position.Z);
+        }
         squad.travellerData.Setup(squad.Transform);
         FaceAndFly(squad, target);
         StartCoroutine(Launch(squad, target, true));
