@@ -79,9 +79,8 @@ public class MapLocationController : Component, IMapLocation, IFogable, IMapTrav
     System.Collections.IEnumerator UnlockSubLocations(List<MapLocationController> locations, bool skipEffects)
     {
         yield return new WaitForSeconds(subLocationsUnlockDelay);
-        // A restore may have put one on a mission or a refill meanwhile: that state stands.
         foreach (var location in locations)
-            if (IsAlive(location) && !location.IsOnMission() && !location.IsRecharging()) location.Unlock(skipEffects);
+            if (IsAlive(location)) location.Unlock(skipEffects);
     }
 
     public void SetOnMission()

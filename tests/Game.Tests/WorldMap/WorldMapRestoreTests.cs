@@ -111,6 +111,7 @@ public class WorldMapRestoreTests
     public void TheFirstSaveBeforeTheFirstFlightKeepsNoTargetAndTheNextEntryWaitsForTheFirstFlightAgain()
     {
         bool tutorialOver = false;
+        var plugged = MajorDragonSendToRandomLocationAction.InitialFunnelFinished;
         MajorDragonSendToRandomLocationAction.InitialFunnelFinished = () => tutorialOver;
         try
         {
@@ -130,7 +131,7 @@ public class WorldMapRestoreTests
             host.Step(2);
             Assert.Same(first.Transform, parts.Dragon.GetCurrentTraveller()!.GetTravellerData().targetTransform);
         }
-        finally { MajorDragonSendToRandomLocationAction.InitialFunnelFinished = null; }
+        finally { MajorDragonSendToRandomLocationAction.InitialFunnelFinished = plugged; }
     }
 
     [Theory]
