@@ -8,7 +8,6 @@ using Engine.UI;
 using Game.Characters;
 using Game.Foundation;
 using Game.Match;
-using Game.Progression;
 
 namespace Game.WorldMap;
 
@@ -44,31 +43,10 @@ public static class MapFormationRoomScene
         var loading = LoadingSettingsSO.Current;
         var lineup = WorldMapContent.Find<LineupRoomSettingsSO>("lineup_room");
         var stats = WorldMapContent.Find<CharacterStatsManagerSO>("character_stats");
-        var profiles = Assets.TryGet<PlayerProfilesListSO>("player_profiles", out var p) ? p : null;
-        LineupRoomScene.GiveKindsTheirCardAvatar(stats, profiles);
 
         // The field stands lower than in the line-up room, under the location's panel.
-        var (fieldCamera, avatarCamera) = LineupRoomScene.BuildCameras(new Vector3(0f, 17f, -9.5f), new Vector3(0f, 0f, 2.2f));
-        var fieldView = UiFactory.Canvas("Formation Field", 40);
-        // The room covers the map: a tap on its empty parts must not reach the map's buttons underneath.
-        fieldView.BlocksCanvasesBelow = true;
-        var backdrop = UiFactory.Image(fieldView.GameObject, "Backdrop", Color.FromHtml("#0E1630"));
-        backdrop.RectTransform.Stretch();
-        LineupRoomScene.Picture(fieldView.GameObject, "Field Picture", fieldCamera.TargetTexture!);
-        var ui = UiFactory.Canvas("Formation Interface", 50);
-        var avatarView = UiFactory.Canvas("Formation Avatars", 55);
-        LineupRoomScene.Picture(avatarView.GameObject, "Avatar Picture", avatarCamera.TargetTexture!);
-        var dragCanvas = UiFactory.Canvas("Formation Drag", 60);
-        var dragParent = UiFactory.Node(dragCanvas.GameObject, "Drag Parent");
-        dragParent.Stretch();
-
-        var root = new GameObject("Formation Room");
-        var positioner = root.AddComponent<CardAvatarPositioner>();
-        positioner.mainCamera = fieldCamera;
-        positioner.layerMask = 1 << LineupRoomScene.FieldLayer;
-        positioner.distanceToSnap = lineup?.distanceToSnap ?? 1.6f;
-        positioner._playerProfiles = profiles;
-        CardAvatarController.pickingCamera = fieldCamera;
+        var (_, ui, dragParent, root, positioner) = LineupRoomScene.BuildRoomKit("Formation", 40,
+            new Vector3(0f, 17f, -9.5f), new Vector3(0f, 0f, 2.2f), lineup?.distanceToSnap ?? 1.6f, stats);
         LineupRoomScene.BuildField(lineup, positioner);
 
         var cards = root.AddComponent<CardsManager>();
