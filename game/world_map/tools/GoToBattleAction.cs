@@ -25,7 +25,10 @@ public class GoToBattleAction : Component
 
     protected override void Update()
     {
-        if (DeveloperTools.IsOn && Input.GetKeyDown(Key.B)) GoToBattle();
+        if (!DeveloperTools.IsOn || !Input.GetKeyDown(Key.B)) return;
+        // A development way in: what the battle does is not the player's game.
+        DeveloperTools.BeginSession("the battle opened with the map's developer key");
+        GoToBattle();
     }
 }
 

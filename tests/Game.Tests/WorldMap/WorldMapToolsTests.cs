@@ -89,6 +89,7 @@ public class WorldMapToolsTests
         }
         Assert.Equal(new[] { "Battle" }, requests);
         Assert.Equal(WorldMapScene.Name, battle.goBackSceneAfterBattle?.sceneName);
+        Assert.True(DeveloperTools.Current.SessionStarted);
     }
 
     static (SendUnitsToMapLocationAction sender, UnitManagementGUI units) Panel(EngineHost host, params CharacterInstance[] creatures)
