@@ -14,6 +14,7 @@ public sealed class CommandLine
     public int? Seed;
     public bool Dev;
     public string? Publish;
+    public double? ClockOffset;
     public bool Help;
 
     public const string Usage = """
@@ -27,10 +28,23 @@ public sealed class CommandLine
           --seed N              draw the game's random numbers from seed N, so a scripted run plays the same each time
           --dev                 the developer tools: the overlay (F1), the development keys and their hints;
                                 a tool that changes the game keeps the rest of the run from saving
+          --clock-offset SECONDS
+                                run the game's clock that far ahead of the machine's (negative: behind), to
+                                try a restart later; unlike the developer tools it does not stop the save
           --reset               wipe the save and preferences before starting
           --list-scenes         print the registered scene names, one a line
           --publish DIR         publish the desktop game into DIR (run from the source tree; needs the .NET SDK)
         """;
+
+    /// <summary>Ten years: far enough for any restart later, near enough that a date never overflows.</summary>
+    public const double MaxClockOffsetSeconds = 10 * 366 * 86400.0;
+
+    /// <summary>The wall clock of the run: the machine's, moved by <see cref="ClockOffset"/>.</summary>
+    public Engine.Core.IClock MakeClock()
+    {
+        Engine.Core.IClock clock = new Engine.Core.SystemClock();
+        return ClockOffset is double seconds && seconds != 0 ? new Engine.Core.OffsetClock(clock, TimeSpan.FromSeconds(seconds)) : clock;
+    }
 
     /// <summary>Parses the arguments; an unreadable one gives an error text.</summary>
     public static CommandLine Parse(string[] args, out string? error)
@@ -64,6 +78,12 @@ public sealed class CommandLine
                 case "--seed":
                     if (!int.TryParse(Next(), System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var seed)) error = "--seed needs a whole number";
                     else o.Seed = seed;
+                    break;
+                case "--clock-offset":
+                    if (!double.TryParse(Next(), System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var offset)
+                        || !double.IsFinite(offset) || Math.Abs(offset) > MaxClockOffsetSeconds)
+                        error = "--clock-offset needs a number of seconds (at most ten years either way)";
+                    else o.ClockOffset = offset;
                     break;
                 case "-h" or "--help": o.Help = true; break;
                 default: error = $"unknown option {a}"; break;

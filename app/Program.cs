@@ -38,7 +38,7 @@ public static class Program
         Debug.Capture = false;
 
         if (cl.Seed is int seed) GameRandom.Seed(seed);
-        var runtime = Boot.CreateRuntime(dataDir, new SystemClock(), content);
+        var runtime = Boot.CreateRuntime(dataDir, cl.MakeClock(), content);
         if (cl.Dev) runtime.GetService<Game.Foundation.DeveloperTools>().On = true;
         if (cl.Publish != null) return Publish(cl.Publish);
         if (cl.ListScenes)

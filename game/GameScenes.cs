@@ -27,6 +27,7 @@ public static class GameScenes
         options.LoadingSavers.Add(go => go.AddComponent<ComplementsPersistencyManager>().complementsInstanceList = Assets.Get<PlayerComplementInstancesListSO>(CitySceneKit.PlayerComplements));
         options.LoadingSavers.Add(ProfileSaverAndPlayer);
         ProgressionComposition.AddStartUp(options);
+        WorldMapComposition.AddStartUp(options);
         FoundationScenes.Register(scenes, options);
         LoadingMinigameView.RegisterPreview(scenes);
         Quillon.QuillonScene.Register(scenes);

@@ -51,6 +51,21 @@ public sealed class SystemClock : IClock
     public DateTime Now => DateTime.Now;
 }
 
+/// <summary>The machine's clock moved on (or back) by a fixed span: a restart "later" without waiting.</summary>
+public sealed class OffsetClock : IClock
+{
+    readonly IClock _inner;
+
+    public OffsetClock(IClock inner, TimeSpan offset)
+    {
+        _inner = inner;
+        Offset = offset;
+    }
+
+    public TimeSpan Offset { get; }
+    public DateTime Now => _inner.Now + Offset;
+}
+
 public sealed class ManualClock : IClock
 {
     public ManualClock(DateTime start) { Now = start; }

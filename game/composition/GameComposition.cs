@@ -32,6 +32,7 @@ static class GameComposition
         };
         DevToolsComposition.Plug();
         ProgressionComposition.Plug();
+        WorldMapComposition.Plug();
         LoadingSettingsSO.BuiltInAssets = settings =>
         {
             settings.characterInstancesList = Registered<CharacterInstancesListSO>("builtin_player_creatures");

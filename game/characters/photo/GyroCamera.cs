@@ -184,7 +184,7 @@ public sealed class GyroCamera : Component
     {
         if (_photo == null) return;
         var folder = PicturesFolder ?? DefaultPicturesFolder();
-        var file = Path.Combine(folder, $"kickwing-photo-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png");
+        var file = Path.Combine(folder, $"kickwing-photo-{Clock.Now:yyyyMMdd-HHmmss-fff}.png");
         try
         {
             PngFile.Write(file, _photo, alpha: false);

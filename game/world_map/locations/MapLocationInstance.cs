@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Engine.Core;
 using Game.Economy;
@@ -15,7 +14,7 @@ public class MapLocationInstance
     public float timeOfArrival = 1;
     public float currentRechargeTime;
     public bool isRecharging;
-    public string timeOfDisconnection = Clock.Now.ToString(CultureInfo.CurrentCulture);
+    public string timeOfDisconnection = MapTimeStamp.Now();
     public FogData fogData = new();
     public GameEvent<MapLocationInstance> OnLocationEmpty = new();
     public GameEvent<MapLocationInstance> OnLocationMissionSent = new();
@@ -54,6 +53,26 @@ public class MapLocationInstance
             if (remaining != null && match != null) remaining.specificationNumber -= match.specificationNumber;
         }
     }
+
+    /// <summary>
+    /// A record of its own with the same state, so what is saved and what the map plays with never share an
+    /// object: the saved state stays as it was written until the next save. Scene references are left out.
+    /// </summary>
+    public MapLocationInstance Copy() => new()
+    {
+        uidData = new UniqueIdentifierData(GetUniqueIdentifierData().GetUID()),
+        mapLocationModel = mapLocationModel,
+        currentCoordinate = new Coordinate { mapCoordinate = currentCoordinate.mapCoordinate },
+        timeOfArrival = timeOfArrival,
+        currentRechargeTime = currentRechargeTime,
+        isRecharging = isRecharging,
+        timeOfDisconnection = timeOfDisconnection,
+        fogData = new FogData { fogRadius = fogData.fogRadius },
+        currentRemainingRewards = currentRemainingRewards.Where(r => r != null).Select(r => new Specification(r.specification, r.specificationNumber)).ToList(),
+        position = position,
+        isLocked = isLocked,
+        isOnMission = isOnMission,
+    };
 
     public void SetupTransform(Transform? transform) => currentCoordinate.Setup(transform);
 

@@ -26,10 +26,17 @@ public class UnlockLocationsAction : Component
             if (IsAlive(satellite) && !satellite.IsLocked()) fogManager?.HideFog(satellite);
     }
 
+    /// <summary>
+    /// Fog over what is not reached yet. A location on a mission or refilling is locked too, but it has been
+    /// reached: a restored map does not fog it again.
+    /// </summary>
     public void SetFogsToAllLockedLocations()
     {
         if (mapLocationsManager == null || fogManager == null) return;
         foreach (var element in mapLocationsManager.GetMapLocations())
-            if (element.GetMapLocationInstance().isLocked && element is IFogable fogable) fogManager.ShowFog(fogable);
+        {
+            var record = element.GetMapLocationInstance();
+            if (record.isLocked && !record.isOnMission && !record.isRecharging && element is IFogable fogable) fogManager.ShowFog(fogable);
+        }
     }
 }

@@ -40,7 +40,8 @@ public class MajorDragonSendToRandomLocationAction : Component
         var last = manager.GetLastArrivedLocation();
         if (last == null)
         {
-            StartCoroutine(SendToFirstDestionation());
+            // The restore and the start of play both take a step: one first flight waits, not two.
+            if (!_firstFlightWaiting) StartCoroutine(SendToFirstDestionation());
             return;
         }
         MapLocationController? next;
@@ -56,11 +57,15 @@ public class MajorDragonSendToRandomLocationAction : Component
         manager.SendTo(next, overrideOriginPosition);
     }
 
+    bool _firstFlightWaiting;
+
     public IEnumerator SendToFirstDestionation()
     {
         if (orderedMapLocationsToExplore.Count == 0 || orderedMapLocationsToExplore[0] is not { } first) yield break;
+        _firstFlightWaiting = true;
         unlockLocationsAction?.UnlockLocation(first, false);
         while (!IsInitialFunnelFinished()) yield return null;
+        _firstFlightWaiting = false;
         if (majorDragonTravelManager?.GetCurrentTraveller()?.IsTravelling() != true) majorDragonTravelManager?.SendTo(first, false);
     }
 

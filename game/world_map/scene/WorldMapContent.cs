@@ -12,9 +12,12 @@ public static class WorldMapContent
     public const string SquadType = "traveller_squad";
     public const string Carrying = "map_carrying";
     public const string CarryingProperties = "map_carrying_properties";
-    public const string OccupiedCreatures = "map_occupied_creatures";
+    // The same list the line-up room leaves out, so a creature away on the map plays no match either.
+    public const string OccupiedCreatures = "occupied_creatures";
+    public const string FormationRoomScene = "scene_map_formation_room";
     public const string SquadCreatures = "map_squad_creatures";
     public const string CurrentLocation = "map_current_location";
+    public const string SavedLocations = "map_saved_locations";
     public const string Scene = "scene_world_map";
 
     public static T? Find<T>(string id) where T : DataAsset

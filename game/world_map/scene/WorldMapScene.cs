@@ -25,7 +25,11 @@ public static class WorldMapScene
     const float CameraDistance = 80f;
     const float StartZoom = 34f;
 
-    public static void Register(SceneManager scenes) => scenes.Register(Name, _ => Build());
+    public static void Register(SceneManager scenes)
+    {
+        scenes.Register(Name, _ => Build());
+        MapFormationRoomScene.Register(scenes);
+    }
 
     public sealed record Parts(
         MapLocationsManager Locations, FogManager Fog, MapTravellersManager Travellers, MapTravellerTasksManager Tasks,
@@ -76,6 +80,7 @@ public static class WorldMapScene
             placement.location.locationType ??= planet ? planetType : satelliteType;
             byModel[placement.location] = location;
             locations.Add(location);
+            placement.location.mapLocationAvatarTemplate ??= WorldMapViews.LocationPreview(placement, planet);
         }
         foreach (var placement in layout.locations)
             if (placement?.parent != null && placement.location != null && byModel.TryGetValue(placement.parent, out var parent) && byModel.TryGetValue(placement.location, out var satellite))
@@ -164,6 +169,10 @@ public static class WorldMapScene
 
         var sender = managers.Child("SendUnitsToMapLocation").AddComponent<SendUnitsToMapLocationAction>();
         sender.tasksManager = tasks;
+        sender.currentCharacters = settings.PlayerCreatures();
+        sender.levelProperty = stats?.level;
+        sender.characterStatsManager = stats;
+        sender.formationSelectionScene = WorldMapContent.Find<GameSceneSO>(WorldMapContent.FormationRoomScene);
         sender.charactersOnMapMission = WorldMapContent.Find<CharacterInstancesListSO>(WorldMapContent.SquadCreatures);
         sender.occupiedCharactersOnMapMission = occupied;
         sender.currentMapLocation = WorldMapContent.Find<MapLocationInstancesListSO>(WorldMapContent.CurrentLocation);
@@ -178,6 +187,7 @@ public static class WorldMapScene
         var detect = managers.Child("DetectMapLocation").AddComponent<DetectMapLocationAction>();
         detect.mainCamera = touch.Camera;
         detect.cameraManager = touch;
+        sender.detectMapLocation = detect;
         var select = managers.Child("SelectLocation").AddComponent<SelectInteractionOnLocationDetectedAction>();
         select.mainTravellerManager = dragonManager;
         select.mapLocationDetector = detect;
@@ -187,7 +197,27 @@ public static class WorldMapScene
         select.sateliteLocationType = satelliteType;
         select.planetLocationType = planetType;
 
-        WorldMapTasksView.Toolbar(interfaceCanvas.GameObject, center, () => settings.loadScene?.RaiseEvent(settings.gameplayScene));
+        var back = WorldMapTasksView.Toolbar(interfaceCanvas.GameObject, center);
+        var exit = managers.Child("MapGoToCity");
+        var toCity = exit.AddComponent<GoToAnotherScene>();
+        toCity.targetScene = settings.gameplayScene;
+        toCity.loadTemporal = settings.loadScene;
+        var goToCity = exit.AddComponent<MapGoToCity>();
+        goToCity.simpleButton = back;
+        goToCity.goToAnotherScene = toCity;
+        goToCity.playerrTraveller = dragon.Transform;
+        goToCity.focusCameraOnItem = focus;
+        WorldMapTools.AddTo(managers, settings, travellers, dragonManager);
+        sender.mapExplorationGUI = SquadAssemblyPanelView.Build(interfaceCanvas.GameObject);
+
+        // While the formation room is open the map's interface, taps and sender rest; the sender acts when it wakes.
+        var overlay = managers.Child("FormationRoomSwitch").AddComponent<ActivationSceneHelper>();
+        overlay.onLoadTemporal = settings.loadSceneTemporal;
+        overlay.onUnlodTemporal = settings.unloadSceneTemporal;
+        overlay.objectsToActivate.Add(interfaceCanvas.GameObject);
+        overlay.objectsToActivate.Add(sender.GameObject);
+        overlay.objectsToActivate.Add(detect.GameObject);
+        overlay.objectsToActivate.Add(select.GameObject);
 
         // The city this map leads back to opens with its return zoom.
         var life = CityLifeSettingsSO.Current;
@@ -198,6 +228,7 @@ public static class WorldMapScene
         var sequence = root.Child("Phases");
         var phases = sequence.AddComponent<PhaseManager>();
         sequence.Child("LoadMapPhase").AddComponent<LoadMapPhase>().mapLocationsManager = locationsManager;
+        var restore = sequence.Child("LoadMapPersistencyPhase").AddComponent<LoadMapPersistencyPhase>();
         var start = sequence.Child("StartMapGameplayPhase").AddComponent<StartMapGameplayPhase>();
         start.fogManager = fog;
         start.majorDragonSender = route;
@@ -206,6 +237,27 @@ public static class WorldMapScene
 
         // The claims change the wallet and the dragon's energy, which these savers keep.
         var savers = root.Child("Savers");
+        var locationsSaver = savers.Child("LocationsPersistency").AddComponent<LocationsPersistencyManager>();
+        locationsSaver.mapLocationInstancesList = WorldMapContent.Find<MapLocationInstancesListSO>(WorldMapContent.SavedLocations);
+        locationsSaver.mapLocationsManager = locationsManager;
+        var dragonSaver = savers.Child("MainTravellerPersistency").AddComponent<MainTravellerPersistencyManager>();
+        dragonSaver.sendToLocationsController = route;
+        dragonSaver.mainTravellerManager = dragonManager;
+        dragonSaver.mapLocationsManager = locationsManager;
+        dragonSaver.currentMainDragon = MainDragonList();
+        var squadsSaver = savers.Child("TravellersPersistency").AddComponent<TravellersPersistencyManager>();
+        squadsSaver.mapTravellersManager = travellers;
+        squadsSaver.sendUnitsToMapLocationAction = sender;
+        squadsSaver.characterStatsManager = stats;
+        squadsSaver.allCharacters = settings.PlayerCreatures();
+        squadsSaver.occupiedCharactersOnMission = occupied;
+        // Written with the map on screen, where squads leave and come back; the start-up restore reads it.
+        var occupiedSaver = savers.Child("OccupiedTravellersPersistency").AddComponent<OccupiedTravellersPersistencyManager>();
+        occupiedSaver.allCharacters = settings.PlayerCreatures();
+        occupiedSaver.occupiedCharactersOnMission = occupied;
+        restore.locationsPersistencyManager = locationsSaver;
+        restore.mainTravellerPersistencyManager = dragonSaver;
+        restore.travellersPersistencyManager = squadsSaver;
         savers.AddComponent<CharacterPersistencyManager>().characterInstancesList = settings.PlayerCreatures();
         ResourceBarBuilder.AddWalletSaver(savers);
         root.SetActive(true);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Foundation;
 
 namespace Game.WorldMap;
 
@@ -92,10 +93,13 @@ public static class WorldMapTasksView
         return row;
     }
 
-    public static void Toolbar(GameObject canvas, CenterCameraOnDragonAction center, Action toCity)
+    /// <summary>The map's buttons; the way back to the city is given to the caller, which plays the exit.</summary>
+    public static ISimpleButton Toolbar(GameObject canvas, CenterCameraOnDragonAction center)
     {
-        var back = UiFactory.Button(canvas, "◀ City", toCity, WorldMapScene.BackButton, ButtonStyle.Secondary);
+        var back = UiFactory.Button(canvas, "◀ City", null, WorldMapScene.BackButton, ButtonStyle.Secondary);
         back.RectTransform.Place(new Vector2(1f, 0f), new Vector2(-24f, 150f), new Vector2(250f, 96f));
+        var simple = back.AddComponent<ISimpleButton>();
+        simple.button = back;
         var dragon = UiFactory.Button(canvas, "Dragon", center.TravelCameraToMainDragon, WorldMapScene.DragonButton, ButtonStyle.Primary);
         dragon.RectTransform.Place(new Vector2(1f, 0f), new Vector2(-24f, 266f), new Vector2(250f, 96f));
         var squads = UiFactory.Button(canvas, "Squads", center.TravelCameraToLittleDragons, WorldMapScene.SquadsButton, ButtonStyle.Accent);
@@ -105,5 +109,6 @@ public static class WorldMapTasksView
         title.OutlineWidth = 3f;
         title.RaycastTarget = false;
         title.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(600f, 80f));
+        return simple;
     }
 }

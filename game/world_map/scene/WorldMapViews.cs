@@ -98,6 +98,33 @@ public static class WorldMapViews
         return location;
     }
 
+    /// <summary>The location's model for the formation room: its body and its ring or glow, a unit across, held as a template.</summary>
+    public static GameObject LocationPreview(MapLocationPlacement placement, bool planet)
+    {
+        var model = placement.location!;
+        var root = GameObject.CreateTemplate("Preview " + model.locationName);
+        var body = root.Child("Planet");
+        body.Transform.LocalScale = Vector3.One * 2f;
+        var renderer = body.AddComponent<MeshRenderer>();
+        renderer.Mesh = MeshFactory.Sphere(32, 20);
+        renderer.SharedMaterial = new Material(placement.color, model.id + " preview") { DetailsColor = placement.detailsColor, DetailsMask = DetailsMask.Stripes, DetailsScale = 3f };
+        var halo = root.Child("Ring");
+        var ring = halo.AddComponent<MeshRenderer>();
+        if (planet)
+        {
+            halo.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0f, 1.2f, 0.25f);
+            ring.Mesh = MeshFactory.Torus(1.55f, 0.08f, 48, 8);
+            ring.SharedMaterial = new Material(placement.detailsColor, model.id + " preview ring");
+        }
+        else
+        {
+            halo.Transform.LocalScale = Vector3.One * 2.5f;
+            ring.Mesh = MeshFactory.Sphere(24, 12);
+            ring.SharedMaterial = new Material(placement.detailsColor.WithAlpha(0.22f), model.id + " preview glow") { Transparent = true, Unlit = true };
+        }
+        return root;
+    }
+
     public sealed record Sprites(Sprite Lock, Sprite Refill, Sprite Mission);
 
     public static Sprites LockSprites() => new(

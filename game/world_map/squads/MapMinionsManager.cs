@@ -14,7 +14,8 @@ public class MapMinionsManager : Component
             Debug.LogError("The map has no squad template");
             return null;
         }
-        var squad = Instantiate(minionSquadTravellerController);
+        // Beside the manager, in the map's own scene, whatever scene is active while an overlay goes.
+        var squad = Instantiate(minionSquadTravellerController, Transform.Parent);
         squad.GameObject.SetActive(true);
         foreach (var member in members) squad.Add(member);
         return squad;

@@ -44,5 +44,9 @@ public class MinionSquadTravellerController : MapTravellerController
 
     public override List<Transform> GetCargo() => mapTravellers.Where(m => m != null && IsAlive(m.GameObject)).Select(m => m.Transform).ToList();
 
+    /// <summary>The creatures the squad carries, in member order.</summary>
+    public List<Game.Characters.CharacterInstance> GetMemberRecords() =>
+        mapTravellers.Where(m => m != null && IsAlive(m.GameObject)).Select(m => m.GetCharacterInstance()).OfType<Game.Characters.CharacterInstance>().ToList();
+
     public void Setup(Game.Characters.CharacterInstance record) => characterController?.Setup(record);
 }

@@ -92,6 +92,8 @@ public class ClaimLocationRewardsForTravellersAction : Component
             float amount = carried.TryGetValue(kind, out var carry)
                 ? carry < 0f ? 0f : Math.Min(carry, specification.specificationNumber)
                 : Math.Min(0f, specification.specificationNumber);
+            // Whole amounts: the grant takes the whole part, and the popup shows what is granted.
+            amount = WholeAmounts.Truncate(amount);
             if (amount > 0f) result.Add(new Specification(kind, amount));
         }
         return result;

@@ -46,13 +46,37 @@ public class MapTravellersManager : Singleton<MapTravellersManager>, IPersistent
         if (_relayed.Add(traveller)) traveller.OnMapTravellerArrived.AddListener(arrived => onTravellerArrivedEvent.Invoke(arrived));
     }
 
-    float SpeedOf(MapTravellerController traveller)
+    /// <summary>
+    /// A squad flies at its slowest creature's speed, the one its travel time was shown with and its flight is
+    /// restored with; another traveller at its own creature's.
+    /// </summary>
+    public float SpeedOf(MapTravellerController traveller)
     {
-        var record = traveller.characterController?.GetCharacterInstance();
-        float speed = record != null && characterStatsManager != null ? characterStatsManager.GetSpeed(record) : 0f;
-        if (speed > 0f && float.IsFinite(speed)) return speed;
-        Debug.LogWarning($"The traveller {traveller.Name} has no creature speed ({speed}); it flies at {fallbackSpeed}");
-        return fallbackSpeed > 0f ? fallbackSpeed : TravellerData.MinimumSpeed;
+        float speed = 0f;
+        if (traveller is MinionSquadTravellerController squad && squad.GetMemberRecords() is { Count: > 0 } members && characterStatsManager != null)
+            return SquadSpeed(members);
+        if (traveller.characterController?.GetCharacterInstance() is { } record && characterStatsManager != null)
+            speed = characterStatsManager.GetSpeed(record);
+        return UsableSpeed(speed, $"The traveller {traveller.Name}");
+    }
+
+    /// <summary>The slowest of the creatures, each taken at a speed a flight can end with (the formation room times a squad so too).</summary>
+    public float SquadSpeed(IEnumerable<CharacterInstance> members)
+    {
+        var speeds = members.Where(m => m != null).Select(m => UsableSpeed(characterStatsManager?.GetSpeed(m) ?? 0f, $"The creature {m.GetName()}")).ToList();
+        return speeds.Count > 0 ? speeds.Min() : UsableSpeed(0f, "An empty squad");
+    }
+
+    /// <summary><see cref="UsableSpeed"/> of the map's manager, or the least speed when there is no map.</summary>
+    public static float UsableSpeedOf(float speed, MapTravellersManager? manager) =>
+        manager != null ? manager.UsableSpeed(speed, "A creature") : (speed >= TravellerData.MinimumSpeed && float.IsFinite(speed) ? speed : TravellerData.MinimumSpeed);
+
+    /// <summary>A speed a flight can end with: none, 0 or not a number gives the fallback, with a line.</summary>
+    public float UsableSpeed(float speed, string who)
+    {
+        if (speed >= TravellerData.MinimumSpeed && float.IsFinite(speed)) return speed;
+        Debug.LogWarning($"{who} has no creature speed ({speed}); it flies at {fallbackSpeed}");
+        return fallbackSpeed >= TravellerData.MinimumSpeed && float.IsFinite(fallbackSpeed) ? fallbackSpeed : TravellerData.MinimumSpeed;
     }
 
     public Vector3 GetPositionBetweenPoints(Coordinate origin, Coordinate destination, float distance, float time)

@@ -49,6 +49,17 @@ public class TravellerData
         remainingDistance = distance;
     }
 
+    /// <summary>The same flight as a record of its own, without scene references (they are bound again on restore).</summary>
+    public TravellerData Copy() => new()
+    {
+        travellingSpeed = travellingSpeed,
+        brackingDistance = brackingDistance,
+        timeSpan = timeSpan,
+        remainingTime = remainingTime,
+        cordinate = new Coordinate { mapCoordinate = cordinate.mapCoordinate },
+        isStopped = isStopped,
+    };
+
     public void Setup(Transform? transform) => cordinate.Setup(transform);
 
     public void SetTargetTransform(Transform? target) => targetTransform = target;

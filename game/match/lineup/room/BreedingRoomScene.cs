@@ -38,25 +38,8 @@ public static class BreedingRoomScene
         var profiles = Assets.TryGet<PlayerProfilesListSO>("player_profiles", out var p) ? p : null;
         LineupRoomScene.GiveKindsTheirCardAvatar(stats, profiles);
 
-        var (fieldCamera, avatarCamera) = LineupRoomScene.BuildCameras(new Vector3(0f, 9f, -12f), new Vector3(0f, 0f, 1.2f));
-        var fieldView = UiFactory.Canvas("Breeding Field", 47);
-        // The room covers the city: its empty parts must not press the city's buttons underneath.
-        fieldView.BlocksCanvasesBelow = true;
-        LineupRoomScene.Picture(fieldView.GameObject, "Field Picture", fieldCamera.TargetTexture!);
-        var ui = UiFactory.Canvas("Breeding Interface", 50);
-        var avatarView = UiFactory.Canvas("Breeding Avatars", 55);
-        LineupRoomScene.Picture(avatarView.GameObject, "Avatar Picture", avatarCamera.TargetTexture!);
-        var dragCanvas = UiFactory.Canvas("Breeding Drag", 60);
-        var dragParent = UiFactory.Node(dragCanvas.GameObject, "Drag Parent");
-        dragParent.Stretch();
-
-        var root = new GameObject("Breeding Room");
-        var positioner = root.AddComponent<CardAvatarPositioner>();
-        positioner.mainCamera = fieldCamera;
-        positioner.layerMask = 1 << LineupRoomScene.FieldLayer;
-        positioner.distanceToSnap = settings?.distanceToSnap ?? 1.6f;
-        positioner._playerProfiles = profiles;
-        CardAvatarController.pickingCamera = fieldCamera;
+        var (fieldCamera, ui, dragParent, root, positioner) = LineupRoomScene.BuildRoomKit("Breeding", 47,
+            new Vector3(0f, 9f, -12f), new Vector3(0f, 0f, 1.2f), settings?.distanceToSnap ?? 1.6f, profiles);
         var (father, mother) = BuildNest(positioner);
 
         var cards = root.AddComponent<CardsManager>();

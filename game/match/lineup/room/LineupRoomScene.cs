@@ -55,25 +55,7 @@ public static class LineupRoomScene
         var profiles = Content<PlayerProfilesListSO>("player_profiles");
         GiveKindsTheirCardAvatar(stats, profiles);
 
-        var (fieldCamera, avatarCamera) = BuildCameras();
-        var fieldView = UiFactory.Canvas("Line-up Field", 40);
-        // The room covers the city: a tap on its empty parts must not press the city's buttons underneath.
-        fieldView.BlocksCanvasesBelow = true;
-        Picture(fieldView.GameObject, "Field Picture", fieldCamera.TargetTexture!);
-        var ui = UiFactory.Canvas("Line-up Interface", 50);
-        var avatarView = UiFactory.Canvas("Line-up Avatars", 55);
-        Picture(avatarView.GameObject, "Avatar Picture", avatarCamera.TargetTexture!);
-        var dragCanvas = UiFactory.Canvas("Line-up Drag", 60);
-        var dragParent = UiFactory.Node(dragCanvas.GameObject, "Drag Parent");
-        dragParent.Stretch();
-
-        var root = new GameObject("Line-up Room");
-        var positioner = root.AddComponent<CardAvatarPositioner>();
-        positioner.mainCamera = fieldCamera;
-        positioner.layerMask = 1 << FieldLayer;
-        positioner.distanceToSnap = settings?.distanceToSnap ?? 1.6f;
-        positioner._playerProfiles = profiles;
-        CardAvatarController.pickingCamera = fieldCamera;
+        var (_, ui, dragParent, root, positioner) = BuildRoomKit("Line-up", 40, null, null, settings?.distanceToSnap ?? 1.6f, profiles);
         BuildField(settings, positioner);
 
         var cards = root.AddComponent<CardsManager>();
@@ -232,6 +214,49 @@ public static class LineupRoomScene
         }
     }
 
+    /// <summary>The player's profiles, whose team colours the rooms' slots and figures wear.</summary>
+    static PlayerProfilesListSO? PlayerProfiles() => Assets.TryGet<PlayerProfilesListSO>("player_profiles", out var profiles) ? profiles : null;
+
+    /// <summary>A card room in the player's colours, with the kinds' card figures ready.</summary>
+    internal static RoomKit BuildRoomKit(string name, int fieldOrder, Vector3? eye, Vector3? aim, float distanceToSnap, CharacterStatsManagerSO? stats)
+    {
+        var profiles = PlayerProfiles();
+        GiveKindsTheirCardAvatar(stats, profiles);
+        return BuildRoomKit(name, fieldOrder, eye, aim, distanceToSnap, profiles);
+    }
+
+    /// <summary>What every card room stands on, above the scene it opens over.</summary>
+    internal sealed record RoomKit(Camera Field, Canvas Interface, RectTransform DragParent, GameObject Root, CardAvatarPositioner Positioner);
+
+    /// <summary>
+    /// A card room's field seen through its camera (from <paramref name="eye"/> towards <paramref name="aim"/>) as a
+    /// picture under its interface, the avatars' picture above it, the drag layer on top, and the positioner that
+    /// places cards on the field; its objects are named after <paramref name="name"/>.
+    /// </summary>
+    internal static RoomKit BuildRoomKit(string name, int fieldOrder, Vector3? eye, Vector3? aim, float distanceToSnap, PlayerProfilesListSO? profiles)
+    {
+        var (fieldCamera, avatarCamera) = BuildCameras(eye, aim);
+        var fieldView = UiFactory.Canvas(name + " Field", fieldOrder);
+        // The room covers the scene under it: a tap on its empty parts must not press that scene's buttons.
+        fieldView.BlocksCanvasesBelow = true;
+        Picture(fieldView.GameObject, "Field Picture", fieldCamera.TargetTexture!);
+        var ui = UiFactory.Canvas(name + " Interface", 50);
+        var avatarView = UiFactory.Canvas(name + " Avatars", 55);
+        Picture(avatarView.GameObject, "Avatar Picture", avatarCamera.TargetTexture!);
+        var dragCanvas = UiFactory.Canvas(name + " Drag", 60);
+        var dragParent = UiFactory.Node(dragCanvas.GameObject, "Drag Parent");
+        dragParent.Stretch();
+
+        var root = new GameObject(name + " Room");
+        var positioner = root.AddComponent<CardAvatarPositioner>();
+        positioner.mainCamera = fieldCamera;
+        positioner.layerMask = 1 << FieldLayer;
+        positioner.distanceToSnap = distanceToSnap;
+        positioner._playerProfiles = profiles;
+        CardAvatarController.pickingCamera = fieldCamera;
+        return new RoomKit(fieldCamera, ui, dragParent, root, positioner);
+    }
+
     /// <summary>The field's camera and the avatars' camera above it, from <paramref name="eye"/> towards <paramref name="aim"/> (from the field's origin).</summary>
     internal static (Camera field, Camera avatars) BuildCameras(Vector3? eye = null, Vector3? aim = null)
     {
@@ -273,7 +298,7 @@ public static class LineupRoomScene
         raw.RectTransform.Stretch();
     }
 
-    static void BuildField(LineupRoomSettingsSO? settings, CardAvatarPositioner positioner)
+    internal static void BuildField(LineupRoomSettingsSO? settings, CardAvatarPositioner positioner)
     {
         var field = new GameObject("Line-up Field") { Layer = FieldLayer };
         field.Transform.Position = FieldOrigin;
