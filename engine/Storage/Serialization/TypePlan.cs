@@ -19,6 +19,8 @@ internal sealed class TypePlan
 
     public static TypePlan Of(Type t) => Cache.TryGetValue(t, out var p) ? p : Cache.GetOrAdd(t, static t => new TypePlan(t));
 
+    internal static void ClearCache() => Cache.Clear();
+
     public readonly Type Type;
     /// <summary>The type itself, or the one a Nullable wraps.</summary>
     public readonly Type Plain;
@@ -34,6 +36,8 @@ internal sealed class TypePlan
     /// <summary>For a dictionary of string keys and common scalar values: the value kind, read without boxing.</summary>
     public readonly ScalarKind StringKeyedValues;
     public readonly bool HasDefaultConstructor;
+    /// <summary>The build's maker of the type (its parameterless constructor), or null: reflection makes it.</summary>
+    public readonly Func<object>? Create;
     /// <summary>Written as null: scene objects, components, delegates, events.</summary>
     public bool WrittenAsNull => IsSceneObject || IsSkipped;
     StrongBox<JsonEncodedText>? _typeName;
@@ -81,8 +85,9 @@ internal sealed class TypePlan
                 p == typeof(long) ? ScalarKind.Int64 : p == typeof(float) ? ScalarKind.Single : p == typeof(double) ? ScalarKind.Double :
                 p.IsEnum ? ScalarKind.Enum : p == typeof(DateTime) ? ScalarKind.DateTime : ScalarKind.Other;
         }
-        HasDefaultConstructor = !p.IsValueType &&
-            p.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) != null;
+        Create = GeneratedTypes.Of(p)?.Create;
+        HasDefaultConstructor = !p.IsValueType && (Create != null ||
+            p.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) != null);
     }
 
     /// <summary>The saved fields, base class first, in declaration order.</summary>

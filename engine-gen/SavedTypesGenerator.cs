@@ -1,0 +1,344 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Text;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+
+namespace Engine.Generators;
+
+/// <summary>
+/// Describes the assembly's content types for the serializer: every type stored by id (the data assets), the types
+/// their saved fields hold, their bases and the types deriving from them. For each: a maker through its parameterless
+/// constructor, and its own saved fields (public, or marked [SaveField], and not [NonSaved]) in declaration order with
+/// the engine's attributes and typed accessors. A type it cannot describe exactly is left out, so reflection does
+/// it at run time; the game's tests check that both ways agree.
+/// </summary>
+[Generator(LanguageNames.CSharp)]
+public sealed class SavedTypesGenerator : IIncrementalGenerator
+{
+    const string Api = "global::Engine.Storage.Serialization.";
+
+    static readonly SymbolDisplayFormat Qualified = SymbolDisplayFormat.FullyQualifiedFormat
+        .WithMiscellaneousOptions(SymbolDisplayMiscellaneousOptions.UseSpecialTypes | SymbolDisplayMiscellaneousOptions.EscapeKeywordIdentifiers);
+
+    public void Initialize(IncrementalGeneratorInitializationContext context)
+    {
+        var ns = context.AnalyzerConfigOptionsProvider.Select(static (o, _) =>
+            o.GlobalOptions.TryGetValue("build_property.SavedTypesNamespace", out var n) && !string.IsNullOrWhiteSpace(n) ? n.Trim()
+            : o.GlobalOptions.TryGetValue("build_property.RootNamespace", out var r) && !string.IsNullOrWhiteSpace(r) ? r.Trim() : "SavedTypes");
+        context.RegisterSourceOutput(context.CompilationProvider.Combine(ns), static (spc, pair) =>
+        {
+            var source = Generate(pair.Left, pair.Right);
+            if (source != null) spc.AddSource("SavedTypes.g.cs", source);
+        });
+    }
+
+    sealed class Context
+    {
+        public Compilation Compilation = null!;
+        public INamedTypeSymbol? StoredById, EngineObject, Transform, Attribute, Delegate;
+        public readonly Dictionary<INamedTypeSymbol, string?> Emitted = new(SymbolEqualityComparer.Default);
+    }
+
+    static string? Generate(Compilation compilation, string ns)
+    {
+        var c = new Context
+        {
+            Compilation = compilation,
+            StoredById = compilation.GetTypeByMetadataName("Engine.Storage.IStoredById"),
+            EngineObject = compilation.GetTypeByMetadataName("Engine.Core.EngineObject"),
+            Transform = compilation.GetTypeByMetadataName("Engine.Core.Transform"),
+            Attribute = compilation.GetTypeByMetadataName("System.Attribute"),
+            Delegate = compilation.GetTypeByMetadataName("System.Delegate"),
+        };
+        if (c.StoredById == null || compilation.GetTypeByMetadataName("Engine.Storage.Serialization.GeneratedTypes") == null) return null;
+
+        var all = new List<INamedTypeSymbol>();
+        Collect(compilation.Assembly.GlobalNamespace, all);
+        var reached = new HashSet<INamedTypeSymbol>(SymbolEqualityComparer.Default);
+        var constructed = new List<INamedTypeSymbol>();
+        var queue = new Queue<INamedTypeSymbol>();
+        void Reach(ITypeSymbol? t)
+        {
+            switch (t)
+            {
+                case IArrayTypeSymbol a: Reach(a.ElementType); return;
+                case INamedTypeSymbol n:
+                    foreach (var arg in n.TypeArguments) Reach(arg);
+                    var def = n.OriginalDefinition;
+                    if (!SymbolEqualityComparer.Default.Equals(def.ContainingAssembly, compilation.Assembly)) return;
+                    if (reached.Add(def)) queue.Enqueue(def);
+                    // A generic class of the assembly, closed (a base or a field's type): described as it stands.
+                    if (!SymbolEqualityComparer.Default.Equals(n, def) && Closed(n) && reached.Add(n))
+                    {
+                        constructed.Add(n);
+                        queue.Enqueue(n);
+                    }
+                    return;
+            }
+        }
+        foreach (var t in all)
+            if (t.AllInterfaces.Contains(c.StoredById, SymbolEqualityComparer.Default)) Reach(t);
+        // Fields, bases and derived types, until nothing new is met.
+        bool grew = true;
+        while (grew)
+        {
+            while (queue.Count > 0)
+            {
+                var t = queue.Dequeue();
+                Reach(t.BaseType);
+                foreach (var m in t.GetMembers())
+                    if (m is IFieldSymbol { IsStatic: false, IsConst: false } f) Reach(f.Type);
+            }
+            grew = false;
+            foreach (var t in all)
+            {
+                if (reached.Contains(t)) continue;
+                bool derives = (t.BaseType != null && reached.Contains(t.BaseType.OriginalDefinition))
+                    || t.Interfaces.Any(i => reached.Contains(i.OriginalDefinition));
+                if (!derives) continue;
+                Reach(t);
+                grew = true;
+            }
+        }
+
+        var sb = new StringBuilder();
+        var cases = new StringBuilder();
+        int index = 0;
+        foreach (var t in all)
+        {
+            if (!reached.Contains(t) || t.IsGenericType || !Describable(c, t)) continue;
+            var body = Describe(c, t);
+            if (body == null) continue;
+            var name = "T" + index++;
+            cases.Append("                case \"").Append(Escape(FullName(t))).Append("\": return ").Append(name).AppendLine("();");
+            sb.Append("    static ").Append(Api).Append("GeneratedType ").Append(name).Append("() => ").Append(body).AppendLine(";");
+        }
+        // Closed generic classes go by their generic name, then by the type itself (only those few types are loaded).
+        var generic = new StringBuilder();
+        foreach (var group in constructed.Where(t => Describable(c, t)).GroupBy(t => t.MetadataName))
+        {
+            var checks = new StringBuilder();
+            foreach (var t in group)
+            {
+                var body = Describe(c, t);
+                if (body == null) continue;
+                var name = "T" + index++;
+                checks.Append("                    if (t == typeof(").Append(t.ToDisplayString(Qualified)).Append(")) return ").Append(name).AppendLine("();");
+                sb.Append("    static ").Append(Api).Append("GeneratedType ").Append(name).Append("() => ").Append(body).AppendLine(";");
+            }
+            if (checks.Length == 0) continue;
+            generic.Append("                case \"").Append(Escape(group.Key)).AppendLine("\":").Append(checks).AppendLine("                    break;");
+        }
+
+        var o = new StringBuilder();
+        o.AppendLine("// <auto-generated/>");
+        o.AppendLine("#nullable disable");
+        o.AppendLine("#pragma warning disable");
+        o.Append("namespace ").Append(ns).AppendLine(";");
+        o.AppendLine();
+        o.AppendLine("/// <summary>The serializer's descriptions of this assembly's content types, written at build time.</summary>");
+        o.AppendLine("[global::System.CodeDom.Compiler.GeneratedCode(\"Engine.Generators\", \"1\")]");
+        o.AppendLine("internal static class SavedTypeDescriptions");
+        o.AppendLine("{");
+        o.AppendLine("    [global::System.Runtime.CompilerServices.ModuleInitializer]");
+        o.Append("    internal static void Register() => ").Append(Api).AppendLine("GeneratedTypes.Register(typeof(SavedTypeDescriptions).Assembly, Find);");
+        o.AppendLine();
+        o.Append("    static ").Append(Api).AppendLine("GeneratedType Find(global::System.Type t)");
+        o.AppendLine("    {");
+        o.AppendLine("        if (!t.IsGenericType)");
+        o.AppendLine("        {");
+        o.AppendLine("            switch (t.FullName)");
+        o.AppendLine("            {");
+        o.Append(cases);
+        o.AppendLine("            }");
+        o.AppendLine("        }");
+        o.AppendLine("        else");
+        o.AppendLine("        {");
+        o.AppendLine("            switch (t.Name)");
+        o.AppendLine("            {");
+        o.Append(generic);
+        o.AppendLine("            }");
+        o.AppendLine("        }");
+        o.AppendLine("        return null;");
+        o.AppendLine("    }");
+        o.AppendLine();
+        o.Append(sb);
+        o.AppendLine("}");
+        return o.ToString();
+    }
+
+    static void Collect(INamespaceSymbol ns, List<INamedTypeSymbol> into)
+    {
+        foreach (var m in ns.GetMembers())
+        {
+            if (m is INamespaceSymbol inner) Collect(inner, into);
+            else if (m is INamedTypeSymbol t) CollectType(t, into);
+        }
+    }
+
+    static void CollectType(INamedTypeSymbol t, List<INamedTypeSymbol> into)
+    {
+        into.Add(t);
+        foreach (var nested in t.GetTypeMembers()) CollectType(nested, into);
+    }
+
+    /// <summary>A class or struct code of the assembly can name, that is no scene object, attribute or delegate.</summary>
+    static bool Describable(Context c, INamedTypeSymbol t)
+    {
+        if (t.TypeKind is not (TypeKind.Class or TypeKind.Struct) || t.IsStatic || t.IsRefLikeType || t.IsImplicitlyDeclared) return false;
+        for (var x = t; x != null; x = x.ContainingType)
+            if ((x.IsGenericType && !Closed(x)) || !Reachable(x.DeclaredAccessibility)) return false;
+        if (t.IsGenericType && !Nameable(t)) return false;
+        for (var b = t.BaseType; b != null; b = b.BaseType)
+            if (SymbolEqualityComparer.Default.Equals(b, c.EngineObject) || SymbolEqualityComparer.Default.Equals(b, c.Attribute)
+                || SymbolEqualityComparer.Default.Equals(b, c.Delegate)) return false;
+        return !SymbolEqualityComparer.Default.Equals(t, c.Transform);
+    }
+
+    /// <summary>A generic type with every parameter given (no open parameter anywhere in it).</summary>
+    static bool Closed(INamedTypeSymbol n)
+    {
+        for (var x = n; x != null; x = x.ContainingType)
+            if (x.TypeArguments.Any(a => a is ITypeParameterSymbol || (a is INamedTypeSymbol inner && inner.IsGenericType && !Closed(inner))
+                || (a is IArrayTypeSymbol arr && arr.ElementType is ITypeParameterSymbol))) return false;
+        return true;
+    }
+
+    static bool Reachable(Accessibility a) => a is Accessibility.Public or Accessibility.Internal or Accessibility.ProtectedOrInternal;
+
+    /// <summary>The description's expression, or null when something of the type cannot be written down exactly.</summary>
+    static string? Describe(Context c, INamedTypeSymbol t)
+    {
+        var type = t.ToDisplayString(Qualified);
+        var fields = new StringBuilder();
+        foreach (var m in t.GetMembers())
+        {
+            if (m is not IFieldSymbol f || f.IsStatic || f.IsConst) continue;
+            if (f.IsFixedSizeBuffer || f.RefKind != RefKind.None) return null;
+            bool saveField = false, nonSaved = false;
+            var attributes = new List<string>();
+            foreach (var a in f.GetAttributes())
+            {
+                var ac = a.AttributeClass;
+                if (ac == null || ac.TypeKind == TypeKind.Error) return null;
+                var acName = ac.ToDisplayString();
+                if (acName == "Engine.Core.SaveFieldAttribute") saveField = true;
+                else if (acName == "Engine.Core.NonSavedAttribute") nonSaved = true;
+                else if (acName.StartsWith("Engine.", StringComparison.Ordinal))
+                {
+                    var made = Attribute(a);
+                    if (made == null) return null;
+                    attributes.Add(made);
+                }
+            }
+            if (nonSaved || (f.DeclaredAccessibility != Accessibility.Public && !saveField)) continue;
+            if (!Nameable(f.Type)) return null;
+            var fieldType = f.Type.ToDisplayString(Qualified);
+            var name = f.Name;
+            fields.Append("        new ").Append(Api).Append("GeneratedField(\"").Append(Escape(name)).Append("\", typeof(").Append(fieldType).Append("), ")
+                .Append(f.IsReadOnly ? "true" : "false").Append(", ");
+            fields.Append(attributes.Count == 0 ? "global::System.Array.Empty<global::System.Attribute>()" : "new global::System.Attribute[] { " + string.Join(", ", attributes) + " }");
+            // A field code can reach gets typed accessors; a private [SaveField] one is left to reflection.
+            if (Reachable(f.DeclaredAccessibility) && !f.IsImplicitlyDeclared && SyntaxIdentifier(name))
+            {
+                fields.Append(", static o => ((").Append(type).Append(")o).@").Append(name);
+                if (f.IsReadOnly) fields.Append(", null");
+                else
+                {
+                    var owner = t.IsValueType ? "global::System.Runtime.CompilerServices.Unsafe.Unbox<" + type + ">(o)" : "((" + type + ")o)";
+                    var value = f.Type.IsValueType && f.Type.OriginalDefinition.SpecialType != SpecialType.System_Nullable_T
+                        ? "v is null ? default(" + fieldType + ") : (" + fieldType + ")v"
+                        : "(" + fieldType + ")v";
+                    fields.Append(", static (o, v) => ").Append(owner).Append(".@").Append(name).Append(" = ").Append(value);
+                }
+                fields.AppendLine("),");
+            }
+            else fields.AppendLine(", null, null),");
+        }
+        var make = Maker(t, type);
+        return "new " + Api + "GeneratedType(typeof(" + type + "), " + make + ", new " + Api + "GeneratedField[]\n    {\n" + fields + "    })";
+    }
+
+    /// <summary>"static () => new T()" when code can call a parameterless constructor the way reflection would, else "null".</summary>
+    static string Maker(INamedTypeSymbol t, string type)
+    {
+        if (t.IsAbstract) return "null";
+        for (var x = t; x != null; x = x.BaseType)
+            foreach (var m in x.GetMembers())
+                if (m is IFieldSymbol { IsRequired: true } or IPropertySymbol { IsRequired: true }) return "null";
+        if (!t.IsValueType && !t.InstanceConstructors.Any(k => k.Parameters.Length == 0 && Reachable(k.DeclaredAccessibility))) return "null";
+        if (t.IsValueType && t.InstanceConstructors.Any(k => k.Parameters.Length == 0 && !k.IsImplicitlyDeclared && !Reachable(k.DeclaredAccessibility))) return "null";
+        return "static () => new " + type + "()";
+    }
+
+    /// <summary>A type typeof can name from namespace-level code: no pointer, tuple, dynamic, type parameter or hidden type.</summary>
+    static bool Nameable(ITypeSymbol t)
+    {
+        switch (t)
+        {
+            case IArrayTypeSymbol a: return Nameable(a.ElementType);
+            case INamedTypeSymbol n:
+                if (n.IsTupleType || n.TypeKind == TypeKind.Error) return false;
+                for (var x = n; x != null; x = x.ContainingType)
+                    if (!Reachable(x.DeclaredAccessibility)) return false;
+                return n.TypeArguments.All(Nameable);
+            default: return false;
+        }
+    }
+
+    static bool SyntaxIdentifier(string name) => name.Length > 0 && (char.IsLetter(name[0]) || name[0] == '_') && name.All(ch => char.IsLetterOrDigit(ch) || ch == '_');
+
+    /// <summary>The attribute as a constructor call with its named values, or null when an argument cannot be written.</summary>
+    static string? Attribute(AttributeData a)
+    {
+        var args = new List<string>();
+        foreach (var arg in a.ConstructorArguments)
+        {
+            if (arg.Kind is TypedConstantKind.Array or TypedConstantKind.Error) return null;
+            args.Add(Literal(arg));
+        }
+        var text = "new " + a.AttributeClass!.ToDisplayString(Qualified) + "(" + string.Join(", ", args) + ")";
+        if (a.NamedArguments.Length == 0) return text;
+        var named = new List<string>();
+        foreach (var kv in a.NamedArguments)
+        {
+            if (kv.Value.Kind is TypedConstantKind.Array or TypedConstantKind.Error) return null;
+            named.Add(kv.Key + " = " + Literal(kv.Value));
+        }
+        return text + " { " + string.Join(", ", named) + " }";
+    }
+
+    static string Literal(TypedConstant c)
+    {
+        if (c.Value is double d)
+        {
+            if (double.IsPositiveInfinity(d)) return "double.PositiveInfinity";
+            if (double.IsNegativeInfinity(d)) return "double.NegativeInfinity";
+            if (double.IsNaN(d)) return "double.NaN";
+            return d.ToString("R", System.Globalization.CultureInfo.InvariantCulture) + "d";
+        }
+        if (c.Value is float f)
+        {
+            if (float.IsPositiveInfinity(f)) return "float.PositiveInfinity";
+            if (float.IsNegativeInfinity(f)) return "float.NegativeInfinity";
+            if (float.IsNaN(f)) return "float.NaN";
+            return f.ToString("R", System.Globalization.CultureInfo.InvariantCulture) + "f";
+        }
+        if (c.Kind == TypedConstantKind.Enum && c.Type != null) return "(" + c.Type.ToDisplayString(Qualified) + ")(" + Convert.ToString(c.Value, System.Globalization.CultureInfo.InvariantCulture) + ")";
+        return c.ToCSharpString();
+    }
+
+    /// <summary>The name reflection gives the type: namespace, then outer types joined by '+'.</summary>
+    static string FullName(INamedTypeSymbol t)
+    {
+        var parts = new List<string>();
+        for (var x = t; x != null; x = x.ContainingType) parts.Insert(0, x.MetadataName);
+        var name = string.Join("+", parts);
+        var ns = t.ContainingNamespace;
+        return ns == null || ns.IsGlobalNamespace ? name : ns.ToDisplayString() + "." + name;
+    }
+
+    static string Escape(string s) => s.Replace("\\", "\\\\").Replace("\"", "\\\"");
+}
