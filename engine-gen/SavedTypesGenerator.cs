@@ -38,7 +38,6 @@ public sealed class SavedTypesGenerator : IIncrementalGenerator
     {
         public Compilation Compilation = null!;
         public INamedTypeSymbol? StoredById, EngineObject, Transform, Attribute, Delegate;
-        public readonly Dictionary<INamedTypeSymbol, string?> Emitted = new(SymbolEqualityComparer.Default);
     }
 
     static string? Generate(Compilation compilation, string ns)
@@ -103,17 +102,13 @@ public sealed class SavedTypesGenerator : IIncrementalGenerator
             }
         }
 
-        var sb = new StringBuilder();
+        var e = new Emitter();
         var cases = new StringBuilder();
-        int index = 0;
         foreach (var t in all)
         {
             if (!reached.Contains(t) || t.IsGenericType || !Describable(c, t)) continue;
-            var body = Describe(c, t);
-            if (body == null) continue;
-            var name = "T" + index++;
-            cases.Append("                case \"").Append(Escape(FullName(t))).Append("\": return ").Append(name).AppendLine("();");
-            sb.Append("    static ").Append(Api).Append("GeneratedType ").Append(name).Append("() => ").Append(body).AppendLine(";");
+            if (e.Describe(t) is not { } call) continue;
+            cases.Append("                case \"").Append(Escape(FullName(t))).Append("\": return ").Append(call).AppendLine(";");
         }
         // Closed generic classes go by their generic name, then by the type itself (only those few types are loaded).
         var generic = new StringBuilder();
@@ -121,13 +116,8 @@ public sealed class SavedTypesGenerator : IIncrementalGenerator
         {
             var checks = new StringBuilder();
             foreach (var t in group)
-            {
-                var body = Describe(c, t);
-                if (body == null) continue;
-                var name = "T" + index++;
-                checks.Append("                    if (t == typeof(").Append(t.ToDisplayString(Qualified)).Append(")) return ").Append(name).AppendLine("();");
-                sb.Append("    static ").Append(Api).Append("GeneratedType ").Append(name).Append("() => ").Append(body).AppendLine(";");
-            }
+                if (e.Describe(t) is { } call)
+                    checks.Append("                    if (t == typeof(").Append(t.ToDisplayString(Qualified)).Append(")) return ").Append(call).AppendLine(";");
             if (checks.Length == 0) continue;
             generic.Append("                case \"").Append(Escape(group.Key)).AppendLine("\":").Append(checks).AppendLine("                    break;");
         }
@@ -140,8 +130,10 @@ public sealed class SavedTypesGenerator : IIncrementalGenerator
         o.AppendLine();
         o.AppendLine("/// <summary>The serializer's descriptions of this assembly's content types, written at build time.</summary>");
         o.AppendLine("[global::System.CodeDom.Compiler.GeneratedCode(\"Engine.Generators\", \"1\")]");
-        o.AppendLine("internal static class SavedTypeDescriptions");
+        o.Append("internal sealed class SavedTypeDescriptions : ").Append(Api).AppendLine("GeneratedAccessors");
         o.AppendLine("{");
+        o.AppendLine("    static readonly SavedTypeDescriptions Accessors = new SavedTypeDescriptions();");
+        o.AppendLine();
         o.AppendLine("    [global::System.Runtime.CompilerServices.ModuleInitializer]");
         o.Append("    internal static void Register() => ").Append(Api).AppendLine("GeneratedTypes.Register(typeof(SavedTypeDescriptions).Assembly, Find);");
         o.AppendLine();
@@ -164,7 +156,34 @@ public sealed class SavedTypesGenerator : IIncrementalGenerator
         o.AppendLine("        return null;");
         o.AppendLine("    }");
         o.AppendLine();
-        o.Append(sb);
+        o.AppendLine("    public override object Create(int type)");
+        o.AppendLine("    {");
+        o.AppendLine("        switch (type)");
+        o.AppendLine("        {");
+        o.Append(e.Creates);
+        o.AppendLine("        }");
+        o.AppendLine("        throw new global::System.ArgumentOutOfRangeException(nameof(type));");
+        o.AppendLine("    }");
+        o.AppendLine();
+        o.AppendLine("    public override object Get(int type, int field, object o)");
+        o.AppendLine("    {");
+        o.AppendLine("        switch (type)");
+        o.AppendLine("        {");
+        o.Append(e.Gets);
+        o.AppendLine("        }");
+        o.AppendLine("        throw new global::System.ArgumentOutOfRangeException(nameof(field));");
+        o.AppendLine("    }");
+        o.AppendLine();
+        o.AppendLine("    public override void Set(int type, int field, object o, object v)");
+        o.AppendLine("    {");
+        o.AppendLine("        switch (type)");
+        o.AppendLine("        {");
+        o.Append(e.Sets);
+        o.AppendLine("        }");
+        o.AppendLine("        throw new global::System.ArgumentOutOfRangeException(nameof(field));");
+        o.AppendLine("    }");
+        o.AppendLine();
+        o.Append(e.Methods);
         o.AppendLine("}");
         return o.ToString();
     }
@@ -208,69 +227,102 @@ public sealed class SavedTypesGenerator : IIncrementalGenerator
 
     static bool Reachable(Accessibility a) => a is Accessibility.Public or Accessibility.Internal or Accessibility.ProtectedOrInternal;
 
-    /// <summary>The description's expression, or null when something of the type cannot be written down exactly.</summary>
-    static string? Describe(Context c, INamedTypeSymbol t)
+    /// <summary>Writes the descriptions and the cases of the accessors, type by type.</summary>
+    sealed class Emitter
     {
-        var type = t.ToDisplayString(Qualified);
-        var fields = new StringBuilder();
-        foreach (var m in t.GetMembers())
+        // The dispatchers' cases, and one method per type for each: a method's first call loads every type it names,
+        // so one method naming them all would load every content type at once, on one thread.
+        public readonly StringBuilder Creates = new(), Gets = new(), Sets = new(), Methods = new();
+        int _next;
+
+        /// <summary>The description's expression, or null when something of the type cannot be written down exactly.</summary>
+        public string? Describe(INamedTypeSymbol t)
         {
-            if (m is not IFieldSymbol f || f.IsStatic || f.IsConst) continue;
-            if (f.IsFixedSizeBuffer || f.RefKind != RefKind.None) return null;
-            bool saveField = false, nonSaved = false;
-            var attributes = new List<string>();
-            foreach (var a in f.GetAttributes())
+            var type = t.ToDisplayString(Qualified);
+            var fields = new StringBuilder();
+            var gets = new StringBuilder();
+            var sets = new StringBuilder();
+            int place = 0;
+            foreach (var m in t.GetMembers())
             {
-                var ac = a.AttributeClass;
-                if (ac == null || ac.TypeKind == TypeKind.Error) return null;
-                var acName = ac.ToDisplayString();
-                if (acName == "Engine.Core.SaveFieldAttribute") saveField = true;
-                else if (acName == "Engine.Core.NonSavedAttribute") nonSaved = true;
-                else if (acName.StartsWith("Engine.", StringComparison.Ordinal))
+                if (m is not IFieldSymbol f || f.IsStatic || f.IsConst) continue;
+                if (f.IsFixedSizeBuffer || f.RefKind != RefKind.None) return null;
+                bool saveField = false, nonSaved = false;
+                var attributes = new List<string>();
+                foreach (var a in f.GetAttributes())
                 {
-                    var made = Attribute(a);
-                    if (made == null) return null;
-                    attributes.Add(made);
+                    var ac = a.AttributeClass;
+                    if (ac == null || ac.TypeKind == TypeKind.Error) return null;
+                    var acName = ac.ToDisplayString();
+                    if (acName == "Engine.Core.SaveFieldAttribute") saveField = true;
+                    else if (acName == "Engine.Core.NonSavedAttribute") nonSaved = true;
+                    else if (acName.StartsWith("Engine.", StringComparison.Ordinal))
+                    {
+                        var made = Attribute(a);
+                        if (made == null) return null;
+                        attributes.Add(made);
+                    }
                 }
-            }
-            if (nonSaved || (f.DeclaredAccessibility != Accessibility.Public && !saveField)) continue;
-            if (!Nameable(f.Type)) return null;
-            var fieldType = f.Type.ToDisplayString(Qualified);
-            var name = f.Name;
-            fields.Append("        new ").Append(Api).Append("GeneratedField(\"").Append(Escape(name)).Append("\", typeof(").Append(fieldType).Append("), ")
-                .Append(f.IsReadOnly ? "true" : "false").Append(", ");
-            fields.Append(attributes.Count == 0 ? "global::System.Array.Empty<global::System.Attribute>()" : "new global::System.Attribute[] { " + string.Join(", ", attributes) + " }");
-            // A field code can reach gets typed accessors; a private [SaveField] one is left to reflection.
-            if (Reachable(f.DeclaredAccessibility) && !f.IsImplicitlyDeclared && SyntaxIdentifier(name))
-            {
-                fields.Append(", static o => ((").Append(type).Append(")o).@").Append(name);
-                if (f.IsReadOnly) fields.Append(", null");
-                else
+                if (nonSaved || (f.DeclaredAccessibility != Accessibility.Public && !saveField)) continue;
+                if (!Nameable(f.Type)) return null;
+                var fieldType = f.Type.ToDisplayString(Qualified);
+                var name = f.Name;
+                // A field code can reach is read and set here; a private [SaveField] one is left to reflection, and so
+                // is setting a struct's field (changed in its box, as reflection does).
+                bool reach = Reachable(f.DeclaredAccessibility) && !f.IsImplicitlyDeclared && SyntaxIdentifier(name);
+                bool set = reach && !f.IsReadOnly && !t.IsValueType;
+                fields.Append("            new ").Append(Api).Append("GeneratedField(\"").Append(Escape(name)).Append("\", typeof(").Append(fieldType).Append("), ")
+                    .Append(f.IsReadOnly ? "true" : "false").Append(", ")
+                    .Append(attributes.Count == 0 ? "global::System.Array.Empty<global::System.Attribute>()" : "new global::System.Attribute[] { " + string.Join(", ", attributes) + " }")
+                    .Append(reach ? ", true" : ", false").Append(set ? ", true" : ", false").AppendLine("),");
+                if (reach) gets.Append("                    case ").Append(place).Append(": return ((").Append(type).Append(")o).@").Append(name).AppendLine(";");
+                if (set)
                 {
-                    var owner = t.IsValueType ? "global::System.Runtime.CompilerServices.Unsafe.Unbox<" + type + ">(o)" : "((" + type + ")o)";
+                    var owner = "((" + type + ")o)";
                     var value = f.Type.IsValueType && f.Type.OriginalDefinition.SpecialType != SpecialType.System_Nullable_T
                         ? "v is null ? default(" + fieldType + ") : (" + fieldType + ")v"
                         : "(" + fieldType + ")v";
-                    fields.Append(", static (o, v) => ").Append(owner).Append(".@").Append(name).Append(" = ").Append(value);
+                    sets.Append("                    case ").Append(place).Append(": ").Append(owner).Append(".@").Append(name).Append(" = ").Append(value).AppendLine("; return;");
                 }
-                fields.AppendLine("),");
+                place++;
             }
-            else fields.AppendLine(", null, null),");
+            int index = _next++;
+            bool make = CanMake(t);
+            if (make)
+            {
+                Creates.Append("            case ").Append(index).Append(": return C").Append(index).AppendLine("();");
+                Methods.Append("    static object C").Append(index).Append("() => new ").Append(type).AppendLine("();");
+            }
+            if (gets.Length > 0)
+            {
+                Gets.Append("            case ").Append(index).Append(": return G").Append(index).AppendLine("(field, o);");
+                Methods.Append("    static object G").Append(index).AppendLine("(int field, object o)").AppendLine("    {").AppendLine("        switch (field)").AppendLine("        {")
+                    .Append(gets.Replace("                    case ", "            case ")).AppendLine("        }")
+                    .AppendLine("        throw new global::System.ArgumentOutOfRangeException(nameof(field));").AppendLine("    }");
+            }
+            if (sets.Length > 0)
+            {
+                Sets.Append("            case ").Append(index).Append(": S").Append(index).AppendLine("(field, o, v); return;");
+                Methods.Append("    static void S").Append(index).AppendLine("(int field, object o, object v)").AppendLine("    {").AppendLine("        switch (field)").AppendLine("        {")
+                    .Append(sets.Replace("                    case ", "            case ")).AppendLine("        }")
+                    .AppendLine("        throw new global::System.ArgumentOutOfRangeException(nameof(field));").AppendLine("    }");
+            }
+            Methods.Append("    static ").Append(Api).Append("GeneratedType D").Append(index).Append("() => new ").Append(Api).Append("GeneratedType(typeof(").Append(type).Append("), Accessors, ")
+                .Append(index).Append(", ").Append(make ? "true" : "false").Append(", new ").Append(Api).AppendLine("GeneratedField[]").AppendLine("        {")
+                .Append(fields).AppendLine("        });");
+            return "D" + index + "()";
         }
-        var make = Maker(t, type);
-        return "new " + Api + "GeneratedType(typeof(" + type + "), " + make + ", new " + Api + "GeneratedField[]\n    {\n" + fields + "    })";
     }
 
-    /// <summary>"static () => new T()" when code can call a parameterless constructor the way reflection would, else "null".</summary>
-    static string Maker(INamedTypeSymbol t, string type)
+    /// <summary>Whether code can call a parameterless constructor the way reflection would.</summary>
+    static bool CanMake(INamedTypeSymbol t)
     {
-        if (t.IsAbstract) return "null";
+        if (t.IsAbstract) return false;
         for (var x = t; x != null; x = x.BaseType)
             foreach (var m in x.GetMembers())
-                if (m is IFieldSymbol { IsRequired: true } or IPropertySymbol { IsRequired: true }) return "null";
-        if (!t.IsValueType && !t.InstanceConstructors.Any(k => k.Parameters.Length == 0 && Reachable(k.DeclaredAccessibility))) return "null";
-        if (t.IsValueType && t.InstanceConstructors.Any(k => k.Parameters.Length == 0 && !k.IsImplicitlyDeclared && !Reachable(k.DeclaredAccessibility))) return "null";
-        return "static () => new " + type + "()";
+                if (m is IFieldSymbol { IsRequired: true } or IPropertySymbol { IsRequired: true }) return false;
+        if (!t.IsValueType) return t.InstanceConstructors.Any(k => k.Parameters.Length == 0 && Reachable(k.DeclaredAccessibility));
+        return !t.InstanceConstructors.Any(k => k.Parameters.Length == 0 && !k.IsImplicitlyDeclared && !Reachable(k.DeclaredAccessibility));
     }
 
     /// <summary>A type typeof can name from namespace-level code: no pointer, tuple, dynamic, type parameter or hidden type.</summary>

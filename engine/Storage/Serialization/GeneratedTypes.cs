@@ -14,9 +14,16 @@ namespace Engine.Storage.Serialization;
 public static class GeneratedTypes
 {
     static readonly object Gate = new();
-    static (Assembly Assembly, Func<Type, GeneratedType?> Find)[] _sources = [];
+    // Few assemblies, looked through in turn (no list of tuples: its generic code would be compiled at start-up).
+    static Source[] _sources = [];
+
+    sealed class Source(Assembly assembly, Func<Type, GeneratedType?> find)
+    {
+        public readonly Assembly Assembly = assembly;
+        public readonly Func<Type, GeneratedType?> Find = find;
+    }
     static readonly ConcurrentDictionary<Type, GeneratedType?> Found = new();
-    static bool _off;
+    static bool _off = Environment.GetEnvironmentVariable("KW_OFF") == "1";
 
     /// <summary>Goes up whenever what is used changes (<see cref="UseReflectionOnly"/>), so caches built on it start over.</summary>
     public static int Generation { get; private set; }
@@ -24,7 +31,14 @@ public static class GeneratedTypes
     /// <summary>Hands over an assembly's descriptions (its generated module initializer calls this).</summary>
     public static void Register(Assembly assembly, Func<Type, GeneratedType?> find)
     {
-        lock (Gate) _sources = [.. _sources.Where(s => s.Assembly != assembly), (assembly, find)];
+        lock (Gate)
+        {
+            var kept = new List<Source>();
+            foreach (var s in _sources)
+                if (s.Assembly != assembly) kept.Add(s);
+            kept.Add(new Source(assembly, find));
+            _sources = kept.ToArray();
+        }
     }
 
     /// <summary>
@@ -62,36 +76,57 @@ public static class GeneratedTypes
 
     static Func<Type, GeneratedType?>? SourceOf(Assembly a)
     {
-        foreach (var (assembly, find) in _sources)
-            if (assembly == a) return find;
+        foreach (var s in _sources)
+            if (s.Assembly == a) return s.Find;
         return null;
     }
 }
 
-/// <summary>One described type: its maker (null: reflection makes it) and its own saved fields, in declaration order.</summary>
-public sealed class GeneratedType(Type type, Func<object>? create, GeneratedField[] fields)
+/// <summary>
+/// One described type: its own saved fields, in declaration order, and whether the build can make one. Making one and
+/// reading or setting a field go through the assembly's <see cref="GeneratedAccessors"/> (one object, no delegate per
+/// field: a start-up pays for each delegate it makes).
+/// </summary>
+public sealed class GeneratedType(Type type, GeneratedAccessors accessors, int index, bool canCreate, GeneratedField[] fields)
 {
     public Type Type { get; } = type;
 
-    /// <summary>A new one through its parameterless constructor; null when it has none the build could call.</summary>
-    public Func<object>? Create { get; } = create;
-
     /// <summary>The instance fields it declares that are public or marked [SaveField] and not [NonSaved], in order.</summary>
     public GeneratedField[] Fields { get; } = fields;
+
+    /// <summary>Whether <see cref="Create"/> can make one (through a parameterless constructor code can call).</summary>
+    public bool CanCreate { get; } = canCreate;
+
+    public object Create() => accessors.Create(index);
+
+    /// <summary>The value of field <paramref name="field"/> (its place in <see cref="Fields"/>) on <paramref name="owner"/>, boxed.</summary>
+    public object? Get(int field, object owner) => accessors.Get(index, field, owner);
+
+    /// <summary>Sets field <paramref name="field"/>; a null sets a value field to its default, as reflection does.</summary>
+    public void Set(int field, object owner, object? value) => accessors.Set(index, field, owner, value);
 }
 
 /// <summary>
-/// A described field: its name, declared type, whether it is read-only, the engine's attributes on it, and a getter
-/// and setter on a boxed owner (null where the build could not reach the field: reflection does it then).
+/// A described field: its name, declared type, whether it is read-only, the engine's attributes on it, and whether
+/// the build reads and sets it (not where code cannot reach the field: reflection does it then).
 /// </summary>
-public sealed class GeneratedField(string name, Type fieldType, bool isInitOnly, Attribute[] attributes,
-    Func<object, object?>? get, Action<object, object?>? set)
+public sealed class GeneratedField(string name, Type fieldType, bool isInitOnly, Attribute[] attributes, bool canGet, bool canSet)
 {
     public string Name { get; } = name;
     public Type FieldType { get; } = fieldType;
     public bool IsInitOnly { get; } = isInitOnly;
     /// <summary>The engine's own attributes declared on the field (the rest are of no interest to a reader).</summary>
     public Attribute[] Attributes { get; } = attributes;
-    public Func<object, object?>? Get { get; } = get;
-    public Action<object, object?>? Set { get; } = set;
+    public bool CanGet { get; } = canGet;
+    public bool CanSet { get; } = canSet;
+}
+
+/// <summary>What an assembly's generated code does for its described types, by the type's number and the field's place.</summary>
+public abstract class GeneratedAccessors
+{
+    public abstract object Create(int type);
+
+    public abstract object? Get(int type, int field, object owner);
+
+    public abstract void Set(int type, int field, object owner, object? value);
 }

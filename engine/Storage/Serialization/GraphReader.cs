@@ -220,11 +220,11 @@ internal sealed partial class GraphReader
     {
         instance = null!;
         var t = plan.Plain;
-        if (plan.Create is { } make)
+        if (plan.Maker is { } maker)
         {
             try
             {
-                instance = make();
+                instance = maker.Create();
                 return true;
             }
             // What the constructor threw, as reflection would have passed it on.

@@ -38,8 +38,9 @@ internal static class SavedFields
             var type = chain[c];
             if (descriptions != null)
             {
-                foreach (var f in descriptions[c].Fields)
-                    if (!TypeRules.IsSkipped(f.FieldType)) Add(result, new SavedField(f, type));
+                var d = descriptions[c];
+                for (int i = 0; i < d.Fields.Length; i++)
+                    if (!TypeRules.IsSkipped(d.Fields[i].FieldType)) Add(result, new SavedField(d, i));
                 continue;
             }
             var declared = type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly);
@@ -101,6 +102,8 @@ internal sealed class SavedField
     public readonly Type DeclaringType;
     public readonly bool IsInitOnly;
     readonly GeneratedField? _described;
+    readonly GeneratedType? _owner;
+    readonly int _place;
     FieldInfo? _info;
 
     public SavedField(FieldInfo info)
@@ -112,12 +115,14 @@ internal sealed class SavedField
         IsInitOnly = info.IsInitOnly;
     }
 
-    public SavedField(GeneratedField described, Type declaringType)
+    public SavedField(GeneratedType owner, int place)
     {
-        _described = described;
+        _owner = owner;
+        _place = place;
+        var described = _described = owner.Fields[place];
         Name = described.Name;
         FieldType = described.FieldType;
-        DeclaringType = declaringType;
+        DeclaringType = owner.Type;
         IsInitOnly = described.IsInitOnly;
     }
 
@@ -144,24 +149,24 @@ internal sealed class SavedField
 
     public object? GetValue(object owner)
     {
-        if (_described?.Get is { } get && owner != null)
+        if (_described is { CanGet: true } && owner != null)
         {
-            try { return get(owner); }
+            try { return _owner!.Get(_place, owner); }
             catch (InvalidCastException) { }
         }
         return Info.GetValue(owner);
     }
 
-    /// <summary>Whether the build gave a setter (else reflection sets the field).</summary>
-    public bool HasSetter => _described?.Set != null;
+    /// <summary>Whether the build sets the field (else reflection does).</summary>
+    public bool HasSetter => _described is { CanSet: true };
 
     public void SetValue(object owner, object? value)
     {
-        if (_described?.Set is { } set && owner != null)
+        if (_described is { CanSet: true } && owner != null)
         {
             try
             {
-                set(owner, value);
+                _owner!.Set(_place, owner, value);
                 return;
             }
             // Reflection converts what a cast does not (a whole number into a wider one), and words the refusal itself.

@@ -36,8 +36,8 @@ internal sealed class TypePlan
     /// <summary>For a dictionary of string keys and common scalar values: the value kind, read without boxing.</summary>
     public readonly ScalarKind StringKeyedValues;
     public readonly bool HasDefaultConstructor;
-    /// <summary>The build's maker of the type (its parameterless constructor), or null: reflection makes it.</summary>
-    public readonly Func<object>? Create;
+    /// <summary>The build's description of the type when it can make one (through its parameterless constructor), else null: reflection makes it.</summary>
+    public readonly GeneratedType? Maker;
     /// <summary>Written as null: scene objects, components, delegates, events.</summary>
     public bool WrittenAsNull => IsSceneObject || IsSkipped;
     StrongBox<JsonEncodedText>? _typeName;
@@ -85,8 +85,8 @@ internal sealed class TypePlan
                 p == typeof(long) ? ScalarKind.Int64 : p == typeof(float) ? ScalarKind.Single : p == typeof(double) ? ScalarKind.Double :
                 p.IsEnum ? ScalarKind.Enum : p == typeof(DateTime) ? ScalarKind.DateTime : ScalarKind.Other;
         }
-        Create = GeneratedTypes.Of(p)?.Create;
-        HasDefaultConstructor = !p.IsValueType && (Create != null ||
+        Maker = GeneratedTypes.Of(p) is { CanCreate: true } described ? described : null;
+        HasDefaultConstructor = !p.IsValueType && (Maker != null ||
             p.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) != null);
     }
 

@@ -79,7 +79,7 @@ public class SavedTypeDescriptionTests
         {
             var byReflection = type.IsAbstract || (!type.IsValueType && type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) == null)
                 ? null : Activator.CreateInstance(type, nonPublic: true);
-            if (d.Create == null) continue;
+            if (!d.CanCreate) continue;
             var a = d.Create();
             made++;
             if (a.GetType() != type || byReflection == null)
@@ -91,18 +91,20 @@ public class SavedTypeDescriptionTests
             Same(a, byReflection, type.Name, new HashSet<(object, object)>(PairComparer.Instance), diff);
             problems.AddRange(diff);
             // Each accessor reads what reflection reads, and a value set through it reads back by reflection.
-            foreach (var f in d.Fields.Where(f => f.Get != null))
+            for (int i = 0; i < d.Fields.Length; i++)
             {
+                var f = d.Fields[i];
+                if (!f.CanGet) continue;
                 var info = type.GetField(f.Name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)!;
-                if (!Equals(f.Get!(a), info.GetValue(a))) problems.Add($"{type.FullName}.{f.Name}: read differs");
-                if (f.Set == null) continue;
+                if (!Equals(d.Get(i, a), info.GetValue(a))) problems.Add($"{type.FullName}.{f.Name}: read differs");
+                if (!f.CanSet) continue;
                 var other = info.GetValue(byReflection);
-                f.Set(a, other);
+                d.Set(i, a, other);
                 if (!ReferenceEquals(info.GetValue(a), other) && !Equals(info.GetValue(a), other)) problems.Add($"{type.FullName}.{f.Name}: set differs");
                 if (info.FieldType.IsValueType && Nullable.GetUnderlyingType(info.FieldType) == null)
                 {
                     // Null sets a value field to its default, as reflection does.
-                    f.Set(a, null);
+                    d.Set(i, a, null);
                     if (!Equals(info.GetValue(a), Activator.CreateInstance(info.FieldType))) problems.Add($"{type.FullName}.{f.Name}: null does not set the default");
                 }
             }
