@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace Engine.Storage.Serialization;
 
@@ -14,32 +13,13 @@ namespace Engine.Storage.Serialization;
 public static class GeneratedTypes
 {
     static readonly object Gate = new();
-    // Few assemblies, looked through in turn (no list of tuples: its generic code would be compiled at start-up).
-    static Source[] _sources = [];
-
-    sealed class Source(Assembly assembly, Func<Type, GeneratedType?> find)
-    {
-        public readonly Assembly Assembly = assembly;
-        public readonly Func<Type, GeneratedType?> Find = find;
-    }
     static readonly ConcurrentDictionary<Type, GeneratedType?> Found = new();
+    // Each assembly's descriptions (null: it has none), found once through its SavedTypesAttribute.
+    static readonly ConcurrentDictionary<Assembly, GeneratedAccessors?> Sources = new();
     static bool _off = Environment.GetEnvironmentVariable("KW_OFF") == "1";
 
     /// <summary>Goes up whenever what is used changes (<see cref="UseReflectionOnly"/>), so caches built on it start over.</summary>
     public static int Generation { get; private set; }
-
-    /// <summary>Hands over an assembly's descriptions (its generated module initializer calls this).</summary>
-    public static void Register(Assembly assembly, Func<Type, GeneratedType?> find)
-    {
-        lock (Gate)
-        {
-            var kept = new List<Source>();
-            foreach (var s in _sources)
-                if (s.Assembly != assembly) kept.Add(s);
-            kept.Add(new Source(assembly, find));
-            _sources = kept.ToArray();
-        }
-    }
 
     /// <summary>
     /// Works every type out by reflection (true) or takes the build's descriptions again (false); the serializer's
@@ -58,28 +38,51 @@ public static class GeneratedTypes
     }
 
     /// <summary>The build's description of <paramref name="t"/> itself (not of its bases), or null.</summary>
-    public static GeneratedType? Of(Type t) => Found.TryGetValue(t, out var g) ? g : Found.GetOrAdd(t, Find);
+    public static GeneratedType? Of(Type t) => Found.TryGetValue(t, out var g) ? g : Found.GetOrAdd(t, static t => Find(t));
 
     static GeneratedType? Find(Type t)
     {
-        if (_off || t.ContainsGenericParameters || t.IsArray || t.IsPointer || t.IsByRef) return null;
-        var find = SourceOf(t.Assembly);
-        if (find == null)
-        {
-            // An assembly registers from its module initializer, which a type met by reflection alone has not run yet.
-            RuntimeHelpers.RunModuleConstructor(t.Module.ModuleHandle);
-            find = SourceOf(t.Assembly);
-        }
+        if (_off || t.ContainsGenericParameters || t.IsPointer || t.IsByRef) return null;
         // A look-up by name is checked against the type: two types never share one description.
-        return find != null && find(t) is { } g && g.Type == t ? g : null;
+        return SourceOf(t.Assembly) is { } source && Key(t) is { } key && source.Find(key) is { } g && g.Type == t ? g : null;
     }
 
-    static Func<Type, GeneratedType?>? SourceOf(Assembly a)
+    /// <summary>
+    /// Finds an assembly's descriptions and runs their first look-up, which readies the look-up's code: a start-up
+    /// does it on a thread of its own before the readers need it, rather than on the first reader while the others wait.
+    /// </summary>
+    internal static void Prepare(Assembly a) => SourceOf(a)?.Find("");
+
+    static GeneratedAccessors? SourceOf(Assembly a) => Sources.TryGetValue(a, out var s) ? s : Sources.GetOrAdd(a, static a =>
     {
-        foreach (var s in _sources)
-            if (s.Assembly == a) return s.Find;
-        return null;
+        try { return a.GetCustomAttribute<SavedTypesAttribute>() is { } at ? (GeneratedAccessors?)Activator.CreateInstance(at.Descriptions) : null; }
+        // An assembly whose attributes cannot be read is worked out by reflection, as one without descriptions.
+        catch (Exception e) when (e is TypeLoadException or FileNotFoundException or FileLoadException or BadImageFormatException
+            or MissingMethodException or InvalidCastException or TargetInvocationException) { return null; }
+    });
+
+    /// <summary>
+    /// The name a description goes by: the full name, and for a closed generic type its definition's full name with
+    /// its arguments' keys in brackets (no assembly names, which the build cannot know); null for other shapes.
+    /// </summary>
+    public static string? Key(Type t)
+    {
+        if (t.IsArray) return t.GetArrayRank() == 1 && Key(t.GetElementType()!) is { } e ? e + "[]" : null;
+        if (!t.IsGenericType) return t.FullName;
+        var parts = new List<string>();
+        foreach (var a in t.GetGenericArguments())
+            if (Key(a) is { } k) parts.Add(k);
+            else return null;
+        return t.GetGenericTypeDefinition().FullName + "[" + string.Join(",", parts) + "]";
     }
+}
+
+/// <summary>Names the generated class that describes the assembly's content types (the build adds it).</summary>
+[AttributeUsage(AttributeTargets.Assembly)]
+public sealed class SavedTypesAttribute(Type descriptions) : Attribute
+{
+    /// <summary>A <see cref="GeneratedAccessors"/> with a parameterless constructor.</summary>
+    public Type Descriptions { get; } = descriptions;
 }
 
 /// <summary>
@@ -124,6 +127,9 @@ public sealed class GeneratedField(string name, Type fieldType, bool isInitOnly,
 /// <summary>What an assembly's generated code does for its described types, by the type's number and the field's place.</summary>
 public abstract class GeneratedAccessors
 {
+    /// <summary>The description going by <paramref name="key"/> (see <see cref="GeneratedTypes.Key"/>), or null.</summary>
+    public abstract GeneratedType? Find(string key);
+
     public abstract object Create(int type);
 
     public abstract object? Get(int type, int field, object owner);

@@ -71,10 +71,19 @@ internal static class TypeIndex
         return result;
     }
 
-    /// <summary>Reads the type names of the assemblies loaded so far, so the first look-up finds them ready.</summary>
+    /// <summary>
+    /// Reads the type names of the assemblies loaded so far, so the first look-up finds them ready, and readies the
+    /// build's descriptions of their types.
+    /// </summary>
     public static void Prepare()
     {
-        lock (Gate) Refresh();
+        Assembly[] indexed;
+        lock (Gate)
+        {
+            Refresh();
+            indexed = Indexed.Select(n => n.Assembly).ToArray();
+        }
+        foreach (var a in indexed) GeneratedTypes.Prepare(a);
     }
 
     static Assembly[] Refresh()
@@ -135,6 +144,8 @@ internal static class TypeIndex
     sealed class AssemblyNames
     {
         readonly Assembly _assembly;
+
+        public Assembly Assembly => _assembly;
         // Each simple name's type definitions by metadata token: a token finds its type without parsing a name.
         readonly Dictionary<string, int[]>? _tokensBySimpleName;
         readonly List<Type>? _types;
