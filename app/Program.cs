@@ -27,16 +27,14 @@ public static class Program
         Debug.PrepareInBackground();
 
         // A folder that cannot be written would lose every save of the run: refuse it before anything starts.
-        string? folderProblem = null; string dataDir;
-        if (Environment.GetEnvironmentVariable("KW_SKIPDF") == "1") dataDir = Path.GetFullPath(cl.DataDir!);
-        else folderProblem = DataFolder.Prepare(cl.DataDir ?? CommandLine.DefaultDataDir(), out dataDir);
+        var folderProblem = DataFolder.Prepare(cl.DataDir ?? CommandLine.DefaultDataDir(), out var dataDir);
         if (folderProblem != null)
         {
             Console.Error.WriteLine($"kickwing: {folderProblem}");
             return 2;
         }
         if (cl.Reset) ResetData(dataDir);
-        if (Environment.GetEnvironmentVariable("KW_SKIPDF") != "1") Debug.OpenFile(Path.Combine(dataDir, "game.log"));
+        Debug.OpenFile(Path.Combine(dataDir, "game.log"));
         Debug.Capture = false;
 
         if (cl.Seed is int seed) GameRandom.Seed(seed);

@@ -17,7 +17,7 @@ internal sealed class ContentLoader
 {
     static readonly string[] SkippedFolders = { "dialogues", "fonts", "audio" };
     static readonly JsonDocumentOptions Options = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
-    static readonly int MostReaders = int.TryParse(Environment.GetEnvironmentVariable("KW_READERS"), out var r) ? r : 8;
+    const int MostReaders = 8;
 
     sealed record Candidate(DataAsset Asset, string File, ContentReadContext Context);
 

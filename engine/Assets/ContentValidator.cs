@@ -2,6 +2,7 @@ using System.Collections;
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Numerics;
+using System.Reflection;
 using System.Text;
 using System.Text.Json;
 using Engine.Core;
@@ -114,10 +115,8 @@ internal sealed class ContentValidator
     sealed class FieldRule
     {
         static readonly ConcurrentDictionary<Type, FieldRule[]> Cache = new();
-        // The build's descriptions in use when the cache was filled.
-        static int _generation;
 
-        public readonly SavedField Field;
+        public readonly FieldInfo Field;
         public readonly byte[] Utf8;
         public readonly bool IsAsset;
         public readonly bool Required;
@@ -129,31 +128,24 @@ internal sealed class ContentValidator
         /// <summary>False for lists whose items cannot hold a number that is not finite (whole numbers, records of their own).</summary>
         public readonly bool ItemsMayBeNonFinite;
 
-        FieldRule(SavedField field)
+        FieldRule(FieldInfo field)
         {
             Field = field;
             Utf8 = Encoding.UTF8.GetBytes(field.Name);
             var t = field.FieldType;
             IsAsset = TypeRules.IsAsset(Nullable.GetUnderlyingType(t) ?? t);
-            Required = field.IsDefined(typeof(RequiredAttribute));
-            var notEmpty = field.Attribute<NotEmptyAttribute>();
+            Required = field.IsDefined(typeof(RequiredAttribute), false);
+            var notEmpty = field.GetCustomAttribute<NotEmptyAttribute>();
             NotEmpty = notEmpty != null;
             Otherwise = notEmpty?.Otherwise;
-            Range = IsAsset ? null : field.Attribute<RangeAttribute>();
+            Range = IsAsset ? null : field.GetCustomAttribute<RangeAttribute>();
             var element = t.IsArray ? t.GetElementType() : TypeRules.ListElement(t);
             Inside = IsRecord(t) ? Inside.Record : element != null && IsRecord(element) ? Inside.Records : Inside.None;
             ItemsMayBeNonFinite = element is not { IsValueType: true } || HoldsFloats(Nullable.GetUnderlyingType(element) ?? element);
         }
 
-        public static FieldRule[] Of(Type t)
-        {
-            if (_generation != GeneratedTypes.Generation)
-            {
-                Cache.Clear();
-                _generation = GeneratedTypes.Generation;
-            }
-            return Cache.TryGetValue(t, out var rules) ? rules : Cache.GetOrAdd(t, static t => SavedFields.Of(t).Select(f => new FieldRule(f)).ToArray());
-        }
+        public static FieldRule[] Of(Type t) =>
+            Cache.TryGetValue(t, out var rules) ? rules : Cache.GetOrAdd(t, static t => SavedFields.Of(t).Select(f => new FieldRule(f)).ToArray());
     }
 
     /// <summary>What is wrong with a field's value (null when nothing); <paramref name="json"/> is the field as the file gives it, or null when absent.</summary>

@@ -205,7 +205,7 @@ public sealed class SaveFileStore
         {
             if (!element.TryGetProperty(field.Name, out var member))
             {
-                if (field.IsDefined(typeof(MayBeAbsentInSaveAttribute))) continue;
+                if (field.IsDefined(typeof(MayBeAbsentInSaveAttribute), false)) continue;
                 problem = $"has no \"{field.Name}\"";
             }
             else if (member.ValueKind == JsonValueKind.Null) problem = $"has a null \"{field.Name}\"";

@@ -7,15 +7,15 @@ using System.Text.Json;
 namespace Engine.Storage.Serialization;
 
 /// <summary>
-/// One saved field: where it comes from, its name as written, and for the common scalars (numbers, booleans,
-/// strings, dates) a way to write and read it without boxing. A field starts out through the build's accessors or
-/// reflection; one used often gets a compiled getter and setter, so a run that saves little pays nothing for them.
+/// One saved field: its reflection handle, its name as written, and for the common scalars (numbers, booleans,
+/// strings, dates) a way to write and read it without boxing. A field starts out through reflection; one used
+/// often gets a compiled getter and setter, so a run that saves little pays nothing for them.
 /// </summary>
 internal sealed class FieldPlan
 {
     const int CompileAfter = 512;
 
-    public readonly SavedField Saved;
+    public readonly FieldInfo Info;
     public readonly string Name;
     // Boxed, so a plan shared between threads never shows half of one.
     StrongBox<JsonEncodedText>? _encoded;
@@ -36,16 +36,16 @@ internal sealed class FieldPlan
     int _boxedUses;
     Action<object, object?>? _boxedSetter;
 
-    public FieldPlan(SavedField saved, int order)
+    public FieldPlan(FieldInfo info, int order)
     {
-        Saved = saved;
-        Name = saved.Name;
-        Utf8 = Encoding.UTF8.GetBytes(saved.Name);
-        FieldType = saved.FieldType;
+        Info = info;
+        Name = info.Name;
+        Utf8 = Encoding.UTF8.GetBytes(info.Name);
+        FieldType = info.FieldType;
         Order = order;
-        MayBeAbsent = saved.IsDefined(typeof(Engine.Core.MayBeAbsentInSaveAttribute));
-        NeverNull = saved.IsDefined(typeof(Engine.Core.NeverNullInSaveAttribute));
-        var t = saved.FieldType;
+        MayBeAbsent = info.IsDefined(typeof(Engine.Core.MayBeAbsentInSaveAttribute), false);
+        NeverNull = info.IsDefined(typeof(Engine.Core.NeverNullInSaveAttribute), false);
+        var t = info.FieldType;
         Direct = t == typeof(int) ? TypePlan.ScalarKind.Int32 : t == typeof(long) ? TypePlan.ScalarKind.Int64 :
             t == typeof(float) ? TypePlan.ScalarKind.Single : t == typeof(double) ? TypePlan.ScalarKind.Double :
             t == typeof(bool) ? TypePlan.ScalarKind.Bool : t == typeof(string) ? TypePlan.ScalarKind.String :
@@ -98,18 +98,13 @@ internal sealed class FieldPlan
     /// <summary>Sets a value the reader made (of the field's type), through a compiled setter once the field is used often.</summary>
     public void SetBoxed(object owner, object? value)
     {
-        if (Saved.HasSetter)
-        {
-            Saved.SetValue(owner, value);
-            return;
-        }
-        if (_boxedSetter == null && ++_boxedUses >= CompileAfter && !Saved.IsInitOnly) _boxedSetter = MakeBoxedSetter(Saved.Info);
-        if (_boxedSetter == null) { Saved.SetValue(owner, value); return; }
+        if (_boxedSetter == null && ++_boxedUses >= CompileAfter && !Info.IsInitOnly) _boxedSetter = MakeBoxedSetter(Info);
+        if (_boxedSetter == null) { Info.SetValue(owner, value); return; }
         try { _boxedSetter(owner, value); }
         catch (Exception e) when (e is InvalidCastException or NullReferenceException)
         {
             // Let reflection say what is wrong, in its own words.
-            Saved.Info.SetValue(owner, value);
+            Info.SetValue(owner, value);
         }
     }
 
@@ -118,18 +113,18 @@ internal sealed class FieldPlan
         if (_getter != null || ++_uses < CompileAfter) return;
         var t = FieldType;
         _getter = Compile(nameof(MakeGetter), t);
-        if (!Saved.IsInitOnly) _setter = Compile(nameof(MakeSetter), t);
+        if (!Info.IsInitOnly) _setter = Compile(nameof(MakeSetter), t);
     }
 
     Delegate Compile(string maker, Type t) =>
-        (Delegate)typeof(FieldPlan).GetMethod(maker, BindingFlags.NonPublic | BindingFlags.Static)!.MakeGenericMethod(t).Invoke(null, new object[] { Saved.Info })!;
+        (Delegate)typeof(FieldPlan).GetMethod(maker, BindingFlags.NonPublic | BindingFlags.Static)!.MakeGenericMethod(t).Invoke(null, new object[] { Info })!;
 
-    T Get<T>(object owner) => _getter is Func<object, T> get ? get(owner) : (T)Saved.GetValue(owner)!;
+    T Get<T>(object owner) => _getter is Func<object, T> get ? get(owner) : (T)Info.GetValue(owner)!;
 
     void Set<T>(object owner, T value)
     {
         if (_setter is Action<object, T> set) set(owner, value);
-        else Saved.SetValue(owner, value);
+        else Info.SetValue(owner, value);
     }
 
     static Func<object, T> MakeGetter<T>(FieldInfo f)

@@ -152,10 +152,10 @@ internal sealed partial class GraphReader
     void CheckNull(object target, FieldPlan field)
     {
         if (field.FieldType.IsValueType && Nullable.GetUnderlyingType(field.FieldType) == null) return;
-        bool damage = field.NeverNull || (!field.Plan.IsSceneObject && field.Saved.GetValue(target) != null);
+        bool damage = field.NeverNull || (!field.Plan.IsSceneObject && field.Info.GetValue(target) != null);
         if (!damage) return;
         _path.Field(field.Name);
-        Problem($"is null, which a saved {TypeRules.Name(field.Saved.DeclaringType)} never holds");
+        Problem($"is null, which a saved {TypeRules.Name(field.Info.DeclaringType!)} never holds");
         _path.Pop();
     }
 
@@ -220,20 +220,6 @@ internal sealed partial class GraphReader
     {
         instance = null!;
         var t = plan.Plain;
-        if (plan.Maker is { } maker)
-        {
-            try
-            {
-                instance = maker.Create();
-                return true;
-            }
-            // What the constructor threw, as reflection would have passed it on.
-            catch (Exception ex)
-            {
-                Problem($"a {TypeRules.Name(t)} could not be made: {ex.Message}");
-                return false;
-            }
-        }
         try
         {
             // Activator keeps the constructor it found for the type; the plan keeps whether there is one.

@@ -172,7 +172,7 @@ internal sealed class GraphWriter
                 continue;
             }
             _path.Field(f.Name);
-            var fieldValue = f.Saved.GetValue(value);
+            var fieldValue = f.Info.GetValue(value);
             // A value naming what this run's content lacks goes back as it was read.
             if (fieldValue == null && KeptValues.Any && KeptValues.TryField(value, f.Name, out var kept)) kept.WriteTo(_w);
             else Write(fieldValue, f.Plan);

@@ -71,19 +71,10 @@ internal static class TypeIndex
         return result;
     }
 
-    /// <summary>
-    /// Reads the type names of the assemblies loaded so far, so the first look-up finds them ready, and readies the
-    /// build's descriptions of their types.
-    /// </summary>
+    /// <summary>Reads the type names of the assemblies loaded so far, so the first look-up finds them ready.</summary>
     public static void Prepare()
     {
-        Assembly[] indexed;
-        lock (Gate)
-        {
-            Refresh();
-            indexed = Indexed.Select(n => n.Assembly).ToArray();
-        }
-        foreach (var a in indexed) GeneratedTypes.Prepare(a);
+        lock (Gate) Refresh();
     }
 
     static Assembly[] Refresh()
@@ -144,8 +135,6 @@ internal static class TypeIndex
     sealed class AssemblyNames
     {
         readonly Assembly _assembly;
-
-        public Assembly Assembly => _assembly;
         // Each simple name's type definitions by metadata token: a token finds its type without parsing a name.
         readonly Dictionary<string, int[]>? _tokensBySimpleName;
         readonly List<Type>? _types;

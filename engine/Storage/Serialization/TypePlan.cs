@@ -19,8 +19,6 @@ internal sealed class TypePlan
 
     public static TypePlan Of(Type t) => Cache.TryGetValue(t, out var p) ? p : Cache.GetOrAdd(t, static t => new TypePlan(t));
 
-    internal static void ClearCache() => Cache.Clear();
-
     public readonly Type Type;
     /// <summary>The type itself, or the one a Nullable wraps.</summary>
     public readonly Type Plain;
@@ -36,8 +34,6 @@ internal sealed class TypePlan
     /// <summary>For a dictionary of string keys and common scalar values: the value kind, read without boxing.</summary>
     public readonly ScalarKind StringKeyedValues;
     public readonly bool HasDefaultConstructor;
-    /// <summary>The build's description of the type when it can make one (through its parameterless constructor), else null: reflection makes it.</summary>
-    public readonly GeneratedType? Maker;
     /// <summary>Written as null: scene objects, components, delegates, events.</summary>
     public bool WrittenAsNull => IsSceneObject || IsSkipped;
     StrongBox<JsonEncodedText>? _typeName;
@@ -85,9 +81,8 @@ internal sealed class TypePlan
                 p == typeof(long) ? ScalarKind.Int64 : p == typeof(float) ? ScalarKind.Single : p == typeof(double) ? ScalarKind.Double :
                 p.IsEnum ? ScalarKind.Enum : p == typeof(DateTime) ? ScalarKind.DateTime : ScalarKind.Other;
         }
-        Maker = GeneratedTypes.Of(p) is { CanCreate: true } described ? described : null;
-        HasDefaultConstructor = !p.IsValueType && (Maker != null ||
-            p.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) != null);
+        HasDefaultConstructor = !p.IsValueType &&
+            p.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) != null;
     }
 
     /// <summary>The saved fields, base class first, in declaration order.</summary>
