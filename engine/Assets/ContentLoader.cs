@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
 using System.Text.Json;
@@ -281,9 +282,69 @@ internal sealed class ContentLoader
             var name = System.Text.Encoding.UTF8.GetString(rest.Slice(i + 1, length));
             rest = rest[(i + 1 + length)..];
             if (ResolveType(name).Type is not { } type || !seen.Add(type)) continue;
-            ContentValidator.Prepare(type);
-            foreach (var field in TypePlan.Of(type).Fields) _ = field.Plan;
+            PrepareGraph(type, top: true);
         }
+    }
+
+    // The types met so far by a head start, in any file: each is worked through once.
+    static readonly ConcurrentDictionary<Type, bool> Prepared = new();
+
+    /// <summary>
+    /// Works out what reading an asset of <paramref name="t"/> needs, down through its records, lists and dictionaries:
+    /// their plans and checks, and for a list or dictionary of values (numbers, vectors, records held by value) the
+    /// collection's own code, which the runtime compiles on first use. Readers do this while they wait for the
+    /// parser to be ready; assets named by id are left to their own files.
+    /// </summary>
+    static void PrepareGraph(Type t, bool top = false)
+    {
+        if (!Prepared.TryAdd(t, true)) return;
+        var plan = TypePlan.Of(t);
+        if (plan.WrittenAsNull) return;
+        switch (plan.Kind)
+        {
+            case TypePlan.Shape.Asset when !top:
+            case TypePlan.Shape.Scalar when !plan.Plain.IsEnum:
+                return;
+            case TypePlan.Shape.Scalar:
+                plan.TryEnumValue("", out _);
+                return;
+            case TypePlan.Shape.Array:
+                PrepareGraph(plan.Element!);
+                return;
+            case TypePlan.Shape.List:
+                PrepareGraph(plan.Element!);
+                if (plan.Element!.IsValueType) WarmList(plan.Plain, plan.Element);
+                return;
+            case TypePlan.Shape.Dictionary:
+                PrepareGraph(plan.KeyType!);
+                PrepareGraph(plan.ValueType!);
+                if (plan.ValueType!.IsValueType || plan.KeyType!.IsValueType) WarmDictionary(plan.Plain, plan.KeyType!, plan.ValueType);
+                return;
+            case TypePlan.Shape.Asset:
+            case TypePlan.Shape.Record:
+                ContentValidator.Prepare(plan.Plain);
+                foreach (var field in plan.Fields) PrepareGraph(field.Plan.Type);
+                return;
+        }
+    }
+
+    // What the reader and the checks call on a list: made once on a throwaway one.
+    static void WarmList(Type listType, Type element)
+    {
+        if (Activator.CreateInstance(listType) is not IList list) return;
+        list.Add(Activator.CreateInstance(element));
+        list[0] = list[0];
+        foreach (var item in list) _ = item;
+        _ = list.Count;
+    }
+
+    static void WarmDictionary(Type dictionaryType, Type key, Type value)
+    {
+        object? k = key == typeof(string) ? "" : key.IsValueType ? Activator.CreateInstance(key) : null;
+        if (k == null || Activator.CreateInstance(dictionaryType) is not IDictionary dictionary) return;
+        dictionary[k] = value.IsValueType ? Activator.CreateInstance(value) : null;
+        foreach (DictionaryEntry entry in dictionary) _ = entry.Value;
+        _ = dictionary.Count;
     }
 
     static int SkipSpace(ReadOnlySpan<byte> text, int i)
