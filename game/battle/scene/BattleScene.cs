@@ -137,12 +137,65 @@ public static class BattleScene
         majorDark.darkScreenManager = darkScreen;
         majorDark.battleFormationManager = formations;
 
-        var leave = managers.Child("LeaveBattle").AddComponent<LeaveBattleAction>();
-        leave.battleManager = battle;
-        leave.battleData = data;
-        leave.loadGameScene = settings.loadScene;
-        leave.targetGameScene = settings.gameplayScene;
-        (leave.outcomeBanner, leave.outcomeText) = OutcomeBanner();
+        var (hud, _, _) = BattleHudView.Build(root, battle);
+        battle.battleHud = hud;
+        hud.SetAutoToggleState(data?.isManualTurnSelectorOn ?? false);
+        // The auto button switches manual choice of targets on and off; it takes effect from the next battle turn.
+        hud.OnAutoButtonPressed.AddListener(() =>
+        {
+            if (data == null) return;
+            data.isManualTurnSelectorOn = !data.isManualTurnSelectorOn;
+            hud.SetAutoToggleState(data.isManualTurnSelectorOn);
+        });
+        battle.OnBattleStart.AddListener(() => battle.SetupUI(stats!, turns.GetOrderedBattleUnits(battle.GetAllBattleUnits())));
+        battle.OnBattleEnded.AddListener(_ =>
+        {
+            hud.HideAutoButton();
+            hud.pauseButton?.GameObject.SetActive(false);
+            hud.closeBattleButton?.GameObject.SetActive(false);
+        });
+
+        var selection = managers.Child("IndividualTargetsSelector").AddComponent<IndividualTargetsSelectorAction>();
+        selection.turnActionScript = turnAction;
+        selection.battleManager = battle;
+        selection.darkScreenManager = darkScreen;
+        selection.battleFormationManager = formations;
+        selection.playerBattleTeam = playerTeam;
+        selection.battleHud = hud;
+        selection.manualSkillSelector = ManualSkillBarView.Build(hud.GameObject);
+        selection.battleTargetingManager = targeting;
+        selection.elementalAffinitiesManager = affinities;
+        selection.battleData = data;
+
+        var (rewardsService, adTrigger) = Economy(root);
+        var limitationTask = Content<TaskSO>(BattleContent.LimitationTask);
+        var saveResources = managers.Child("BattleLimitationResources").AddComponent<BattleLimitationSaveBattleResourcesAction>();
+        saveResources.battleResources = Content<ResourceDisplayListSO>(BattleContent.BattleResources);
+        saveResources.battleLimitationTaskModel = limitationTask;
+        var rewardsManager = managers.Child("BattleRewards").AddComponent<BattleRewardsManager>();
+        rewardsManager.playerTeam = playerTeam;
+        rewardsManager.battleManager = battle;
+        rewardsManager.battleRewardsContainer = Content<BattleRewardsContainerSO>(BattleContent.RewardsContainer);
+        rewardsManager.saveBattleResources = saveResources;
+        var savers = managers.Child("Savers");
+        var battleSaver = savers.AddComponent<BattlePersistenceManager>();
+        battleSaver._battleData = data;
+        ResourceBarBuilder.AddWalletSaver(savers);
+        var results = managers.Child("BattleResults").AddComponent<BattleResultsManager>();
+        results.battleManager = battle;
+        results.battleResultsUI = BattleResultsView.Build(root, playerTeam, enemyTeam);
+        results.rewardsManager = rewardsManager;
+        results.loadGameScene = settings.loadScene;
+        results.targetGameScene = settings.gameplayScene;
+        results.battleResultsContainer = Content<BattleResultsContainerSO>(BattleContent.Results);
+        results.battleData = data;
+        results.battlePersistencyManager = battleSaver;
+        results._adTrigger = adTrigger;
+        var (popup, constant) = BattleLimitationViews.BattlePanels(root);
+        var limitationPopups = managers.Child("BattleLimitationPopups").AddComponent<BattleLimitationPopupShowAction>();
+        limitationPopups.showMessage = popup;
+        limitationPopups.constantMessage = constant;
+        limitationPopups.battleLimitationTaskModel = limitationTask;
 
         // Lit by the preparation phase, after every slot has set itself up (and hidden its glow).
         var slotsLight = managers.Child("InitializeSlots");
@@ -152,6 +205,7 @@ public static class BattleScene
         var cinematics = managers.Child("Cinematics");
         cinematics.AddComponent<TimelineDirector>();
         var cinematicManager = cinematics.AddComponent<SimpleCinematicManager>();
+        results.cinematicManager = cinematicManager;
 
         var sequence = root.Child("Phases");
         var phases = sequence.AddComponent<PhaseManager>();
@@ -229,20 +283,23 @@ public static class BattleScene
         return point.Transform;
     }
 
-    /// <summary>The line that names the battle's outcome over the field, hidden until the end.</summary>
-    static (GameObject banner, Text text) OutcomeBanner()
+    /// <summary>The wallet, the rewards service with its popup and the advert placeholder the results use.</summary>
+    static (RewardsManager rewards, AdTrigger ad) Economy(GameObject root)
     {
-        var canvas = UiFactory.Canvas("BattleOutcomeCanvas", 20);
-        canvas.ReceivesTaps = false;
-        var banner = UiFactory.Image(canvas.GameObject, "BattleOutcome", Color.FromHtml("#11142ACC"), UiTheme.RoundedSprite(Color.White, Color.FromHtml("#FFE7A3"), 4f));
-        banner.CornerRadius = 36f;
-        banner.RaycastTarget = false;
-        banner.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(680f, 170f));
-        var text = UiFactory.Label(banner.GameObject, "", 104f, TextAnchor.MiddleCenter, Color.White, bold: true, name: "OutcomeText");
-        text.OutlineColor = Color.FromHtml("#11142A");
-        text.OutlineWidth = 6f;
-        banner.GameObject.SetActive(false);
-        return (banner.GameObject, text);
+        var economy = root.Child("Economy");
+        var resources = ResourceBarBuilder.AddManager(economy, null);
+        var rewards = economy.Child("RewardsManager").AddComponent<RewardsManager>();
+        rewards.resourcesManager = resources;
+        rewards.claimRewardsGUI = EconomyViews.BuildClaimPanel(economy);
+        rewards.characterInstanceList = LoadingSettingsSO.Current.PlayerCreatures();
+        var showAd = EconomyContent.FindOptional<AdEventSO>(EconomyContent.ShowAd);
+        rewards.showAdEvent = showAd;
+        var ads = economy.Child("AdsManager").AddComponent<AdsManager>();
+        ads._adsGUI = EconomyViews.BuildAdsScreen(economy);
+        ads.OnShowAd = showAd;
+        var trigger = economy.Child("AdTrigger").AddComponent<AdTrigger>();
+        trigger._adEventSO = showAd;
+        return (rewards, trigger);
     }
 
     /// <summary>The black canvas with the highlight camera's picture over it: highlighted units stay lit above the dark.</summary>
