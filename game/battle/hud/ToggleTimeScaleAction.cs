@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Core;
 using Engine.Input;
 using Engine.UI;
+using Game.Foundation;
 
 namespace Game.Battle;
 
@@ -37,7 +38,7 @@ public class ToggleTimeScaleAction : Component
 
     protected override void Update()
     {
-        if (Application.IsEditor && Input.GetKeyDown(Key.T)) ToggleTimescaleCallback();
+        if (DeveloperTools.IsOn && Input.GetKeyDown(Key.T)) ToggleTimescaleCallback();
     }
 
     public bool ToggleTimescale(float selectedTimescale)

@@ -18,11 +18,15 @@ public class CinematicPhase : IPhase
             return;
         }
         cinematicConfig.scene = SelectRandomCinematicScene();
-        StartCinematic(cinematicConfig, EndPhase);
+        cinematicConfig.allyCharacters = _battleData?.GetPlayerCharactersOnBattle();
+        cinematicConfig.enemyCharacters = _battleData?.GetEnemyCharactersOnBattle();
+        if (cinematicConfig.scene == null || CinematicManager.get is not { } manager)
+        {
+            EndPhase();
+            return;
+        }
+        manager.StartCinematic(cinematicConfig, EndPhase);
     }
-
-    // The battle cinematics are played by their own scenes; until those exist the phase goes straight on.
-    static void StartCinematic(Cinematic config, Action onEnd) => onEnd();
 
     /// <summary>One of the packs made for exactly the major dragons present on each side; none when no pack fits.</summary>
     public GameSceneSO? SelectRandomCinematicScene()

@@ -25,4 +25,5 @@ public static class BattleContent
     public const string Results = "battle_results";
     public const string LimitationTask = "task_battle_limitation";
     public const string BattleResources = "battle_resources";
+    public const string CinematicScene = "scene_battle_cinematic";
 }

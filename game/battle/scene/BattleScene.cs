@@ -25,7 +25,11 @@ public static class BattleScene
     static readonly Vector3 IntroView = new(7f, 7f, -16f), IntroLook = new(0f, 1f, -2f);
     const float FieldOfView = 50f;
 
-    public static void Register(SceneManager scenes) => scenes.Register(Name, _ => Build());
+    public static void Register(SceneManager scenes)
+    {
+        scenes.Register(Name, _ => Build());
+        BattleCinematicScene.Register(scenes);
+    }
 
     static T? Content<T>(string id) where T : class
     {
@@ -217,6 +221,12 @@ public static class BattleScene
         presentation.uiScalerManager = scaler;
         var cinematic = sequence.Child("CinematicPhase").AddComponent<CinematicPhase>();
         cinematic._battleData = data;
+        cinematic.cinematicConfig.cityRepresentationData = initializer.cityRepresentationData;
+        // One stage serves every line-up: its slots take whichever dragons each side brings.
+        var stage = Content<GameSceneSO>(BattleContent.CinematicScene);
+        foreach (var (ally, enemy) in new[] { (true, true), (true, false), (false, true), (false, false) })
+            cinematic.cinematicRandomizableScenes.Add(new CinematicPack { hasAllyMajorDragon = ally, hasEnemyMajorDragon = enemy, cinematicScene = stage });
+        if (CinematicManager.get == null) new GameObject("CinematicManager").AddComponent<CinematicManager>();
         var battlePhase = sequence.Child("BattlePhase").AddComponent<BattlePhase>();
         battlePhase.cinematicManager = cinematicManager;
         battlePhase.randomBattler = turnAction;
