@@ -55,7 +55,8 @@ public static class BattleCinematicScene
             Slot(slots, enemies, type, index, new Vector3(position.X, 0f, -position.Z), facing: -Vector3.UnitZ);
         }
 
-        var cameraObject = root.Child("CinematicCamera");
+        // Its own root: the timeline keys are world positions.
+        var cameraObject = new GameObject("CinematicCamera");
         var camera = cameraObject.AddComponent<Camera>();
         camera.Depth = 10f;
         camera.FieldOfView = 45f;

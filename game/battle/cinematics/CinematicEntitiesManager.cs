@@ -45,6 +45,7 @@ public class CinematicEntitiesManager : Component
             Debug.Log("[CINEMATIC] Battle Character NULL");
             return;
         }
+        CreatureSceneTemplates.Ensure(instance.model);
         var unit = ((IBattleCharacter)instance).GetBattleUnitTemplateInstance();
         if (unit == null) return;
         controller.Setup(unit, cinematicLayer);

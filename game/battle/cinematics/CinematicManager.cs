@@ -38,9 +38,7 @@ public class CinematicManager : PersistentSingleton<CinematicManager>
         if (cover)
         {
             while (fader != null && fader.IsFading()) yield return null;
-            bool covered = fader == null;
-            fader?.FadeIn(1f, () => covered = true);
-            while (!covered) yield return null;
+            yield return Fade(fader, inward: true, 1f);
         }
         var scenes = Runtime.Current.Scenes;
         var previous = scenes.ActiveScene;
@@ -49,7 +47,8 @@ public class CinematicManager : PersistentSingleton<CinematicManager>
         if (op == null)
         {
             Debug.LogError($"The cinematic scene \"{scene.sceneName}\" could not be loaded; it is skipped");
-            Uncover(fader, callback);
+            yield return Fade(fader, inward: false, 1f);
+            callback();
             yield break;
         }
         op.Completed += _ => loaded = true;
@@ -82,27 +81,37 @@ public class CinematicManager : PersistentSingleton<CinematicManager>
     static CinematicSceneManager? Find() => Runtime.Current.Scenes.FindComponents<CinematicSceneManager>(false).FirstOrDefault(m => m.IsActiveAndEnabled);
 
     /// <summary>Covers the screen for a quarter second, unloads the cinematic, gives the scene below back and uncovers it.</summary>
-    void Finish(string sceneName, Scene? previous, FaderController? fader, Action callback)
+    void Finish(string sceneName, Scene? previous, FaderController? fader, Action callback) => StartCoroutine(Close(sceneName, previous, fader, callback));
+
+    IEnumerator Close(string sceneName, Scene? previous, FaderController? fader, Action callback)
     {
-        void Unload()
-        {
-            var scenes = Runtime.Current.Scenes;
-            var op = scenes.IsSceneLoaded(sceneName) ? scenes.UnloadSceneAsync(sceneName) : null;
-            void Back()
-            {
-                if (previous is { IsLoaded: true }) scenes.SetActiveScene(previous);
-                Uncover(fader, callback);
-            }
-            if (op == null) Back();
-            else op.Completed += _ => Back();
-        }
-        if (fader == null) Unload();
-        else fader.FadeIn(0.25f, Unload);
+        yield return Fade(fader, inward: true, 0.25f);
+        var scenes = Runtime.Current.Scenes;
+        var op = scenes.IsSceneLoaded(sceneName) ? scenes.UnloadSceneAsync(sceneName) : null;
+        bool unloaded = op == null;
+        if (op != null) op.Completed += _ => unloaded = true;
+        while (!unloaded) yield return null;
+        if (previous is { IsLoaded: true }) scenes.SetActiveScene(previous);
+        yield return Fade(fader, inward: false, 1f);
+        callback();
     }
 
-    static void Uncover(FaderController? fader, Action callback)
+    /// <summary>
+    /// One fade of the screen, waited for; a fade another caller starts meanwhile cuts it short, so the wait gives up
+    /// a little after the fade's own length.
+    /// </summary>
+    static IEnumerator Fade(FaderController? fader, bool inward, float seconds)
     {
-        if (fader == null) callback();
-        else fader.FadeOut(1f, callback);
+        if (fader == null) yield break;
+        bool done = false;
+        if (inward) fader.FadeIn(seconds, () => done = true);
+        else fader.FadeOut(seconds, () => done = true);
+        float waited = 0f;
+        while (!done && waited < seconds + 1f)
+        {
+            waited += Time.UnscaledDeltaTime;
+            yield return null;
+        }
     }
+
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.UI;
+using Game.Characters;
 
 namespace Game.Battle;
 
@@ -30,7 +31,8 @@ public class CinematicUnitController : Component
     public void SetupCinematicLayer(int cinematicLayer)
     {
         if (battleUnitObject == null) return;
-        foreach (var t in battleUnitObject.GameObject.GetComponentsInChildren<Transform>(false)) t.GameObject.Layer = cinematicLayer;
+        // Inactive parts too: effects switched on later must show on the cinematic's camera as well.
+        MainCharacterSpawner.SetLayerRecursively(battleUnitObject.GameObject, cinematicLayer);
     }
 
     public void Clear()

@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.UI;
 using Game.Foundation;
 
 namespace Game.Battle;
@@ -25,7 +26,15 @@ public class CinematicPhase : IPhase
             EndPhase();
             return;
         }
-        manager.StartCinematic(cinematicConfig, EndPhase);
+        // The battle's displays are drawn over every camera: they make way for the cinematic while it plays.
+        var shown = Runtime.Current.Scenes.FindComponents<Canvas>(false).Where(c => c.Enabled && c.GameObject.Scene == GameObject.Scene).ToList();
+        foreach (var canvas in shown) canvas.Enabled = false;
+        manager.StartCinematic(cinematicConfig, () =>
+        {
+            foreach (var canvas in shown)
+                if (IsAlive(canvas)) canvas.Enabled = true;
+            EndPhase();
+        });
     }
 
     /// <summary>One of the packs made for exactly the major dragons present on each side; none when no pack fits.</summary>

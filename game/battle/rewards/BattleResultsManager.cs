@@ -19,6 +19,8 @@ public class BattleResultsManager : Component
     public GameSceneSO? targetGameScene;
     public BattleResultsContainerSO? battleResultsContainer;
     public BattleDataSO? battleData;
+    /// <summary>Works the rewards out when the end comes, since the reward phase only runs after the end has been raised.</summary>
+    public CalculateRewardsPhase? rewardsPhase;
     public BattlePersistenceManager? battlePersistencyManager;
     public SimpleCinematicManager? cinematicManager;
     public TimelineAsset? cinematicTimeline;
@@ -53,6 +55,7 @@ public class BattleResultsManager : Component
         bool won = ReferenceEquals(winner, battleManager?.playerTeam);
         battleResultsContainer?.SetResults(won);
         OnExecuteResults.Invoke(winner);
+        rewardsPhase?.CalculateRewards();
         if (rewardsManager != null)
         {
             rewardsManager.currentBattleReward = won ? battleData?.winRewardData : battleData?.looseRewardData;

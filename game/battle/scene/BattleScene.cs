@@ -154,6 +154,12 @@ public static class BattleScene
         battle.OnBattleStart.AddListener(() => battle.SetupUI(stats!, turns.GetOrderedBattleUnits(battle.GetAllBattleUnits())));
         battle.OnBattleEnded.AddListener(_ =>
         {
+            // A battle won by a major skill ends inside its warp: the lens comes back so the end can be seen.
+            if (effects.isHyperloopEffectOn)
+            {
+                effects.InterruptHyperloopEffect();
+                effects.isHyperloopEffectOn = false;
+            }
             hud.HideAutoButton();
             hud.pauseButton?.GameObject.SetActive(false);
             hud.closeBattleButton?.GameObject.SetActive(false);
@@ -241,6 +247,7 @@ public static class BattleScene
         rewards.levelProperty = Content<PropertySO>(BattleContent.LevelProperty);
         rewards.coinsResource = Content<ResourceConfigurationSO>(BattleContent.Coins);
         rewards.xpResource = Content<ResourceConfigurationSO>(BattleContent.Experience);
+        results.rewardsPhase = rewards;
         sequence.Child("FinishPhase").AddComponent<FinishPhase>().cameraControllerSwappingAction = swapping;
 
         return new BattleSceneParts(battle, turnAction, initializer, formations, targeting, skills, darkScreen, effects, phases, camera, virtualCamera);
