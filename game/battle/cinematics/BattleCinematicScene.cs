@@ -94,10 +94,10 @@ public static class BattleCinematicScene
     {
         Vector3 P(float x, float y, float z) => Stage + new Vector3(x, y, z);
         Quaternion Look(Vector3 from, Vector3 at) => Mathf.LookRotation(at - from);
-        var k0 = P(3.5f, 3.2f, -11f);
-        var k1 = P(-5f, 2.6f, -6f);
-        var k2 = P(5f, 2.6f, 6.5f);
-        var k3 = P(11f, 8f, 0f);
+        var k0 = P(4.5f, 4.5f, -15f);
+        var k1 = P(-8f, 4f, -9f);
+        var k2 = P(8f, 4f, 10f);
+        var k3 = P(15f, 12f, 0f);
         var timeline = new TimelineAsset { Name = "Battle opening", Duration = Duration };
         timeline.Add(new TransformTrack(camera))
             .AddKey(0f, k0, Look(k0, P(0f, 1.2f, -5.2f)))

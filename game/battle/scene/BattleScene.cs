@@ -201,6 +201,7 @@ public static class BattleScene
         results.battleData = data;
         results.battlePersistencyManager = battleSaver;
         results._adTrigger = adTrigger;
+        DevTools(managers, battle, playerTeam, enemyTeam, skills, targeting, initializer.playerProfile);
         var (popup, constant) = BattleLimitationViews.BattlePanels(root);
         var limitationPopups = managers.Child("BattleLimitationPopups").AddComponent<BattleLimitationPopupShowAction>();
         limitationPopups.showMessage = popup;
@@ -298,6 +299,27 @@ public static class BattleScene
         // Each side's point is turned toward the other, so its creatures face their opponents.
         point.Transform.Rotation = Mathf.LookRotation(facingPositiveZ ? Vector3.UnitZ : -Vector3.UnitZ);
         return point.Transform;
+    }
+
+    /// <summary>The overlay's battle tools and the developer keys (both only with the developer tools on).</summary>
+    static void DevTools(GameObject managers, BattleManager battle, BattleTeamSO? player, BattleTeamSO? enemy, SkillManager skills,
+        BattleTargetingManager targeting, CharacterProfileSO? profile)
+    {
+        var tools = managers.Child("DevTools");
+        var skip = tools.AddComponent<SkipBattleAction>();
+        skip.battleManager = battle;
+        skip.winnerTeamWhenSkip = player;
+        skip.looserTeamWhenSkip = enemy;
+        var cheats = tools.AddComponent<BattleCheatsAction>();
+        cheats.battleManager = battle;
+        cheats.allyTeam = player;
+        cheats.enemyTeam = enemy;
+        tools.AddComponent<GoToBattleEndAction>().battleManager = battle;
+        var fill = tools.AddComponent<FillPlayerSkillsAction>();
+        fill.playerProfile = profile;
+        fill.skillsManager = skills;
+        fill.battleTargetManager = targeting;
+        fill.battleManager = battle;
     }
 
     /// <summary>The wallet, the rewards service with its popup and the advert placeholder the results use.</summary>
