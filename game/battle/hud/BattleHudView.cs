@@ -29,7 +29,7 @@ public static class BattleHudView
         hud.resumeButton = Corner(root, "Resume", "ResumeButton", new Vector2(0f, 0f), new Vector2(30f, 40f), ButtonStyle.Success);
         hud.closeBattleButton = Corner(root, "Leave", "CloseBattleButton", new Vector2(0f, 0f), new Vector2(30f, 170f), ButtonStyle.Danger);
         hud.autoButton = Corner(root, "AUTO", "AutoButton", new Vector2(1f, 0f), new Vector2(-30f, 40f), ButtonStyle.Primary);
-        hud.autoButtonText = hud.autoButton.GetComponentInChildren<Text>();
+        hud.autoButtonText = hud.autoButton.GetComponentInChildren<Text>(true);
 
         var selection = UiFactory.Label(root, "", 96f, TextAnchor.MiddleCenter, Color.White, bold: true, name: "TurnSelectionText");
         selection.OutlineColor = Color.FromHtml("#11142A");
@@ -48,7 +48,7 @@ public static class BattleHudView
         var speed = root.AddComponent<ToggleTimeScaleAction>();
         speed.battleManager = battle;
         speed.skipButton = Corner(root, "x1", "SpeedButton", new Vector2(1f, 0f), new Vector2(-30f, 170f), ButtonStyle.Secondary);
-        speed.skipButtonText = speed.skipButton.GetComponentInChildren<Text>();
+        speed.skipButtonText = speed.skipButton.GetComponentInChildren<Text>(true);
         return (hud, turns, speed);
     }
 

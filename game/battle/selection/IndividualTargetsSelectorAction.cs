@@ -59,6 +59,7 @@ public class IndividualTargetsSelectorAction : Component
         manualSkillSelector?.ClearSkills();
         manualSkillSelector?.Hide();
         SetClickEvents(targetable);
+        _sequence?.Stop();
         _selecting = true;
         _sequence = StartCoroutine(SelectionSequence(activeAllies, targetable));
         battleHud?.DisableAutoButton();
