@@ -10,6 +10,9 @@ public static class ManualSkillBarView
     public static ManualSkillSelectorHUD Build(GameObject hudRoot)
     {
         var bar = UiFactory.Row(hudRoot, "ManualSkills", 24f);
+        bar.ChildAlignment = TextAnchor.MiddleCenter;
+        bar.ChildForceExpandWidth = false;
+        bar.ChildForceExpandHeight = false;
         bar.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(800f, 190f));
         var selector = hudRoot.AddComponent<ManualSkillSelectorHUD>();
         selector.container = bar.RectTransform;
@@ -57,7 +60,7 @@ public static class ManualSkillBarView
 
     static Image Frame(GameObject parent, string name, Color color)
     {
-        var frame = UiFactory.Image(parent, name, new Color(0f, 0f, 0f, 0f), UiTheme.RoundedSprite(new Color(0f, 0f, 0f, 0f), color, 8f));
+        var frame = UiFactory.Image(parent, name, Color.White, UiTheme.RoundedSprite(new Color(0f, 0f, 0f, 0f), color, 8f));
         frame.CornerRadius = 26f;
         frame.RaycastTarget = false;
         frame.RectTransform.Stretch();
