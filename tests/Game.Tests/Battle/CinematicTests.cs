@@ -47,6 +47,13 @@ public class CinematicTests
         Assert.Same(Slot(PlayerTeam, BattleUnitType.MAJOR_DRAGON, 0).Transform, placed.Transform.Parent);
         Assert.All(placed.GetComponentsInChildren<MeshRenderer>(), r => Assert.Equal(BattleCinematicScene.Layer, r.GameObject.Layer));
 
+        // The major dragon wears the city look (its element's piece of land at least); the minor units do not.
+        static int Worn(CharacterBattleController unit) =>
+            unit.GetComponentsInChildren<CityRepresentation>(true).Sum(c => c.environmentContainer?.ChildCount ?? 0);
+        Assert.True(Worn(placed) > 0);
+        Assert.Equal(0, Worn(Slot(PlayerTeam, BattleUnitType.MINOR_DRAGON, 0).BattleUnit!));
+        Assert.Equal(0, Worn(Slot(PlayerTeam, BattleUnitType.MINOR_DRAGON, 1).BattleUnit!));
+
         // A second placing leaves the filled slots as they are.
         var first = Slot(PlayerTeam, BattleUnitType.MINOR_DRAGON, 0).BattleUnit;
         entities.SpawnAllEntities(config);
