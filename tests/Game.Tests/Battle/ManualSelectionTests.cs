@@ -133,4 +133,39 @@ public class ManualSelectionTests : IDisposable
         Assert.False(UnitOf(parts, enemy).IsSelectable());
         Assert.True(UnitOf(parts, friend).IsSelectable());
     }
+
+    [Fact]
+    public void The_N_key_ends_a_selection_at_once_and_allies_without_a_choice_pick_for_themselves()
+    {
+        var a1 = Creature("kind_magmaw", speed: 90f, health: 900f, power: 1f, skills: new[] { "skill_claw_strike" });
+        var a2 = Creature("kind_thornet", speed: 80f, health: 900f, power: 1f, skills: new[] { "skill_claw_strike" });
+        var enemy = Creature("kind_bouldrake", speed: 5f, health: 900f, power: 1f, skills: new[] { "skill_claw_strike" });
+        var (parts, selector) = Battle(new() { a1, a2 }, new() { enemy });
+        var acted = new HashSet<IBattleUnit>();
+        foreach (var unit in parts.Battle.GetAllBattleUnits()) unit.OnTurnStarted().AddListener(turn => acted.Add(turn.executor!));
+        Assert.True(_host.StepUntil(() => Selecting(selector), 60 * 10));
+        _host.PressKey(Engine.Input.Key.N);
+        _host.Step();
+        Assert.Equal("", Counter(selector));
+        Assert.False(parts.DarkScreen.IsActive);
+        Assert.False(selector.manualSkillSelector!.container!.GameObject.ActiveSelf);
+        Assert.True(_host.StepUntil(() => acted.Contains(UnitOf(parts, a1)) && acted.Contains(UnitOf(parts, a2)), 60 * 20));
+    }
+
+    [Fact]
+    public void The_cheats_make_a_side_unable_to_die_and_heal_it_in_full()
+    {
+        var ally = Creature("kind_magmaw", speed: 90f, health: 100f, power: 1f, skills: new[] { "skill_claw_strike" });
+        var enemy = Creature("kind_bouldrake", speed: 5f, health: 100f, power: 1f, skills: new[] { "skill_claw_strike" });
+        var (parts, _) = Battle(new() { ally }, new() { enemy });
+        var cheats = EngineObject.FindFirstObjectByType<BattleCheatsAction>()!;
+        cheats.inmortalAllies = true;
+        cheats.ApplyToggles();
+        var unit = UnitOf(parts, ally);
+        unit.ModifyHealth(-10_000f);
+        Assert.False(unit.IsDead());
+        cheats.Heal(PlayerTeam);
+        Assert.Equal(unit.GetMaxHealth(), unit.GetHealth(), 3);
+        Assert.Equal("Battle Cheats", cheats.GetToolName());
+    }
 }
