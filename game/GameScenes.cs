@@ -28,6 +28,7 @@ public static class GameScenes
         options.LoadingSavers.Add(ProfileSaverAndPlayer);
         ProgressionComposition.AddStartUp(options);
         WorldMapComposition.AddStartUp(options);
+        BattleComposition.AddStartUp(options);
         FoundationScenes.Register(scenes, options);
         LoadingMinigameView.RegisterPreview(scenes);
         Quillon.QuillonScene.Register(scenes);

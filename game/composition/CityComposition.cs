@@ -24,6 +24,7 @@ public static class CityComposition
     {
         var options = new GameplaySceneOptions { City = Options(), Economy = EconomyComposition.Options(), SettingsAnalytics = LoadingSettingsSO.Current.Analytics() };
         options.Savers.Add(savers => savers.AddComponent<PlaysPersistencyManager>().playSelectionInstancesList = Assets.Get<PlaySelectionInstancesListSO>("plays_owned"));
+        options.Savers.Add(BattleComposition.AddSaver);
         options.Additions.Add(root =>
         {
             // The stadium outlives the match for the next one; the city must not see its stands.
@@ -31,6 +32,7 @@ public static class CityComposition
             LevelMapEntry.AddTo(root, LoadingSettingsSO.Current);
             DevToolsComposition.AddTo(root);
             CityBuildingsLayout.AddTo(root);
+            BattleComposition.AddTo(root);
         });
         ProgressionComposition.AddTo(options);
         return options;

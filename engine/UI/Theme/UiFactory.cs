@@ -108,7 +108,7 @@ public static partial class UiFactory
     }
 
     /// <summary>The size a widget asks for inside layout groups (its default size).</summary>
-    static void Prefer(Component widget, float width, float height)
+    public static void Prefer(Component widget, float width, float height)
     {
         var e = widget.GetComponent<LayoutElement>() ?? widget.AddComponent<LayoutElement>();
         e.PreferredWidth = width;

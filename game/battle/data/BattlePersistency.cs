@@ -8,6 +8,12 @@ public class BattlePersistency : IPersistenData
 {
     public bool isPendingEnemyTeamToDefeat;
     public List<CharacterInstance> battleEnemies = new();
+
+    public void SetData(List<CharacterInstance> characters, bool isPendingEnemyTeam)
+    {
+        battleEnemies = characters;
+        isPendingEnemyTeamToDefeat = isPendingEnemyTeam;
+    }
 }
 
 /// <summary>The running battle cool-down, or a new timer that is not running.</summary>

@@ -11,4 +11,8 @@ public class BattleRewardsContainerSO : DataAsset, IRewardBank
     public void SetRewardData(RewardData? reward) => rewardData = new RewardData { rewardsToClaim = new List<Specification>(reward?.rewardsToClaim ?? new List<Specification>()) };
 
     public RewardData GetRewardData() => rewardData;
+
+    public bool HasRewards() => rewardData.rewardsToClaim.Count > 0;
+
+    public void ClearRewardData() => rewardData.rewardsToClaim.Clear();
 }

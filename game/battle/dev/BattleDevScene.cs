@@ -7,7 +7,7 @@ namespace Game.Battle;
 
 /// <summary>
 /// The battle opened from the developer overlay ("BattleDev"): a development squad with skills against one of the
-/// three enemy teams in turn, returning to the scene the overlay was opened over. Only the battle's own lists are
+/// three enemy teams in turn (or the enemy team still pending), returning to the scene the overlay was opened over. Only the battle's own lists are
 /// filled: nothing the player owns or saves is touched.
 /// </summary>
 public static class BattleDevScene
@@ -31,11 +31,15 @@ public static class BattleDevScene
     {
         if (!Assets.TryGet<BattleDataSO>(BattleContent.BattleData, out var data)) return;
         var allies = Assets.TryGet<CharacterInstancesListSO>(BattleContent.DevAllies, out var squad) ? squad.instances : new List<CharacterInstance>();
-        var enemyId = EnemyTeams[((visit % EnemyTeams.Length) + EnemyTeams.Length) % EnemyTeams.Length];
-        var enemies = Assets.TryGet<CharacterInstancesListSO>(enemyId, out var team) ? team.instances : new List<CharacterInstance>();
         data.SetPlayerCharactersOnBattle(new List<CharacterInstance>(allies));
-        data.SetEnemyCharactersOnBattle(new List<CharacterInstance>(enemies));
-        data.isPendingEnemyTeamToDefeat = false;
+        // An enemy team offered and not yet beaten is the one to fight; its results clear it.
+        if (!data.PendingEnemyTeamToDefeat)
+        {
+            var enemyId = EnemyTeams[((visit % EnemyTeams.Length) + EnemyTeams.Length) % EnemyTeams.Length];
+            var enemies = Assets.TryGet<CharacterInstancesListSO>(enemyId, out var team) ? team.instances : new List<CharacterInstance>();
+            data.SetEnemyCharactersOnBattle(new List<CharacterInstance>(enemies));
+            data.isPendingEnemyTeamToDefeat = false;
+        }
         data.SetTargetSceneAfterBattle(ScenesManager.get?.currentGameScene);
     }
 }

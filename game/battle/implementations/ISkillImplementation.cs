@@ -36,9 +36,13 @@ public abstract class ISkillImplementation : Component
 
     public SkillResultData? SkillResultData => skillResult;
 
+    [NonSaved] bool _applied;
+
+    /// <summary>Applies once: a staging's time-out and its late end are one application.</summary>
     public void ApplySkill()
     {
-        if (skill == null) return;
+        if (skill == null || _applied) return;
+        _applied = true;
         OnSkillApplied.Invoke(skill);
         ApplySkillResult();
         OnSkillExecutionFinished.Invoke(skill);

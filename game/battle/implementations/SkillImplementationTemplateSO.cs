@@ -12,6 +12,10 @@ public enum SkillStaging
 {
     DirectProjectile,
     FromSkyProjectile,
+    Fatality,
+    MajorDragonTail,
+    MassHeal,
+    Pyroclast,
 }
 
 /// <summary>
@@ -44,6 +48,12 @@ public class SkillImplementationTemplateSO : DataAsset
     [Range(0, 100)] public float finalScale;
     [Range(0, 1000)] public float fallDistance;
     [Range(0, 60)] public float fallDelay;
+    /// <summary>The fatality's cinematic stage, and how long a mass heal's drops fly.</summary>
+    public GameSceneSO? cinematicScene;
+    [Range(0, 60)] public float projectileDuration = 0.6f;
+    [Range(0, 60)] public float timeToThrowFlames = 0.4f;
+    [Range(0, 60)] public float timeToApplySkill = 1f;
+    [Range(0, 100)] public float targetHeightOfFlames;
 
     [NonSaved] readonly Dictionary<SkillSO, ISkillImplementation> _templates = new();
 
@@ -60,12 +70,27 @@ public class SkillImplementationTemplateSO : DataAsset
     ISkillImplementation Build(SkillSO skill)
     {
         var root = GameObject.CreateTemplate($"{skill.id} implementation");
+        if (battleData == null && Assets.TryGet<BattleDataSO>(BattleContent.BattleData, out var found)) battleData = found;
+        ISkillImplementation? staged = staging switch
+        {
+            SkillStaging.Fatality => Fatality(root),
+            SkillStaging.MajorDragonTail => Tail(root, skill),
+            SkillStaging.MassHeal => MassHeal(root, skill),
+            SkillStaging.Pyroclast => Pyroclast(root, skill),
+            _ => null,
+        };
+        if (staged != null)
+        {
+            staged._battleData = battleData;
+            staged.delayedDeleteAfterApplied = delayedDeleteAfterApplied;
+            staged.defaultImpactParticles = impactEffect?.Template;
+            return staged;
+        }
         ProjectileSkillImplementation projectile = staging switch
         {
             SkillStaging.FromSkyProjectile => FromSky(root),
             _ => Direct(root),
         };
-        if (battleData == null && Assets.TryGet<BattleDataSO>(BattleContent.BattleData, out var data)) battleData = data;
         projectile._battleData = battleData;
         projectile.delayedDeleteAfterApplied = delayedDeleteAfterApplied;
         projectile.defaultImpactParticles = impactEffect?.Template;
@@ -99,10 +124,70 @@ public class SkillImplementationTemplateSO : DataAsset
         return sky;
     }
 
+    FatalitySkillImplementation Fatality(GameObject root)
+    {
+        var fatality = root.AddComponent<FatalitySkillImplementation>();
+        fatality.cinematicData.scene = cinematicScene;
+        fatality.cinematicData.allyCharacters = battleData?.GetPlayerCharactersOnBattle();
+        fatality.cinematicData.enemyCharacters = battleData?.GetEnemyCharactersOnBattle();
+        return fatality;
+    }
+
+    MajorDragonTailSkillImplementation Tail(GameObject root, SkillSO skill)
+    {
+        var tail = root.AddComponent<MajorDragonTailSkillImplementation>();
+        tail.allyTeam = Assets.TryGet<BattleTeamSO>(BattleContent.PlayerTeam, out var team) ? team : null;
+        var mesh = GameObject.CreateTemplate($"{skill.id} tail");
+        var body = Glow(mesh, "Tail", ColorOf(skill), MeshFactory.Box(1f, 0.6f, 1f));
+        body.Transform.LocalScale = new Vector3(6f, 1f, 1.2f);
+        tail.dragonTailMesh = mesh;
+        return tail;
+    }
+
+    MassHealSkillImplementation MassHeal(GameObject root, SkillSO skill)
+    {
+        var heal = root.AddComponent<MassHealSkillImplementation>();
+        heal.projectileDuration = projectileDuration;
+        var pulse = GameObject.CreateTemplate($"{skill.id} pulse");
+        Glow(pulse, "Pulse", ColorOf(skill), MeshFactory.Sphere(16, 12, 0.5f)).Transform.LocalScale = new Vector3(1.6f);
+        heal.healPulse = pulse;
+        heal.healProjectil = Projectile(skill);
+        return heal;
+    }
+
+    PyroclastSkillImplementation Pyroclast(GameObject root, SkillSO skill)
+    {
+        var pyroclast = root.AddComponent<PyroclastSkillImplementation>();
+        pyroclast.timeToThrowFlames = timeToThrowFlames;
+        pyroclast.timeToApplySkill = timeToApplySkill;
+        pyroclast.targetHeightOfFlames = targetHeightOfFlames;
+        // Part of the implementation: it is moved onto the dragon for the throw.
+        var flames = root.Child("Flames");
+        var cone = Glow(flames, "Jet", ColorOf(skill), MeshFactory.Box(1f, 1f, 1f));
+        cone.Transform.LocalScale = new Vector3(0.5f, 0.5f, 5f);
+        cone.Transform.LocalPosition = new Vector3(0f, 0f, 2.5f);
+        if (projectileEffect?.Template is { } trail) EngineObject.Instantiate(trail, flames.Transform);
+        flames.SetActive(false);
+        pyroclast.pyroclastParticles = flames;
+        return pyroclast;
+    }
+
+    Color ColorOf(SkillSO skill) => projectileColor.a > 0f ? projectileColor : skill.GetElement()?.color ?? skill.GetColor();
+
+    static MeshRenderer Glow(GameObject parent, string name, Color color, Mesh mesh)
+    {
+        var part = parent.Child(name);
+        var renderer = part.AddComponent<MeshRenderer>();
+        renderer.Mesh = mesh;
+        renderer.CastShadow = false;
+        renderer.SharedMaterial = new Material(color, name) { Emission = color * 0.8f, Unlit = true };
+        return renderer;
+    }
+
     /// <summary>A glowing core in the skill's colour with the effect's trail around it.</summary>
     GameObject Projectile(SkillSO skill)
     {
-        var color = projectileColor.a > 0f ? projectileColor : skill.GetElement()?.color ?? skill.GetColor();
+        var color = ColorOf(skill);
         var shot = GameObject.CreateTemplate($"{skill.id} projectile");
         var core = shot.Child("Core");
         core.Transform.LocalScale = new Vector3(projectileSize);

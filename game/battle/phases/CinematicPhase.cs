@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.UI;
 using Game.Foundation;
 
 namespace Game.Battle;
@@ -18,11 +19,23 @@ public class CinematicPhase : IPhase
             return;
         }
         cinematicConfig.scene = SelectRandomCinematicScene();
-        StartCinematic(cinematicConfig, EndPhase);
+        cinematicConfig.allyCharacters = _battleData?.GetPlayerCharactersOnBattle();
+        cinematicConfig.enemyCharacters = _battleData?.GetEnemyCharactersOnBattle();
+        if (cinematicConfig.scene == null || CinematicManager.get is not { } manager)
+        {
+            EndPhase();
+            return;
+        }
+        // The battle's displays are drawn over every camera: they make way for the cinematic while it plays.
+        var shown = Runtime.Current.Scenes.FindComponents<Canvas>(false).Where(c => c.Enabled && c.GameObject.Scene == GameObject.Scene).ToList();
+        foreach (var canvas in shown) canvas.Enabled = false;
+        manager.StartCinematic(cinematicConfig, () =>
+        {
+            foreach (var canvas in shown)
+                if (IsAlive(canvas)) canvas.Enabled = true;
+            EndPhase();
+        });
     }
-
-    // The battle cinematics are played by their own scenes; until those exist the phase goes straight on.
-    static void StartCinematic(Cinematic config, Action onEnd) => onEnd();
 
     /// <summary>One of the packs made for exactly the major dragons present on each side; none when no pack fits.</summary>
     public GameSceneSO? SelectRandomCinematicScene()

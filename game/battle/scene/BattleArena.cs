@@ -61,7 +61,7 @@ public static class BattleArena
         flame.SharedMaterial.Unlit = true;
     }
 
-    static MeshRenderer Part(GameObject parent, string name, Mesh mesh, string color, Vector3 position)
+    internal static MeshRenderer Part(GameObject parent, string name, Mesh mesh, string color, Vector3 position)
     {
         var go = parent.Child(name);
         go.Transform.LocalPosition = position;

@@ -21,4 +21,9 @@ public static class BattleContent
     public const string Experience = "resource_experience";
     public const string PlayerProfiles = "player_profiles";
     public const string SlotDefense = "slot_type_defense";
+    public const string RewardsContainer = "battle_rewards_container";
+    public const string Results = "battle_results";
+    public const string LimitationTask = "task_battle_limitation";
+    public const string BattleResources = "battle_resources";
+    public const string CinematicScene = "scene_battle_cinematic";
 }

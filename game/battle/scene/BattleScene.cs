@@ -25,7 +25,11 @@ public static class BattleScene
     static readonly Vector3 IntroView = new(7f, 7f, -16f), IntroLook = new(0f, 1f, -2f);
     const float FieldOfView = 50f;
 
-    public static void Register(SceneManager scenes) => scenes.Register(Name, _ => Build());
+    public static void Register(SceneManager scenes)
+    {
+        scenes.Register(Name, _ => Build());
+        BattleCinematicScene.Register(scenes);
+    }
 
     static T? Content<T>(string id) where T : class
     {
@@ -137,12 +141,72 @@ public static class BattleScene
         majorDark.darkScreenManager = darkScreen;
         majorDark.battleFormationManager = formations;
 
-        var leave = managers.Child("LeaveBattle").AddComponent<LeaveBattleAction>();
-        leave.battleManager = battle;
-        leave.battleData = data;
-        leave.loadGameScene = settings.loadScene;
-        leave.targetGameScene = settings.gameplayScene;
-        (leave.outcomeBanner, leave.outcomeText) = OutcomeBanner();
+        var (hud, _, _) = BattleHudView.Build(root, battle);
+        battle.battleHud = hud;
+        hud.SetAutoToggleState(data?.isManualTurnSelectorOn ?? false);
+        // The auto button switches manual choice of targets on and off; it takes effect from the next battle turn.
+        hud.OnAutoButtonPressed.AddListener(() =>
+        {
+            if (data == null) return;
+            data.isManualTurnSelectorOn = !data.isManualTurnSelectorOn;
+            hud.SetAutoToggleState(data.isManualTurnSelectorOn);
+        });
+        battle.OnBattleStart.AddListener(() => battle.SetupUI(stats!, turns.GetOrderedBattleUnits(battle.GetAllBattleUnits())));
+        battle.OnBattleEnded.AddListener(_ =>
+        {
+            // A battle won by a major skill ends inside its warp: the lens comes back so the end can be seen.
+            if (effects.isHyperloopEffectOn)
+            {
+                effects.InterruptHyperloopEffect();
+                effects.isHyperloopEffectOn = false;
+            }
+            hud.HideAutoButton();
+            hud.pauseButton?.GameObject.SetActive(false);
+            hud.closeBattleButton?.GameObject.SetActive(false);
+        });
+
+        var selection = managers.Child("IndividualTargetsSelector").AddComponent<IndividualTargetsSelectorAction>();
+        selection.turnActionScript = turnAction;
+        selection.battleManager = battle;
+        selection.darkScreenManager = darkScreen;
+        selection.battleFormationManager = formations;
+        selection.playerBattleTeam = playerTeam;
+        selection.battleHud = hud;
+        selection.manualSkillSelector = ManualSkillBarView.Build(hud.GameObject);
+        selection.battleTargetingManager = targeting;
+        selection.elementalAffinitiesManager = affinities;
+        selection.battleData = data;
+
+        var (rewardsService, adTrigger) = Economy(root);
+        var limitationTask = Content<TaskSO>(BattleContent.LimitationTask);
+        var saveResources = managers.Child("BattleLimitationResources").AddComponent<BattleLimitationSaveBattleResourcesAction>();
+        saveResources.battleResources = Content<ResourceDisplayListSO>(BattleContent.BattleResources);
+        saveResources.battleLimitationTaskModel = limitationTask;
+        var rewardsManager = managers.Child("BattleRewards").AddComponent<BattleRewardsManager>();
+        rewardsManager.playerTeam = playerTeam;
+        rewardsManager.battleManager = battle;
+        rewardsManager.battleRewardsContainer = Content<BattleRewardsContainerSO>(BattleContent.RewardsContainer);
+        rewardsManager.saveBattleResources = saveResources;
+        var savers = managers.Child("Savers");
+        var battleSaver = savers.AddComponent<BattlePersistenceManager>();
+        battleSaver._battleData = data;
+        ResourceBarBuilder.AddWalletSaver(savers);
+        var results = managers.Child("BattleResults").AddComponent<BattleResultsManager>();
+        results.battleManager = battle;
+        results.battleResultsUI = BattleResultsView.Build(root, playerTeam, enemyTeam);
+        results.rewardsManager = rewardsManager;
+        results.loadGameScene = settings.loadScene;
+        results.targetGameScene = settings.gameplayScene;
+        results.battleResultsContainer = Content<BattleResultsContainerSO>(BattleContent.Results);
+        results.battleData = data;
+        results.battlePersistencyManager = battleSaver;
+        results._adTrigger = adTrigger;
+        DevTools(managers, battle, playerTeam, enemyTeam, skills, targeting, initializer.playerProfile);
+        var (popup, constant) = BattleLimitationViews.BattlePanels(root);
+        var limitationPopups = managers.Child("BattleLimitationPopups").AddComponent<BattleLimitationPopupShowAction>();
+        limitationPopups.showMessage = popup;
+        limitationPopups.constantMessage = constant;
+        limitationPopups.battleLimitationTaskModel = limitationTask;
 
         // Lit by the preparation phase, after every slot has set itself up (and hidden its glow).
         var slotsLight = managers.Child("InitializeSlots");
@@ -152,6 +216,7 @@ public static class BattleScene
         var cinematics = managers.Child("Cinematics");
         cinematics.AddComponent<TimelineDirector>();
         var cinematicManager = cinematics.AddComponent<SimpleCinematicManager>();
+        results.cinematicManager = cinematicManager;
 
         var sequence = root.Child("Phases");
         var phases = sequence.AddComponent<PhaseManager>();
@@ -163,6 +228,12 @@ public static class BattleScene
         presentation.uiScalerManager = scaler;
         var cinematic = sequence.Child("CinematicPhase").AddComponent<CinematicPhase>();
         cinematic._battleData = data;
+        cinematic.cinematicConfig.cityRepresentationData = initializer.cityRepresentationData;
+        // One stage serves every line-up: its slots take whichever dragons each side brings.
+        var stage = Content<GameSceneSO>(BattleContent.CinematicScene);
+        foreach (var (ally, enemy) in new[] { (true, true), (true, false), (false, true), (false, false) })
+            cinematic.cinematicRandomizableScenes.Add(new CinematicPack { hasAllyMajorDragon = ally, hasEnemyMajorDragon = enemy, cinematicScene = stage });
+        if (CinematicManager.get == null) new GameObject("CinematicManager").AddComponent<CinematicManager>();
         var battlePhase = sequence.Child("BattlePhase").AddComponent<BattlePhase>();
         battlePhase.cinematicManager = cinematicManager;
         battlePhase.randomBattler = turnAction;
@@ -177,6 +248,7 @@ public static class BattleScene
         rewards.levelProperty = Content<PropertySO>(BattleContent.LevelProperty);
         rewards.coinsResource = Content<ResourceConfigurationSO>(BattleContent.Coins);
         rewards.xpResource = Content<ResourceConfigurationSO>(BattleContent.Experience);
+        results.rewardsPhase = rewards;
         sequence.Child("FinishPhase").AddComponent<FinishPhase>().cameraControllerSwappingAction = swapping;
 
         return new BattleSceneParts(battle, turnAction, initializer, formations, targeting, skills, darkScreen, effects, phases, camera, virtualCamera);
@@ -229,20 +301,44 @@ public static class BattleScene
         return point.Transform;
     }
 
-    /// <summary>The line that names the battle's outcome over the field, hidden until the end.</summary>
-    static (GameObject banner, Text text) OutcomeBanner()
+    /// <summary>The overlay's battle tools and the developer keys (both only with the developer tools on).</summary>
+    static void DevTools(GameObject managers, BattleManager battle, BattleTeamSO? player, BattleTeamSO? enemy, SkillManager skills,
+        BattleTargetingManager targeting, CharacterProfileSO? profile)
     {
-        var canvas = UiFactory.Canvas("BattleOutcomeCanvas", 20);
-        canvas.ReceivesTaps = false;
-        var banner = UiFactory.Image(canvas.GameObject, "BattleOutcome", Color.FromHtml("#11142ACC"), UiTheme.RoundedSprite(Color.White, Color.FromHtml("#FFE7A3"), 4f));
-        banner.CornerRadius = 36f;
-        banner.RaycastTarget = false;
-        banner.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(680f, 170f));
-        var text = UiFactory.Label(banner.GameObject, "", 104f, TextAnchor.MiddleCenter, Color.White, bold: true, name: "OutcomeText");
-        text.OutlineColor = Color.FromHtml("#11142A");
-        text.OutlineWidth = 6f;
-        banner.GameObject.SetActive(false);
-        return (banner.GameObject, text);
+        var tools = managers.Child("DevTools");
+        var skip = tools.AddComponent<SkipBattleAction>();
+        skip.battleManager = battle;
+        skip.winnerTeamWhenSkip = player;
+        skip.looserTeamWhenSkip = enemy;
+        var cheats = tools.AddComponent<BattleCheatsAction>();
+        cheats.battleManager = battle;
+        cheats.allyTeam = player;
+        cheats.enemyTeam = enemy;
+        tools.AddComponent<GoToBattleEndAction>().battleManager = battle;
+        var fill = tools.AddComponent<FillPlayerSkillsAction>();
+        fill.playerProfile = profile;
+        fill.skillsManager = skills;
+        fill.battleTargetManager = targeting;
+        fill.battleManager = battle;
+    }
+
+    /// <summary>The wallet, the rewards service with its popup and the advert placeholder the results use.</summary>
+    static (RewardsManager rewards, AdTrigger ad) Economy(GameObject root)
+    {
+        var economy = root.Child("Economy");
+        var resources = ResourceBarBuilder.AddManager(economy, null);
+        var rewards = economy.Child("RewardsManager").AddComponent<RewardsManager>();
+        rewards.resourcesManager = resources;
+        rewards.claimRewardsGUI = EconomyViews.BuildClaimPanel(economy);
+        rewards.characterInstanceList = LoadingSettingsSO.Current.PlayerCreatures();
+        var showAd = EconomyContent.FindOptional<AdEventSO>(EconomyContent.ShowAd);
+        rewards.showAdEvent = showAd;
+        var ads = economy.Child("AdsManager").AddComponent<AdsManager>();
+        ads._adsGUI = EconomyViews.BuildAdsScreen(economy);
+        ads.OnShowAd = showAd;
+        var trigger = economy.Child("AdTrigger").AddComponent<AdTrigger>();
+        trigger._adEventSO = showAd;
+        return (rewards, trigger);
     }
 
     /// <summary>The black canvas with the highlight camera's picture over it: highlighted units stay lit above the dark.</summary>

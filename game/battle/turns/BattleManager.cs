@@ -16,6 +16,7 @@ public class BattleManager : Component
 
     public CharacterStatsManagerSO? characterStatsManager;
     public BattleFormationManager? battleFormationManager;
+    public BattleHUD? battleHud;
     public GameSceneEventSO? loadSceneEvent;
     public GameSceneSO? gameplayScene;
     [NonSaved] public List<IBattleUnit> battleUnits = new();
@@ -33,9 +34,25 @@ public class BattleManager : Component
         set => Prefs.SetString(FirstBattleKey, value ? "True" : "False");
     }
 
-    protected override void OnEnable() => OnBattleEnded.AddListener(SwitchOffUnitDisplays);
+    protected override void OnEnable()
+    {
+        OnBattleEnded.AddListener(SwitchOffUnitDisplays);
+        if (battleHud == null) return;
+        battleHud.OnPauseButtonPressed.AddListener(PauseGame);
+        battleHud.OnResumeButtonPressed.AddListener(ResumeGame);
+        battleHud.OnCloseButtonPressed.AddListener(LoadGameplayScene);
+        battleHud.OnAutoButtonPressed.AddListener(ToggleAutoMode);
+    }
 
-    protected override void OnDisable() => OnBattleEnded.RemoveListener(SwitchOffUnitDisplays);
+    protected override void OnDisable()
+    {
+        OnBattleEnded.RemoveListener(SwitchOffUnitDisplays);
+        if (battleHud == null) return;
+        battleHud.OnPauseButtonPressed.RemoveListener(PauseGame);
+        battleHud.OnResumeButtonPressed.RemoveListener(ResumeGame);
+        battleHud.OnCloseButtonPressed.RemoveListener(LoadGameplayScene);
+        battleHud.OnAutoButtonPressed.RemoveListener(ToggleAutoMode);
+    }
 
     void SwitchOffUnitDisplays(BattleTeamSO winner)
     {
@@ -96,6 +113,8 @@ public class BattleManager : Component
     public List<IBattleUnit> GetMajorBattleUnits() => battleUnits.Where(u => u.IsMajorDragon()).ToList();
 
     public CharacterStatsManagerSO? GetCharacterStatsManager() => characterStatsManager;
+
+    public void SetupUI(CharacterStatsManagerSO statsManager, List<IBattleUnit> orderedBattleUnits) => battleHud?.Setup(statsManager, orderedBattleUnits);
 
     public void PauseGame() => Time.TimeScale = 0f;
 

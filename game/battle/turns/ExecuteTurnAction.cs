@@ -139,20 +139,24 @@ public class ExecuteTurnAction : Component
     IEnumerator ExecuteBattleUnitAction(IBattleUnit unit, List<SkillInstance> possibleSkills)
     {
         battleTargetingManager?.UnmarkAllTargets();
-        var skill = skillSelector?.SelectRandomUsableSkill(unit, possibleSkills);
+        var (skill, target) = ChosenAction(unit, possibleSkills);
         if (skill == null)
         {
-            Debug.LogWarning($"{Describe(unit)} has no skill to use and lets its turn go");
-            yield break;
+            skill = skillSelector?.SelectRandomUsableSkill(unit, possibleSkills);
+            if (skill == null)
+            {
+                Debug.LogWarning($"{Describe(unit)} has no skill to use and lets its turn go");
+                yield break;
+            }
+            var living = (battleTargetingManager?.GetAllPossibleTargets(skill) ?? new List<IBattleUnit>()).Where(t => !t.IsDead()).ToList();
+            if (living.Count == 0)
+            {
+                Debug.LogWarning($"{Describe(unit)} finds no one to use {skill.skillModel?.id} on and lets its turn go");
+                yield break;
+            }
+            target = living[GameRandom.Range(0, living.Count)];
         }
-        var living = (battleTargetingManager?.GetAllPossibleTargets(skill) ?? new List<IBattleUnit>()).Where(t => !t.IsDead()).ToList();
-        if (living.Count == 0)
-        {
-            Debug.LogWarning($"{Describe(unit)} finds no one to use {skill.skillModel?.id} on and lets its turn go");
-            yield break;
-        }
-        var target = living[GameRandom.Range(0, living.Count)];
-        var targets = battleTargetingManager!.GetExtraTargetsIfAny(skill, target, Units);
+        var targets = battleTargetingManager!.GetExtraTargetsIfAny(skill, target!, Units);
         foreach (var t in targets) t.MarkTargeted();
         var turn = new BattleTurn(unit, targets);
         unit.OnTurnStarted().Invoke(turn);
@@ -167,6 +171,22 @@ public class ExecuteTurnAction : Component
         battleTargetingManager.UnmarkAllTargets();
         unit.OnTurnEnded().Invoke(turn);
         yield return Wait025;
+    }
+
+    /// <summary>
+    /// In manual mode, the skill and target the player chose for this unit, while both still hold: the skill is one
+    /// the unit may use now and the target is alive and among the skill's possible targets. The choice is used once.
+    /// </summary>
+    (SkillInstance? skill, IBattleUnit? target) ChosenAction(IBattleUnit unit, List<SkillInstance> possibleSkills)
+    {
+        if (!Manual) return (null, null);
+        var skill = unit.GetSelectedSkill();
+        var target = unit.GetTarget();
+        unit.SetSelectedSkill(null);
+        unit.SetTarget(null);
+        if (skill == null || target == null || !possibleSkills.Contains(skill) || target.IsDead()) return (null, null);
+        var possible = battleTargetingManager?.GetAllPossibleTargets(skill) ?? new List<IBattleUnit>();
+        return possible.Contains(target) ? (skill, target) : (null, null);
     }
 
     static string Describe(IBattleUnit unit) => unit.GetCharacterInstance()?.GetName() ?? unit.GetTransform().Name;

@@ -17,7 +17,7 @@ public class BattleFlowTests
         GameRandom.Seed(7);
         host.LoadScene(BattleDevScene.Name);
         var battle = EngineObject.FindFirstObjectByType<BattleManager>()!;
-        var leave = EngineObject.FindFirstObjectByType<LeaveBattleAction>()!;
+        var results = EngineObject.FindFirstObjectByType<BattleResultsManager>()!;
         var skills = EngineObject.FindFirstObjectByType<SkillManager>()!;
         var used = new HashSet<string>();
         skills.OnSkillExecuted.AddListener(s => used.Add(s.skillModel!.id));
@@ -29,8 +29,11 @@ public class BattleFlowTests
         Assert.True(host.StepUntil(() => ends.Count > 0, 60 * 300));
         Assert.Contains("skill_meteor_fall", used);
         Assert.True(deaths >= 4);
-        Assert.True(leave.outcomeBanner!.ActiveSelf);
-        Assert.Equal(ReferenceEquals(ends[0], PlayerTeam) ? "Victory!" : "Defeat", leave.outcomeText!.Content);
+        bool won = ReferenceEquals(ends[0], PlayerTeam);
+        var ui = results.battleResultsUI!;
+        Assert.Equal(won, ui.winResultsPanel!.ActiveSelf);
+        Assert.Equal(!won, ui.looseResultsPanel!.ActiveSelf);
+        ClaimResults(host);
         Assert.True(host.StepUntil(() => host.Scenes.ActiveScene?.Name == FoundationScenes.Gameplay, 60 * 10));
         Assert.Empty(Errors());
         // Nothing of the player's was saved or spent.
@@ -46,6 +49,7 @@ public class BattleFlowTests
         var map = Engine.Assets.DataAsset.Create<GameSceneSO>("scene_map");
         map.sceneName = "WorldMap";
         Data.SetTargetSceneAfterBattle(map);
+        ClaimResults(host);
         Assert.True(host.StepUntil(() => host.Scenes.ActiveScene?.Name == "WorldMap", 60 * 15));
         Assert.Null(Data.GetTargetSceneAfterBattle());
         Assert.NotNull(parts);
@@ -101,6 +105,7 @@ public class BattleFlowTests
         bool ended = false;
         battle.OnBattleEnded.AddListener(_ => ended = true);
         Assert.True(host.StepUntil(() => ended, 60 * 300));
+        ClaimResults(host);
         Assert.True(FirstRun.FirstRunKit.Settle(host, FoundationScenes.Gameplay));
         Assert.Null(Data.GetTargetSceneAfterBattle());
         // The city came back from the save with the same creatures, none of them sent into the battle.

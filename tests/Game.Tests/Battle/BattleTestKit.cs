@@ -85,5 +85,14 @@ internal static class BattleTestKit
     public static void UntilFighting(EngineHost host, BattleSceneParts parts) =>
         Assert.True(host.StepUntil(() => parts.Phases.CurrentPhase is BattlePhase, 600), "the battle phase never started");
 
+    /// <summary>Taps the results panel's button, then the reward popup's claim when one shows, and waits out the advert.</summary>
+    public static void ClaimResults(EngineHost host)
+    {
+        FirstRun.FirstRunKit.TapWidget(host, "ResultsButton", 60 * 20);
+        host.Step(5);
+        if (FirstRun.FirstRunKit.Widget("ClaimRewardsPanel") != null || host.StepUntil(() => FirstRun.FirstRunKit.Widget("CloseButton") != null, 30))
+            host.Tap(FirstRun.FirstRunKit.Widget("CloseButton")!.Value.ScreenCenter);
+    }
+
     public static IEnumerable<string> Errors() => Debug.Entries.Where(e => e.Level == LogLevel.Error).Select(e => e.Message);
 }

@@ -1,0 +1,8 @@
+using Engine.Core;
+
+namespace Game.Battle;
+
+/// <summary>An instant battle's marker; it does nothing.</summary>
+public class ExecuteBattleInstantAction : Component
+{
+}
