@@ -41,7 +41,7 @@ public static class ProgressionCityKit
 
         var host = root.Child("Progression");
         host.SetActive(false);
-        AddFunnel(host, funnel, root.GetComponentInChildren<GameplayCinematicsManager>(true));
+        CityTutorialKit.AddTo(host, root, funnel, root.GetComponentInChildren<GameplayCinematicsManager>(true));
         LevelUpKit.AddTo(host, menu, root.GetComponentInChildren<MainCharacterStatusManager>(true));
         CityStatistics.AddTo(host, root, statistics, loaded);
 
@@ -101,23 +101,6 @@ public static class ProgressionCityKit
         // A city opened on its own has no run-long notifications manager; it brings its own.
         if (NotificationsManager.get == null) NotificationsView.AddManager(host, city.notificationInstances, Find<NotificationSO>(FullKind), city.completedNotificationModel);
         host.SetActive(true);
-    }
-
-    /// <summary>The city's first tutorial sequence; its steps are the tutorial's to fill.</summary>
-    static void AddFunnel(GameObject host, FunnelGlobalSO? funnel, GameplayCinematicsManager? cinematics)
-    {
-        var tutorial = host.Child("Tutorial");
-        var runner = tutorial.AddComponent<FunnelManager>();
-        var sequenceObject = tutorial.Child("IntroSequence");
-        var sequence = sequenceObject.AddComponent<FunnelSequence>();
-        sequenceObject.Child("Welcome").AddComponent<FunnelUnit>();
-        var start = tutorial.AddComponent<RunMainFunnel>();
-        start.funnelManager = runner;
-        start.mainFunnelSequence = sequence;
-        start.currentSequence = Find<FunnelSequenceSO>(IntroSequence);
-        start.funnelGlobalSO = funnel;
-        // The first sequence waits for the city's opening camera move.
-        if (cinematics != null) start.gameplayCinematicsManager = () => cinematics.isGamemplayIntroFinished;
     }
 
     /// <summary>

@@ -68,7 +68,10 @@ public class FunnelButton : Component, IFunnelActor
         var ownScale = simpleButton.Transform.LocalScale;
         var cover = currentButtonn.GameObject.GetComponentInChildren<FunnelButtonExpansion>(true) is { } expansion
             && expansion.GameObject.GetComponentInChildren<RectTransform>(true) is { } expanded ? expanded.Transform : currentButtonn.Transform;
-        ISimpleButton.CopyRectTransformInto(simpleButton.GetComponent<RectTransform>(), cover, screenSpace);
+        var overlay = simpleButton.GetComponent<RectTransform>();
+        // The copy puts pivot on pivot: the overlay takes the covered rectangle's.
+        if (overlay != null && cover.GameObject.GetComponent<RectTransform>() is { } covered) overlay.Pivot = covered.Pivot;
+        ISimpleButton.CopyRectTransformInto(overlay, cover, screenSpace);
         if (limitZ)
         {
             var p = simpleButton.Transform.Position;

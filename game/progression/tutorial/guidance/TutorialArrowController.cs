@@ -57,7 +57,8 @@ public class TutorialArrowController : Component
     public void PlaceOverTarget(GameObject? target)
     {
         if (target == null) return;
-        Vector3 point = UiPositions.GetWorld(target.Transform);
+        // An interface target is pointed at in its middle, whatever its pivot.
+        Vector3 point = target.GetComponent<RectTransform>() is { } rect ? new Vector3(rect.Rect.Position + rect.Rect.Size * 0.5f, 0f) : UiPositions.GetWorld(target.Transform);
         if (targetObjectIsInScreenSpacee && Camera.Main is { } camera) point = camera.WorldToScreenPoint(target.Transform.Position);
         UiPositions.SetWorld(Transform, point + CalculateFinalOffset(offset));
     }

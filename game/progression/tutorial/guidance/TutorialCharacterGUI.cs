@@ -22,7 +22,11 @@ public class TutorialCharacterGUI : Component
         tutorialTextBox.GameObject.SetActive(true);
         // Without an anchor now, the box keeps its previous place.
         var anchor = unit.targetObject?.GetSceneObject();
-        if (anchor != null) ISimpleButton.CopyRectTransformInto(tutorialTextBox.GetComponent<RectTransform>(), anchor.Transform, false);
+        if (anchor != null && tutorialTextBox.GetComponent<RectTransform>() is { } box)
+        {
+            if (anchor.GetComponent<RectTransform>() is { } anchored) box.Pivot = anchored.Pivot;
+            ISimpleButton.CopyRectTransformInto(box, anchor.Transform, false);
+        }
         tutorialTextBox.Show(unit.GetMessage());
     }
 

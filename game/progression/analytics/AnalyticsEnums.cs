@@ -1,0 +1,20 @@
+namespace Game.Progression;
+
+// The names are sent as text: they are part of the event format.
+
+public enum AnalyticsFunnelType { CITY, EXPLORA }
+
+public enum AnalyticsFunnelInstant
+{
+    LOADING, INTRO, ROAD, WOUND, EGGS, SANCTUARY, FIGHT, FARM, END, SEND, CITY, STORAGE, PREFIGHT, DAILY, MISSIONS, FANS, LOGO, TEAMS, END_FIGHT,
+}
+
+public enum AnalyticsGameMode { CITY_BUILDING_TIME, BATTLE_TIME, MAP_EXPLORATION_TIME, SANCTUARY_TIME }
+
+public enum AnalyticsProgressionMode { BATTLE, MISSION, CITYBUILDING, SANCTUARY }
+
+public enum AnalyticsProgressionClasss
+{
+    CONTRACT_GOLD, CONTRACT_FOOD, HOUSE, FARM, COMMERCE, HOTEL, HABITAT, SHOP_EGGS, DECORATION, TEMPLE, START, WIN, FAIL, COMPLETE, LEVEL_UP,
+    CHARACTERS_SELECTED, RETRY, TARVIK, CHARACTER_FEED, CHARACTER_LEVELUP, R_START, R_COMPLETE, R_WIN, R_FAIL, STARS_COLLECTED,
+}
