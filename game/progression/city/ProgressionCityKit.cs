@@ -82,8 +82,7 @@ public static class ProgressionCityKit
         talk.missionPanelGUI = panel;
         talk.buildingMenuOptionsManager = menu;
         // The mission button slides off its edge with the rest of the city's menu.
-        if (hideShow?.mainMenuManager is { } mainMenu && button.GameObject.GetComponent<RectTransform>() is { } rect && rect.GetComponent<MainMenuGUI>() == null)
-            MainMenuGUI.Wrap(mainMenu, rect, new Vector2(rect.AnchorMin.X < 0.5f ? -1f : 1f, 0f), Assets.TryGet<CityShellSO>(CityShellSO.Id, out var shell) ? shell.slideDistance : 640f);
+        if (button.GameObject.GetComponent<RectTransform>() is { } rect) SlideWithMenu(hideShow, rect);
 
         var city = missions.AddComponent<CityBuildingMissionsManager>();
         city.missionListButtonGUI = button;
@@ -98,9 +97,36 @@ public static class ProgressionCityKit
         city.notificationInstances = Find<NotificationInstancesListSO>(Queue);
         city.completedNotificationModel = Find<NotificationSO>(SideKind);
 
+        AddProfilePanel(host, root, loaded);
+        var (_, howToPlay) = HowToPlayView.Build(host);
+        SlideWithMenu(hideShow, howToPlay.RectTransform);
+        AnalyticsKit.AddModeConfigurer(host, AnalyticsGameMode.CITY_BUILDING_TIME);
+
         // A city opened on its own has no run-long notifications manager; it brings its own.
         if (NotificationsManager.get == null) NotificationsView.AddManager(host, city.notificationInstances, Find<NotificationSO>(FullKind), city.completedNotificationModel);
         host.SetActive(true);
+    }
+
+    static void SlideWithMenu(HideShowInterfaces? hideShow, RectTransform rect)
+    {
+        if (hideShow?.mainMenuManager is not { } mainMenu || rect.GetComponent<MainMenuGUI>() != null) return;
+        MainMenuGUI.Wrap(mainMenu, rect, new Vector2(rect.AnchorMin.X < 0.5f ? -1f : 1f, 0f), Assets.TryGet<CityShellSO>(CityShellSO.Id, out var shell) ? shell.slideDistance : 640f);
+    }
+
+    /// <summary>The profile panel, filled by the city's profile manager, which also lets the fans react to the last match.</summary>
+    static void AddProfilePanel(GameObject host, GameObject root, EmptyEventSO? loaded)
+    {
+        var gui = ProfileView.Build(host);
+        if (root.GetComponentInChildren<PlayerProfileManager>(true) is not { } manager) return;
+        // Set again while switched off, so the restore's listener is added with the fields in place.
+        var go = manager.GameObject;
+        bool active = go.ActiveSelf;
+        go.SetActive(false);
+        manager.playerProfileGUI = gui;
+        manager._fansManager = root.GetComponentInChildren<FansManager>(true);
+        manager.OnPersistencyLoaded = loaded;
+        manager.mainCharacterInstance = Find<CharacterInstancesListSO>(EconomyContent.MainCharacter);
+        go.SetActive(active);
     }
 
     /// <summary>
@@ -110,6 +136,7 @@ public static class ProgressionCityKit
     public static void AddRunLong(GameObject persistentRoot)
     {
         NotificationsView.AddManager(persistentRoot, Find<NotificationInstancesListSO>(Queue), Find<NotificationSO>(FullKind), Find<NotificationSO>(SideKind));
+        AnalyticsKit.AddManager(persistentRoot);
         AddMapClaims(persistentRoot, Find<PlayerStatisticsSO>(Statistics));
     }
 

@@ -19,7 +19,8 @@ public static class CityTutorialKit
 {
     public const string StepsId = "tutorial_city_intro";
     public const string ContentFile = "content/progression/tutorial.json";
-    public const float ArrowDelay = 0.4f;
+    // The city's menu may still be sliding back in as a step starts: arrows and overlays wait for it.
+    public const float ArrowDelay = 0.8f;
 
     sealed class CitySources
     {
@@ -129,6 +130,7 @@ public static class CityTutorialKit
             // Each overlay is its own button, so the press one step forwarded stays spent.
             overlay.simpleButton = TutorialView.Overlay(view.Root);
             overlay.extraSize = new Vector3(0.06f, 0.06f, 0f);
+            overlay.delay = ArrowDelay;
         }
         if (data.focus.Length > 0 && Provider(go.Child("Camera"), data.focus, city, targets, where + ", focus") is { } focusTarget)
         {

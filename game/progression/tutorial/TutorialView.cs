@@ -93,8 +93,8 @@ public static class TutorialView
         {
             [Side.Above] = Arrow(root, canvas, Side.Above, "▼", new Vector3(0f, -170f, 0f), new Vector3(0f, -30f, 0f)),
             [Side.Below] = Arrow(root, canvas, Side.Below, "▲", new Vector3(0f, 170f, 0f), new Vector3(0f, 30f, 0f)),
-            [Side.Left] = Arrow(root, canvas, Side.Left, "▶", new Vector3(-230f, 0f, 0f), new Vector3(-30f, 0f, 0f)),
-            [Side.Right] = Arrow(root, canvas, Side.Right, "◀", new Vector3(230f, 0f, 0f), new Vector3(30f, 0f, 0f)),
+            [Side.Left] = Arrow(root, canvas, Side.Left, "▶", new Vector3(-190f, 0f, 0f), new Vector3(-30f, 0f, 0f)),
+            [Side.Right] = Arrow(root, canvas, Side.Right, "◀", new Vector3(190f, 0f, 0f), new Vector3(30f, 0f, 0f)),
         };
         arrowGui.tutorialArrowController = bySide[Side.Above];
 
