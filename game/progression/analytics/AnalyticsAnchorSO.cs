@@ -110,13 +110,15 @@ public class AnalyticsAnchorSO : DataAsset, IStartUpAnalytics, ISettingsAnalytic
     static void Deliver(string text)
     {
         AnalyticsLog.Write(text);
+        Debug.Log("[analytics] " + text);
         if (AnalyticsManager.get is { } manager) manager.SendCustomEvent(text);
-        else Debug.Log("[analytics] not sent (no analytics manager): " + text);
+        else Debug.Log("[analytics] not sent, the scene has no analytics manager");
     }
 
     static void DeliverWithValue(string text, int amount)
     {
         AnalyticsLog.Write(text, amount);
+        Debug.Log("[analytics] " + text + " " + amount.ToString(CultureInfo.InvariantCulture));
         PlatformServices.Current.Analytics.DesignEvent(text, amount);
     }
 }

@@ -101,10 +101,36 @@ public static class ProgressionCityKit
         var (_, howToPlay) = HowToPlayView.Build(host);
         SlideWithMenu(hideShow, howToPlay.RectTransform);
         AnalyticsKit.AddModeConfigurer(host, AnalyticsGameMode.CITY_BUILDING_TIME);
+        AddEmitters(host, root, accepted, city, loaded);
 
         // A city opened on its own has no run-long notifications manager; it brings its own.
         if (NotificationsManager.get == null) NotificationsView.AddManager(host, city.notificationInstances, Find<NotificationSO>(FullKind), city.completedNotificationModel);
         host.SetActive(true);
+    }
+
+    /// <summary>The city's analytics: missions, contracts, level-ups, purchases and upgrades.</summary>
+    static void AddEmitters(GameObject host, GameObject root, MissionInstancesListSO? accepted, CityBuildingMissionsManager city, EmptyEventSO? loaded)
+    {
+        var anchor = LoadingSettingsSO.Current.Analytics();
+        var emitters = host.Child("AnalyticsEmitters");
+        emitters.SetActive(false);
+        var missions = emitters.AddComponent<AnalyticsProggressionMissionManager>();
+        missions.analyticsAnchor = anchor;
+        missions.currentMissions = accepted;
+        missions.cityBuildingMissionsManager = city;
+        missions.onPersistenceLoaded = loaded;
+        var contracts = emitters.AddComponent<AnalyticsContractsManager>();
+        contracts.analyticsAnchorSO = anchor;
+        contracts.contractBuildingOption = root.GetComponentInChildren<ContractBuildingOption>(true);
+        contracts.plantBuildingOption = root.GetComponentInChildren<PlantBuildingOption>(true);
+        var levels = emitters.AddComponent<AnalyticsLevelUpManager>();
+        levels.analyticsAnchorSO = anchor;
+        levels.levelUpManager = root.GetComponentInChildren<LevelUpManager>(true);
+        var shop = emitters.AddComponent<AnalyticsShopProgressionManager>();
+        shop.analyticsAnchorSO = anchor;
+        shop.buyOnShopManager = root.GetComponentInChildren<BuyOnShopManager>(true);
+        shop.upgradeBuildingOption = root.GetComponentInChildren<UpgradeBuildingOption>(true);
+        emitters.SetActive(true);
     }
 
     static void SlideWithMenu(HideShowInterfaces? hideShow, RectTransform rect)

@@ -139,6 +139,17 @@ public static class CityTutorialKit
             move.targetSceneObject = focusTarget;
             move.delay = 0.2f;
         }
+        if (data.funnelNumber > 0)
+        {
+            if (Enum.TryParse<AnalyticsFunnelInstant>(data.funnelInstant, false, out var instant))
+            {
+                var marker = go.Child("Analytics").AddComponent<AnalyticsFunnelEventEmitter>();
+                marker.analyticsAnchor = LoadingSettingsSO.Current.Analytics();
+                marker.funnelNumber = data.funnelNumber;
+                marker.funnelInstant = instant;
+            }
+            else Debug.LogError($"{where}: funnelInstant \"{data.funnelInstant}\" is not a funnel instant; no marker is sent");
+        }
         if (data.tapToContinue) go.Child("TapLayer").AddComponent<TutorialInputFunnelActor>().tutorialInputManager = view.Input;
         unit.onExitCondition = Exit(data, exit, overlay, view, city, where);
     }

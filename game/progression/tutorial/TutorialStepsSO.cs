@@ -40,4 +40,7 @@ public class TutorialStepData
     /// chosen), "bought", "placed" (a building put down to be built), "built"; empty ends it at once.
     /// </summary>
     public string exit = "";
+    /// <summary>A funnel analytics marker sent when the step ends: its number and instant (none when 0).</summary>
+    public int funnelNumber;
+    public string funnelInstant = "";
 }

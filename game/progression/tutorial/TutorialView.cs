@@ -59,7 +59,6 @@ public static class TutorialView
         };
 
         var overlay = Overlay(root);
-        overlay.GameObject.SetActive(false);
 
         var box = UiFactory.Panel(root, TextBoxName, UiTheme.PanelDark with { a = 0.95f });
         box.CornerRadius = 40f;
@@ -100,15 +99,23 @@ public static class TutorialView
 
         return new Parts
         {
-            Root = root, Character = character, Arrows = arrows, Input = input, Overlay = overlay, Anchors = anchors, ArrowsBySide = bySide,
+            Root = root,
+            Character = character,
+            Arrows = arrows,
+            Input = input,
+            Overlay = overlay,
+            Anchors = anchors,
+            ArrowsBySide = bySide,
         };
     }
 
-    /// <summary>An overlay button over a real one: all but see-through, with a rim so the player sees what to press.</summary>
+    /// <summary>An overlay button over a real one, hidden: all but see-through, with a rim so the player sees what to press.</summary>
     public static ISimpleButton Overlay(GameObject root)
     {
         var image = UiFactory.Image(root, OverlayName, new Color(1f, 1f, 1f, 0.01f), UiTheme.RoundedSprite(Color.White, UiTheme.Accent, 6f));
         image.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200f, 200f));
+        // Hidden until a step fits it; its wrapper wakes with its button in place.
+        image.GameObject.SetActive(false);
         var button = image.AddComponent<Button>();
         button.TargetGraphic = image;
         var overlay = image.AddComponent<ISimpleButton>();

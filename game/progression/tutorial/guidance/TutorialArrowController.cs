@@ -34,7 +34,14 @@ public class TutorialArrowController : Component
         Transform.TweenScale(localScale, ScaleSeconds).SetEase(Ease.OutBounce);
         var moving = bouncer ?? Transform;
         if (bouncer != null) UiPositions.SetLocal(bouncer, Vector3.Zero);
-        UiPositions.TweenTo(moving, UiPositions.GetLocal(moving) + CalculateFinalOffset(offsetAnimation), animationLoopTime, true).SetLoops(-1, LoopType.Yoyo);
+        // A relative move: the arrow may be placed after the bounce has begun.
+        var bounce = CalculateFinalOffset(offsetAnimation);
+        float applied = 0f;
+        Tweens.Value(0f, 1f, animationLoopTime, v =>
+        {
+            UiPositions.SetLocal(moving, UiPositions.GetLocal(moving) + bounce * (v - applied));
+            applied = v;
+        }).SetTarget(moving).SetLoops(-1, LoopType.Yoyo);
     }
 
     public void HideArrow()
