@@ -18,6 +18,9 @@ public class PlayerProfileGUI : IShowHideSimplePanel
 
     public void SetTeam(ElementSO? element)
     {
-        if (playerTeam != null) playerTeam.Sprite = element?.GetSprite();
+        if (playerTeam == null) return;
+        playerTeam.Sprite = element?.GetSprite();
+        // No emblem rather than a blank square.
+        playerTeam.Enabled = playerTeam.Sprite != null;
     }
 }

@@ -21,25 +21,44 @@ public class PlayerProfileManager : Singleton<PlayerProfileManager>
     [NonSaved] public FansManager? _fansManager;
     public EmptyEventSO? OnPersistencyLoaded;
 
-    protected override void OnEnable() => OnPersistencyLoaded?.AddEmptyListener(ShowHasLostHasWinFeedback);
+    protected override void OnEnable() => OnPersistencyLoaded?.AddEmptyListener(OnRestored);
 
-    protected override void OnDisable() => OnPersistencyLoaded?.RemoveEmptyListener(ShowHasLostHasWinFeedback);
+    protected override void OnDisable() => OnPersistencyLoaded?.RemoveEmptyListener(OnRestored);
 
-    protected override void Start()
+    PlayerProfileInstance? shownProfile;
+
+    protected override void Start() => ShowProfile();
+
+    protected override void OnDestroy() => shownProfile?.onNameUpdated.RemoveListener(UpdatePlayerName);
+
+    /// <summary>
+    /// Fills the panel from the profile list's member and follows its renames. Also after each restore: the profile
+    /// may come back (or be replaced) after this manager started, and the panel would stay empty.
+    /// </summary>
+    public void ShowProfile()
     {
         if (playerProfilesList?.GetUnique() is not { } profile) return;
-        profile.onNameUpdated.AddListener(UpdatePlayerName);
+        if (!ReferenceEquals(profile, shownProfile))
+        {
+            shownProfile?.onNameUpdated.RemoveListener(UpdatePlayerName);
+            profile.onNameUpdated.AddListener(UpdatePlayerName);
+            shownProfile = profile;
+        }
         UpdatePlayerName();
         UpdatePlayerTeam();
     }
-
-    protected override void OnDestroy() => playerProfilesList?.GetUnique()?.onNameUpdated.RemoveListener(UpdatePlayerName);
 
     public ElementSO? GetMainCharacterElement() => playerProfilesList?.GetUnique()?.GetTeam();
 
     public void UpdatePlayerName() => playerProfileGUI?.SetName(playerProfilesList?.GetUnique()?.playerName ?? "");
 
     public void UpdatePlayerTeam() => playerProfileGUI?.SetTeam(GetMainCharacterElement());
+
+    void OnRestored()
+    {
+        ShowProfile();
+        ShowHasLostHasWinFeedback();
+    }
 
     public void ShowHasLostHasWinFeedback()
     {

@@ -54,3 +54,20 @@ public class ProfileAndHowToPlayTests
         Assert.True(again.IsTutorialShown());
     }
 }
+
+/// <summary>The profile panel in the city itself, filled from the restored profile.</summary>
+public class CityProfilePanelTests
+{
+    [Fact]
+    public void TheCitysProfilePanelShowsTheRestoredPlayersNameAndEmblem()
+    {
+        using var folder = new Saving.SaveFolder();
+        using var host = CityInterface.MainMenuAndSettingsTests.City(folder);
+        var gui = EngineObject.FindFirstObjectByType<PlayerProfileGUI>()!;
+        var profile = Assets.Get<PlayerProfilesListSO>("player_profiles")!.GetUnique()!;
+        Assert.False(string.IsNullOrEmpty(profile.playerName));
+        Assert.Equal(profile.playerName, gui.playerName!.Content);
+        Assert.NotNull(gui.playerTeam!.Sprite);
+        Assert.Same(profile.GetTeam()!.GetSprite(), gui.playerTeam.Sprite);
+    }
+}
