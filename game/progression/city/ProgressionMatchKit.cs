@@ -24,6 +24,8 @@ public static class ProgressionMatchKit
         battle.maxBattleWinStreak = Counter(battle.GameObject, "stat_best_win_streak", store);
         CityStatistics.AddResources(host, store);
         host.SetActive(true);
+        AnalyticsKit.AddModeConfigurer(managers, AnalyticsGameMode.BATTLE_TIME);
+        AnalyticsKit.AddLevelEmitters(managers, phases, results);
         return levelUp;
     }
 

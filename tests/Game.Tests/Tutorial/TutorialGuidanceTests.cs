@@ -154,6 +154,27 @@ public class TutorialGuidanceTests
     }
 
     [Fact]
+    public void AStepEndedBeforeItsArrowsDelayLeavesNoArrow()
+    {
+        using var host = new EngineHost();
+        var root = Screen(out _);
+        var gui = root.AddComponent<TutorialArrowGUI>();
+        var manager = root.AddComponent<TutorialArrowManager>();
+        manager.tutorialArrowGUI = gui;
+        var arrow = Arrow(root, "Late");
+        var actor = new GameObject("Actor").AddComponent<TutorialArrowFunnelActor>();
+        actor.tutorialArrowManager = manager;
+        actor.executionDelay = 0.8f;
+        actor.arrowConfiguration = new TutorialArrowFunnelUnit { arrowType = arrow, targetObject = Points(actor.GameObject, root) };
+        host.Step();
+        actor.ExecuteFunnelActor();
+        host.StepSeconds(0.2f);
+        actor.DeactivateFunnelActor();
+        host.StepSeconds(1.5f);
+        Assert.False(arrow.GameObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void ArrowOffsetsAreScaledOnAScreenCanvasOnly()
     {
         using var host = new EngineHost();

@@ -23,6 +23,8 @@ public class TutorialArrowFunnelActor : Component, IFunnelActor
 
     public void DeactivateFunnelActor()
     {
+        // A step ended before its arrow's delay ran out must not leave that arrow showing for good.
+        StopAllCoroutines();
         if (deactivatesInTheEnd) tutorialArrowManager?.Hide(arrowConfiguration);
     }
 }
