@@ -22,12 +22,11 @@ public static class AnalyticsKit
     }
 
     /// <summary>The match's level events, first time or replay, with the star count of a first win.</summary>
-    public static SendGlobalLevelAnalytics AddLevelEmitters(GameObject parent, PhaseManager phases, ResultsManager results)
+    public static SendGlobalLevelAnalytics AddLevelEmitters(GameObject parent, PhaseManager phases, ResultsManager results, GlobalLevelManager levels)
     {
         var host = parent.Child("LevelAnalytics");
         host.SetActive(false);
         var anchor = LoadingSettingsSO.Current.Analytics();
-        var levels = parent.GetComponentInChildren<GlobalLevelManager>(true) ?? GlobalLevelManager.get;
         T Emitter<T>(AnalyticsProgressionClasss kind) where T : AnalyticsGlobalLevelEventEmitter, new()
         {
             var emitter = host.Child("Level " + kind).AddComponent<T>();
@@ -50,6 +49,33 @@ public static class AnalyticsKit
         send._rWinEmitter = Emitter<AnalyticsGlobalLevelEventEmitter>(AnalyticsProgressionClasss.R_WIN);
         send._rFailEmitter = Emitter<AnalyticsGlobalLevelEventEmitter>(AnalyticsProgressionClasss.R_FAIL);
         send._rCompleteEmitter = Emitter<AnalyticsGlobalLevelEventEmitter>(AnalyticsProgressionClasss.R_COMPLETE);
+        host.SetActive(true);
+        return send;
+    }
+
+    /// <summary>The player turn's events, each with the round and the level view.</summary>
+    public static SendTarvikRoundAnalytics AddRoundEmitters(GameObject parent, PlayerPhaseGameplay player, RoundsManager rounds, GlobalLevelManager levels)
+    {
+        var host = parent.Child("RoundAnalytics");
+        host.SetActive(false);
+        var anchor = LoadingSettingsSO.Current.Analytics();
+        T Emitter<T>(AnalyticsProgressionClasss kind) where T : AnalyticsTarvikRoundEmitter, new()
+        {
+            var emitter = host.Child("Round " + kind).AddComponent<T>();
+            emitter.analyticsAnchor = anchor;
+            emitter.analyticsProgressionMode = AnalyticsProgressionMode.BATTLE;
+            emitter.analyticisProgressionClass = kind;
+            emitter.globalLevelManager = levels;
+            emitter._roundsManager = rounds;
+            return emitter;
+        }
+        var send = host.AddComponent<SendTarvikRoundAnalytics>();
+        send._playerPhaseGameplay = player;
+        send._start = Emitter<AnalyticsTarvikRoundEmitter>(AnalyticsProgressionClasss.START);
+        send._fail = Emitter<AnalyticsFailTarvikRoundEmitter>(AnalyticsProgressionClasss.FAIL);
+        send._fail.playerPhaseGameplay = player;
+        send._win = Emitter<AnalyticsTarvikRoundEmitter>(AnalyticsProgressionClasss.WIN);
+        send._retry = Emitter<AnalyticsTarvikRoundEmitter>(AnalyticsProgressionClasss.RETRY);
         host.SetActive(true);
         return send;
     }

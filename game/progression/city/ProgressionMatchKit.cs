@@ -8,7 +8,7 @@ namespace Game.Progression;
 /// <summary>Progression in a match: the level-up its rewards may bring, and the statistics of matches and what the wallet gains.</summary>
 public static class ProgressionMatchKit
 {
-    public static LevelUpManager AddTo(GameObject managers, PhaseManager phases, ResultsManager results)
+    public static LevelUpManager AddTo(GameObject managers, PhaseManager phases, ResultsManager results, PlayerPhaseGameplay player, RoundsManager rounds, GlobalLevelManager levels)
     {
         var levelUp = LevelUpKit.AddTo(managers);
         var host = managers.Child("MatchStatistics");
@@ -25,7 +25,8 @@ public static class ProgressionMatchKit
         CityStatistics.AddResources(host, store);
         host.SetActive(true);
         AnalyticsKit.AddModeConfigurer(managers, AnalyticsGameMode.BATTLE_TIME);
-        AnalyticsKit.AddLevelEmitters(managers, phases, results);
+        AnalyticsKit.AddLevelEmitters(managers, phases, results, levels);
+        AnalyticsKit.AddRoundEmitters(managers, player, rounds, levels);
         return levelUp;
     }
 

@@ -15,7 +15,7 @@ public static class HowToPlayView
         var canvas = UiFactory.Canvas("HowToPlayCanvas", 40);
         canvas.Transform.SetParent(parent.Transform, false);
         var button = UiFactory.Button(canvas.GameObject, "?", null, ButtonName, ButtonStyle.Secondary);
-        button.RectTransform.Place(new Vector2(1f, 0f), new Vector2(-55f, 1085f), new Vector2(130f, 130f));
+        button.RectTransform.Place(new Vector2(1f, 0f), new Vector2(-65f, 790f), new Vector2(110f, 110f));
         if (button.TargetGraphic is Image round)
         {
             round.Sprite = UiTheme.CircleSprite(UiTheme.PanelDark with { a = 1f }, new Color(1f, 1f, 1f, 0.15f), 4f);

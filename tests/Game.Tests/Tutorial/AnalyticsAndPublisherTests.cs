@@ -133,3 +133,48 @@ public class AnalyticsAndPublisherTests
         Assert.Equal("AfterPublisher", host.Runtime.Scenes.ActiveScene?.Name);
     }
 }
+
+/// <summary>The match's level, round and battle identifiers.</summary>
+public class MatchAnalyticsIdentifierTests
+{
+    [Fact]
+    public void TheFourthDesignOfTheListIsReportedAsR4()
+    {
+        using var host = new EngineHost();
+        var list = DataAsset.Create<GlobalLevelSOList>("levels_test");
+        for (int i = 0; i < 4; i++) list._levels.Add(DataAsset.Create<GlobalLevelSO>("level_test_" + i));
+        var data = DataAsset.Create<Game.Match.TarvikPhaseDataSO>("phase_test");
+        data.SetForceLevel(new GlobalLevelInstance { globalLevelSO = list._levels[3], levelNumber = 4 });
+        var go = new GameObject("Levels");
+        go.SetActive(false);
+        var levels = go.AddComponent<GlobalLevelManager>();
+        levels.targetLevels = list;
+        levels._phaseData = data;
+        Assert.EndsWith("_R4", AnalyticsGlobalLevelEventEmitter.FormattedLevel(levels));
+    }
+
+    [Theory]
+    [InlineData("Level4(Clone)", "Level4")]
+    [InlineData("Level4(Clone)(Clone)", "Level4")]
+    [InlineData("Level4", "Level4")]
+    public void TheBattleIdentifierDropsTheCopyMark(string view, string id) => Assert.Equal(id, AnalyticsTarvikRoundEmitter.BattleIdentifier(view));
+
+    [Fact]
+    public void ARoundIsNamedWithTwoDigitsAndItsViewAndAFailAddsItsReason()
+    {
+        using var host = new EngineHost();
+        Assert.Equal("Level_1_R1_03_View_2", AnalyticsTarvikRoundEmitter.RoundIdentifier("Level_1_R1", 3, "View_2"));
+        var anchor = DataAsset.Create<AnalyticsAnchorSO>("analytics_test");
+        var go = new GameObject("Round");
+        go.SetActive(false);
+        var player = go.AddComponent<PlayerPhaseGameplay>();
+        player._failReason = SendTarvikAnalytics.KilledByIntercept;
+        var fail = go.AddComponent<AnalyticsFailTarvikRoundEmitter>();
+        fail.analyticsAnchor = anchor;
+        fail.analyticisProgressionClass = AnalyticsProgressionClasss.FAIL;
+        fail.playerPhaseGameplay = player;
+        fail.SendEvent();
+        Assert.StartsWith("BATTLE:TARVIK:FAIL:Level_", anchor.progressionLog.Single());
+        Assert.EndsWith("_KILLED_BY_INTERCEPT", anchor.progressionLog.Single());
+    }
+}

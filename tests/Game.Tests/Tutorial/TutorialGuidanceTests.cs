@@ -340,6 +340,29 @@ public class TutorialGuidanceTests
         Assert.True(records[1].arrow.GameObject.ActiveInHierarchy);
     }
 
+    sealed class CityStep : Component, ITutorialStepActor
+    {
+        public List<string> log = new();
+
+        public void ExecuteFunnelActor() => log.Add("start");
+
+        public void DeactivateFunnelActor() => log.Add("stop");
+    }
+
+    [Fact]
+    public void ACityStepActorRunsAsItsTutorialStepsActor()
+    {
+        using var host = new EngineHost();
+        var go = new GameObject("Step");
+        var unit = go.AddComponent<FunnelUnit>();
+        var city = go.Child("Opening").AddComponent<CityStep>();
+        bool ended = false;
+        unit.ExecuteFunnelUnit(() => ended = true);
+        unit.DeactivateFunnelUnit();
+        Assert.True(ended);
+        Assert.Equal(new[] { "start", "stop" }, city.log);
+    }
+
     sealed class Vector2Comparer(float within) : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < within;
