@@ -1,4 +1,5 @@
 using Engine.Core;
+using Game.Characters;
 using Game.Foundation;
 using Game.Match;
 
@@ -78,6 +79,16 @@ public static class AnalyticsKit
         send._retry = Emitter<AnalyticsTarvikRoundEmitter>(AnalyticsProgressionClasss.RETRY);
         host.SetActive(true);
         return send;
+    }
+
+    /// <summary>The sanctuary's time and its creatures' level and feed.</summary>
+    public static void AddToSanctuary(GameObject root)
+    {
+        AddModeConfigurer(root, AnalyticsGameMode.SANCTUARY_TIME);
+        var emitter = root.Child("SanctuaryAnalytics").AddComponent<SendOnUpgradeAnalytics>();
+        emitter._analyticsAnchor = LoadingSettingsSO.Current.Analytics();
+        emitter._onSanctuaryFeedIncrease = root.GetComponentInChildren<OnSanctuaryFeedIncreaseBar>(true);
+        emitter._sanctuaryManager = root.GetComponentInChildren<SanctuaryManager>(true);
     }
 
     public static AnalyticsGameModeConfigurer AddModeConfigurer(GameObject parent, AnalyticsGameMode mode)
