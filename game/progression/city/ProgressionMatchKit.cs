@@ -27,7 +27,26 @@ public static class ProgressionMatchKit
         AnalyticsKit.AddModeConfigurer(managers, AnalyticsGameMode.BATTLE_TIME);
         AnalyticsKit.AddLevelEmitters(managers, phases, results, levels);
         AnalyticsKit.AddRoundEmitters(managers, player, rounds, levels);
+        AddPlayPointer(managers, player);
         return levelUp;
+    }
+
+    /// <summary>The tutorial's arrow on the play panel's run button in a new player's first matches.</summary>
+    static void AddPlayPointer(GameObject managers, PlayerPhaseGameplay player)
+    {
+        var view = TutorialView.Build(managers, null);
+        var host = managers.Child("PlayPointer");
+        host.SetActive(false);
+        var arrow = host.AddComponent<TutorialArrowFunnelActor>();
+        arrow.tutorialArrowManager = view.Arrows;
+        var target = host.AddComponent<SimpleFunnelSceneObjectProvider>();
+        arrow.arrowConfiguration = new TutorialArrowFunnelUnit { targetObject = target, arrowType = view.ArrowsBySide[TutorialView.Side.Above] };
+        var pointer = host.AddComponent<FunnelPlayObjectSelector>();
+        pointer.playerPhaseGameplay = player;
+        pointer.tutorialArrowFunnelActor = arrow;
+        pointer.simpleFunnelSceneObjectProvider = target;
+        pointer.playerProfile = Assets.TryGet<PlayerProfilesListSO>("player_profiles", out var profiles) ? profiles : null;
+        host.SetActive(true);
     }
 
     static SimplePlayerStatisticCounter Counter(GameObject parent, string stat, PlayerStatisticsSO? store)

@@ -240,6 +240,8 @@ public class RoadTests
         {
             Assert.Equal(RunTurnScene.Name, Scene(host));
             Assert.True(Shown("Slant Flood") && Shown("RunPlay"));
+            // A new player's first match: the tutorial's arrow points at the run button.
+            Assert.True(GameObject.Find("TutorialArrowAbove") is { ActiveInHierarchy: true });
         },
         ["road-17-receiver"] = () =>
         {
