@@ -41,6 +41,7 @@ public static class GameScenes
         // The sanctuary changes creatures, which the city's saver keeps.
         var sanctuary = new SanctuarySceneOptions();
         sanctuary.Savers.Add(go => go.AddComponent<CharacterPersistencyManager>().characterInstancesList = LoadingSettingsSO.Current.PlayerCreatures());
+        sanctuary.Additions.Add(AnalyticsKit.AddToSanctuary);
         SanctuaryScene.Register(scenes, sanctuary);
         RunTurnScene.Register(scenes);
         Tarvik.MatchRunScenes.Register(scenes);

@@ -162,6 +162,7 @@ public static class SanctuaryScene
         foreach (var add in options.Savers) add(savers);
         savers.AddComponent<ComplementsPersistencyManager>().complementsInstanceList = complements.complementInstanceList;
         ResourceBarBuilder.AddWalletSaver(savers);
+        foreach (var add in options.Additions) add(root);
         root.SetActive(true);
         // The inspectors and the wallet line stand from the start; the creature panel slides in with its creature.
         inspector.ShowPanel();

@@ -10,4 +10,7 @@ public sealed class SanctuarySceneOptions
     /// the scene's saver object beside the complements' and the wallet's, so a save from the sanctuary writes them.
     /// </summary>
     public List<Action<GameObject>> Savers { get; } = new();
+
+    /// <summary>Pieces higher subsystems add to the scene's root once it is built (its analytics).</summary>
+    public List<Action<GameObject>> Additions { get; } = new();
 }

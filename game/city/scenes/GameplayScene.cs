@@ -64,11 +64,12 @@ public static class GameplayScene
         hint.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(980f, 110f));
         CharactersCounterView.AddTo(settings.PlayerCreatures());
         CreatureStorageEntry.AddTo(root, settings);
-        foreach (var add in options.Additions) add(root);
-        // The city's main menu slides its buttons aside while a building is placed or moved, and in road mode.
-        CityShellKit.AddTo(root, options.SettingsAnalytics);
+        // The team's gift and the profile come before the additions, which hand them to the tutorial and the panel.
         if (root.GetComponentInChildren<HatchCharacterFromCharacterContainerAction>(true) is { } hatch)
             GiveInitialPlayers.AddTo(root, hatch, settings.PlayerCreatures());
         ProfileSceneKit.AddTo(root);
+        foreach (var add in options.Additions) add(root);
+        // The city's main menu slides its buttons aside while a building is placed or moved, and in road mode.
+        CityShellKit.AddTo(root, options.SettingsAnalytics);
     }
 }

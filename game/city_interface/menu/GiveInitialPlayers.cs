@@ -55,7 +55,8 @@ public class GiveInitialPlayers : Component
         return give;
     }
 
-    void GiveToANewPlayer()
+    /// <summary>A restored game whose only creatures are main dragons gets its team.</summary>
+    public void GiveToANewPlayer()
     {
         var all = _characterInstances?.instances;
         if (all == null || all.Count == 0 || !all.TrueForAll(c => c != null && c.isMajorDragon)) return;

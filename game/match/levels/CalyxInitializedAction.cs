@@ -9,7 +9,13 @@ public class CalyxInitializedAction : Component
     public CalyxInitialization? _CalyxInitialization;
     public string sceneName = "";
 
-    protected override void Start() => _CalyxInitialization?.OnCalyxEnded.AddListener(LoadScene);
+    protected override void Start()
+    {
+        if (_CalyxInitialization == null) return;
+        // The desktop publisher is ready as soon as it is asked, often before this start.
+        if (_CalyxInitialization.isCalyxReady) LoadScene();
+        else _CalyxInitialization.OnCalyxEnded.AddListener(LoadScene);
+    }
 
     void LoadScene()
     {

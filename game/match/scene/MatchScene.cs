@@ -199,7 +199,7 @@ public static class MatchScene
         var sequence = root.Child("Phases");
         var phases = sequence.AddComponent<PhaseManager>();
         // The match pays out experience, so the level-up is announced here, and the level-2 play unlocks with it.
-        level2.levelUpManager = ProgressionMatchKit.AddTo(managers, phases, resultsManager);
+        level2.levelUpManager = ProgressionMatchKit.AddTo(managers, phases, resultsManager, player, roundsManager, levels);
         var setup = sequence.Child("SetupPhase").AddComponent<SetupPhase>();
         setup._globalLevelManager = levels;
         setup._phaseData = phaseData;

@@ -41,7 +41,7 @@ public static class ProgressionCityKit
 
         var host = root.Child("Progression");
         host.SetActive(false);
-        AddFunnel(host, funnel, root.GetComponentInChildren<GameplayCinematicsManager>(true));
+        CityTutorialKit.AddTo(host, root, funnel, root.GetComponentInChildren<GameplayCinematicsManager>(true));
         LevelUpKit.AddTo(host, menu, root.GetComponentInChildren<MainCharacterStatusManager>(true));
         CityStatistics.AddTo(host, root, statistics, loaded);
 
@@ -82,8 +82,7 @@ public static class ProgressionCityKit
         talk.missionPanelGUI = panel;
         talk.buildingMenuOptionsManager = menu;
         // The mission button slides off its edge with the rest of the city's menu.
-        if (hideShow?.mainMenuManager is { } mainMenu && button.GameObject.GetComponent<RectTransform>() is { } rect && rect.GetComponent<MainMenuGUI>() == null)
-            MainMenuGUI.Wrap(mainMenu, rect, new Vector2(rect.AnchorMin.X < 0.5f ? -1f : 1f, 0f), Assets.TryGet<CityShellSO>(CityShellSO.Id, out var shell) ? shell.slideDistance : 640f);
+        if (button.GameObject.GetComponent<RectTransform>() is { } rect) SlideWithMenu(hideShow, rect);
 
         var city = missions.AddComponent<CityBuildingMissionsManager>();
         city.missionListButtonGUI = button;
@@ -98,26 +97,62 @@ public static class ProgressionCityKit
         city.notificationInstances = Find<NotificationInstancesListSO>(Queue);
         city.completedNotificationModel = Find<NotificationSO>(SideKind);
 
+        AddProfilePanel(host, root, loaded);
+        var (_, howToPlay) = HowToPlayView.Build(host);
+        SlideWithMenu(hideShow, howToPlay.RectTransform);
+        AnalyticsKit.AddModeConfigurer(host, AnalyticsGameMode.CITY_BUILDING_TIME);
+        AddEmitters(host, root, accepted, city, loaded);
+
         // A city opened on its own has no run-long notifications manager; it brings its own.
         if (NotificationsManager.get == null) NotificationsView.AddManager(host, city.notificationInstances, Find<NotificationSO>(FullKind), city.completedNotificationModel);
         host.SetActive(true);
     }
 
-    /// <summary>The city's first tutorial sequence; its steps are the tutorial's to fill.</summary>
-    static void AddFunnel(GameObject host, FunnelGlobalSO? funnel, GameplayCinematicsManager? cinematics)
+    /// <summary>The city's analytics: missions, contracts, level-ups, purchases and upgrades.</summary>
+    static void AddEmitters(GameObject host, GameObject root, MissionInstancesListSO? accepted, CityBuildingMissionsManager city, EmptyEventSO? loaded)
     {
-        var tutorial = host.Child("Tutorial");
-        var runner = tutorial.AddComponent<FunnelManager>();
-        var sequenceObject = tutorial.Child("IntroSequence");
-        var sequence = sequenceObject.AddComponent<FunnelSequence>();
-        sequenceObject.Child("Welcome").AddComponent<FunnelUnit>();
-        var start = tutorial.AddComponent<RunMainFunnel>();
-        start.funnelManager = runner;
-        start.mainFunnelSequence = sequence;
-        start.currentSequence = Find<FunnelSequenceSO>(IntroSequence);
-        start.funnelGlobalSO = funnel;
-        // The first sequence waits for the city's opening camera move.
-        if (cinematics != null) start.gameplayCinematicsManager = () => cinematics.isGamemplayIntroFinished;
+        var anchor = LoadingSettingsSO.Current.Analytics();
+        var emitters = host.Child("AnalyticsEmitters");
+        emitters.SetActive(false);
+        var missions = emitters.AddComponent<AnalyticsProggressionMissionManager>();
+        missions.analyticsAnchor = anchor;
+        missions.currentMissions = accepted;
+        missions.cityBuildingMissionsManager = city;
+        missions.onPersistenceLoaded = loaded;
+        var contracts = emitters.AddComponent<AnalyticsContractsManager>();
+        contracts.analyticsAnchorSO = anchor;
+        contracts.contractBuildingOption = root.GetComponentInChildren<ContractBuildingOption>(true);
+        contracts.plantBuildingOption = root.GetComponentInChildren<PlantBuildingOption>(true);
+        var levels = emitters.AddComponent<AnalyticsLevelUpManager>();
+        levels.analyticsAnchorSO = anchor;
+        levels.levelUpManager = root.GetComponentInChildren<LevelUpManager>(true);
+        var shop = emitters.AddComponent<AnalyticsShopProgressionManager>();
+        shop.analyticsAnchorSO = anchor;
+        shop.buyOnShopManager = root.GetComponentInChildren<BuyOnShopManager>(true);
+        shop.upgradeBuildingOption = root.GetComponentInChildren<UpgradeBuildingOption>(true);
+        emitters.SetActive(true);
+    }
+
+    static void SlideWithMenu(HideShowInterfaces? hideShow, RectTransform rect)
+    {
+        if (hideShow?.mainMenuManager is not { } mainMenu || rect.GetComponent<MainMenuGUI>() != null) return;
+        MainMenuGUI.Wrap(mainMenu, rect, new Vector2(rect.AnchorMin.X < 0.5f ? -1f : 1f, 0f), Assets.TryGet<CityShellSO>(CityShellSO.Id, out var shell) ? shell.slideDistance : 640f);
+    }
+
+    /// <summary>The profile panel, filled by the city's profile manager, which also lets the fans react to the last match.</summary>
+    static void AddProfilePanel(GameObject host, GameObject root, EmptyEventSO? loaded)
+    {
+        var gui = ProfileView.Build(host);
+        if (root.GetComponentInChildren<PlayerProfileManager>(true) is not { } manager) return;
+        // Set again while switched off, so the restore's listener is added with the fields in place.
+        var go = manager.GameObject;
+        bool active = go.ActiveSelf;
+        go.SetActive(false);
+        manager.playerProfileGUI = gui;
+        manager._fansManager = root.GetComponentInChildren<FansManager>(true);
+        manager.OnPersistencyLoaded = loaded;
+        manager.mainCharacterInstance = Find<CharacterInstancesListSO>(EconomyContent.MainCharacter);
+        go.SetActive(active);
     }
 
     /// <summary>
@@ -127,6 +162,7 @@ public static class ProgressionCityKit
     public static void AddRunLong(GameObject persistentRoot)
     {
         NotificationsView.AddManager(persistentRoot, Find<NotificationInstancesListSO>(Queue), Find<NotificationSO>(FullKind), Find<NotificationSO>(SideKind));
+        AnalyticsKit.AddManager(persistentRoot);
         AddMapClaims(persistentRoot, Find<PlayerStatisticsSO>(Statistics));
     }
 

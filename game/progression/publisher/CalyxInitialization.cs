@@ -7,8 +7,14 @@ namespace Game.Progression;
 public class CalyxInitialization : Component
 {
     [NonSaved] public GameEvent OnCalyxEnded = new();
+    /// <summary>Whether the ready report has come: a listener added after it would otherwise wait for good.</summary>
+    public bool isCalyxReady;
 
     protected override void Awake() => PlatformServices.Current.Publisher.Initialize(OnCalyxReady);
 
-    public void OnCalyxReady() => OnCalyxEnded.Invoke();
+    public void OnCalyxReady()
+    {
+        isCalyxReady = true;
+        OnCalyxEnded.Invoke();
+    }
 }

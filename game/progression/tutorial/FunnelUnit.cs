@@ -1,4 +1,5 @@
 using Engine.Core;
+using Game.CityInterface;
 using Game.Foundation;
 
 namespace Game.Progression;
@@ -45,7 +46,10 @@ public class FunnelUnit : Component
     {
         if (!go.ActiveSelf) return;
         foreach (var c in go.GetComponents<Component>())
-            if (c is IFunnelActor actor && c.Enabled) funnelActors.Add(actor);
+            if (!c.Enabled) continue;
+            else if (c is IFunnelActor actor) funnelActors.Add(actor);
+            // The city's own step actors (a creature's opening) run as the tutorial's.
+            else if (c is ITutorialStepActor step) funnelActors.Add(new TutorialStepActor(step));
         foreach (var child in go.Transform.Children) Collect(child.GameObject);
     }
 }

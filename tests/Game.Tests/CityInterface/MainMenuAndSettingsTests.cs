@@ -204,7 +204,7 @@ public class MainMenuAndSettingsTests
             order.Add($"{anchor!.funnelLog.Count(e => e == "DISCORD_OPENED")} {host.UrlOpener.Opened.Count}");
         }
         Assert.Equal(new[] { "1 1", "2 2" }, order);
-        Assert.Equal(2, PlatformServices.Current.CallsOf(AnalyticsLayer.LayerName, "DesignEvent").Count());
+        Assert.Equal(2, PlatformServices.Current.CallsOf(AnalyticsLayer.LayerName, "DesignEvent").Count(c => (c["eventName"] as string) == "DISCORD_OPENED"));
         Assert.StartsWith("https://", host.UrlOpener.Opened[0].ToString());
     }
 }

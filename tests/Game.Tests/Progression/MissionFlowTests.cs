@@ -66,7 +66,8 @@ public class MissionFlowTests
     static SaveFolder RoadFolder()
     {
         var folder = new SaveFolder();
-        folder.Write("save.json", RoadSave);
+        // A player past the tutorial: the first mission waits for its first sequence.
+        folder.Write("save.json", RoadSave.Replace("""{"isFinished":false,"funnelSequence":"funnel_sequence_intro"}""", """{"isFinished":true,"funnelSequence":"funnel_sequence_intro"}"""));
         folder.Write("prefs.json", RoadPrefs);
         return folder;
     }

@@ -51,6 +51,9 @@ public class RoadTests
         return row?.GetComponentsInChildren<Text>().Select(t => t.Content).FirstOrDefault(c => c.All(char.IsDigit) && c.Length > 0);
     }
 
+    static string TutorialText() =>
+        GameObject.Find(TutorialView.TextBoxName) is { ActiveInHierarchy: true } box ? box.GetComponentInChildren<Text>()!.Content : "";
+
     /// <summary>The first level's node on the map: the cleared picture and its letter.</summary>
     static void FirstLevelShowsCleared()
     {
@@ -174,18 +177,21 @@ public class RoadTests
             var dragon = Assert.Single(Creatures);
             Assert.True(dragon.isMajorDragon);
         },
-        ["road-07-daily"] = () =>
+        ["road-07-tutorial"] = () =>
         {
             Assert.Equal(FoundationScenes.Gameplay, Scene(host));
-            // A new player's team around the dragon, so the first line-up can be filled.
+            // The tutorial's first step hatched the team around the dragon, so the first line-up can be filled.
             Assert.Equal(8, Creatures.Count);
             Assert.True(Creatures[0].isMajorDragon);
             Assert.Equal(new[] { "role_guard", "role_guard", "role_guard", "role_guard", "role_receiver", "role_receiver", "role_receiver" },
                 Creatures.Skip(1).Select(c => c.GetCardPosition()?.id));
             Assert.All(Creatures.Skip(1), c => Assert.Same(User.playerTeam, c.elements![0]));
             Assert.Equal(0, Wallet(EconomyContent.Coins));
-            Assert.True(Shown("ClaimDailyButton"));
-            Assert.False(Shown("ShopButton"));
+            // The text box names the dragon; the overlay lies over "Daily", so the button itself is covered.
+            Assert.Contains(Creatures[0].GetName(), TutorialText());
+            Assert.True(Shown("FunnelButton"));
+            Assert.False(Shown("DailyRewardButton"));
+            Assert.True(GameObject.Find("TutorialArrowRight")!.ActiveInHierarchy);
         },
         ["road-08-shop"] = () =>
         {
@@ -209,8 +215,15 @@ public class RoadTests
         {
             Assert.False(Cottages().Single().isBeeingConstrued);
             Assert.Equal(10, Wallet(EconomyContent.Experience));
+            Assert.StartsWith("It is built!", TutorialText());
+            Assert.True(Shown("TutorialTapLayer"));
         },
-        ["road-12-level-map"] = () => Assert.True(Shown("LevelNodeButton1")),
+        ["road-12-level-map"] = () =>
+        {
+            Assert.True(Shown("LevelNodeButton1"));
+            // The last step began: the sequence is finished for good, and it saved so.
+            Assert.True(LoadingSettingsSO.Current.TutorialFunnel()!.IsFirstRunFinished());
+        },
         ["road-13-lineup"] = () =>
         {
             Assert.Equal(LineupRoomScene.Name, Scene(host));
@@ -227,6 +240,8 @@ public class RoadTests
         {
             Assert.Equal(RunTurnScene.Name, Scene(host));
             Assert.True(Shown("Slant Flood") && Shown("RunPlay"));
+            // A new player's first match: the tutorial's arrow points at the run button.
+            Assert.True(GameObject.Find("TutorialArrowAbove") is { ActiveInHierarchy: true });
         },
         ["road-17-receiver"] = () =>
         {
@@ -307,6 +322,9 @@ public class RoadTests
             Assert.DoesNotContain(Debug.Entries, e => e.Message.Contains("FUNNEL:CITY:001_LOGO"));
             Assert.Equal("Robin", User.playerName);
             Assert.Equal(8, Creatures.Count);
+            // A second start shows no tutorial.
+            Assert.Equal("", TutorialText());
+            Assert.False(Shown("FunnelButton"));
             Assert.Equal(200, Wallet(EconomyContent.Coins));
             Assert.Equal("200", CoinsInTheBar());
             Assert.False(Cottages().Single().isBeeingConstrued);

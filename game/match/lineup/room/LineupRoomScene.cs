@@ -84,6 +84,9 @@ public static class LineupRoomScene
         var started = root.AddComponent<CalyxStartLevelEvent>();
         started.battleFormationRoomManager = room;
         started._currentPlayerProfile = profiles;
+        var counted = root.AddComponent<SendHowManyCharacter>();
+        counted._battleFormationManager = room;
+        counted._analyticsAnchor = Game.Foundation.LoadingSettingsSO.Current.Analytics();
         room.cardDragAndDropManager = facade;
         room.cardsManager = cards;
         room.battleFormationGUI = gui;
