@@ -145,7 +145,7 @@ public class RoadTests
         }
     }
 
-    static Dictionary<string, Action> FirstRoad(EngineHost host, string dataDir) => new()
+    internal static Dictionary<string, Action> FirstRoad(EngineHost host, string dataDir) => new()
     {
         ["road-01-startup"] = () =>
         {
@@ -299,7 +299,7 @@ public class RoadTests
         },
     };
 
-    static Dictionary<string, Action> SecondStart(EngineHost host) => new()
+    internal static Dictionary<string, Action> SecondStart(EngineHost host) => new()
     {
         ["road-30-resumed"] = () =>
         {
