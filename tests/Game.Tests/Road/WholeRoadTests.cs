@@ -22,12 +22,12 @@ namespace Game.Tests.Road;
 /// </summary>
 public class WholeRoadTests
 {
-    static EngineHost Game(string dataDir)
+    static EngineHost Game(string dataDir, bool developerTools)
     {
         var host = FirstRun.FirstRunKit.Game(dataDir);
-        // As the app with --dev: the overlay installed and the tools on.
+        // As the app: the overlay installed, the tools on with --dev.
         DevSceneMenu.Install(host.Runtime);
-        DeveloperTools.Current.On = true;
+        DeveloperTools.Current.On = developerTools;
         host.Scenes.LoadSceneAsync(FoundationScenes.FirstScene);
         return host;
     }
@@ -73,7 +73,7 @@ public class WholeRoadTests
         {
             GameRandom.Seed(RoadPlayer.Seed);
             string? savedAtTheBattle = null;
-            using (var host = Game(dataDir))
+            using (var host = Game(dataDir, developerTools: true))
             {
                 var views = new RoadTests.CityViews(host);
                 var stages = RoadTests.FirstRoad(host, dataDir);
@@ -88,7 +88,7 @@ public class WholeRoadTests
             // The battle's development session saved nothing after its start.
             Assert.Equal(savedAtTheBattle, File.ReadAllText(Path.Combine(dataDir, "save.json")));
 
-            using (var again = Game(dataDir))
+            using (var again = Game(dataDir, developerTools: false))
             {
                 again.AdvanceClock(TimeSpan.FromHours(1));
                 var views = new RoadTests.CityViews(again);
