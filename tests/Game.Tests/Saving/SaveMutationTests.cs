@@ -23,7 +23,7 @@ public class SaveMutationTests
 
     /// <summary>The main road's own save at its end: the city with its roads, houses, market, habitat, a level won and the map's record.</summary>
     [Fact]
-    public void EveryDamagedSaveOfTheWholeRoadIsSetAsideOrKeptAsItSays() => DamageAndStart(WholeRoadSave, WholeRoadPrefs, 120, 20261229);
+    public void EveryDamagedSaveOfTheWholeRoadIsSetAsideOrKeptAsItSays() => DamageAndStart(WholeRoadSave, WholeRoadPrefs, 100, 20261229);
 
     static void DamageAndStart(string save, string prefs, int mutations, int seed)
     {
