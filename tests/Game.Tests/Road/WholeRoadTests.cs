@@ -77,8 +77,17 @@ public class WholeRoadTests
             {
                 var views = new RoadTests.CityViews(host);
                 var stages = RoadTests.FirstRoad(host, dataDir);
-                foreach (var (stage, check) in LaterDays(host, dataDir, s => savedAtTheBattle = s)) stages.Add(stage, check);
-                var road = new RoadPlayer(host, RoadPlayer.ScriptPath, stages) { AfterFrame = views.AfterFrame };
+                // The battle's outcome line, read while it shows: the battle leaves for the city as it ends.
+                string? outcome = null;
+                foreach (var (stage, check) in LaterDays(host, dataDir, s => savedAtTheBattle = s, () => outcome)) stages.Add(stage, check);
+                var road = new RoadPlayer(host, RoadPlayer.ScriptPath, stages)
+                {
+                    AfterFrame = () =>
+                    {
+                        views.AfterFrame();
+                        if (GameObject.Find("OutcomeText")?.GetComponent<Text>()?.Content is { Length: > 0 } line) outcome = line;
+                    },
+                };
                 Assert.True(road.Play(30000, out var problem), problem);
                 Assert.Equal(stages.Keys, road.Reached);
                 // After the first run's last camera cut, the match's results camera, the map twice and the battle.
@@ -111,7 +120,7 @@ public class WholeRoadTests
         }
     }
 
-    static Dictionary<string, Action> LaterDays(EngineHost host, string dataDir, Action<string> battleSave)
+    static Dictionary<string, Action> LaterDays(EngineHost host, string dataDir, Action<string> battleSave, Func<string?> outcome)
     {
         var sent = new List<string>();
         return new()
@@ -252,10 +261,11 @@ public class WholeRoadTests
                     .Single(b => b.GetProperty("model").GetString() == "deco_lamp");
                 Assert.NotEqual("BuildingReady", lamp.GetProperty("buildingControllerState").GetProperty("currentState").GetString());
             },
-            ["road-55-battle-end"] = () => Assert.False(string.IsNullOrEmpty(GameObject.Find("OutcomeText")?.GetComponent<Text>()?.Content)),
+            ["road-55-battle-skill"] = () => Assert.NotNull(GameObject.Find("DarkScreenCanvas")),
             ["road-56-end"] = () =>
             {
                 Assert.Equal(FoundationScenes.Gameplay, Scene(host));
+                Assert.Equal("Victory!", outcome());
                 Assert.Equal(26, Coins);
                 Assert.Single(InTheHabitat());
                 Assert.Equal(7, Roads());
