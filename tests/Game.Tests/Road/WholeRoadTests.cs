@@ -39,7 +39,6 @@ public class WholeRoadTests
     static bool Shown(string widget) => EventSystem.Current.FindTappable(widget) != null;
     static T Find<T>() where T : Component => EngineObject.FindFirstObjectByType<T>()!;
     static int Roads() => RoadsManager.Current!.GetBuildings().Count;
-    static string WorkersPanel() => Find<WorkersResourcePanel>().priceText!.Content;
     static List<CharacterInstance> Away => Assets.Get<CharacterInstancesListSO>(WorldMapContent.OccupiedCreatures)!.GetInstances();
     static MapTravellerTasksGUI Rows => Find<MapTravellerTasksGUI>();
     static List<MinionSquadTravellerController> Squads => EngineObject.FindObjectsByType<MinionSquadTravellerController>().ToList();
@@ -79,7 +78,8 @@ public class WholeRoadTests
                 var stages = RoadTests.FirstRoad(host, dataDir);
                 // The battle's outcome line, read while it shows: the battle leaves for the city as it ends.
                 string? outcome = null;
-                foreach (var (stage, check) in LaterDays(host, dataDir, s => savedAtTheBattle = s, () => outcome)) stages.Add(stage, check);
+                foreach (var (stage, check) in global::Game.Tests.Roads.RoadsScriptTests.Stages().Concat(LaterDays(host, dataDir, s => savedAtTheBattle = s, () => outcome)))
+                    stages.Add(stage, check);
                 var road = new RoadPlayer(host, RoadPlayer.ScriptPath, stages)
                 {
                     AfterFrame = () =>
@@ -125,30 +125,6 @@ public class WholeRoadTests
         var sent = new List<string>();
         return new()
         {
-            ["roads-previews"] = () =>
-            {
-                var trace = Find<TraceRoadAction>();
-                Assert.True(trace.roadStateMacchine.IsActiveState(trace.positioningRoad));
-                // Three slots to the right and three down from the corner, the start counted once.
-                Assert.Equal(7, trace.roadTracksList.Select(t => t.position).Distinct().Count());
-            },
-            // The L's seven and the T's branch, one of them marked for deletion.
-            ["roads-delete"] = () => Assert.Equal((8, 1), (Roads(), Find<DeleteRoadAction>().buildingsToDeelete.Count)),
-            ["roads-walkers"] = () =>
-            {
-                Assert.Equal(7, Roads());
-                Assert.False(Find<ActivateRoadMode>().isRoadModeOn);
-                Assert.Equal(2, Find<RoadTravellersManager>().GetRoadTravellersCount());
-                Assert.Equal("2/2", WorkersPanel());
-            },
-            ["workers-panel"] = () =>
-            {
-                Assert.Equal("0/2", WorkersPanel());
-                var crater = Assert.Single(BuildingsManager.get!.GetAllBuildingsOfType<WoundBuilding>());
-                var workers = EngineObject.FindObjectsByType<WorkerController>().Where(w => w.GameObject.ActiveInHierarchy).ToList();
-                Assert.Equal(2, workers.Count);
-                Assert.All(workers, w => Assert.InRange(System.Numerics.Vector3.Distance(w.Transform.Position, crater.Transform.Position), 0f, 2f));
-            },
             ["road-30-person"] = () =>
             {
                 Assert.Equal(new[] { "mission_welcome" }, Missions("missions_offered"));
