@@ -149,16 +149,7 @@ public class SaveMutationTests
 
     static (string kind, byte[] bytes) Mutate(byte[] original, int i, Random random)
     {
-        switch (i % Kinds)
-        {
-            case 0:
-                return ("truncated", original[..random.Next(0, original.Length)]);
-            case 1:
-                var flipped = (byte[])original.Clone();
-                int at = random.Next(flipped.Length);
-                flipped[at] ^= (byte)random.Next(1, 256);
-                return ($"byte {at} flipped", flipped);
-        }
+        if (i % Kinds < 2) return Bytes(original, i % Kinds == 0, random);
         var root = JsonNode.Parse(original)!;
         var places = new List<(JsonNode parent, object where, int depth)>();
         Collect(root, places, 0);
@@ -201,6 +192,16 @@ public class SaveMutationTests
                 break;
         }
         return (kind, Encoding.UTF8.GetBytes(root.ToJsonString(new JsonSerializerOptions { WriteIndented = true })));
+    }
+
+    /// <summary>The file cut short at a random length, or one random byte flipped.</summary>
+    internal static (string kind, byte[] bytes) Bytes(byte[] original, bool cut, Random random)
+    {
+        if (cut) return ("truncated", original[..random.Next(0, original.Length)]);
+        var flipped = (byte[])original.Clone();
+        int at = random.Next(flipped.Length);
+        flipped[at] ^= (byte)random.Next(1, 256);
+        return ($"byte {at} flipped", flipped);
     }
 
     static (JsonNode parent, object where, int depth) Pick(List<(JsonNode parent, object where, int depth)> places, Random random, Func<(JsonNode parent, object where, int depth), bool> fits)

@@ -71,16 +71,7 @@ public class ContentMutationTests
 
     static (string kind, byte[] bytes) Damage(byte[] original, int i, Random random)
     {
-        switch (i % 5)
-        {
-            case 0:
-                return ("cut short", original[..random.Next(0, original.Length)]);
-            case 1:
-                var flipped = (byte[])original.Clone();
-                int at = random.Next(flipped.Length);
-                flipped[at] ^= (byte)random.Next(1, 256);
-                return ($"byte {at} flipped", flipped);
-        }
+        if (i % 5 < 2) return SaveMutationTests.Bytes(original, i % 5 == 0, random);
         var root = JsonNode.Parse(original, documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true })!;
         var fields = new List<(JsonObject parent, string key)>();
         Collect(root, fields);
