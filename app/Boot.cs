@@ -35,21 +35,10 @@ public static class Boot
     public static string FirstScene(Runtime runtime) => runtime.Scenes.Definitions[0].Name;
 
     public static Vector2? FindWidget(string name) =>
-        EventSystem.Current.FindInteractable(name)?.ScreenCenter ?? FindDevControl(name);
+        EventSystem.Current.FindInteractable(name)?.ScreenCenter ?? DevGui.FindControl(name);
 
     public static Vector2? FindTappableWidget(string name) =>
-        EventSystem.Current.FindTappable(name)?.ScreenCenter ?? FindDevControl(name);
-
-    /// <summary>A button or box of the open developer overlay, by its caption, where it shows inside its scroll view.</summary>
-    static Vector2? FindDevControl(string caption)
-    {
-        if (!DevGui.Visible) return null;
-        foreach (var c in DevGui.Commands)
-            if (c.Kind is DevGuiCommandKind.Button or DevGuiCommandKind.Toggle && c.Text == caption
-                && (c.Clip is not { } clip || clip.Contains(c.Rect.Center)))
-                return c.Rect.Center;
-        return null;
-    }
+        EventSystem.Current.FindTappable(name)?.ScreenCenter ?? DevGui.FindControl(name);
 
     /// <summary>Hands an input script the game's widgets and scenes.</summary>
     public static void Connect(InputScript script)

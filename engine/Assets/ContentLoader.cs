@@ -2,6 +2,7 @@ using System.Collections;
 using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
 using System.Text.Json;
+using System.Text.Unicode;
 using Engine.Storage.Serialization;
 
 namespace Engine.Assets;
@@ -220,6 +221,12 @@ internal sealed class ContentLoader
         try
         {
             var bytes = File.ReadAllBytes(fullPath);
+            // The parser checks the text only as each string is read, which would throw from deep inside an asset.
+            if (!Utf8.IsValid(bytes))
+            {
+                read.Fault = new AssetFault(file, null, null, "not UTF-8 text, file skipped");
+                return;
+            }
             PrepareTypesNamedIn(bytes);
             warm.Join();
             doc = JsonDocument.Parse(bytes, Options);

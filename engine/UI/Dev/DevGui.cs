@@ -29,6 +29,17 @@ public static class DevGui
 
     public static IReadOnlyList<DevGuiCommand> Commands => System?.Commands ?? Array.Empty<DevGuiCommand>();
 
+    /// <summary>The centre of a button or box of the open overlay, by its caption, where it shows inside its scroll view.</summary>
+    public static Vector2? FindControl(string caption)
+    {
+        if (!Visible) return null;
+        foreach (var c in Commands)
+            if (c.Kind is DevGuiCommandKind.Button or DevGuiCommandKind.Toggle && c.Text == caption
+                && (c.Clip is not { } clip || clip.Contains(c.Rect.Center)))
+                return c.Rect.Center;
+        return null;
+    }
+
     public static void Register(IDevGuiDrawer drawer) => System?.Register(drawer);
 
     public static void Unregister(IDevGuiDrawer drawer)

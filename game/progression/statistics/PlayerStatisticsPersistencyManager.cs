@@ -26,7 +26,9 @@ public class PlayerStatisticsPersistencyManager : Component, IPersistent
         if (loaded == null) return;
         loaded.playerStatisticsData ??= new PlayerStatisticsData();
         loaded.playerStatisticsData.propertyAmounts ??= new();
-        loaded.playerStatisticsData.propertyAmounts.RemoveAll(p => p?.propertyModel == null);
+        int dropped = loaded.playerStatisticsData.propertyAmounts.RemoveAll(p => p?.propertyModel == null);
+        // A load never quietly loses part of the saved game: what it drops is logged.
+        if (dropped > 0) Debug.LogWarning($"The saved statistics had {dropped} entries without a statistic; they were dropped");
         playerStatisticsPersistency = loaded;
         playerStatistics.SetPlayerStatisticData(loaded.playerStatisticsData);
     }

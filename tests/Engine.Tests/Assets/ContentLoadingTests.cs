@@ -154,6 +154,27 @@ public class ContentLoadingTests
     }
 
     [Fact]
+    public void AFileThatIsNotUtf8IsReportedAndSkippedWhileOthersLoad()
+    {
+        using var host = new EngineHost();
+        using var content = new ContentFolder()
+            .With("a_good.json", """{ "id": "good", "type": "LoreSettings", "difficulty": 3 }""")
+            .With("bad.json", "");
+        // A byte no UTF-8 text holds, inside the asset's type.
+        var bytes = System.Text.Encoding.UTF8.GetBytes("""{ "id": "x", "type": "LoreElement" }""");
+        bytes[Array.IndexOf(bytes, (byte)'E')] = 0xFB;
+        File.WriteAllBytes(Path.Combine(content.Dir, "bad.json"), bytes);
+        var db = Fresh();
+
+        db.LoadDirectory(content.Dir);
+
+        var fault = Assert.Single(db.Faults);
+        Assert.Equal(("content/bad.json", "not UTF-8 text, file skipped"), (fault.File, fault.Message));
+        Assert.False(db.TryGet<DataAsset>("x", out _));
+        Assert.Equal(3, db.Get<LoreSettings>("good")!.difficulty);
+    }
+
+    [Fact]
     public void ManyFilesReportInFileOrderAsOneReaderWould()
     {
         // More files than readers, each with faults of its own: they come in file order, a type named again is only

@@ -167,6 +167,28 @@ public class MissionFlowTests
 
     static T MatchFind<T>() where T : Component => EngineObject.FindFirstObjectByType<T>() ?? throw new InvalidOperationException("no " + typeof(T).Name);
 
+    /// <summary>A statistic the missions count with that a load cannot read is dropped with a warning, never in silence.</summary>
+    [Fact]
+    public void ASavedStatisticWithoutItsKindIsDroppedWithAWarningAndTheOthersKept()
+    {
+        using var folder = new SaveFolder();
+        var counts = (System.Text.Json.Nodes.JsonNode root) => root["MegaGlobalData"]!["playerStatisticsPersistency"]!["playerStatisticsData"]!["propertyAmounts"]!.AsArray();
+        int before = 0;
+        folder.Write("save.json", Edited(root =>
+        {
+            var list = counts(root);
+            before = list.Count;
+            list[0] = null;
+        }, WholeRoadSave));
+        folder.Write("prefs.json", WholeRoadPrefs);
+        using (var host = Boot(folder.Path))
+        {
+            Assert.Contains(Debug.Entries, e => e.Level == LogLevel.Warning && e.Message == "The saved statistics had 1 entries without a statistic; they were dropped");
+            Leave(host);
+        }
+        Assert.Equal(before - 1, counts(System.Text.Json.Nodes.JsonNode.Parse(folder.Read("save.json")!)!).Count);
+    }
+
     [Fact]
     public void BothMissionSaversAnswerOneKeyAndKeepTheirListsApartAndAFreshRecordGivesEmptyLists()
     {

@@ -31,8 +31,9 @@ internal sealed class RoadPlayer
     {
         _host = host;
         _script = InputScript.Load(path, out var error) ?? throw new InvalidOperationException(error);
-        _script.FindWidget = name => EventSystem.Current.FindInteractable(name)?.ScreenCenter;
-        _script.FindTappableWidget = name => EventSystem.Current.FindTappable(name)?.ScreenCenter;
+        // As the app finds them, the developer overlay's controls included.
+        _script.FindWidget = name => EventSystem.Current.FindInteractable(name)?.ScreenCenter ?? DevGui.FindControl(name);
+        _script.FindTappableWidget = name => EventSystem.Current.FindTappable(name)?.ScreenCenter ?? DevGui.FindControl(name);
         _script.ActiveScene = () => host.Scenes.ActiveScene?.Name;
         _script.Screenshot = file =>
         {
@@ -55,9 +56,9 @@ internal sealed class RoadPlayer
             _host.Step();
             AfterFrame?.Invoke();
         }
-        if (_script.TimedOut == null && _script.Finished) return true;
+        if (_script.Failed == null && _script.Finished) return true;
         problem = string.Join("\n", _trace) +
-            $"\nstalled at line {_script.TimedOut?.Line} on frame {_frame} in {_host.Scenes.ActiveScene?.Name}: {string.Join(", ", Widgets())}";
+            $"\nstalled at line {_script.Failed?.Line} on frame {_frame} in {_host.Scenes.ActiveScene?.Name}: {string.Join(", ", Widgets())}";
         return false;
     }
 

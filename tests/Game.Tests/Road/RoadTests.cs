@@ -17,9 +17,8 @@ using Tarvik;
 namespace Game.Tests.Road;
 
 /// <summary>
-/// The player's first hour as one road, played by the same input script CI plays in the window: a fresh start
-/// through the first run, a house bought and built, the first level won, the reward, the city again; then a
-/// second start on the same data folder that finds everything as it was left.
+/// The main road's first hour, as the headless whole road (<see cref="WholeRoadTests"/>) checks it: a fresh start
+/// through the first run, a house bought and built, the first level won, the reward, the city again.
 /// </summary>
 public class RoadTests
 {
@@ -51,11 +50,11 @@ public class RoadTests
         return row?.GetComponentsInChildren<Text>().Select(t => t.Content).FirstOrDefault(c => c.All(char.IsDigit) && c.Length > 0);
     }
 
-    static string TutorialText() =>
+    internal static string TutorialText() =>
         GameObject.Find(TutorialView.TextBoxName) is { ActiveInHierarchy: true } box ? box.GetComponentInChildren<Text>()!.Content : "";
 
     /// <summary>The first level's node on the map: the cleared picture and its letter.</summary>
-    static void FirstLevelShowsCleared()
+    internal static void FirstLevelShowsCleared()
     {
         var map = EngineObject.FindFirstObjectByType<LevelProgressionManager>()!;
         var first = map._levelProgressionNodeList!._levelProgressionNode[0];
@@ -70,7 +69,7 @@ public class RoadTests
         Assert.True(first.GetProperty("isWinned").GetBoolean());
     }
 
-    static int SavedCoins(JsonElement record) =>
+    internal static int SavedCoins(JsonElement record) =>
         record.GetProperty("resourcePersistencyData").GetProperty("resourceDisplays").EnumerateArray()
             .Single(r => r.GetProperty("resourceConfiguration").GetString() == EconomyContent.Coins).GetProperty("_currentResource").GetInt32();
 
@@ -82,7 +81,7 @@ public class RoadTests
     /// The city camera's pose on the first frame of each city the road enters: whatever the scene before it showed,
     /// the city opens on its own view.
     /// </summary>
-    sealed class CityViews
+    internal sealed class CityViews
     {
         readonly EngineHost _host;
         string? _scene;
@@ -113,42 +112,7 @@ public class RoadTests
         }
     }
 
-    [Fact]
-    public void AFreshStartPlaysThroughTheCityAndAMatchBackToTheCityAndTheNextStartResumesThere()
-    {
-        var dataDir = Path.Combine(Path.GetTempPath(), "kickwing-road-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            GameRandom.Seed(RoadPlayer.Seed);
-            using (var host = Game(dataDir))
-            {
-                var views = new CityViews(host);
-                var road = new RoadPlayer(host, RoadPlayer.ScriptPath, FirstRoad(host, dataDir)) { AfterFrame = views.AfterFrame };
-                Assert.True(road.Play(20000, out var problem), problem);
-                Assert.Equal(29, road.Reached.Count);
-                // After the first run's last camera cut, and after the match's results camera.
-                views.AllOnTheCitysOwnView(2);
-                Assert.DoesNotContain(Debug.Entries, e => e.Level == LogLevel.Error);
-            }
-            Assert.True(File.Exists(Path.Combine(dataDir, "save.json")));
-
-            using (var again = Game(dataDir))
-            {
-                var views = new CityViews(again);
-                var road = new RoadPlayer(again, RoadPlayer.AgainScriptPath, SecondStart(again)) { AfterFrame = views.AfterFrame };
-                Assert.True(road.Play(5000, out var problem), problem);
-                views.AllOnTheCitysOwnView(1);
-                Assert.Equal(new[] { "road-30-resumed", "road-31-resumed-map" }, road.Reached);
-                Assert.DoesNotContain(Debug.Entries, e => e.Level == LogLevel.Error);
-            }
-        }
-        finally
-        {
-            if (Directory.Exists(dataDir)) Directory.Delete(dataDir, true);
-        }
-    }
-
-    static Dictionary<string, Action> FirstRoad(EngineHost host, string dataDir) => new()
+    internal static Dictionary<string, Action> FirstRoad(EngineHost host, string dataDir) => new()
     {
         ["road-01-startup"] = () =>
         {
@@ -312,24 +276,5 @@ public class RoadTests
             Assert.Equal(8, record.GetProperty("characterInstancesPersistency").GetProperty("characterInstances").GetArrayLength());
             LevelOneWonInTheSave(record);
         },
-    };
-
-    static Dictionary<string, Action> SecondStart(EngineHost host) => new()
-    {
-        ["road-30-resumed"] = () =>
-        {
-            Assert.Equal(FoundationScenes.Gameplay, Scene(host));
-            Assert.DoesNotContain(Debug.Entries, e => e.Message.Contains("FUNNEL:CITY:001_LOGO"));
-            Assert.Equal("Robin", User.playerName);
-            Assert.Equal(8, Creatures.Count);
-            // A second start shows no tutorial.
-            Assert.Equal("", TutorialText());
-            Assert.False(Shown("FunnelButton"));
-            Assert.Equal(200, Wallet(EconomyContent.Coins));
-            Assert.Equal("200", CoinsInTheBar());
-            Assert.False(Cottages().Single().isBeeingConstrued);
-            Assert.True(User.levelsPassed.Single(l => l.globalLevelSO?.id == "level_01").isWinned);
-        },
-        ["road-31-resumed-map"] = FirstLevelShowsCleared,
     };
 }

@@ -80,6 +80,12 @@ internal static class SaveBoot
     /// <summary>A road's save (a city, eight creatures, two eggs, the first level won) from the build before the subsystem namespaces.</summary>
     public static string RoadSave => Fixture("save-before-subsystem-namespaces.json");
 
+    /// <summary>The whole main road's save, as its second start left it (tests/Game.Tests/Road).</summary>
+    public static string WholeRoadSave => Fixture("save-whole-road.json");
+
+    /// <summary>The preferences the whole road left beside its save.</summary>
+    public static string WholeRoadPrefs => Fixture("prefs-whole-road.json");
+
     /// <summary>The preferences that road left beside its save.</summary>
     public static string RoadPrefs => Fixture("prefs-before-subsystem-namespaces.json");
 

@@ -16,26 +16,30 @@ namespace Game.Tests.Saving;
 /// </summary>
 public class SaveMutationTests
 {
-    const int Mutations = 280;
-    const int Seed = 20261228;
     const int Kinds = 7;
 
     [Fact]
-    public void EveryDamagedSaveIsSetAsideOrKeptAsItSays()
+    public void EveryDamagedSaveIsSetAsideOrKeptAsItSays() => DamageAndStart(RealSave(), RealPrefs, 280, 20261228);
+
+    /// <summary>The main road's own save at its end: the city with its roads, houses, market, habitat, a level won and the map's record.</summary>
+    [Fact]
+    public void EveryDamagedSaveOfTheWholeRoadIsSetAsideOrKeptAsItSays() => DamageAndStart(WholeRoadSave, WholeRoadPrefs, 100, 20261229);
+
+    static void DamageAndStart(string save, string prefs, int mutations, int seed)
     {
         var backup = RealSave(300);
-        var (original, rewritten) = Settled();
-        var random = new Random(Seed);
+        var (original, rewritten) = Settled(save, prefs);
+        var random = new Random(seed);
         int loaded = 0, setAside = 0;
         var silent = new List<string>();
-        for (int i = 0; i < Mutations; i++)
+        for (int i = 0; i < mutations; i++)
         {
             var (kind, damaged) = Mutate(original, i, random);
             string what = $"mutation {i} ({kind})";
             using var folder = new SaveFolder();
             folder.Write("save.json", damaged);
             folder.Write("save.json.bak", backup);
-            folder.Write("prefs.json", RealPrefs);
+            folder.Write("prefs.json", prefs);
 
             bool fromBackup;
             string[] reported;
@@ -77,19 +81,19 @@ public class SaveMutationTests
         }
         Assert.True(silent.Count == 0, "loaded as if nothing were wrong:\n" + string.Join("\n", silent));
         // Both outcomes occur: the mutations are not all harmless, nor all fatal.
-        Assert.InRange(loaded, 10, Mutations - 10);
-        Assert.InRange(setAside, 10, Mutations - 10);
+        Assert.InRange(loaded, 10, mutations - 10);
+        Assert.InRange(setAside, 10, mutations - 10);
     }
 
     /// <summary>
     /// A save the game writes back as it is, and what an undamaged run still rewrites in it (places that change
     /// with every run) and logs: neither counts against a damaged file.
     /// </summary>
-    static (byte[] save, (HashSet<string> paths, HashSet<string> log) rewritten) Settled()
+    static (byte[] save, (HashSet<string> paths, HashSet<string> log) rewritten) Settled(string save, string prefs)
     {
         using var folder = new SaveFolder();
-        folder.Write("save.json", RealSave(500));
-        folder.Write("prefs.json", RealPrefs);
+        folder.Write("save.json", save);
+        folder.Write("prefs.json", prefs);
         using (var host = Boot(folder.Path)) Leave(host);
         var settled = File.ReadAllBytes(folder.Save);
         folder.Write("save.json.bak", RealSave(300));
@@ -145,16 +149,7 @@ public class SaveMutationTests
 
     static (string kind, byte[] bytes) Mutate(byte[] original, int i, Random random)
     {
-        switch (i % Kinds)
-        {
-            case 0:
-                return ("truncated", original[..random.Next(0, original.Length)]);
-            case 1:
-                var flipped = (byte[])original.Clone();
-                int at = random.Next(flipped.Length);
-                flipped[at] ^= (byte)random.Next(1, 256);
-                return ($"byte {at} flipped", flipped);
-        }
+        if (i % Kinds < 2) return Bytes(original, i % Kinds == 0, random);
         var root = JsonNode.Parse(original)!;
         var places = new List<(JsonNode parent, object where, int depth)>();
         Collect(root, places, 0);
@@ -197,6 +192,16 @@ public class SaveMutationTests
                 break;
         }
         return (kind, Encoding.UTF8.GetBytes(root.ToJsonString(new JsonSerializerOptions { WriteIndented = true })));
+    }
+
+    /// <summary>The file cut short at a random length, or one random byte flipped.</summary>
+    internal static (string kind, byte[] bytes) Bytes(byte[] original, bool cut, Random random)
+    {
+        if (cut) return ("truncated", original[..random.Next(0, original.Length)]);
+        var flipped = (byte[])original.Clone();
+        int at = random.Next(flipped.Length);
+        flipped[at] ^= (byte)random.Next(1, 256);
+        return ($"byte {at} flipped", flipped);
     }
 
     static (JsonNode parent, object where, int depth) Pick(List<(JsonNode parent, object where, int depth)> places, Random random, Func<(JsonNode parent, object where, int depth), bool> fits)

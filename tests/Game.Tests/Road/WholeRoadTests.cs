@@ -1,0 +1,293 @@
+using System.Text.Json;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.UI;
+using Game.Characters;
+using Game.City;
+using Game.CityInterface;
+using Game.Economy;
+using Game.Foundation;
+using Game.Progression;
+using Game.WorldMap;
+
+namespace Game.Tests.Road;
+
+/// <summary>
+/// The player's first days as one road, played by the scripts CI plays in the window (with --dev, for the developer
+/// tools' battle near its end): the first run, a cottage, the first level won; then roads and workers, the first
+/// person's mission with the level-up it brings, a market, a squad to the world map and back, a habitat with the
+/// creature of an egg, a second squad, a lamp and the battle; and a second start an hour later that finds the lamp
+/// built, the squad back, the refill and the market's takings waiting, and everything else as it was.
+/// </summary>
+public class WholeRoadTests
+{
+    static EngineHost Game(string dataDir, bool developerTools)
+    {
+        var host = FirstRun.FirstRunKit.Game(dataDir);
+        // As the app: the overlay installed, the tools on with --dev.
+        DevSceneMenu.Install(host.Runtime);
+        DeveloperTools.Current.On = developerTools;
+        host.Scenes.LoadSceneAsync(FoundationScenes.FirstScene);
+        return host;
+    }
+
+    static string? Scene(EngineHost host) => host.Scenes.ActiveScene?.Name;
+    static int Wallet(string resource) => EconomyContent.PlayerWallet!.GetResourceAmount(Assets.Get<ResourceConfigurationSO>(resource)!);
+    static int Coins => Wallet(EconomyContent.Coins);
+    static List<CharacterInstance> Creatures => LoadingSettingsSO.Current.PlayerCreatures()!.instances;
+    static bool Shown(string widget) => EventSystem.Current.FindTappable(widget) != null;
+    static T Find<T>() where T : Component => EngineObject.FindFirstObjectByType<T>()!;
+    static int Roads() => RoadsManager.Current!.GetBuildings().Count;
+    static List<CharacterInstance> Away => Assets.Get<CharacterInstancesListSO>(WorldMapContent.OccupiedCreatures)!.GetInstances();
+    static MapTravellerTasksGUI Rows => Find<MapTravellerTasksGUI>();
+    static List<MinionSquadTravellerController> Squads => EngineObject.FindObjectsByType<MinionSquadTravellerController>().ToList();
+
+    static List<string> Missions(string list) =>
+        Assets.Get<MissionInstancesListSO>(list)!.GetInstances().Select(m => m.model!.id).ToList();
+
+    static List<BuildingController> Buildings(string kind) =>
+        BuildingsManager.get!.GetAllBuildings().Where(b => b.currentBuildingSO?.id == kind).ToList();
+
+    static BuildingController One(string kind) => Assert.Single(Buildings(kind));
+
+    static List<CharacterInstance> InTheHabitat() =>
+        One("habitat_fire").GetBuildingType<HabitatBuilding>()!.GetHabitatSlots().Select(s => s.character).OfType<CharacterInstance>().ToList();
+
+    static JsonElement SavedRecord(string dataDir) =>
+        JsonDocument.Parse(File.ReadAllText(Path.Combine(dataDir, "save.json"))).RootElement.GetProperty("MegaGlobalData");
+
+    static List<string> SavedBuildings(JsonElement record) =>
+        record.GetProperty("buildingInstancesPersistency").GetProperty("buildingInstances").EnumerateArray()
+            .Select(b => b.GetProperty("model").GetString()!).ToList();
+
+    static int SavedSquads(JsonElement record) =>
+        record.GetProperty("travellerInstancesPersisetncy").GetProperty("travellerInstances").GetArrayLength();
+
+    [Fact]
+    public void TheFirstDaysPlayAsOneRoadAndTheNextStartAnHourLaterFindsEveryTimerRunOn()
+    {
+        var dataDir = Path.Combine(Path.GetTempPath(), "kickwing-road-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            GameRandom.Seed(RoadPlayer.Seed);
+            string? savedAtTheBattle = null;
+            using (var host = Game(dataDir, developerTools: true))
+            {
+                var views = new RoadTests.CityViews(host);
+                var stages = RoadTests.FirstRoad(host, dataDir);
+                // The battle's outcome line, read while it shows: the battle leaves for the city as it ends.
+                string? outcome = null;
+                foreach (var (stage, check) in global::Game.Tests.Roads.RoadsScriptTests.Stages().Concat(LaterDays(host, dataDir, s => savedAtTheBattle = s, () => outcome)))
+                    stages.Add(stage, check);
+                var road = new RoadPlayer(host, RoadPlayer.ScriptPath, stages)
+                {
+                    AfterFrame = () =>
+                    {
+                        views.AfterFrame();
+                        if (GameObject.Find("WinResultsPanel") is { ActiveInHierarchy: true }) outcome = "Victory!";
+                        else if (GameObject.Find("LooseResultsPanel") is { ActiveInHierarchy: true }) outcome = "Defeat";
+                    },
+                };
+                Assert.True(road.Play(30000, out var problem), problem);
+                Assert.Equal(stages.Keys, road.Reached);
+                // After the first run's last camera cut, the match's results camera, the map twice and the battle.
+                views.AllOnTheCitysOwnView(5);
+                Assert.DoesNotContain(Debug.Entries, e => e.Level == LogLevel.Error);
+            }
+            // The battle's development session saved nothing after its start.
+            Assert.Equal(savedAtTheBattle, File.ReadAllText(Path.Combine(dataDir, "save.json")));
+
+            using (var again = Game(dataDir, developerTools: false))
+            {
+                again.AdvanceClock(TimeSpan.FromHours(1));
+                var views = new RoadTests.CityViews(again);
+                var stages = SecondStart(again, RoadTests.SavedCoins(SavedRecord(dataDir)));
+                var road = new RoadPlayer(again, RoadPlayer.AgainScriptPath, stages) { AfterFrame = views.AfterFrame };
+                Assert.True(road.Play(6000, out var problem), problem);
+                Assert.Equal(stages.Keys, road.Reached);
+                // On the start and back from the map.
+                views.AllOnTheCitysOwnView(2);
+                Assert.DoesNotContain(Debug.Entries, e => e.Level == LogLevel.Error);
+            }
+            var closed = SavedRecord(dataDir);
+            Assert.Equal(26, closed.EnumerateObject().Count());
+            Assert.Equal(0, SavedSquads(closed));
+            Assert.Equal(9, closed.GetProperty("characterInstancesPersistency").GetProperty("characterInstances").GetArrayLength());
+        }
+        finally
+        {
+            if (Directory.Exists(dataDir)) Directory.Delete(dataDir, true);
+        }
+    }
+
+    static Dictionary<string, Action> LaterDays(EngineHost host, string dataDir, Action<string> battleSave, Func<string?> outcome)
+    {
+        var sent = new List<string>();
+        // The market's takings depend on how long the road took to get here, so the wallet is followed from the
+        // squad's claim on by what each stage spends.
+        int claimed = 0, afterTheEgg = 0;
+        return new()
+        {
+            ["road-30-person"] = () =>
+            {
+                Assert.Equal(new[] { "mission_welcome" }, Missions("missions_offered"));
+                Assert.Empty(Missions("missions_accepted"));
+            },
+            ["road-31-dialogue"] = () => Assert.True(Shown("Continue")),
+            ["road-32-mission"] = () =>
+            {
+                Assert.Equal(new[] { "mission_welcome" }, Missions("missions_accepted"));
+                Assert.True(Shown("MissionGoTo"));
+            },
+            ["road-33-cabin"] = () =>
+            {
+                Assert.Equal(140, Coins);
+                Assert.True(Shown("PlaceBuilding"));
+                One("house_cabin");
+            },
+            ["road-34-mission-done"] = () =>
+            {
+                Assert.False(One("house_cabin").isBeeingConstrued);
+                Assert.True(Assets.Get<MissionInstancesListSO>("missions_accepted")!.GetInstances().Single().isCompleted);
+                Assert.Equal(56, Wallet(EconomyContent.Experience));
+            },
+            ["road-35-claim"] = () => Assert.True(Shown("MissionClaim")),
+            ["road-36-rewards"] = () => Assert.True(Shown("CloseButton")),
+            ["road-37-levelup"] = () =>
+            {
+                // The mission's 150 coins and 30 experience: 86 passes level 1's 60.
+                Assert.Equal(290, Coins);
+                Assert.Equal(2, Wallet(EconomyContent.Level));
+                Assert.Equal(26, Wallet(EconomyContent.Experience));
+                Assert.True(Shown("LevelUpContinue"));
+            },
+            ["road-38-follow-ups"] = () =>
+            {
+                // Level 2's own 200 coins.
+                Assert.Equal(490, Coins);
+                Assert.Equal(new[] { "mission_first_match", "mission_farm" }, Missions("missions_offered"));
+                Assert.Empty(Missions("missions_accepted"));
+            },
+            ["road-39-market"] = () =>
+            {
+                Assert.Equal(340, Coins);
+                One("commerce_market");
+            },
+            ["road-40-world-map"] = () => Assert.Equal(WorldMapScene.Name, Scene(host)),
+            ["road-41-squad-room"] = () =>
+            {
+                var room = Find<MapFormationRoomManager>();
+                sent.AddRange(room.mapFormationCharacters!.GetInstances().Select(c => c.GetUniqueIdentifierData()!.GetUID()));
+                Assert.Equal(2, sent.Count);
+                Assert.True(room.mapFormationGUI!.sendButton!.Interactable);
+            },
+            ["road-42-squad-sent"] = () =>
+            {
+                Assert.True(Assert.Single(Squads).IsTravelling());
+                Assert.Equal(sent, Away.Select(c => c.GetUniqueIdentifierData()!.GetUID()));
+            },
+            ["road-43-squad-back"] = () =>
+            {
+                Assert.False(Assert.Single(Squads).IsTravelling());
+                Assert.True(Rows.HasActiveTasksFinished());
+            },
+            ["road-44-squad-claimed"] = () =>
+            {
+                // The planet's 100 coins, and the market's takings came in meanwhile.
+                claimed = Coins;
+                Assert.True(claimed >= 440, $"{claimed} coins after the claim");
+                Assert.Empty(Away);
+            },
+            ["road-45-habitat"] = () =>
+            {
+                Assert.Equal(FoundationScenes.Gameplay, Scene(host));
+                Assert.Equal(claimed - 250, Coins);
+                One("habitat_fire");
+            },
+            ["road-46-habitat-building"] = () => Assert.True(One("habitat_fire").isBeeingConstrued),
+            ["road-47-habitat-built"] = () => Assert.False(One("habitat_fire").isBeeingConstrued),
+            ["road-48-market-takings"] = () => Assert.True(Shown("Option option_collect")),
+            ["road-49-egg-opening"] = () =>
+            {
+                // A bought egg hatches at once: its creature joins the player's, never the egg.
+                Assert.Equal(9, Creatures.Count);
+                afterTheEgg = Coins;
+                Assert.True(afterTheEgg >= 20, $"{afterTheEgg} coins after the egg, short of the lamp");
+                Assert.Empty(Assets.Get<CharacterContainerInstanceListSO>(EconomyContent.PlayerEggs)!.GetInstances());
+            },
+            ["road-50-new-creature"] = () => Assert.True(Shown("StorageCard " + Creatures[^1].GetName())),
+            ["road-51-housed"] = () =>
+            {
+                var resident = Assert.Single(InTheHabitat());
+                Assert.Contains(resident, Creatures);
+            },
+            ["road-52-second-squad"] = () =>
+            {
+                Assert.True(Assert.Single(Squads).IsTravelling());
+                Assert.Equal(2, Away.Count);
+            },
+            ["road-53-lamp"] = () =>
+            {
+                Assert.Equal(afterTheEgg - 20, Coins);
+                One("deco_lamp");
+            },
+            ["road-54-battle"] = () =>
+            {
+                Assert.True(DeveloperTools.Current.SessionStarted);
+                // The game as it stood when the battle opened: the lamp still being built, the squad in flight.
+                var record = SavedRecord(dataDir);
+                battleSave(File.ReadAllText(Path.Combine(dataDir, "save.json")));
+                Assert.Equal(1, SavedSquads(record));
+                var lamp = record.GetProperty("buildingInstancesPersistency").GetProperty("buildingInstances").EnumerateArray()
+                    .Single(b => b.GetProperty("model").GetString() == "deco_lamp");
+                Assert.NotEqual("BuildingReady", lamp.GetProperty("buildingControllerState").GetProperty("currentState").GetString());
+            },
+            ["road-55-battle-skill"] = () => Assert.NotNull(GameObject.Find("DarkScreenCanvas")),
+            ["road-56-end"] = () =>
+            {
+                Assert.Equal(FoundationScenes.Gameplay, Scene(host));
+                Assert.Equal("Victory!", outcome());
+                // The battle's 140 coins, claimed in the development session, which saves none of them.
+                Assert.Equal(afterTheEgg - 20 + 140, Coins);
+                Assert.Single(InTheHabitat());
+                Assert.Equal(7, Roads());
+            },
+        };
+    }
+
+    static Dictionary<string, Action> SecondStart(EngineHost host, int coins) => new()
+    {
+        ["road-57-resumed"] = () =>
+        {
+            Assert.Equal(FoundationScenes.Gameplay, Scene(host));
+            Assert.DoesNotContain(Debug.Entries, e => e.Message.Contains("FUNNEL:CITY:001_LOGO"));
+            // A second start shows no tutorial.
+            Assert.Equal("", RoadTests.TutorialText());
+            Assert.False(Shown("FunnelButton"));
+            Assert.Equal(9, Creatures.Count);
+            Assert.Equal(coins, Coins);
+            Assert.Equal(2, Wallet(EconomyContent.Level));
+            Assert.Equal(7, Roads());
+            foreach (var kind in new[] { "house_cottage", "house_cabin", "commerce_market", "habitat_fire", "deco_lamp" })
+                Assert.False(One(kind).isBeeingConstrued, kind);
+            Assert.Single(InTheHabitat());
+            Assert.True(Assert.Single(BuildingsManager.get!.GetAllBuildingsOfType<HeadquarterBuilding>()).IsWaitingForClaim());
+            Assert.Equal(2, Away.Count);
+        },
+        ["road-58-resumed-map"] = RoadTests.FirstLevelShowsCleared,
+        ["road-59-squad-home"] = () =>
+        {
+            Assert.False(Assert.Single(Squads).IsTravelling());
+            Assert.True(Rows.HasActiveTasksFinished());
+        },
+        ["road-60-squad-claimed"] = () =>
+        {
+            Assert.Equal(coins + 60, Coins);
+            Assert.Empty(Away);
+        },
+        ["road-61-city-again"] = () => Assert.Equal(FoundationScenes.Gameplay, Scene(host)),
+        // The stall's whole store: it filled while the game was closed.
+        ["road-62-market-collected"] = () => Assert.Equal(coins + 120, Coins),
+    };
+}
