@@ -1,4 +1,5 @@
 using Engine.Assets;
+using Engine.Core;
 
 namespace Game.Progression;
 
@@ -11,6 +12,24 @@ public class TutorialStepsSO : DataAsset
     public FunnelSequenceSO? sequence;
     public bool finishesFunnelOnStart;
     public List<TutorialStepData> steps = new();
+
+    /// <summary>A step or text written as null reads as none or empty, said in the log, so the city still builds.</summary>
+    public override void OnLoaded()
+    {
+        string file = CityTutorialKit.ContentFile;
+        if (steps == null)
+        {
+            Debug.LogWarning($"{file}: \"steps\" is null; the sequence has no steps");
+            steps = new();
+        }
+        for (int i = steps.Count - 1; i >= 0; i--)
+            if (steps[i] == null)
+            {
+                Debug.LogWarning($"{file}: steps[{i}] is null and is left out");
+                steps.RemoveAt(i);
+            }
+        for (int i = 0; i < steps.Count; i++) steps[i].MendNulls($"{file}: steps[{i}]");
+    }
 }
 
 /// <summary>
@@ -43,4 +62,23 @@ public class TutorialStepData
     /// <summary>A funnel analytics marker sent when the step ends: its number and instant (none when 0).</summary>
     public int funnelNumber;
     public string funnelInstant = "";
+
+    internal void MendNulls(string where)
+    {
+        string Mend(string? value, string field, string fallback)
+        {
+            if (value != null) return value;
+            Debug.LogWarning($"{where}: \"{field}\" is null; read as \"{fallback}\"");
+            return fallback;
+        }
+        name = Mend(name, nameof(name), "");
+        message = Mend(message, nameof(message), "");
+        anchor = Mend(anchor, nameof(anchor), "top");
+        arrow = Mend(arrow, nameof(arrow), "");
+        arrowSide = Mend(arrowSide, nameof(arrowSide), "above");
+        overlay = Mend(overlay, nameof(overlay), "");
+        focus = Mend(focus, nameof(focus), "");
+        exit = Mend(exit, nameof(exit), "");
+        funnelInstant = Mend(funnelInstant, nameof(funnelInstant), "");
+    }
 }
