@@ -10,13 +10,13 @@ public static class BattleLimitationViews
     static readonly Color Back = Color.FromHtml("#11142AE0");
     static readonly Color Gold = Color.FromHtml("#FFE7A3");
 
-    /// <summary>The city's small panel under the top bar with the time left.</summary>
+    /// <summary>The city's small panel with the time left, centred under the team and profile rows so it covers neither.</summary>
     public static BattleLimitationGUI TimerPanel(GameObject parent)
     {
         var canvas = UiFactory.Canvas("BattleCooldownCanvas", 22);
         canvas.ReceivesTaps = false;
         canvas.Transform.SetParent(parent.Transform, false);
-        var panel = Box(canvas.GameObject, "BattleCooldown", new Vector2(0f, 0f), new Vector2(24f, 260f), new Vector2(380f, 110f));
+        var panel = Box(canvas.GameObject, "BattleCooldown", new Vector2(0.5f, 0f), new Vector2(0f, 468f), new Vector2(380f, 110f));
         var label = UiFactory.Label(panel.GameObject, "Battle rewards in", 26f, TextAnchor.UpperCenter, Gold, bold: true, name: "BattleCooldownTitle");
         label.RectTransform.Stretch(8f, 8f, 8f, 60f);
         var time = UiFactory.Label(panel.GameObject, "", 44f, TextAnchor.LowerCenter, Color.White, bold: true, name: "BattleCooldownTime");
