@@ -39,11 +39,14 @@ public class BattleLimitationPopupShowAction : Component
 
     protected override void Update()
     {
+        bool constantShows = constantMessage != null && constantMessage.IsShowing;
+        // Nothing on screen to refresh: no task look-up and no text made this frame.
+        if (!showing && !constantShows) return;
         var task = Task();
         if (task == null) return;
         var text = TaskInstance.GetFormattedTime(task.GetRemainingTime());
         if (showing) showMessage?.UpdateText(text);
-        if (constantMessage != null && constantMessage.IsShowing) constantMessage.UpdateText(text);
+        if (constantShows) constantMessage!.UpdateText(text);
     }
 
     TaskInstance? Task() => battleLimitationTaskModel == null ? null : TasksManager.get?.GetTaskInstanceOfType(battleLimitationTaskModel);
