@@ -53,7 +53,8 @@ public static class LevelMapEntry
         levels._phaseData = phaseData;
         levels._playerProfiles = profiles;
 
-        var canvas = UiFactory.Canvas("LevelMapCanvas", 40).GameObject;
+        // Over the city's road button and building menu, which stay where they are while the map covers the city.
+        var canvas = UiFactory.Canvas("LevelMapCanvas", 46).GameObject;
         var fight = UiFactory.Button(canvas, "FIGHT!", null, LevelProgressionView.FightButtonName, ButtonStyle.Accent);
         fight.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -230f), new Vector2(520f, 140f));
         var manager = LevelProgressionView.Build(entryObject, canvas, levels, levelList?.GetLevels().Count ?? 0);

@@ -7,6 +7,7 @@ using Game.City;
 using Game.CityInterface;
 using Game.Economy;
 using Game.Foundation;
+using Game.Match;
 
 namespace Game.Progression;
 
@@ -41,7 +42,7 @@ public static class ProgressionCityKit
 
         var host = root.Child("Progression");
         host.SetActive(false);
-        CityTutorialKit.AddTo(host, root, funnel, root.GetComponentInChildren<GameplayCinematicsManager>(true));
+        var tutorial = CityTutorialKit.AddTo(host, root, funnel, root.GetComponentInChildren<GameplayCinematicsManager>(true));
         LevelUpKit.AddTo(host, menu, root.GetComponentInChildren<MainCharacterStatusManager>(true));
         CityStatistics.AddTo(host, root, statistics, loaded);
 
@@ -98,7 +99,11 @@ public static class ProgressionCityKit
         city.completedNotificationModel = Find<NotificationSO>(SideKind);
 
         AddProfilePanel(host, root, loaded);
-        var (_, howToPlay) = HowToPlayView.Build(host);
+        var (howTo, howToPlay) = HowToPlayView.Build(host);
+        // Its first show waits for the tutorial, and while a room over the city or the level map covers it.
+        howTo.holdBack = () => (tutorial?.IsHoldingTheScreen() ?? false) ||
+            Runtime.Current.Scenes.ActiveScene != root.Scene ||
+            Runtime.Current.Scenes.FindComponents<LevelProgressionGUI>(false).Any(map => map.IsShowing());
         SlideWithMenu(hideShow, howToPlay.RectTransform);
         AnalyticsKit.AddModeConfigurer(host, AnalyticsGameMode.CITY_BUILDING_TIME);
         AddEmitters(host, root, accepted, city, loaded);

@@ -16,17 +16,32 @@ public class RunMainFunnel : Component
     [NonSaved] public Func<bool>? gameplayCinematicsManager;
     public bool runThisFunnelAlways;
     public bool currentFunnelFinished;
+    bool _deciding;
 
-    protected override void OnEnable() => StartCoroutine(Decide());
+    protected override void OnEnable()
+    {
+        _deciding = true;
+        StartCoroutine(Decide());
+    }
+
+    protected override void OnDisable() => _deciding = false;
 
     IEnumerator Decide()
     {
         yield return new WaitForFrames(5);
         currentFunnelFinished = funnelGlobalSO?.IsThisFunnelFinished(currentSequence) ?? false;
-        if (!ShouldRunFunnel()) yield break;
+        if (!ShouldRunFunnel())
+        {
+            _deciding = false;
+            yield break;
+        }
         if (gameplayCinematicsManager != null) yield return new WaitUntil(gameplayCinematicsManager);
         StartFunnelSequence();
+        _deciding = false;
     }
+
+    /// <summary>Whether its sequence is running or may still start: what other panels wait on before they show.</summary>
+    public bool IsHoldingTheScreen() => _deciding || (funnelManager?.isRunningFunnelSequence ?? false);
 
     public bool ShouldRunFunnel()
     {

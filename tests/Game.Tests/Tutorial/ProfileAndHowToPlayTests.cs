@@ -53,6 +53,43 @@ public class ProfileAndHowToPlayTests
         Assert.True(again.tutorialGUI.tutorialPanel.ActiveInHierarchy);
         Assert.True(again.IsTutorialShown());
     }
+
+    [Fact]
+    public void AHeldBackFirstShowWaitsForTheTutorialAndIsStillOwedIfTheSceneGoesFirst()
+    {
+        using var host = new EngineHost();
+        bool busy = true;
+        var manager = HeldBack("City", () => busy);
+        host.StepSeconds(2f);
+        Assert.False(manager.tutorialGUI!.tutorialPanel!.ActiveInHierarchy);
+        Assert.False(manager.IsTutorialShown());
+
+        busy = false;
+        host.StepSeconds(1.2f);
+        Assert.True(manager.tutorialGUI.tutorialPanel.ActiveInHierarchy);
+        Assert.True(manager.IsTutorialShown());
+
+        // A city closed while the tutorial still ran leaves the first show for the next opening.
+        Prefs.DeleteKey(TutorialManager.DefaultKey);
+        busy = true;
+        var gone = HeldBack("Next", () => busy);
+        host.Step(3);
+        busy = false;
+        host.Step(2);
+        GameObject.Destroy(gone.Transform.Parent!.GameObject);
+        host.StepSeconds(2f);
+        Assert.False(gone.IsTutorialShown());
+    }
+
+    static TutorialManager HeldBack(string city, Func<bool> busy)
+    {
+        var parent = new GameObject(city);
+        parent.SetActive(false);
+        var (manager, _) = HowToPlayView.Build(parent);
+        manager.holdBack = busy;
+        parent.SetActive(true);
+        return manager;
+    }
 }
 
 /// <summary>The profile panel in the city itself, filled from the restored profile.</summary>
