@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
-using System.Text.Json;
 using System.Text.Unicode;
+using Engine.Storage.Json;
 using Engine.Storage.Serialization;
 
 namespace Engine.Assets;
@@ -18,7 +18,7 @@ namespace Engine.Assets;
 internal sealed class ContentLoader
 {
     static readonly string[] SkippedFolders = { "dialogues", "fonts", "audio" };
-    static readonly JsonDocumentOptions Options = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    static readonly JsonTreeOptions Options = new(AllowComments: true, AllowTrailingCommas: true);
     const int MostReaders = 8;
 
     sealed record Candidate(DataAsset Asset, string File, ContentReadContext Context);
@@ -66,27 +66,21 @@ internal sealed class ContentLoader
     /// <summary>Starts reading the folder's files (the caller goes on at once); <see cref="Finish"/> puts them in a database.</summary>
     public ContentLoader(string contentDir)
     {
-        // Every reader needs the index of type names for its first asset, and the parser's first document costs as
-        // much as finding the files: both begin at once, beside the folder's check and walk.
+        // Every reader needs the index of type names for its first asset: it is begun at once, beside the folder's
+        // check and walk.
         var index = new Thread(TypeIndex.Prepare) { IsBackground = true, Name = "type index" };
         index.Start();
-        var warm = new Thread(WarmParser) { IsBackground = true, Name = "content parser" };
-        warm.Start();
         _reading = new Thread(() =>
         {
-            try { ReadFolder(contentDir, warm); }
+            try { ReadFolder(contentDir); }
             catch (Exception e) { _readingError = ExceptionDispatchInfo.Capture(e); }
-            finally
-            {
-                warm.Join();
-                index.Join();
-            }
+            finally { index.Join(); }
         })
         { IsBackground = true, Name = "content" };
         _reading.Start();
     }
 
-    void ReadFolder(string contentDir, Thread warm)
+    void ReadFolder(string contentDir)
     {
         string root;
         try { root = Path.GetFullPath(contentDir); }
@@ -100,15 +94,15 @@ internal sealed class ContentLoader
             _folderFault = new AssetFault(contentDir, null, null, "content folder not found");
             return;
         }
-        ReadFiles(root, warm);
+        ReadFiles(root);
     }
 
     /// <summary>
     /// Reads the files on a few threads as the walk finds them (the walk costs as much as the first reads); what they
     /// give is put in sorted path order afterwards. A reader meets the types a file names before the file is parsed
-    /// (<see cref="PrepareTypesNamedIn"/>), and waits for the parser's first document only then.
+    /// (<see cref="PrepareTypesNamedIn"/>).
     /// </summary>
-    void ReadFiles(string root, Thread warm)
+    void ReadFiles(string root)
     {
         var shownRoot = Path.GetFileName(Path.TrimEndingDirectorySeparator(root));
         var gate = new object();
@@ -127,7 +121,7 @@ internal sealed class ContentLoader
                     if (taken == found.Count) return;
                     file = found[taken++];
                 }
-                var read = ReadFile(Path.Combine(root, file), shownRoot.Length > 0 ? $"{shownRoot}/{file}" : file, warm);
+                var read = ReadFile(Path.Combine(root, file), shownRoot.Length > 0 ? $"{shownRoot}/{file}" : file);
                 lock (reads) reads.Add(read);
             }
         }
@@ -163,19 +157,6 @@ internal sealed class ContentLoader
         _reads = ordered;
     }
 
-    static readonly byte[] Sample = """
-        // a sample of what content files hold
-        [{ "id": "a\u00e9", "type": "T", "n": -12, "f": 0.5e1, "b": true, "c": false, "x": null, "l": [1, 2,], "o": { "k": "v" }, }]
-        """u8.ToArray();
-
-    static void WarmParser()
-    {
-        using var doc = JsonDocument.Parse(Sample, Options);
-        foreach (var asset in doc.RootElement.EnumerateArray())
-            foreach (var field in asset.EnumerateObject())
-                if (field.Value.ValueKind == JsonValueKind.String) field.Value.GetString();
-    }
-
     /// <summary>Waits for the files to be read, then takes them into <paramref name="db"/>; how many assets were added.</summary>
     public int Finish(AssetDatabase db)
     {
@@ -206,32 +187,31 @@ internal sealed class ContentLoader
         Walk(root);
     }
 
-    FileRead ReadFile(string fullPath, string file, Thread warm)
+    FileRead ReadFile(string fullPath, string file)
     {
         var read = new FileRead { File = file };
-        try { ReadFile(fullPath, read, warm); }
+        try { ReadFile(fullPath, read); }
         catch (Exception e) { read.Error = ExceptionDispatchInfo.Capture(e); }
         return read;
     }
 
-    void ReadFile(string fullPath, FileRead read, Thread warm)
+    void ReadFile(string fullPath, FileRead read)
     {
         var file = read.File;
-        JsonDocument doc;
+        JsonTree tree;
         try
         {
             var bytes = File.ReadAllBytes(fullPath);
-            // The parser checks the text only as each string is read, which would throw from deep inside an asset.
+            // Named as what it is, rather than as malformed JSON.
             if (!Utf8.IsValid(bytes))
             {
                 read.Fault = new AssetFault(file, null, null, "not UTF-8 text, file skipped");
                 return;
             }
             PrepareTypesNamedIn(bytes);
-            warm.Join();
-            doc = JsonDocument.Parse(bytes, Options);
+            tree = JsonTree.Parse(bytes, Options);
         }
-        catch (JsonException e)
+        catch (JsonTreeException e)
         {
             read.Fault = new AssetFault(file, null, null, $"malformed JSON, file skipped: {e.Message}");
             return;
@@ -241,31 +221,28 @@ internal sealed class ContentLoader
             read.Fault = new AssetFault(file, null, null, $"cannot be read, file skipped: {e.Message}");
             return;
         }
-        using (doc)
+        var top = tree.Root;
+        if (top.Kind == JsonKind.Object && !top.TryGetProperty("type", out _) && top.TryGetProperty("assets", out var list))
         {
-            var top = doc.RootElement;
-            if (top.ValueKind == JsonValueKind.Object && !top.TryGetProperty("type", out _) && top.TryGetProperty("assets", out var list))
+            if (list.Kind != JsonKind.Array)
             {
-                if (list.ValueKind != JsonValueKind.Array)
-                {
-                    read.Fault = new AssetFault(file, null, "assets", "expected a list of assets");
-                    return;
-                }
-                top = list;
+                read.Fault = new AssetFault(file, null, "assets", "expected a list of assets");
+                return;
             }
-            if (top.ValueKind == JsonValueKind.Array)
-            {
-                int i = 0;
-                foreach (var item in top.EnumerateArray()) read.Entries.Add(ReadAsset(item, file, i++));
-            }
-            else if (top.ValueKind == JsonValueKind.Object) read.Entries.Add(ReadAsset(top, file, null));
-            else read.Fault = new AssetFault(file, null, null, "expected an asset object, a list of assets or { \"assets\": [...] }");
+            top = list;
         }
+        if (top.Kind == JsonKind.Array)
+        {
+            int i = 0;
+            foreach (var item in top.EnumerateArray()) read.Entries.Add(ReadAsset(item, file, i++));
+        }
+        else if (top.Kind == JsonKind.Object) read.Entries.Add(ReadAsset(top, file, null));
+        else read.Fault = new AssetFault(file, null, null, "expected an asset object, a list of assets or { \"assets\": [...] }");
     }
 
     /// <summary>
     /// Meets the types a file names ("type": "Name") before its document is parsed: loading them and working out their
-    /// fields and checks is most of a first read, and goes on while the parser is still being readied.
+    /// fields and checks is most of a first read, done here for the whole file before its first asset.
     /// </summary>
     void PrepareTypesNamedIn(byte[] bytes)
     {
@@ -299,8 +276,7 @@ internal sealed class ContentLoader
     /// <summary>
     /// Works out what reading an asset of <paramref name="t"/> needs, down through its records, lists and dictionaries:
     /// their plans and checks, and for a list or dictionary of values (numbers, vectors, records held by value) the
-    /// collection's own code, which the runtime compiles on first use. Readers do this while they wait for the
-    /// parser to be ready; assets named by id are left to their own files.
+    /// collection's own code, which the runtime compiles on first use. Assets named by id are left to their own files.
     /// </summary>
     static void PrepareGraph(Type t, bool top = false)
     {
@@ -360,23 +336,23 @@ internal sealed class ContentLoader
         return i;
     }
 
-    Entry ReadAsset(JsonElement e, string file, int? index)
+    Entry ReadAsset(JsonNode e, string file, int? index)
     {
         var entry = new Entry();
         var shown = index is { } n ? $"entry {n}" : "the asset";
-        if (e.ValueKind != JsonValueKind.Object)
+        if (e.Kind != JsonKind.Object)
         {
             entry.Unnamed = new AssetFault(file, null, null, $"{shown} is not an object");
             return entry;
         }
-        var id = e.TryGetProperty("id", out var idElement) && idElement.ValueKind == JsonValueKind.String ? idElement.GetString() : null;
+        var id = e.TryGetProperty("id", out var idElement) && idElement.Kind == JsonKind.String ? idElement.GetString() : null;
         if (string.IsNullOrWhiteSpace(id))
         {
             entry.Unnamed = new AssetFault(file, null, null, $"{shown} has no \"id\" string");
             return entry;
         }
         entry.Id = id;
-        var typeName = e.TryGetProperty("type", out var typeElement) && typeElement.ValueKind == JsonValueKind.String ? typeElement.GetString() : null;
+        var typeName = e.TryGetProperty("type", out var typeElement) && typeElement.Kind == JsonKind.String ? typeElement.GetString() : null;
         if (string.IsNullOrWhiteSpace(typeName))
         {
             entry.NoType = true;

@@ -4,8 +4,8 @@ using System.Globalization;
 using System.Numerics;
 using System.Reflection;
 using System.Text;
-using System.Text.Json;
 using Engine.Core;
+using Engine.Storage.Json;
 using Engine.Storage.Serialization;
 
 namespace Engine.Assets;
@@ -30,17 +30,17 @@ internal sealed class ContentValidator
     public static void Prepare(Type t) => FieldRule.Of(t);
 
     /// <summary>Checks the fields of <paramref name="target"/> read from <paramref name="json"/>; false when a breach cannot be mended.</summary>
-    public bool Check(object target, Type t, JsonElement json, string path)
+    public bool Check(object target, Type t, JsonNode json, string path)
     {
         bool ok = true;
         object? fresh = null;
         bool freshMade = false;
-        bool isObject = json.ValueKind == JsonValueKind.Object;
+        bool isObject = json.Kind == JsonKind.Object;
         foreach (var rule in FieldRule.Of(t))
         {
             var field = rule.Field;
             if (path.Length == 0 && _ctx.HadProblem(field.Name)) continue;
-            JsonElement fieldJson = default;
+            JsonNode fieldJson = default;
             bool given = isObject && json.TryGetProperty(rule.Utf8, out fieldJson);
             var value = field.GetValue(target);
             var breach = Breach(rule, value, given ? fieldJson : null, out var where);
@@ -51,7 +51,7 @@ internal sealed class ContentValidator
                 return fresh;
             }
             // A null where a fresh asset holds a list or a record: its users count on one.
-            if (breach == null && given && value == null && fieldJson.ValueKind == JsonValueKind.Null && IsListOrRecord(field.FieldType) &&
+            if (breach == null && given && value == null && fieldJson.Kind == JsonKind.Null && IsListOrRecord(field.FieldType) &&
                 Fresh() is { } blank && field.GetValue(blank) != null)
                 breach = "null";
             if (breach == null)
@@ -79,22 +79,22 @@ internal sealed class ContentValidator
     }
 
     /// <summary>Records inside a field (one object, or the items of a list or array) are checked by their own declarations.</summary>
-    bool CheckInside(FieldRule rule, object value, JsonElement json, string path, object holder)
+    bool CheckInside(FieldRule rule, object value, JsonNode json, string path, object holder)
     {
         if (rule.Inside == Inside.Record)
         {
-            if (json.ValueKind != JsonValueKind.Object) return true;
+            if (json.Kind != JsonKind.Object) return true;
             bool ok = Check(value, value.GetType(), json, path);
             if (value.GetType().IsValueType) rule.Field.SetValue(holder, value);
             return ok;
         }
-        if (value is not IList list || json.ValueKind != JsonValueKind.Array) return true;
+        if (value is not IList list || json.Kind != JsonKind.Array) return true;
         bool all = true;
         int i = 0, slot = 0;
         foreach (var item in json.EnumerateArray())
         {
             var itemPath = JsonPath.Index(path, i++);
-            if (item.ValueKind != JsonValueKind.Object || slot >= list.Count) continue;
+            if (item.Kind != JsonKind.Object || slot >= list.Count) continue;
             var entry = list[slot++];
             if (entry == null) continue;
             if (!Check(entry, entry.GetType(), item, itemPath)) all = false;
@@ -149,7 +149,7 @@ internal sealed class ContentValidator
     }
 
     /// <summary>What is wrong with a field's value (null when nothing); <paramref name="json"/> is the field as the file gives it, or null when absent.</summary>
-    static string? Breach(FieldRule rule, object? value, JsonElement? json, out string? where, bool defaultCheck = false)
+    static string? Breach(FieldRule rule, object? value, JsonNode? json, out string? where, bool defaultCheck = false)
     {
         where = null;
         if (rule.Required)
@@ -157,14 +157,14 @@ internal sealed class ContentValidator
             // References are filled in after every file is read, so the file says whether one is given.
             if (defaultCheck) { if (value == null) return "required"; }
             else if (json is not { } j) return "required, missing";
-            else if (j.ValueKind == JsonValueKind.Null) return "required, null";
+            else if (j.Kind == JsonKind.Null) return "required, null";
         }
-        if (json is { ValueKind: JsonValueKind.Array } list)
+        if (json is { Kind: JsonKind.Array } list)
         {
             int i = 0;
             foreach (var item in list.EnumerateArray())
             {
-                if (item.ValueKind == JsonValueKind.Null)
+                if (item.Kind == JsonKind.Null)
                 {
                     where = $"[{i}]";
                     return "null entry";

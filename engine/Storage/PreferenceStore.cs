@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Engine.Core;
+using Engine.Storage.Json;
 
 namespace Engine.Storage;
 
@@ -118,15 +119,15 @@ public sealed class PreferenceStore
         if (!File.Exists(path)) return values;
         try
         {
-            ReadOnlyMemory<byte> bytes = File.ReadAllBytes(path);
+            var bytes = File.ReadAllBytes(path);
             // Editors may put a byte-order mark before the text; the JSON reader does not skip it.
-            if (bytes.Span.StartsWith(System.Text.Encoding.UTF8.Preamble)) bytes = bytes[System.Text.Encoding.UTF8.Preamble.Length..];
-            if (bytes.Length == 0) throw new InvalidDataException("the file is empty");
-            using var doc = JsonDocument.Parse(bytes);
-            if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new InvalidDataException("the top level is not an object");
-            foreach (var section in doc.RootElement.EnumerateObject())
+            int start = bytes.AsSpan().StartsWith(System.Text.Encoding.UTF8.Preamble) ? System.Text.Encoding.UTF8.Preamble.Length : 0;
+            if (bytes.Length == start) throw new InvalidDataException("the file is empty");
+            var root = JsonTree.Parse(bytes, start, bytes.Length - start).Root;
+            if (root.Kind != JsonKind.Object) throw new InvalidDataException("the top level is not an object");
+            foreach (var section in root.EnumerateObject())
             {
-                if (section.Value.ValueKind != JsonValueKind.Object) throw new InvalidDataException($"\"{section.Name}\" is not an object");
+                if (section.Value.Kind != JsonKind.Object) throw new InvalidDataException($"\"{section.Name}\" is not an object");
                 foreach (var p in section.Value.EnumerateObject())
                 {
                     if (TryDecode(section.Name, p.Value, out var v)) values[p.Name] = v;
@@ -135,7 +136,7 @@ public sealed class PreferenceStore
             }
             return values;
         }
-        catch (Exception e) when (e is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is JsonTreeException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             var moved = AtomicFile.MoveAside(path);
             Debug.LogError($"The preferences file {path} could not be read ({e.Message}); " +
@@ -144,18 +145,18 @@ public sealed class PreferenceStore
         }
     }
 
-    static bool TryDecode(string section, JsonElement e, out object value)
+    static bool TryDecode(string section, JsonNode e, out object value)
     {
         value = null!;
         switch (section)
         {
-            case IntSection when e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out var i): value = i; return true;
-            case FloatSection when e.ValueKind == JsonValueKind.Number: value = (float)e.GetDouble(); return true;
-            case FloatSection when e.ValueKind == JsonValueKind.String &&
+            case IntSection when e.Kind == JsonKind.Number && e.TryGetInt32(out var i): value = i; return true;
+            case FloatSection when e.Kind == JsonKind.Number: value = (float)e.GetDouble(); return true;
+            case FloatSection when e.Kind == JsonKind.String &&
                                    float.TryParse(e.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var f):
                 value = f;
                 return true;
-            case StringSection when e.ValueKind == JsonValueKind.String: value = e.GetString()!; return true;
+            case StringSection when e.Kind == JsonKind.String: value = e.GetString()!; return true;
             default: return false;
         }
     }

@@ -1,8 +1,8 @@
 using System.Buffers;
-using System.Runtime.InteropServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Engine.Core;
+using Engine.Storage.Json;
 using Engine.Storage.Serialization;
 
 namespace Engine.Storage;
@@ -18,7 +18,7 @@ namespace Engine.Storage;
 public sealed class SaveFileStore
 {
     static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
-    static readonly JsonDocumentOptions ReaderOptions = new() { MaxDepth = GraphWriter.MaxDepth + 100 };
+    static readonly JsonTreeOptions ReaderOptions = new(MaxDepth: GraphWriter.MaxDepth + 100);
 
     readonly string? _explicitPath;
     string? _path;
@@ -79,24 +79,15 @@ public sealed class SaveFileStore
     sealed class Entry
     {
         byte[]? _bytes;
-        JsonElement? _element;
+        JsonNode? _element;
 
         public Entry(byte[] bytes) => _bytes = bytes;
-        public Entry(JsonElement element) => _element = element;
+        public Entry(JsonNode element) => _element = element;
 
-        public JsonElement Element
-        {
-            get
-            {
-                if (_element is { } e) return e;
-                using var doc = JsonDocument.Parse(_bytes, ReaderOptions);
-                var parsed = doc.RootElement.Clone();
-                _element = parsed;
-                return parsed;
-            }
-        }
+        // The tree stands over the bytes, which stay as they are.
+        public JsonNode Element => _element ??= JsonTree.Parse(_bytes!, ReaderOptions).Root;
 
-        public ReadOnlySpan<byte> Bytes => _bytes ?? JsonMarshal.GetRawUtf8Value(_element!.Value);
+        public ReadOnlySpan<byte> Bytes => _bytes ?? _element!.Value.RawUtf8;
     }
 
     Dictionary<string, Entry> Entries
@@ -196,7 +187,7 @@ public sealed class SaveFileStore
             return false;
         }
         var element = entry.Element;
-        if (element.ValueKind != JsonValueKind.Object)
+        if (element.Kind != JsonKind.Object)
         {
             problem = $"is {JsonPath.Kind(element)}, not an object";
             return false;
@@ -208,7 +199,7 @@ public sealed class SaveFileStore
                 if (field.IsDefined(typeof(MayBeAbsentInSaveAttribute), false)) continue;
                 problem = $"has no \"{field.Name}\"";
             }
-            else if (member.ValueKind == JsonValueKind.Null) problem = $"has a null \"{field.Name}\"";
+            else if (member.Kind == JsonKind.Null) problem = $"has a null \"{field.Name}\"";
             if (problem != null) return false;
         }
         try
@@ -417,19 +408,17 @@ public sealed class SaveFileStore
         {
             bytes = File.ReadAllBytes(path);
             // Editors may put a byte-order mark before the text; the JSON reader does not skip it.
-            var text = bytes.AsMemory();
-            var bom = System.Text.Encoding.UTF8.Preamble;
-            if (text.Span.StartsWith(bom)) text = text[bom.Length..];
+            int start = bytes.AsSpan().StartsWith(System.Text.Encoding.UTF8.Preamble) ? System.Text.Encoding.UTF8.Preamble.Length : 0;
+            var text = bytes.AsSpan(start);
             if (text.Length == 0) { reason = "the file is empty"; return false; }
-            // The JSON reader checks the text of a string only when it is read, long after the file was taken.
-            if (!System.Text.Unicode.Utf8.IsValid(text.Span)) { reason = "the file is not UTF-8 text"; return false; }
-            // Not disposed: the entries read the parsed document in place, over the file's bytes, which stay as they are.
-            var doc = JsonDocument.Parse(text, ReaderOptions);
-            if (doc.RootElement.ValueKind != JsonValueKind.Object) { reason = "the top level is not an object"; return false; }
-            foreach (var p in doc.RootElement.EnumerateObject()) entries[p.Name] = new Entry(p.Value);
+            if (!System.Text.Unicode.Utf8.IsValid(text)) { reason = "the file is not UTF-8 text"; return false; }
+            // The entries read the tree in place, over the file's bytes, which stay as they are.
+            var root = JsonTree.Parse(bytes, start, text.Length, ReaderOptions).Root;
+            if (root.Kind != JsonKind.Object) { reason = "the top level is not an object"; return false; }
+            foreach (var p in root.EnumerateObject()) entries[p.Name] = new Entry(p.Value);
             return true;
         }
-        catch (JsonException e) { reason = $"not valid JSON: {e.Message}"; }
+        catch (JsonTreeException e) { reason = $"not valid JSON: {e.Message}"; }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { reason = e.Message; }
         return false;
     }

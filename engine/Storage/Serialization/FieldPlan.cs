@@ -3,6 +3,7 @@ using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json;
+using Engine.Storage.Json;
 
 namespace Engine.Storage.Serialization;
 
@@ -79,18 +80,18 @@ internal sealed class FieldPlan
     }
 
     /// <summary>Reads a direct field in its usual form; false (nothing set) for anything else, which then takes the general way.</summary>
-    public bool TryReadDirect(JsonElement e, object owner)
+    public bool TryReadDirect(JsonNode e, object owner)
     {
-        var kind = e.ValueKind;
+        var kind = e.Kind;
         switch (Direct)
         {
-            case TypePlan.ScalarKind.Int32 when kind == JsonValueKind.Number && e.TryGetInt32(out var i): Warm(); Set(owner, i); return true;
-            case TypePlan.ScalarKind.Int64 when kind == JsonValueKind.Number && e.TryGetInt64(out var l): Warm(); Set(owner, l); return true;
-            case TypePlan.ScalarKind.Single when kind == JsonValueKind.Number && e.TryGetDouble(out var f) && float.IsFinite((float)f): Warm(); Set(owner, (float)f); return true;
-            case TypePlan.ScalarKind.Double when kind == JsonValueKind.Number && e.TryGetDouble(out var d): Warm(); Set(owner, d); return true;
-            case TypePlan.ScalarKind.Bool when kind is JsonValueKind.True or JsonValueKind.False: Warm(); Set(owner, kind == JsonValueKind.True); return true;
-            case TypePlan.ScalarKind.String when kind == JsonValueKind.String: Warm(); Set(owner, e.GetString()); return true;
-            case TypePlan.ScalarKind.DateTime when kind == JsonValueKind.String && GraphReader.TryParseRoundTrip(e.GetString()!, out var dt): Warm(); Set(owner, dt); return true;
+            case TypePlan.ScalarKind.Int32 when kind == JsonKind.Number && e.TryGetInt32(out var i): Warm(); Set(owner, i); return true;
+            case TypePlan.ScalarKind.Int64 when kind == JsonKind.Number && e.TryGetInt64(out var l): Warm(); Set(owner, l); return true;
+            case TypePlan.ScalarKind.Single when kind == JsonKind.Number && e.TryGetDouble(out var f) && float.IsFinite((float)f): Warm(); Set(owner, (float)f); return true;
+            case TypePlan.ScalarKind.Double when kind == JsonKind.Number && e.TryGetDouble(out var d): Warm(); Set(owner, d); return true;
+            case TypePlan.ScalarKind.Bool when kind is JsonKind.True or JsonKind.False: Warm(); Set(owner, kind == JsonKind.True); return true;
+            case TypePlan.ScalarKind.String when kind == JsonKind.String: Warm(); Set(owner, e.GetString()); return true;
+            case TypePlan.ScalarKind.DateTime when kind == JsonKind.String && GraphReader.TryParseRoundTrip(e.GetString()!, out var dt): Warm(); Set(owner, dt); return true;
         }
         return false;
     }

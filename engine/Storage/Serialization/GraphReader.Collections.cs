@@ -1,6 +1,6 @@
 using System.Collections;
 using System.Runtime.CompilerServices;
-using System.Text.Json;
+using Engine.Storage.Json;
 
 namespace Engine.Storage.Serialization;
 
@@ -11,10 +11,10 @@ internal sealed partial class GraphReader
     // The dictionary entry being read, made only when its key or value is patched later.
     object?[]? _entry;
 
-    bool ReadArray(JsonElement e, TypePlan plan, out object? value)
+    bool ReadArray(JsonNode e, TypePlan plan, out object? value)
     {
         value = null;
-        if (e.ValueKind != JsonValueKind.Array || plan.Plain.GetArrayRank() != 1) return Fail(plan.Plain, e);
+        if (e.Kind != JsonKind.Array || plan.Plain.GetArrayRank() != 1) return Fail(plan.Plain, e);
         var element = TypePlan.Of(plan.Element!);
         var items = new List<object?>(e.GetArrayLength());
         var result = new StrongBox<Array?>();
@@ -33,10 +33,10 @@ internal sealed partial class GraphReader
         return true;
     }
 
-    bool ReadList(JsonElement e, TypePlan plan, out object? value)
+    bool ReadList(JsonNode e, TypePlan plan, out object? value)
     {
         value = null;
-        if (e.ValueKind != JsonValueKind.Array) return Fail(plan.Plain, e);
+        if (e.Kind != JsonKind.Array) return Fail(plan.Plain, e);
         if (!TryCreate(plan, out var created)) return false;
         var list = (IList)created;
         var element = TypePlan.Of(plan.Element!);
@@ -47,7 +47,7 @@ internal sealed partial class GraphReader
             int missing = _missing;
             if (Read(item, element, Slot.ListItem(list, list.Count), out var v))
             {
-                if (v == null && _missing != missing && _ctx.KeepsUnresolved && item.ValueKind != JsonValueKind.Null)
+                if (v == null && _missing != missing && _ctx.KeepsUnresolved && item.Kind != JsonKind.Null)
                     KeptValues.KeepItem(list, list.Count, item);
                 list.Add(v == Deferred ? DefaultOf(element.Type) : v);
             }
@@ -57,10 +57,10 @@ internal sealed partial class GraphReader
         return true;
     }
 
-    bool ReadDictionary(JsonElement e, TypePlan plan, out object? value)
+    bool ReadDictionary(JsonNode e, TypePlan plan, out object? value)
     {
         value = null;
-        if (e.ValueKind != JsonValueKind.Object) return Fail(plan.Plain, e);
+        if (e.Kind != JsonKind.Object) return Fail(plan.Plain, e);
         if (!plan.KeyAllowed)
         {
             Problem($"dictionary keys of type {TypeRules.Name(plan.KeyType!)} cannot be read");
@@ -101,17 +101,17 @@ internal sealed partial class GraphReader
     }
 
     // A string-keyed dictionary of common scalars in their usual form: put in without boxing; anything else takes the general way.
-    static bool TryPutDirect(IDictionary dict, string key, JsonElement e, TypePlan.ScalarKind kind)
+    static bool TryPutDirect(IDictionary dict, string key, JsonNode e, TypePlan.ScalarKind kind)
     {
-        var k = e.ValueKind;
+        var k = e.Kind;
         switch (kind)
         {
-            case TypePlan.ScalarKind.Int32 when k == JsonValueKind.Number && e.TryGetInt32(out var i): ((Dictionary<string, int>)dict)[key] = i; return true;
-            case TypePlan.ScalarKind.Int64 when k == JsonValueKind.Number && e.TryGetInt64(out var l): ((Dictionary<string, long>)dict)[key] = l; return true;
-            case TypePlan.ScalarKind.Single when k == JsonValueKind.Number && e.TryGetDouble(out var f) && float.IsFinite((float)f): ((Dictionary<string, float>)dict)[key] = (float)f; return true;
-            case TypePlan.ScalarKind.Double when k == JsonValueKind.Number && e.TryGetDouble(out var d): ((Dictionary<string, double>)dict)[key] = d; return true;
-            case TypePlan.ScalarKind.Bool when k is JsonValueKind.True or JsonValueKind.False: ((Dictionary<string, bool>)dict)[key] = k == JsonValueKind.True; return true;
-            case TypePlan.ScalarKind.String when k == JsonValueKind.String: ((Dictionary<string, string>)dict)[key] = e.GetString()!; return true;
+            case TypePlan.ScalarKind.Int32 when k == JsonKind.Number && e.TryGetInt32(out var i): ((Dictionary<string, int>)dict)[key] = i; return true;
+            case TypePlan.ScalarKind.Int64 when k == JsonKind.Number && e.TryGetInt64(out var l): ((Dictionary<string, long>)dict)[key] = l; return true;
+            case TypePlan.ScalarKind.Single when k == JsonKind.Number && e.TryGetDouble(out var f) && float.IsFinite((float)f): ((Dictionary<string, float>)dict)[key] = (float)f; return true;
+            case TypePlan.ScalarKind.Double when k == JsonKind.Number && e.TryGetDouble(out var d): ((Dictionary<string, double>)dict)[key] = d; return true;
+            case TypePlan.ScalarKind.Bool when k is JsonKind.True or JsonKind.False: ((Dictionary<string, bool>)dict)[key] = k == JsonKind.True; return true;
+            case TypePlan.ScalarKind.String when k == JsonKind.String: ((Dictionary<string, string>)dict)[key] = e.GetString()!; return true;
         }
         return false;
     }

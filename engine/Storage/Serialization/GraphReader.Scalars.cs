@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using System.Text.Json;
 using Engine.Core;
+using Engine.Storage.Json;
 
 namespace Engine.Storage.Serialization;
 
@@ -11,42 +11,42 @@ internal sealed partial class GraphReader
 
     static readonly object BoxedTrue = true, BoxedFalse = false;
 
-    bool ReadScalar(JsonElement e, TypePlan plan, out object? value)
+    bool ReadScalar(JsonNode e, TypePlan plan, out object? value)
     {
         if (TryReadCommon(e, plan, out value)) return true;
         return ReadScalar(e, plan.Plain, out value);
     }
 
     // The usual shapes of the usual scalars; anything else (and every fault) takes the general way below.
-    static bool TryReadCommon(JsonElement e, TypePlan plan, out object? value)
+    static bool TryReadCommon(JsonNode e, TypePlan plan, out object? value)
     {
         value = null;
-        var kind = e.ValueKind;
+        var kind = e.Kind;
         switch (plan.Scalar)
         {
-            case TypePlan.ScalarKind.Int32 when kind == JsonValueKind.Number && e.TryGetInt32(out var i): value = i; return true;
-            case TypePlan.ScalarKind.Int64 when kind == JsonValueKind.Number && e.TryGetInt64(out var l): value = l; return true;
-            case TypePlan.ScalarKind.Single when kind == JsonValueKind.Number && e.TryGetDouble(out var f) && float.IsFinite((float)f): value = (float)f; return true;
-            case TypePlan.ScalarKind.Double when kind == JsonValueKind.Number && e.TryGetDouble(out var d): value = d; return true;
-            case TypePlan.ScalarKind.Bool when kind is JsonValueKind.True or JsonValueKind.False: value = kind == JsonValueKind.True ? BoxedTrue : BoxedFalse; return true;
-            case TypePlan.ScalarKind.String when kind == JsonValueKind.String: value = e.GetString(); return true;
-            case TypePlan.ScalarKind.Enum when kind == JsonValueKind.String: return plan.TryEnumValue(e.GetString()!, out value);
-            case TypePlan.ScalarKind.DateTime when kind == JsonValueKind.String && TryParseRoundTrip(e.GetString()!, out var dt): value = dt; return true;
+            case TypePlan.ScalarKind.Int32 when kind == JsonKind.Number && e.TryGetInt32(out var i): value = i; return true;
+            case TypePlan.ScalarKind.Int64 when kind == JsonKind.Number && e.TryGetInt64(out var l): value = l; return true;
+            case TypePlan.ScalarKind.Single when kind == JsonKind.Number && e.TryGetDouble(out var f) && float.IsFinite((float)f): value = (float)f; return true;
+            case TypePlan.ScalarKind.Double when kind == JsonKind.Number && e.TryGetDouble(out var d): value = d; return true;
+            case TypePlan.ScalarKind.Bool when kind is JsonKind.True or JsonKind.False: value = kind == JsonKind.True ? BoxedTrue : BoxedFalse; return true;
+            case TypePlan.ScalarKind.String when kind == JsonKind.String: value = e.GetString(); return true;
+            case TypePlan.ScalarKind.Enum when kind == JsonKind.String: return plan.TryEnumValue(e.GetString()!, out value);
+            case TypePlan.ScalarKind.DateTime when kind == JsonKind.String && TryParseRoundTrip(e.GetString()!, out var dt): value = dt; return true;
         }
         return false;
     }
 
-    bool ReadScalar(JsonElement e, Type t, out object? value)
+    bool ReadScalar(JsonNode e, Type t, out object? value)
     {
         value = null;
         if (t.IsEnum) return ReadEnum(e, t, out value);
         if (t == typeof(Color)) return ReadColor(e, out value) || Fail(t, e);
         if (TypeRules.IsVector(t)) return ReadVector(e, t, out value) || Fail(t, e);
-        bool ok = e.ValueKind switch
+        bool ok = e.Kind switch
         {
-            JsonValueKind.String => FromString(e.GetString()!, t, out value),
-            JsonValueKind.Number => FromNumber(e, t, out value),
-            JsonValueKind.True or JsonValueKind.False when t == typeof(bool) => Box(e.GetBoolean(), out value),
+            JsonKind.String => FromString(e.GetString()!, t, out value),
+            JsonKind.Number => FromNumber(e, t, out value),
+            JsonKind.True or JsonKind.False when t == typeof(bool) => Box(e.GetBoolean(), out value),
             _ => false,
         };
         return ok || Fail(t, e);
@@ -58,7 +58,7 @@ internal sealed partial class GraphReader
         return true;
     }
 
-    static bool FromNumber(JsonElement e, Type t, out object? value)
+    static bool FromNumber(JsonNode e, Type t, out object? value)
     {
         value = null;
         if (t == typeof(int) && e.TryGetInt32(out var i)) value = i;
@@ -155,27 +155,27 @@ internal sealed partial class GraphReader
         return DateTime.TryParse(s, Inv, DateTimeStyles.RoundtripKind, out dt);
     }
 
-    bool ReadEnum(JsonElement e, Type t, out object? value)
+    bool ReadEnum(JsonNode e, Type t, out object? value)
     {
         value = null;
-        if (e.ValueKind != JsonValueKind.String) return Fail(t, e);
+        if (e.Kind != JsonKind.String) return Fail(t, e);
         var s = e.GetString()!;
         if (Enum.TryParse(t, s, ignoreCase: true, out value)) return true;
         Missing($"\"{s}\" is not a {t.Name} (one of {string.Join(", ", Enum.GetNames(t))})");
         return false;
     }
 
-    static bool ReadColor(JsonElement e, out object? value)
+    static bool ReadColor(JsonNode e, out object? value)
     {
         value = null;
-        if (e.ValueKind == JsonValueKind.String)
+        if (e.Kind == JsonKind.String)
         {
             var s = e.GetString();
             if (s == null || !s.StartsWith('#') || !Color.TryParseHtml(s, out var parsed)) return false;
             value = parsed;
             return true;
         }
-        if (e.ValueKind != JsonValueKind.Object) return false;
+        if (e.Kind != JsonKind.Object) return false;
         var c = new Color(0, 0, 0, 1);
         foreach (var p in e.EnumerateObject())
         {
@@ -193,20 +193,20 @@ internal sealed partial class GraphReader
         return true;
     }
 
-    static bool ReadVector(JsonElement e, Type t, out object? value)
+    static bool ReadVector(JsonNode e, Type t, out object? value)
     {
         value = null;
         int n = t == typeof(Vector2) ? 2 : t == typeof(Vector3) ? 3 : 4;
         Span<float> v = stackalloc float[4];
         v.Clear();
-        if (e.ValueKind == JsonValueKind.Array)
+        if (e.Kind == JsonKind.Array)
         {
             if (e.GetArrayLength() != n) return false;
             int i = 0;
             foreach (var item in e.EnumerateArray())
                 if (!TryFloat(item, out v[i++])) return false;
         }
-        else if (e.ValueKind == JsonValueKind.Object)
+        else if (e.Kind == JsonKind.Object)
         {
             foreach (var p in e.EnumerateObject())
             {
@@ -225,11 +225,11 @@ internal sealed partial class GraphReader
         return true;
     }
 
-    static bool TryFloat(JsonElement e, out float f)
+    static bool TryFloat(JsonNode e, out float f)
     {
         f = 0;
-        if (e.ValueKind == JsonValueKind.Number && e.TryGetDouble(out var d)) { f = (float)d; return true; }
-        return e.ValueKind == JsonValueKind.String && IsNonFinite(e.GetString()!) && float.TryParse(e.GetString(), NumberStyles.Float, Inv, out f);
+        if (e.Kind == JsonKind.Number && e.TryGetDouble(out var d)) { f = (float)d; return true; }
+        return e.Kind == JsonKind.String && IsNonFinite(e.GetString()!) && float.TryParse(e.GetString(), NumberStyles.Float, Inv, out f);
     }
 
     /// <summary>Dictionary keys come as property names: strings, numbers and enums are parsed here.</summary>

@@ -1,6 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using System.Text.Json;
+using Engine.Storage.Json;
 
 namespace Engine.Storage.Serialization;
 
@@ -21,14 +21,14 @@ internal sealed partial class GraphReader
 
     public GraphReader(ReadContext context) => _ctx = context;
 
-    public bool TryRead(JsonElement e, Type t, string path, Action<object?> patch, out object? value)
+    public bool TryRead(JsonNode e, Type t, string path, Action<object?> patch, out object? value)
     {
         _path.Reset(path);
         return Read(e, TypePlan.Of(t), Slot.Call(patch), out value);
     }
 
     /// <summary>Sets the fields of <paramref name="target"/> from a JSON object; names for which <paramref name="reserved"/> is true are left alone.</summary>
-    public void ReadFields(object target, Type t, JsonElement obj, string path, Func<string, bool>? reserved = null)
+    public void ReadFields(object target, Type t, JsonNode obj, string path, Func<string, bool>? reserved = null)
     {
         _path.Reset(path);
         ReadFieldsInto(target, TypePlan.Of(t), obj, reserved);
@@ -51,10 +51,10 @@ internal sealed partial class GraphReader
         _ctx.Missing(Path, message);
     }
 
-    bool Read(JsonElement e, TypePlan plan, in Slot slot, out object? value)
+    bool Read(JsonNode e, TypePlan plan, in Slot slot, out object? value)
     {
         value = null;
-        if (e.ValueKind == JsonValueKind.Null)
+        if (e.Kind == JsonKind.Null)
         {
             if (!plan.Type.IsValueType || plan.IsNullable) return true;
             return Fail(plan.Type, e);
@@ -64,7 +64,7 @@ internal sealed partial class GraphReader
         // Scene objects are never kept in saves or content.
         if (plan.IsSceneObject) return true;
 
-        if (e.ValueKind == JsonValueKind.Object && plan.Kind != TypePlan.Shape.Scalar && e.TryGetProperty("$type"u8, out var typeName))
+        if (e.Kind == JsonKind.Object && plan.Kind != TypePlan.Shape.Scalar && e.TryGetProperty("$type"u8, out var typeName))
             return ReadTagged(e, typeName, plan, slot, out value);
 
         switch (plan.Kind)
@@ -89,7 +89,7 @@ internal sealed partial class GraphReader
         return ReadRecord(e, plan, slot, out value);
     }
 
-    void ReadFieldsInto(object target, TypePlan plan, JsonElement obj, Func<string, bool>? reserved)
+    void ReadFieldsInto(object target, TypePlan plan, JsonNode obj, Func<string, bool>? reserved)
     {
         var fields = plan.Fields;
         bool strict = _ctx.Strict;
@@ -127,13 +127,13 @@ internal sealed partial class GraphReader
             {
                 if (seenMany != null) seenMany[field.Order] = true;
                 else seen |= 1UL << field.Order;
-                if (prop.Value.ValueKind == JsonValueKind.Null) CheckNull(target, field);
+                if (prop.Value.Kind == JsonKind.Null) CheckNull(target, field);
             }
             if (field.Direct != TypePlan.ScalarKind.None && field.TryReadDirect(prop.Value, target)) continue;
             _path.Field(field.Name);
             int missing = _missing;
             if (Read(prop.Value, field.Plan, Slot.Field(target, field), out var value) && value != Deferred) Set(field, target, value, null);
-            if (value == null && _missing != missing && _ctx.KeepsUnresolved && prop.Value.ValueKind != JsonValueKind.Null)
+            if (value == null && _missing != missing && _ctx.KeepsUnresolved && prop.Value.Kind != JsonKind.Null)
                 KeptValues.KeepField(target, field.Name, prop.Value);
             _path.Pop();
         }
@@ -168,10 +168,10 @@ internal sealed partial class GraphReader
         }
     }
 
-    bool ReadTagged(JsonElement e, JsonElement typeName, TypePlan declared, in Slot slot, out object? value)
+    bool ReadTagged(JsonNode e, JsonNode typeName, TypePlan declared, in Slot slot, out object? value)
     {
         value = null;
-        var name = typeName.ValueKind == JsonValueKind.String ? typeName.GetString() : null;
+        var name = typeName.Kind == JsonKind.String ? typeName.GetString() : null;
         if (string.IsNullOrEmpty(name))
         {
             Problem("\"$type\" is not a type name");
@@ -199,10 +199,10 @@ internal sealed partial class GraphReader
         return ReadRecord(e, plan, slot, out value);
     }
 
-    bool ReadRecord(JsonElement e, TypePlan plan, in Slot slot, out object? value)
+    bool ReadRecord(JsonNode e, TypePlan plan, in Slot slot, out object? value)
     {
         value = null;
-        if (e.ValueKind != JsonValueKind.Object) return Fail(plan.Plain, e);
+        if (e.Kind != JsonKind.Object) return Fail(plan.Plain, e);
         if (!TryCreate(plan, out var instance)) return false;
         int before = _ctx.PendingCount;
         ReadFieldsInto(instance, plan, e, null);
@@ -233,10 +233,10 @@ internal sealed partial class GraphReader
         }
     }
 
-    bool ReadAssetId(JsonElement e, TypePlan plan, in Slot slot, out object? value)
+    bool ReadAssetId(JsonNode e, TypePlan plan, in Slot slot, out object? value)
     {
         value = null;
-        var id = e.ValueKind == JsonValueKind.String ? e.GetString() : null;
+        var id = e.Kind == JsonKind.String ? e.GetString() : null;
         if (string.IsNullOrEmpty(id)) return Fail(plan.Plain, e);
         value = ResolveAsset(plan.Plain, id, slot);
         return true;
@@ -255,15 +255,15 @@ internal sealed partial class GraphReader
         return Deferred;
     }
 
-    bool ReadUntyped(JsonElement e, out object? value)
+    bool ReadUntyped(JsonNode e, out object? value)
     {
         value = null;
-        switch (e.ValueKind)
+        switch (e.Kind)
         {
-            case JsonValueKind.String: value = e.GetString(); return true;
-            case JsonValueKind.True: value = true; return true;
-            case JsonValueKind.False: value = false; return true;
-            case JsonValueKind.Number:
+            case JsonKind.String: value = e.GetString(); return true;
+            case JsonKind.True: value = true; return true;
+            case JsonKind.False: value = false; return true;
+            case JsonKind.Number:
                 value = e.TryGetInt32(out var i) ? i : e.TryGetInt64(out var l) ? l : e.GetDouble();
                 return true;
             default:
@@ -272,7 +272,7 @@ internal sealed partial class GraphReader
         }
     }
 
-    bool Fail(Type t, JsonElement found)
+    bool Fail(Type t, JsonNode found)
     {
         Problem($"expected {TypeRules.Describe(t)}, found {JsonPath.Kind(found)}");
         return false;

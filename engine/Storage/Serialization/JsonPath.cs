@@ -1,4 +1,4 @@
-using System.Text.Json;
+using Engine.Storage.Json;
 
 namespace Engine.Storage.Serialization;
 
@@ -11,15 +11,15 @@ internal static class JsonPath
 
     public static string Key(string parent, string key) => $"{parent}[{key}]";
 
-    public static string Kind(JsonElement e) => e.ValueKind switch
+    public static string Kind(JsonNode e) => e.Kind switch
     {
-        JsonValueKind.Object => "an object",
-        JsonValueKind.Array => "a list",
-        JsonValueKind.String => $"the string \"{Clip(e.GetString() ?? "")}\"",
-        JsonValueKind.Number => $"the number {e.GetRawText()}",
-        JsonValueKind.True => "true",
-        JsonValueKind.False => "false",
-        JsonValueKind.Null => "null",
+        JsonKind.Object => "an object",
+        JsonKind.Array => "a list",
+        JsonKind.String => $"the string \"{Clip(e.GetString() ?? "")}\"",
+        JsonKind.Number => $"the number {e.GetRawText()}",
+        JsonKind.True => "true",
+        JsonKind.False => "false",
+        JsonKind.Null => "null",
         _ => "nothing",
     };
 

@@ -1,6 +1,6 @@
 using System.Collections;
 using System.Runtime.CompilerServices;
-using System.Text.Json;
+using Engine.Storage.Json;
 
 namespace Engine.Storage.Serialization;
 
@@ -11,32 +11,32 @@ namespace Engine.Storage.Serialization;
 /// </summary>
 internal static class KeptValues
 {
-    static readonly ConditionalWeakTable<object, Dictionary<string, JsonElement>> Fields = new();
-    static readonly ConditionalWeakTable<IList, Dictionary<int, JsonElement>> Items = new();
+    static readonly ConditionalWeakTable<object, Dictionary<string, JsonNode>> Fields = new();
+    static readonly ConditionalWeakTable<IList, Dictionary<int, JsonNode>> Items = new();
     // Nothing was ever kept: the writer skips the look-ups.
     static volatile bool _any;
 
     public static bool Any => _any;
 
-    public static void KeepField(object owner, string field, JsonElement value)
+    public static void KeepField(object owner, string field, JsonNode value)
     {
         _any = true;
         lock (Fields) Fields.GetOrCreateValue(owner)[field] = value;
     }
 
-    public static void KeepItem(IList list, int index, JsonElement value)
+    public static void KeepItem(IList list, int index, JsonNode value)
     {
         _any = true;
         lock (Items) Items.GetOrCreateValue(list)[index] = value;
     }
 
-    public static bool TryField(object owner, string field, out JsonElement value)
+    public static bool TryField(object owner, string field, out JsonNode value)
     {
         value = default;
         lock (Fields) return Fields.TryGetValue(owner, out var kept) && kept.TryGetValue(field, out value);
     }
 
-    public static bool TryItem(IList list, int index, out JsonElement value)
+    public static bool TryItem(IList list, int index, out JsonNode value)
     {
         value = default;
         lock (Items) return Items.TryGetValue(list, out var kept) && kept.TryGetValue(index, out value);

@@ -129,6 +129,7 @@ public class ContentLoadingTests
     [InlineData("""{ "id": "x", "type": "LoreDragon", "element": "good" }""", "asset \"good\" is a LoreSettings, not a LoreElement", "element")]
     [InlineData("""{ "id": "x", "type": "LoreDragon", "resist": { "fire": "lots" } }""", "expected a number", "resist[fire]")]
     [InlineData("""{ "id": "x", "type": "LoreDragon", """, "malformed JSON, file skipped", null)]
+    [InlineData("""{ "id": "x\uD800", "type": "LoreDragon" }""", "malformed JSON, file skipped: a lone surrogate \\uD800 in a string. LineNumber: 0 | BytePositionInLine: 10.", null)]
     [InlineData("""42""", "expected an asset object", null)]
     [InlineData("""{ "id": "good", "type": "LoreSettings" }""", "duplicate id (first defined in content/a_good.json)", null)]
     [InlineData("""{ "id": "x", "type": "LoreTwin" }""", "type \"LoreTwin\" is ambiguous: EngineTests.AssetsTests.Twins.Left.LoreTwin and EngineTests.AssetsTests.Twins.Right.LoreTwin", null)]

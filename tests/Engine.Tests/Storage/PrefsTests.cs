@@ -52,6 +52,7 @@ public class PrefsTests
     [InlineData("not json")]
     [InlineData("")]
     [InlineData("[1, 2]")]
+    [InlineData("{ \"string\": { \"a\": \"\\uD800\" } }")]
     public void BrokenFileIsSetAsideAndTheStoreStartsEmpty(string content)
     {
         using var host = new EngineHost();
@@ -64,6 +65,20 @@ public class PrefsTests
 
         Prefs.SetInt("a", 2);
         Assert.Equal(2, new PreferenceStore(path).GetInt("a"));
+    }
+
+    [Fact]
+    public void AFileThatIsNotUtf8IsSetAside()
+    {
+        using var host = new EngineHost();
+        var path = Path.Combine(host.DataDir, "prefs.json");
+        var bytes = System.Text.Encoding.UTF8.GetBytes("{ \"string\": { \"a\": \"x\" } }");
+        bytes[Array.IndexOf(bytes, (byte)'x')] = 0xFB;
+        File.WriteAllBytes(path, bytes);
+
+        Assert.Equal("none", Prefs.GetString("a", "none"));
+        Assert.True(Debug.HasLogged($"The preferences file {path} could not be read (the text is not UTF-8", LogLevel.Error));
+        Assert.Equal(bytes, File.ReadAllBytes(path + ".broken-20260101120000"));
     }
 
     [Fact]

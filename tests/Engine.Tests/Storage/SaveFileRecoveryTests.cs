@@ -19,6 +19,7 @@ public class SaveFileRecoveryTests
     [InlineData("empty", "", false)]
     [InlineData("empty", "", true)]
     [InlineData("not an object", "[4]", true)]
+    [InlineData("a lone surrogate", """{ "coins": 4, "name": "\uDC00" }""", true)]
     public void UnreadableFilesAreSetAsideAndTheBackupTried(string row, string? content, bool hasBackup)
     {
         using var host = new EngineHost();
