@@ -12,7 +12,7 @@ namespace Engine.Storage.Serialization;
 internal static unsafe class TypeDefinitionTable
 {
     const uint Signature = 0x424A5342; // "BSJB"
-    const int Module = 0x00, TypeRef = 0x01, TypeDef = 0x02, Field = 0x04, MethodDef = 0x06, ModuleRef = 0x1A, SignatureTypes = 0x1B, AssemblyRef = 0x23;
+    const int Module = 0x00, TypeRef = 0x01, TypeDef = 0x02, Field = 0x04, MethodDef = 0x06, ModuleRef = 0x1A, TypeSpec = 0x1B, AssemblyRef = 0x23;
     const uint Abstract = 0x80;
 
     /// <summary>Each simple name's type definitions by metadata token; null when the metadata is laid out otherwise.</summary>
@@ -54,7 +54,7 @@ internal static unsafe class TypeDefinitionTable
         int str = (heapSizes & 0x01) != 0 ? 4 : 2, guid = (heapSizes & 0x02) != 0 ? 4 : 2;
         int moduleRow = 2 + str + 3 * guid;
         int typeRefRow = Coded(rows, 2, Module, ModuleRef, AssemblyRef, TypeRef) + 2 * str;
-        int typeDefRow = 4 + 2 * str + Coded(rows, 2, TypeDef, TypeRef, SignatureTypes) + Index(rows, Field) + Index(rows, MethodDef);
+        int typeDefRow = 4 + 2 * str + Coded(rows, 2, TypeDef, TypeRef, TypeSpec) + Index(rows, Field) + Index(rows, MethodDef);
         long first = at + rows[Module] * moduleRow + rows[TypeRef] * typeRefRow;
         if (first + rows[TypeDef] * typeDefRow > tablesSize) return null;
         byte* heap = m + strings;
