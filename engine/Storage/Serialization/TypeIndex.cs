@@ -175,15 +175,6 @@ internal static class TypeIndex
             try
             {
                 if (a.IsDynamic || !a.TryGetRawMetadata(out var blob, out var length)) return null;
-                return TypeDefinitionTable.Read(blob, length) ?? ReadWithFrameworkReader(blob, length);
-            }
-            catch (BadImageFormatException) { return null; }
-        }
-
-        static unsafe Dictionary<string, int[]>? ReadWithFrameworkReader(byte* blob, int length)
-        {
-            try
-            {
                 var reader = new MetadataReader(blob, length);
                 var map = new Dictionary<string, int[]>(StringComparer.Ordinal);
                 foreach (var handle in reader.TypeDefinitions)
