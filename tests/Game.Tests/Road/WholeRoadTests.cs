@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.Json;
 using Engine.Assets;
 using Engine.Core;
@@ -60,6 +61,14 @@ public class WholeRoadTests
     static IEnumerable<JsonElement> SavedEggPlaces(JsonElement record) =>
         record.GetProperty("habitatPersistency").GetProperty("instances").EnumerateArray()
             .SelectMany(h => h.GetProperty("habitatSlots").EnumerateArray()).Where(s => s.GetProperty("isCharacterContainer").GetBoolean());
+
+    /// <summary>A road on a slot beside the building's: as near as two neighbouring roads are to each other.</summary>
+    static bool NextToARoad(BuildingController building)
+    {
+        var roads = RoadsManager.Current!.GetBuildings().Select(r => r.Transform.Position).ToList();
+        float slot = roads.SelectMany(a => roads.Where(b => b != a).Select(b => Vector3.Distance(a, b))).Min();
+        return roads.Any(r => Vector3.Distance(r, building.Transform.Position) < slot * 1.05f);
+    }
 
     static JsonElement SavedRecord(string dataDir) =>
         JsonDocument.Parse(File.ReadAllText(Path.Combine(dataDir, "save.json"))).RootElement.GetProperty("MegaGlobalData");
@@ -182,6 +191,7 @@ public class WholeRoadTests
                 Assert.Equal(340, Coins);
                 One("commerce_market");
             },
+            ["roads-market"] = () => Assert.True(Shown("ConfirmRoad")),
             ["road-40-world-map"] = () => Assert.Equal(WorldMapScene.Name, Scene(host)),
             ["road-41-squad-room"] = () =>
             {
@@ -207,15 +217,23 @@ public class WholeRoadTests
                 Assert.True(claimed >= 440, $"{claimed} coins after the claim");
                 Assert.Empty(Away);
             },
-            ["road-45-habitat"] = () =>
+            ["road-45-market-takings"] = () =>
             {
                 Assert.Equal(FoundationScenes.Gameplay, Scene(host));
-                Assert.Equal(claimed - 250, Coins);
+                Assert.True(Shown("Option option_collect"));
+                // The stall stands next to a road, as the cottage does: four more joined the seven.
+                Assert.Equal(11, Roads());
+                Assert.True(NextToARoad(One("commerce_market")), "the market stall is not on a road");
+                Assert.True(NextToARoad(One("house_cottage")), "the cottage is not on a road");
+            },
+            ["road-46-habitat"] = () =>
+            {
+                // The habitat's 250 coins, after the stall's takings (at most its store of 60).
+                Assert.InRange(Coins, claimed - 250 + 1, claimed - 250 + 60);
                 One("habitat_fire");
             },
-            ["road-46-habitat-building"] = () => Assert.True(One("habitat_fire").isBeeingConstrued),
-            ["road-47-habitat-built"] = () => Assert.False(One("habitat_fire").isBeeingConstrued),
-            ["road-48-market-takings"] = () => Assert.True(Shown("Option option_collect")),
+            ["road-47-habitat-building"] = () => Assert.True(One("habitat_fire").isBeeingConstrued),
+            ["road-48-habitat-built"] = () => Assert.False(One("habitat_fire").isBeeingConstrued),
             ["road-49-egg-card"] = () =>
             {
                 // The level-up's egg waits in the player's list until a habitat takes it.
@@ -279,7 +297,7 @@ public class WholeRoadTests
                 Assert.True(Coins > afterTheEgg - 20, $"{Coins} coins after the battle");
                 Assert.Single(InTheHabitat());
                 Assert.Single(EggPlaces());
-                Assert.Equal(7, Roads());
+                Assert.Equal(11, Roads());
             },
         };
     }
@@ -298,7 +316,7 @@ public class WholeRoadTests
                 Assert.False(Shown("FunnelButton"));
                 Assert.Equal(coins, Coins);
                 Assert.Equal(2, Wallet(EconomyContent.Level));
-                Assert.Equal(7, Roads());
+                Assert.Equal(11, Roads());
                 foreach (var kind in new[] { "house_cottage", "house_cabin", "commerce_market", "habitat_fire", "deco_lamp" })
                     Assert.False(One(kind).isBeeingConstrued, kind);
                 Assert.Single(InTheHabitat());
