@@ -217,23 +217,19 @@ public class WholeRoadTests
                 Assert.True(claimed >= 440, $"{claimed} coins after the claim");
                 Assert.Empty(Away);
             },
-            ["road-45-market-takings"] = () =>
+            ["road-45-habitat"] = () =>
             {
                 Assert.Equal(FoundationScenes.Gameplay, Scene(host));
-                Assert.True(Shown("Option option_collect"));
+                Assert.Equal(claimed - 250, Coins);
+                One("habitat_fire");
                 // The stall stands next to a road, as the cottage does: four more joined the seven.
                 Assert.Equal(11, Roads());
                 Assert.True(NextToARoad(One("commerce_market")), "the market stall is not on a road");
                 Assert.True(NextToARoad(One("house_cottage")), "the cottage is not on a road");
             },
-            ["road-46-habitat"] = () =>
-            {
-                // The habitat's 250 coins, after the stall's takings (at most its store of 60).
-                Assert.InRange(Coins, claimed - 250 + 1, claimed - 250 + 60);
-                One("habitat_fire");
-            },
-            ["road-47-habitat-building"] = () => Assert.True(One("habitat_fire").isBeeingConstrued),
-            ["road-48-habitat-built"] = () => Assert.False(One("habitat_fire").isBeeingConstrued),
+            ["road-46-habitat-building"] = () => Assert.True(One("habitat_fire").isBeeingConstrued),
+            ["road-47-habitat-built"] = () => Assert.False(One("habitat_fire").isBeeingConstrued),
+            ["road-48-habitat-menu"] = () => Assert.True(Shown("Option option_place_dragon")),
             ["road-49-egg-card"] = () =>
             {
                 // The level-up's egg waits in the player's list until a habitat takes it.
