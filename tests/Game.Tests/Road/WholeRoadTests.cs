@@ -339,7 +339,12 @@ public class WholeRoadTests
             ["road-61-city-again"] = () => Assert.Equal(FoundationScenes.Gameplay, Scene(host)),
             // The stall's whole store: it filled while the game was closed.
             ["road-62-market-collected"] = () => Assert.Equal(coins + 120, Coins),
-            ["road-63-egg-hatched"] = () => Assert.True(Shown("Option option_claim_egg")),
+            ["road-63-egg-hatched"] = () =>
+        {
+            Assert.True(Shown("Option option_claim_egg"));
+            // The row led to the habitat's menu; what its resident earned meanwhile still waits for a tap.
+            Assert.True(Habitat.habitatStateMachine.IsActiveState(Habitat.claimingRewards));
+        },
             ["road-64-egg-opening"] = () =>
             {
                 Assert.Empty(EggPlaces());
