@@ -358,7 +358,12 @@ public class WholeRoadTests
                 Assert.Equal(2, InTheHabitat().Count);
                 Assert.Contains(hatched!, InTheHabitat());
             },
-            ["fans-bubbles"] = () => Assert.NotNull(GameObject.Find("FansBubble")),
+            ["fans-bubbles"] = () =>
+        {
+            Assert.NotNull(GameObject.Find("FansBubble"));
+            // The city's interface is back with the creature counted, though it was hidden by the menu when it came.
+            Assert.Equal("9", Find<CharactersGUI>().resourceAmountPanel!.priceText!.Content);
+        },
             ["meteor-falling"] = () => Assert.NotNull(GameObject.Find("Meteor")),
         };
     }
