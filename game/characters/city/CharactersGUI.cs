@@ -10,11 +10,15 @@ public class CharactersGUI : IShowHideSimplePanel
     public ResourceAmountPanel? resourceAmountPanel;
     public float previousAmoun;
 
+    bool _started;
+
     protected override void OnEnable()
     {
         if (characterInstances == null) return;
         characterInstances.OnInstanceAdded.AddListener(UpdateUI);
         characterInstances.OnInstanceRemoved.AddListener(UpdateUI);
+        // Hidden (a building's menu hides the city's interface), it heard nothing: a creature may have come meanwhile.
+        if (_started) UpdateUI();
     }
 
     protected override void OnDisable()
@@ -24,7 +28,11 @@ public class CharactersGUI : IShowHideSimplePanel
         characterInstances.OnInstanceRemoved.RemoveListener(UpdateUI);
     }
 
-    protected override void Start() => UpdateUI();
+    protected override void Start()
+    {
+        _started = true;
+        UpdateUI();
+    }
 
     public void UpdateUI()
     {

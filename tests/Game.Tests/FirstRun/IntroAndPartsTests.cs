@@ -115,6 +115,12 @@ public class IntroAndPartsTests
         Assert.Equal(0f, gui.previousAmoun);
         host.Step(3);
         Assert.Equal(Vector3.One, panel.priceText.Transform.LocalScale);
+
+        // A creature that comes while the counter is hidden is counted once it shows again.
+        root.SetActive(false);
+        list.Add(creature);
+        root.SetActive(true);
+        Assert.Equal("1", panel.priceText.Content);
     }
 
     [Fact]

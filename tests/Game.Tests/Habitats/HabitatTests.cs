@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.UI;
 using Game.Characters;
 using Game.City;
 using Game.CityInterface;
@@ -246,5 +247,18 @@ public class HabitatTests
         habitat.PlaceCharacter(bronze, 0f);
         kit.Host.Step(2);
         Assert.True(eggs.IsPlaced(bronze));
+
+        // With the store full, the row still opens the habitat's menu, its egg's place among the options, and
+        // leaves the store for a tap.
+        Place(kit, habitat, Creature("kind_thornet"));
+        kit.Host.StepSeconds(90f);
+        Assert.True(habitat.habitatStateMachine.IsActiveState(habitat.claimingRewards));
+        kit.City.Menu.UnselectAndHideBuilding();
+        kit.Host.Step(2);
+        Assert.True(eggs.ShowPlaceFor(bronze));
+        kit.Host.Step(3);
+        Assert.Same(kit.Controller(habitat), kit.City.Menu.currentSelectedBuilding);
+        Assert.Equal(40f, habitat.GetStoredAmount());
+        Assert.NotNull(EventSystem.Current.FindTappable("Option option_claim_egg"));
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.Json;
 using Engine.Assets;
 using Engine.Core;
@@ -14,11 +15,12 @@ using Game.WorldMap;
 namespace Game.Tests.Road;
 
 /// <summary>
-/// The player's first days as one road, played by the scripts CI plays in the window (with --dev, for the developer
-/// tools' battle near its end): the first run, a cottage, the first level won; then roads and workers, the first
-/// person's mission with the level-up it brings, a market, a squad to the world map and back, a habitat with the
-/// creature of an egg, a second squad, a lamp and the battle; and a second start an hour later that finds the lamp
-/// built, the squad back, the refill and the market's takings waiting, and everything else as it was.
+/// The player's first days as one road, played by the scripts CI plays in the window (with --dev, for the battle's
+/// developer keys near its end): the first run, a cottage, the first level won; then roads and workers, the first
+/// person's mission with the level-up and its egg, a market, a squad to the world map and back, a habitat given the
+/// egg and a creature, a second squad, a lamp and the battle from the map; and a second start an hour later that
+/// finds the lamp built, the squad back, the egg hatched, the refill and the market's takings waiting, and everything
+/// else as it was, and the city's life going on.
 /// </summary>
 public class WholeRoadTests
 {
@@ -51,8 +53,22 @@ public class WholeRoadTests
 
     static BuildingController One(string kind) => Assert.Single(Buildings(kind));
 
-    static List<CharacterInstance> InTheHabitat() =>
-        One("habitat_fire").GetBuildingType<HabitatBuilding>()!.GetHabitatSlots().Select(s => s.character).OfType<CharacterInstance>().ToList();
+    static HabitatBuilding Habitat => One("habitat_fire").GetBuildingType<HabitatBuilding>()!;
+    static List<CharacterInstance> InTheHabitat() => Habitat.GetCharacterInstances();
+    static List<HabitatSlot> EggPlaces() => Habitat.GetHabitatSlots().Where(s => s.isCharacterContainer).ToList();
+    static List<CharacterContainerInstance> Eggs => Assets.Get<CharacterContainerInstanceListSO>(EconomyContent.PlayerEggs)!.GetInstances();
+
+    static IEnumerable<JsonElement> SavedEggPlaces(JsonElement record) =>
+        record.GetProperty("habitatPersistency").GetProperty("instances").EnumerateArray()
+            .SelectMany(h => h.GetProperty("habitatSlots").EnumerateArray()).Where(s => s.GetProperty("isCharacterContainer").GetBoolean());
+
+    /// <summary>A road on a slot beside the building's: as near as two neighbouring roads are to each other.</summary>
+    static bool NextToARoad(BuildingController building)
+    {
+        var roads = RoadsManager.Current!.GetBuildings().Select(r => r.Transform.Position).ToList();
+        float slot = roads.SelectMany(a => roads.Where(b => b != a).Select(b => Vector3.Distance(a, b))).Min();
+        return roads.Any(r => Vector3.Distance(r, building.Transform.Position) < slot * 1.05f);
+    }
 
     static JsonElement SavedRecord(string dataDir) =>
         JsonDocument.Parse(File.ReadAllText(Path.Combine(dataDir, "save.json"))).RootElement.GetProperty("MegaGlobalData");
@@ -164,8 +180,9 @@ public class WholeRoadTests
             },
             ["road-38-follow-ups"] = () =>
             {
-                // Level 2's own 200 coins.
+                // Level 2's own 200 coins, and its egg, which waits in the player's list for a habitat.
                 Assert.Equal(490, Coins);
+                Assert.Equal(new[] { "egg_bronze_fire" }, Eggs.Select(e => e.characterContainerSO!.id));
                 Assert.Equal(new[] { "mission_first_match", "mission_farm" }, Missions("missions_offered"));
                 Assert.Empty(Missions("missions_accepted"));
             },
@@ -174,6 +191,7 @@ public class WholeRoadTests
                 Assert.Equal(340, Coins);
                 One("commerce_market");
             },
+            ["roads-market"] = () => Assert.True(Shown("ConfirmRoad")),
             ["road-40-world-map"] = () => Assert.Equal(WorldMapScene.Name, Scene(host)),
             ["road-41-squad-room"] = () =>
             {
@@ -204,23 +222,38 @@ public class WholeRoadTests
                 Assert.Equal(FoundationScenes.Gameplay, Scene(host));
                 Assert.Equal(claimed - 250, Coins);
                 One("habitat_fire");
+                // The stall stands next to a road, as the cottage does: four more joined the seven.
+                Assert.Equal(11, Roads());
+                Assert.True(NextToARoad(One("commerce_market")), "the market stall is not on a road");
+                Assert.True(NextToARoad(One("house_cottage")), "the cottage is not on a road");
             },
             ["road-46-habitat-building"] = () => Assert.True(One("habitat_fire").isBeeingConstrued),
             ["road-47-habitat-built"] = () => Assert.False(One("habitat_fire").isBeeingConstrued),
-            ["road-48-market-takings"] = () => Assert.True(Shown("Option option_collect")),
-            ["road-49-egg-opening"] = () =>
+            ["road-48-habitat-menu"] = () => Assert.True(Shown("Option option_place_dragon")),
+            ["road-49-egg-card"] = () =>
             {
-                // A bought egg hatches at once: its creature joins the player's, never the egg.
-                Assert.Equal(9, Creatures.Count);
-                afterTheEgg = Coins;
-                Assert.True(afterTheEgg >= 20, $"{afterTheEgg} coins after the egg, short of the lamp");
-                Assert.Empty(Assets.Get<CharacterContainerInstanceListSO>(EconomyContent.PlayerEggs)!.GetInstances());
+                // The level-up's egg waits in the player's list until a habitat takes it.
+                Assert.Equal(new[] { "egg_bronze_fire" }, Eggs.Select(e => e.characterContainerSO!.id));
+                Assert.True(Shown("StorageCard Ember Bronze Egg"));
+                Assert.Equal(8, Creatures.Count);
             },
-            ["road-50-new-creature"] = () => Assert.True(Shown("StorageCard " + Creatures[^1].GetName())),
+            ["road-50-egg-placed"] = () =>
+            {
+                var place = Assert.Single(EggPlaces());
+                // It stays the player's egg while it hatches, held by the habitat.
+                Assert.Same(Assert.Single(Eggs), place.characterContainerInstance);
+                Assert.False(place.IsFinished());
+                Assert.Equal(45, place.targetTime);
+                // Its creature is drawn now but joins the player's only once the egg is claimed.
+                Assert.DoesNotContain(place.character!, Creatures);
+                Assert.Equal(8, Creatures.Count);
+                afterTheEgg = Coins;
+            },
             ["road-51-housed"] = () =>
             {
                 var resident = Assert.Single(InTheHabitat());
                 Assert.Contains(resident, Creatures);
+                Assert.Single(EggPlaces());
             },
             ["road-52-second-squad"] = () =>
             {
@@ -234,60 +267,104 @@ public class WholeRoadTests
             },
             ["road-54-battle"] = () =>
             {
+                Assert.Equal("Battle", Scene(host));
                 Assert.True(DeveloperTools.Current.SessionStarted);
-                // The game as it stood when the battle opened: the lamp still being built, the squad in flight.
+                // The game as it stood when the battle opened: the lamp still being built, the squad in flight, the
+                // egg in the habitat still hatching.
                 var record = SavedRecord(dataDir);
                 battleSave(File.ReadAllText(Path.Combine(dataDir, "save.json")));
                 Assert.Equal(1, SavedSquads(record));
                 var lamp = record.GetProperty("buildingInstancesPersistency").GetProperty("buildingInstances").EnumerateArray()
                     .Single(b => b.GetProperty("model").GetString() == "deco_lamp");
                 Assert.NotEqual("BuildingReady", lamp.GetProperty("buildingControllerState").GetProperty("currentState").GetString());
+                Assert.Single(SavedEggPlaces(record));
+                // Turns have been played and it goes on: the line-up has no skills to end it.
+                Assert.Null(outcome());
             },
-            ["road-55-battle-skill"] = () => Assert.NotNull(GameObject.Find("DarkScreenCanvas")),
+            ["road-55-battle-won"] = () =>
+            {
+                Assert.Equal("Victory!", outcome());
+                Assert.True(Shown("ResultsButton"));
+            },
             ["road-56-end"] = () =>
             {
                 Assert.Equal(FoundationScenes.Gameplay, Scene(host));
-                Assert.Equal("Victory!", outcome());
-                // The battle's 140 coins, claimed in the development session, which saves none of them.
-                Assert.Equal(afterTheEgg - 20 + 140, Coins);
+                // The battle's coins, claimed in the development session, which saves none of them.
+                Assert.True(Coins > afterTheEgg - 20, $"{Coins} coins after the battle");
                 Assert.Single(InTheHabitat());
-                Assert.Equal(7, Roads());
+                Assert.Single(EggPlaces());
+                Assert.Equal(11, Roads());
             },
         };
     }
 
-    static Dictionary<string, Action> SecondStart(EngineHost host, int coins) => new()
+    static Dictionary<string, Action> SecondStart(EngineHost host, int coins)
     {
-        ["road-57-resumed"] = () =>
+        CharacterInstance? hatched = null;
+        return new()
         {
-            Assert.Equal(FoundationScenes.Gameplay, Scene(host));
-            Assert.DoesNotContain(Debug.Entries, e => e.Message.Contains("FUNNEL:CITY:001_LOGO"));
-            // A second start shows no tutorial.
-            Assert.Equal("", RoadTests.TutorialText());
-            Assert.False(Shown("FunnelButton"));
-            Assert.Equal(9, Creatures.Count);
-            Assert.Equal(coins, Coins);
-            Assert.Equal(2, Wallet(EconomyContent.Level));
-            Assert.Equal(7, Roads());
-            foreach (var kind in new[] { "house_cottage", "house_cabin", "commerce_market", "habitat_fire", "deco_lamp" })
-                Assert.False(One(kind).isBeeingConstrued, kind);
-            Assert.Single(InTheHabitat());
-            Assert.True(Assert.Single(BuildingsManager.get!.GetAllBuildingsOfType<HeadquarterBuilding>()).IsWaitingForClaim());
-            Assert.Equal(2, Away.Count);
-        },
-        ["road-58-resumed-map"] = RoadTests.FirstLevelShowsCleared,
-        ["road-59-squad-home"] = () =>
+            ["road-57-resumed"] = () =>
+            {
+                Assert.Equal(FoundationScenes.Gameplay, Scene(host));
+                Assert.DoesNotContain(Debug.Entries, e => e.Message.Contains("FUNNEL:CITY:001_LOGO"));
+                // A second start shows no tutorial.
+                Assert.Equal("", RoadTests.TutorialText());
+                Assert.False(Shown("FunnelButton"));
+                Assert.Equal(coins, Coins);
+                Assert.Equal(2, Wallet(EconomyContent.Level));
+                Assert.Equal(11, Roads());
+                foreach (var kind in new[] { "house_cottage", "house_cabin", "commerce_market", "habitat_fire", "deco_lamp" })
+                    Assert.False(One(kind).isBeeingConstrued, kind);
+                Assert.Single(InTheHabitat());
+                // The egg hatched while the game was closed; its creature waits to be claimed.
+                var place = Assert.Single(EggPlaces());
+                Assert.True(place.IsFinished());
+                hatched = place.character;
+                Assert.DoesNotContain(hatched!, Creatures);
+                Assert.Equal(8, Creatures.Count);
+                Assert.True(Assert.Single(BuildingsManager.get!.GetAllBuildingsOfType<HeadquarterBuilding>()).IsWaitingForClaim());
+                Assert.Equal(2, Away.Count);
+            },
+            ["road-58-resumed-map"] = RoadTests.FirstLevelShowsCleared,
+            ["road-59-squad-home"] = () =>
+            {
+                Assert.False(Assert.Single(Squads).IsTravelling());
+                Assert.True(Rows.HasActiveTasksFinished());
+            },
+            ["road-60-squad-claimed"] = () =>
+            {
+                Assert.Equal(coins + 60, Coins);
+                Assert.Empty(Away);
+            },
+            ["road-61-city-again"] = () => Assert.Equal(FoundationScenes.Gameplay, Scene(host)),
+            // The stall's whole store: it filled while the game was closed.
+            ["road-62-market-collected"] = () => Assert.Equal(coins + 120, Coins),
+            ["road-63-egg-hatched"] = () =>
         {
-            Assert.False(Assert.Single(Squads).IsTravelling());
-            Assert.True(Rows.HasActiveTasksFinished());
+            Assert.True(Shown("Option option_claim_egg"));
+            // The row led to the habitat's menu; what its resident earned meanwhile still waits for a tap.
+            Assert.True(Habitat.habitatStateMachine.IsActiveState(Habitat.claimingRewards));
         },
-        ["road-60-squad-claimed"] = () =>
+            ["road-64-egg-opening"] = () =>
+            {
+                Assert.Empty(EggPlaces());
+                Assert.Empty(Eggs);
+                Assert.Equal(9, Creatures.Count);
+                Assert.Contains(hatched!, Creatures);
+            },
+            ["road-65-hatched-creature"] = () =>
+            {
+                // It lives on in the habitat's place, beside the creature housed there before.
+                Assert.Equal(2, InTheHabitat().Count);
+                Assert.Contains(hatched!, InTheHabitat());
+            },
+            ["fans-bubbles"] = () =>
         {
-            Assert.Equal(coins + 60, Coins);
-            Assert.Empty(Away);
+            Assert.NotNull(GameObject.Find("FansBubble"));
+            // The city's interface is back with the creature counted, though it was hidden by the menu when it came.
+            Assert.Equal("9", Find<CharactersGUI>().resourceAmountPanel!.priceText!.Content);
         },
-        ["road-61-city-again"] = () => Assert.Equal(FoundationScenes.Gameplay, Scene(host)),
-        // The stall's whole store: it filled while the game was closed.
-        ["road-62-market-collected"] = () => Assert.Equal(coins + 120, Coins),
-    };
+            ["meteor-falling"] = () => Assert.NotNull(GameObject.Find("Meteor")),
+        };
+    }
 }

@@ -62,7 +62,9 @@ public class ShowEggPlaceAction : Component
         cameraManager?.FocusOn(place.GameObject);
         // Shown afresh, even when that building's menu was open already.
         menu.UnselectAndHideBuilding();
-        menu.SelectAndShowBuildingMenu(place);
+        // A pick on a building with a full store would collect it and open nothing: the row opens the menu itself.
+        if (place.IsClickableActivated()) menu.SelectAndShowBuilding(place);
+        else menu.SelectAndShowBuildingMenu(place);
         return true;
     }
 }
