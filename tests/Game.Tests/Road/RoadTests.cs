@@ -34,6 +34,8 @@ public class RoadTests
     static List<CharacterInstance> Creatures => LoadingSettingsSO.Current.PlayerCreatures()!.instances;
     static PlayerProfileInstance User => Assets.Get<PlayerProfilesListSO>("player_profiles")!.GetUnique()!;
     static ScoreBoardSO Board => Assets.Get<ScoreBoardSO>("match_score_board")!;
+    const string HowToPlayKey = global::Game.Progression.TutorialManager.DefaultKey;
+
     static bool Shown(string widget) => EventSystem.Current.FindTappable(widget) != null;
     static string? CurrentPhase => EngineObject.FindFirstObjectByType<PhaseManager>()?.CurrentPhase?.GetType().Name;
 
@@ -156,6 +158,9 @@ public class RoadTests
             Assert.True(Shown("FunnelButton"));
             Assert.False(Shown("DailyRewardButton"));
             Assert.True(GameObject.Find("TutorialArrowRight")!.ActiveInHierarchy);
+            // The how-to-play panel would cover what the tutorial points at: its first show waits.
+            Assert.False(GameObject.Find(HowToPlayView.PanelName)?.ActiveInHierarchy ?? false);
+            Assert.False(Engine.Storage.Prefs.HasKey(HowToPlayKey));
         },
         ["road-08-shop"] = () =>
         {
@@ -275,6 +280,8 @@ public class RoadTests
             Assert.Single(buildings, b => b == "house_cottage");
             Assert.Equal(8, record.GetProperty("characterInstancesPersistency").GetProperty("characterInstances").GetArrayLength());
             LevelOneWonInTheSave(record);
+            // Home from the first match, the city showed its how-to-play panel.
+            Assert.Equal(1, Engine.Storage.Prefs.GetInt(HowToPlayKey));
         },
     };
 }
