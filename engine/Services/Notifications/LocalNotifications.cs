@@ -1,6 +1,6 @@
-using System.Text.Json;
 using Engine.Core;
 using Engine.Storage;
+using Engine.Storage.Json;
 
 namespace Engine.Services;
 
@@ -135,7 +135,7 @@ public sealed class LocalNotifications : IFrameSystem
         if (!File.Exists(path)) return;
         NotificationFile file;
         try { file = NotificationFile.Decode(File.ReadAllBytes(path), path); }
-        catch (Exception e) when (e is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is JsonTreeException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             var moved = AtomicFile.MoveAside(path);
             Debug.LogError($"The notifications file {path} could not be read ({e.Message}); " +

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Engine.Core;
+using Engine.Storage.Json;
 
 namespace Engine.Services;
 
@@ -51,17 +52,16 @@ internal sealed class NotificationFile
         return buffer.WrittenSpan.ToArray();
     }
 
-    /// <summary>Reads the file; a broken file throws <see cref="InvalidDataException"/> or <see cref="JsonException"/>, a bad entry is dropped with a warning.</summary>
+    /// <summary>Reads the file; a broken file throws <see cref="InvalidDataException"/> or <see cref="JsonTreeException"/>, a bad entry is dropped with a warning.</summary>
     public static NotificationFile Decode(byte[] bytes, string path)
     {
         if (bytes.Length == 0) throw new InvalidDataException("the file is empty");
-        using var doc = JsonDocument.Parse(bytes);
-        var root = doc.RootElement;
-        if (root.ValueKind != JsonValueKind.Object) throw new InvalidDataException("the top level is not an object");
+        var root = JsonTree.Parse(bytes).Root;
+        if (root.Kind != JsonKind.Object) throw new InvalidDataException("the top level is not an object");
         var file = new NotificationFile();
         if (root.TryGetProperty("nextId", out var next))
         {
-            if (next.ValueKind != JsonValueKind.Number || !next.TryGetInt32(out file.NextId))
+            if (next.Kind != JsonKind.Number || !next.TryGetInt32(out file.NextId))
                 throw new InvalidDataException("\"nextId\" is not a whole number");
         }
         int index = 0;
@@ -83,17 +83,19 @@ internal sealed class NotificationFile
         return file;
     }
 
-    static IEnumerable<JsonElement> Array(JsonElement root, string name)
+    static List<JsonNode> Array(JsonNode root, string name)
     {
-        if (!root.TryGetProperty(name, out var e)) return System.Array.Empty<JsonElement>();
-        if (e.ValueKind != JsonValueKind.Array) throw new InvalidDataException($"\"{name}\" is not a list");
-        return e.EnumerateArray();
+        var items = new List<JsonNode>();
+        if (!root.TryGetProperty(name, out var e)) return items;
+        if (e.Kind != JsonKind.Array) throw new InvalidDataException($"\"{name}\" is not a list");
+        foreach (var item in e.EnumerateArray()) items.Add(item);
+        return items;
     }
 
-    static bool TryChannel(JsonElement e, out NotificationChannel channel)
+    static bool TryChannel(JsonNode e, out NotificationChannel channel)
     {
         channel = null!;
-        if (e.ValueKind != JsonValueKind.Object) return false;
+        if (e.Kind != JsonKind.Object) return false;
         var id = Text(e, "id");
         if (string.IsNullOrEmpty(id)) return false;
         var importanceText = Text(e, "importance");
@@ -103,11 +105,11 @@ internal sealed class NotificationFile
         return true;
     }
 
-    static bool TryNotification(JsonElement e, out ScheduledNotification notification)
+    static bool TryNotification(JsonNode e, out ScheduledNotification notification)
     {
         notification = null!;
-        if (e.ValueKind != JsonValueKind.Object) return false;
-        if (!e.TryGetProperty("id", out var idElement) || idElement.ValueKind != JsonValueKind.Number || !idElement.TryGetInt32(out var id) || id < 1)
+        if (e.Kind != JsonKind.Object) return false;
+        if (!e.TryGetProperty("id", out var idElement) || idElement.Kind != JsonKind.Number || !idElement.TryGetInt32(out var id) || id < 1)
             return false;
         var fire = Text(e, "fireTime");
         if (fire == null || !DateTime.TryParseExact(fire, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var fireTime))
@@ -117,6 +119,6 @@ internal sealed class NotificationFile
         return true;
     }
 
-    static string? Text(JsonElement e, string name) =>
-        e.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.String ? v.GetString() : null;
+    static string? Text(JsonNode e, string name) =>
+        e.TryGetProperty(name, out var v) && v.Kind == JsonKind.String ? v.GetString() : null;
 }

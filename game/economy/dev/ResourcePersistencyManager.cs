@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Engine.Core;
 using Engine.Storage;
+using Engine.Storage.Json;
 
 namespace Game.Economy;
 
@@ -24,8 +25,7 @@ public class ResourcePersistencyManager : Component
         if (string.IsNullOrEmpty(text)) return result;
         try
         {
-            using var doc = JsonDocument.Parse(text);
-            foreach (var row in doc.RootElement.EnumerateArray())
+            foreach (var row in JsonTree.Parse(System.Text.Encoding.UTF8.GetBytes(text)).Root.EnumerateArray())
             {
                 int amount = row.TryGetProperty("resourceAmount", out var a) && a.TryGetInt32(out var n) ? n : 0;
                 string name = row.TryGetProperty("resourceName", out var s) ? s.GetString() ?? "" : "";
@@ -33,7 +33,7 @@ public class ResourcePersistencyManager : Component
                 result.Add(new ResourceDisplay { resourceConfiguration = kind, currentResource = amount });
             }
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException)
+        catch (Exception e) when (e is JsonTreeException or InvalidOperationException)
         {
             Debug.LogError($"The wallet kept under \"{saveKey}\" could not be read: {e.Message}");
         }
