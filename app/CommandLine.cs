@@ -65,7 +65,7 @@ public sealed class CommandLine
                 case "--headless": o.Headless = true; break;
                 case "--frames":
                     var n = Next();
-                    if (!int.TryParse(n, out var frames) || frames < 0) error = "--frames needs a whole number of frames";
+                    if (!int.TryParse(n, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var frames) || frames < 0) error = "--frames needs a whole number of frames";
                     else o.Frames = frames;
                     break;
                 case "--reset": o.Reset = true; break;

@@ -14,6 +14,10 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        // Reading the content is most of a start: it begins first and goes on while the command line is read, the
+        // data folder checked and the log opened (a run that stops on its command line just leaves it).
+        var content = ContentRead.Begin(Boot.ContentFolder);
+        Debug.PrepareInBackground();
         var cl = CommandLine.Parse(args, out var error);
         if (error != null)
         {
@@ -22,9 +26,6 @@ public static class Program
             return 2;
         }
         if (cl.Help) { Console.WriteLine(CommandLine.Usage); return 0; }
-        // Reading the content is most of a start: it goes on while the data folder is checked and the log opened.
-        var content = ContentRead.Begin(Boot.ContentFolder);
-        Debug.PrepareInBackground();
 
         // A folder that cannot be written would lose every save of the run: refuse it before anything starts.
         var folderProblem = DataFolder.Prepare(cl.DataDir ?? CommandLine.DefaultDataDir(), out var dataDir);

@@ -222,8 +222,18 @@ internal sealed partial class GraphReader
         var t = plan.Plain;
         try
         {
-            // Activator keeps the constructor it found for the type; the plan keeps whether there is one.
-            instance = t.IsValueType || plan.HasDefaultConstructor ? Activator.CreateInstance(t, nonPublic: true)! : RuntimeHelpers.GetUninitializedObject(t);
+            // Activator keeps the constructor it found for the type; the plan keeps that there is none. Asking
+            // Activator first spares every type a look through its constructors.
+            if (plan.LacksDefaultConstructor) instance = RuntimeHelpers.GetUninitializedObject(t);
+            else
+            {
+                try { instance = Activator.CreateInstance(t, nonPublic: true)!; }
+                catch (MissingMethodException) when (!t.IsValueType && !t.IsAbstract && !t.IsInterface)
+                {
+                    plan.LacksDefaultConstructor = true;
+                    instance = RuntimeHelpers.GetUninitializedObject(t);
+                }
+            }
             return true;
         }
         catch (Exception ex) when (ex is TargetInvocationException or MemberAccessException or ArgumentException or NotSupportedException or TypeLoadException)

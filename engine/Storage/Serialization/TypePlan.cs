@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 
@@ -33,7 +32,8 @@ internal sealed class TypePlan
     public readonly bool KeyIsAsset;
     /// <summary>For a dictionary of string keys and common scalar values: the value kind, read without boxing.</summary>
     public readonly ScalarKind StringKeyedValues;
-    public readonly bool HasDefaultConstructor;
+    /// <summary>Set once making one showed the type has no parameterless constructor (it is then made uninitialised).</summary>
+    public bool LacksDefaultConstructor;
     /// <summary>Written as null: scene objects, components, delegates, events.</summary>
     public bool WrittenAsNull => IsSceneObject || IsSkipped;
     StrongBox<JsonEncodedText>? _typeName;
@@ -81,8 +81,6 @@ internal sealed class TypePlan
                 p == typeof(long) ? ScalarKind.Int64 : p == typeof(float) ? ScalarKind.Single : p == typeof(double) ? ScalarKind.Double :
                 p.IsEnum ? ScalarKind.Enum : p == typeof(DateTime) ? ScalarKind.DateTime : ScalarKind.Other;
         }
-        HasDefaultConstructor = !p.IsValueType &&
-            p.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) != null;
     }
 
     /// <summary>The saved fields, base class first, in declaration order.</summary>

@@ -15,10 +15,16 @@ public sealed class DevGuiSystem : IFrameSystem
     internal const float Margin = 12f, Width = 340f, Pad = 8f, RowHeight = 34f, FontSize = 16f, LineHeight = 22f, Gap = 4f;
 
     readonly List<IDevGuiDrawer> _drawers = new();
-    internal readonly List<DevGuiCommand> commands = new();
-    internal readonly Stack<(int index, float y, float x, float w)> verticals = new();
-    internal readonly Stack<(int id, Rect view, Rect? clip, float contentTop)> scrolls = new();
-    internal readonly Dictionary<int, float> contentHeights = new();
+    // Made when the overlay first builds: collections of values are compiled on first use, which a run with the
+    // overlay shut never needs.
+    List<DevGuiCommand>? _commands;
+    Stack<(int index, float y, float x, float w)>? _verticals;
+    Stack<(int id, Rect view, Rect? clip, float contentTop)>? _scrolls;
+    Dictionary<int, float>? _contentHeights;
+    internal List<DevGuiCommand> commands => _commands ??= new();
+    internal Stack<(int index, float y, float x, float w)> verticals => _verticals ??= new();
+    internal Stack<(int id, Rect view, Rect? clip, float contentTop)> scrolls => _scrolls ??= new();
+    internal Dictionary<int, float> contentHeights => _contentHeights ??= new();
 
     public FrameStage Stage => FrameStage.Late;
     public int Order => 900;
@@ -75,7 +81,7 @@ public sealed class DevGuiSystem : IFrameSystem
         else if (input.GetKeyDown(ToggleKey)) Visible = !Visible;
         if (!Visible)
         {
-            commands.Clear();
+            _commands?.Clear();
             Bounds = default;
             pressActive = false;
             focusedId = -1;

@@ -15,12 +15,24 @@ public sealed class DevSceneMenu : Component, IDevGuiDrawer
     public static void Install(Runtime runtime)
     {
         // The tools stay on from a run that ticked their box; the overlay opens only with them on.
-        if (Prefs.GetInt(DevToolsPreference, 0) > 0) DeveloperTools.Current.On = true;
-        DevGui.Enabled = DeveloperTools.IsOn;
-        var go = new GameObject("Developer Scene Menu");
-        EngineObject.DontDestroyOnLoad(go);
-        go.AddComponent<DevToolsManager>();
-        go.AddComponent<DevSceneMenu>();
+        var tools = runtime.GetService<DeveloperTools>();
+        if (Prefs.GetInt(DevToolsPreference, 0) > 0) tools.On = true;
+        DevGui.Enabled = tools.On;
+        // The overlay's objects are made once the tools are on (now, or later by --dev): a player's run, which
+        // can never open the overlay, does not make them at its start.
+        bool made = false;
+        void Make()
+        {
+            if (made) return;
+            made = true;
+            tools.TurnedOn -= Make;
+            var go = new GameObject("Developer Scene Menu");
+            EngineObject.DontDestroyOnLoad(go);
+            go.AddComponent<DevToolsManager>();
+            go.AddComponent<DevSceneMenu>();
+        }
+        if (tools.On) Make();
+        else tools.TurnedOn += Make;
     }
 
     protected override void OnEnable() => DevGui.Register(this);

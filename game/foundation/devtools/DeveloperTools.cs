@@ -24,10 +24,15 @@ public sealed class DeveloperTools
         get => _on;
         set
         {
+            bool turnedOn = value && !_on;
             _on = value;
             DevGui.Enabled = value;
+            if (turnedOn) TurnedOn?.Invoke();
         }
     }
+
+    /// <summary>Raised when the tools go from off to on.</summary>
+    public event Action? TurnedOn;
 
     /// <summary>Whether a tool has started the development session: from then on the run saves in memory only.</summary>
     public bool SessionStarted { get; private set; }
