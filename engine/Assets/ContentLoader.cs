@@ -64,12 +64,11 @@ internal sealed class ContentLoader
     bool _finished;
 
     /// <summary>Starts reading the folder's files (the caller goes on at once); <see cref="Finish"/> puts them in a database.</summary>
-    public ContentLoader(string contentDir)
+    public ContentLoader(string contentDir, Thread? index = null)
     {
-        // Every reader needs the index of type names for its first asset: it is begun at once, beside the folder's
-        // check and walk.
-        var index = new Thread(TypeIndex.Prepare) { IsBackground = true, Name = "type index" };
-        index.Start();
+        // Every reader needs the index of type names for its first asset: it is begun at once (or was, by the
+        // caller, before this loader was made), beside the folder's check and walk.
+        index ??= TypeIndex.PrepareInBackground();
         _reading = new Thread(() =>
         {
             try { ReadFolder(contentDir); }

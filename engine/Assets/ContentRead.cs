@@ -1,3 +1,5 @@
+using Engine.Storage.Serialization;
+
 namespace Engine.Assets;
 
 /// <summary>
@@ -9,7 +11,8 @@ public sealed class ContentRead
 {
     internal readonly ContentLoader Loader;
 
-    ContentRead(string contentDir) => Loader = new ContentLoader(contentDir);
+    ContentRead(string contentDir, Thread index) => Loader = new ContentLoader(contentDir, index);
 
-    public static ContentRead Begin(string contentDir) => new(contentDir);
+    // The type index is begun before anything of the loader is made: it is what the first reads wait for.
+    public static ContentRead Begin(string contentDir) => new(contentDir, TypeIndex.PrepareInBackground());
 }

@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Reflection.Metadata;
-using System.Reflection.Metadata.Ecma335;
 
 namespace Engine.Storage.Serialization;
 
@@ -77,6 +76,14 @@ internal static class TypeIndex
         lock (Gate) Refresh();
     }
 
+    /// <summary>Begins <see cref="Prepare"/> on a thread of its own, which is returned.</summary>
+    public static Thread PrepareInBackground()
+    {
+        var thread = new Thread(Prepare) { IsBackground = true, Name = "type index" };
+        thread.Start();
+        return thread;
+    }
+
     static Assembly[] Refresh()
     {
         LoadEntryReferences();
@@ -90,7 +97,7 @@ internal static class TypeIndex
         if (notFound != null)
             foreach (var key in notFound) ByFullName.Remove(key);
         foreach (var a in assemblies)
-            if (Seen.Add(a)) Pending.Add(a);
+            if (Seen.Add(a) && !IsFramework(a)) Pending.Add(a);
         // Only assemblies that build on the engine (directly or through another) can hold data assets; the
         // framework's thousands of types are never looked at.
         bool added = true;
@@ -114,6 +121,12 @@ internal static class TypeIndex
         return assemblies;
     }
 
+    static readonly string? FrameworkFolder = Path.GetDirectoryName(typeof(object).Assembly.Location);
+
+    // The framework's assemblies never build on the engine: they are not asked for their references.
+    static bool IsFramework(Assembly a) =>
+        !a.IsDynamic && !string.IsNullOrEmpty(FrameworkFolder) && Path.GetDirectoryName(a.Location) == FrameworkFolder;
+
     // The game's assembly may not be loaded yet when content is first read; its types must still be found.
     static void LoadEntryReferences()
     {
@@ -121,8 +134,12 @@ internal static class TypeIndex
         _referencesLoaded = true;
         var entry = Assembly.GetEntryAssembly();
         if (entry == null) return;
+        // Only what ships beside the program can build on the engine: the framework's assemblies are left to load
+        // when the game needs them.
+        var beside = Path.GetDirectoryName(entry.Location);
         foreach (var name in entry.GetReferencedAssemblies())
         {
+            if (string.IsNullOrEmpty(beside) || name.Name == null || !File.Exists(Path.Combine(beside, name.Name + ".dll"))) continue;
             try { Assembly.Load(name); }
             catch (Exception e) when (e is FileNotFoundException or FileLoadException or BadImageFormatException) { }
         }
@@ -172,24 +189,8 @@ internal static class TypeIndex
 
         static unsafe Dictionary<string, int[]>? ReadNames(Assembly a)
         {
-            try
-            {
-                if (a.IsDynamic || !a.TryGetRawMetadata(out var blob, out var length)) return null;
-                var reader = new MetadataReader(blob, length);
-                var map = new Dictionary<string, int[]>(StringComparer.Ordinal);
-                foreach (var handle in reader.TypeDefinitions)
-                {
-                    var def = reader.GetTypeDefinition(handle);
-                    // Interfaces are abstract too; a generic type (or one nested in a generic type) has parameters of its own.
-                    if ((def.Attributes & TypeAttributes.Abstract) != 0 || def.GetGenericParameters().Count > 0) continue;
-                    var simple = reader.GetString(def.Name);
-                    // Arrays, not lists of int: a list of a value type is compiled at run time, on the start's path.
-                    int token = MetadataTokens.GetToken(handle);
-                    map[simple] = map.TryGetValue(simple, out var tokens) ? [.. tokens, token] : [token];
-                }
-                return map;
-            }
-            catch (BadImageFormatException) { return null; }
+            if (a.IsDynamic || !a.TryGetRawMetadata(out var blob, out var length)) return null;
+            return TypeDefinitionNames.Read(new ReadOnlySpan<byte>(blob, length));
         }
     }
 
