@@ -44,6 +44,9 @@ internal sealed class ContentLoader
     sealed class FileRead
     {
         public required string File;
+        public required string FullPath;
+        /// <summary>The file's text, from its first look until it is parsed.</summary>
+        public byte[]? Bytes;
         public AssetFault? Fault;
         public readonly List<Entry> Entries = new();
         public ExceptionDispatchInfo? Error;
@@ -97,34 +100,44 @@ internal sealed class ContentLoader
     }
 
     /// <summary>
-    /// Reads the files on a few threads as the walk finds them (the walk costs as much as the first reads); what they
-    /// give is put in sorted path order afterwards. A reader meets the types a file names before the file is parsed
-    /// (<see cref="PrepareTypesNamedIn"/>).
+    /// Reads the files on a few threads, in three steps that each go on until nothing is left of it: every file is
+    /// taken from the disk as the walk finds it and the types it names are found (the walk costs as much as the
+    /// first reads); then those types are worked through one by one (<see cref="PrepareGraph"/>), which is most of a
+    /// first read, and is shared out by type so no file's new types hold up the end; then the files are parsed and
+    /// read. What they give is put in sorted path order afterwards. A caller waiting for the end helps with the last
+    /// two steps (<see cref="Help"/>).
     /// </summary>
     void ReadFiles(string root)
     {
         var shownRoot = Path.GetFileName(Path.TrimEndingDirectorySeparator(root));
         var gate = new object();
-        var found = new List<string>();
-        var reads = new List<FileRead>();
+        var found = new List<FileRead>();
         int taken = 0;
         bool walked = false;
+        var helpers = new Thread[Math.Max(0, Math.Min(Environment.ProcessorCount, MostReaders) - 1)];
+        _looking = helpers.Length + 1;
         void Work()
         {
             while (true)
             {
-                string file;
+                FileRead read;
                 lock (gate)
                 {
                     while (taken == found.Count && !walked) Monitor.Wait(gate);
-                    if (taken == found.Count) return;
-                    file = found[taken++];
+                    if (taken == found.Count) break;
+                    read = found[taken++];
                 }
-                var read = ReadFile(Path.Combine(root, file), shownRoot.Length > 0 ? $"{shownRoot}/{file}" : file);
-                lock (reads) reads.Add(read);
+                Look(read);
             }
+            if (Interlocked.Decrement(ref _looking) == 0)
+            {
+                _files = found.ToArray();
+                _headStarts = _named.ToArray();
+                _looked.Set();
+            }
+            else _looked.Wait();
+            Help();
         }
-        var helpers = new Thread[Math.Max(0, Math.Min(Environment.ProcessorCount, MostReaders) - 1)];
         for (int i = 0; i < helpers.Length; i++)
         {
             helpers[i] = new Thread(Work) { IsBackground = true, Name = "content reader" };
@@ -135,9 +148,10 @@ internal sealed class ContentLoader
         {
             WalkContentFiles(root, file =>
             {
+                var read = new FileRead { File = shownRoot.Length > 0 ? $"{shownRoot}/{file}" : file, FullPath = Path.Combine(root, file) };
                 lock (gate)
                 {
-                    found.Add(file);
+                    found.Add(read);
                     Monitor.Pulse(gate);
                 }
             });
@@ -151,9 +165,31 @@ internal sealed class ContentLoader
         Work();
         foreach (var t in helpers) t.Join();
         walkError?.Throw();
-        var ordered = reads.ToArray();
+        var ordered = (FileRead[])_files.Clone();
         Array.Sort(ordered, (a, b) => string.CompareOrdinal(a.File, b.File));
         _reads = ordered;
+    }
+
+    // The steps after the first look, shared by the readers and a caller waiting in Finish.
+    int _looking;
+    readonly ManualResetEventSlim _looked = new();
+    FileRead[] _files = Array.Empty<FileRead>();
+    Type[] _headStarts = Array.Empty<Type>();
+    readonly List<Type> _named = new();
+    readonly HashSet<Type> _namedSeen = new();
+    int _nextHeadStart = -1;
+    int _nextFile = -1;
+
+    /// <summary>Takes the types still to be worked through, then the files still to be read, until none is left.</summary>
+    void Help()
+    {
+        for (int i; (i = Interlocked.Increment(ref _nextHeadStart)) < _headStarts.Length;)
+        {
+            // Only a head start: whatever goes wrong here is met again, and reported, by the read itself.
+            try { PrepareGraph(_headStarts[i], top: true); }
+            catch (Exception) { }
+        }
+        for (int i; (i = Interlocked.Increment(ref _nextFile)) < _files.Length;) Read(_files[i]);
     }
 
     /// <summary>Waits for the files to be read, then takes them into <paramref name="db"/>; how many assets were added.</summary>
@@ -162,7 +198,16 @@ internal sealed class ContentLoader
         if (_finished) throw new InvalidOperationException("this content was already taken into a database");
         _finished = true;
         _db = db;
-        _reading.Join();
+        // Waiting would leave a thread idle that can read: it takes its share of what is left.
+        while (!_reading.Join(0))
+        {
+            if (_looked.Wait(1))
+            {
+                Help();
+                _reading.Join();
+                break;
+            }
+        }
         _readingError?.Throw();
         if (_folderFault != null)
         {
@@ -186,38 +231,46 @@ internal sealed class ContentLoader
         Walk(root);
     }
 
-    FileRead ReadFile(string fullPath, string file)
+    /// <summary>The first look at a file: its text from the disk, and the types it names.</summary>
+    void Look(FileRead read)
     {
-        var read = new FileRead { File = file };
-        try { ReadFile(fullPath, read); }
-        catch (Exception e) { read.Error = ExceptionDispatchInfo.Capture(e); }
-        return read;
-    }
-
-    void ReadFile(string fullPath, FileRead read)
-    {
-        var file = read.File;
-        JsonTree tree;
         try
         {
-            var bytes = File.ReadAllBytes(fullPath);
+            var bytes = File.ReadAllBytes(read.FullPath);
             // Named as what it is, rather than as malformed JSON.
             if (!Utf8.IsValid(bytes))
             {
-                read.Fault = new AssetFault(file, null, null, "not UTF-8 text, file skipped");
+                read.Fault = new AssetFault(read.File, null, null, "not UTF-8 text, file skipped");
                 return;
             }
-            PrepareTypesNamedIn(bytes);
-            tree = JsonTree.Parse(bytes, Options);
-        }
-        catch (JsonTreeException e)
-        {
-            read.Fault = new AssetFault(file, null, null, $"malformed JSON, file skipped: {e.Message}");
-            return;
+            read.Bytes = bytes;
+            // Only a head start: whatever goes wrong here is met again, and reported, by the read itself.
+            try { NoteTypesNamedIn(bytes); }
+            catch (Exception) { }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            read.Fault = new AssetFault(file, null, null, $"cannot be read, file skipped: {e.Message}");
+            read.Fault = new AssetFault(read.File, null, null, $"cannot be read, file skipped: {e.Message}");
+        }
+        catch (Exception e) { read.Error = ExceptionDispatchInfo.Capture(e); }
+    }
+
+    void Read(FileRead read)
+    {
+        if (read.Bytes is not { } bytes) return;
+        read.Bytes = null;
+        try { Read(bytes, read); }
+        catch (Exception e) { read.Error = ExceptionDispatchInfo.Capture(e); }
+    }
+
+    void Read(byte[] bytes, FileRead read)
+    {
+        var file = read.File;
+        JsonTree tree;
+        try { tree = JsonTree.Parse(bytes, Options); }
+        catch (JsonTreeException e)
+        {
+            read.Fault = new AssetFault(file, null, null, $"malformed JSON, file skipped: {e.Message}");
             return;
         }
         var top = tree.Root;
@@ -240,17 +293,10 @@ internal sealed class ContentLoader
     }
 
     /// <summary>
-    /// Meets the types a file names ("type": "Name") before its document is parsed: loading them and working out their
-    /// fields and checks is most of a first read, done here for the whole file before its first asset.
+    /// Notes the data-asset types a file names ("type": "Name") for the head start: loading them and working out their
+    /// fields and checks is most of a first read, done for every file's types before any file is parsed.
     /// </summary>
-    void PrepareTypesNamedIn(byte[] bytes)
-    {
-        // Only a head start: whatever goes wrong here is met again, and reported, by the read itself.
-        try { PrepareTypesIn(bytes, new HashSet<Type>()); }
-        catch (Exception) { }
-    }
-
-    void PrepareTypesIn(ReadOnlySpan<byte> rest, HashSet<Type> seen)
+    void NoteTypesNamedIn(ReadOnlySpan<byte> rest)
     {
         ReadOnlySpan<byte> key = "\"type\""u8;
         for (int at = rest.IndexOf(key); at >= 0; at = rest.IndexOf(key))
@@ -264,8 +310,9 @@ internal sealed class ContentLoader
             if (length <= 0) continue;
             var name = System.Text.Encoding.UTF8.GetString(rest.Slice(i + 1, length));
             rest = rest[(i + 1 + length)..];
-            if (ResolveType(name).Type is not { } type || !seen.Add(type)) continue;
-            PrepareGraph(type, top: true);
+            if (ResolveType(name).Type is not { } type) continue;
+            lock (_named)
+                if (_namedSeen.Add(type)) _named.Add(type);
         }
     }
 

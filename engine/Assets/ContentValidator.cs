@@ -135,13 +135,16 @@ internal sealed class ContentValidator
             var t = field.FieldType;
             IsAsset = TypeRules.IsAsset(Nullable.GetUnderlyingType(t) ?? t);
             Required = field.IsDefined(typeof(RequiredAttribute), false);
-            var notEmpty = field.GetCustomAttribute<NotEmptyAttribute>();
+            // Asking whether an attribute is there is much cheaper than making it, and most fields have none.
+            var notEmpty = field.IsDefined(typeof(NotEmptyAttribute), false) ? field.GetCustomAttribute<NotEmptyAttribute>() : null;
             NotEmpty = notEmpty != null;
             Otherwise = notEmpty?.Otherwise;
-            Range = IsAsset ? null : field.GetCustomAttribute<RangeAttribute>();
+            Range = !IsAsset && field.IsDefined(typeof(RangeAttribute), false) ? field.GetCustomAttribute<RangeAttribute>() : null;
             var element = t.IsArray ? t.GetElementType() : TypeRules.ListElement(t);
             Inside = IsRecord(t) ? Inside.Record : element != null && IsRecord(element) ? Inside.Records : Inside.None;
-            ItemsMayBeNonFinite = element is not { IsValueType: true } || HoldsFloats(Nullable.GetUnderlyingType(element) ?? element);
+            // Items of a class type are never numbers; only values, or items typed as object or an interface, may be.
+            ItemsMayBeNonFinite = element == null || element == typeof(object) || element == typeof(ValueType) || element.IsInterface
+                || (element.IsValueType && HoldsFloats(Nullable.GetUnderlyingType(element) ?? element));
         }
 
         public static FieldRule[] Of(Type t) =>
