@@ -68,9 +68,10 @@ public static class Program
         // A script whose wait ran out did not play what it says: the run says so (the log names the line).
         if (code == 0 && script?.Failed != null) code = 6;
         // A save that did not reach the disk lost part of the run (the player was told; the log says why).
-        if (code == 0 && runtime.GetService<SaveFileStore>().FailedWrites > 0)
+        // (A run that never made the save's store wrote nothing, and need not make it now.)
+        if (code == 0 && runtime.FindService<SaveFileStore>() is { FailedWrites: > 0 } store)
         {
-            Console.Error.WriteLine($"kickwing: the game could not be saved: {runtime.GetService<SaveFileStore>().LastWriteProblem ?? "see game.log"}");
+            Console.Error.WriteLine($"kickwing: the game could not be saved: {store.LastWriteProblem ?? "see game.log"}");
             code = 7;
         }
         return code;

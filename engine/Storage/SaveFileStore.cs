@@ -17,7 +17,11 @@ namespace Engine.Storage;
 /// </summary>
 public sealed class SaveFileStore
 {
-    static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    // Apart, so only a write loads the JSON writer's assembly (a value's type is loaded with its class's statics).
+    static class Writing
+    {
+        public static readonly JsonWriterOptions Options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    }
     static readonly JsonTreeOptions ReaderOptions = new(MaxDepth: GraphWriter.MaxDepth + 100);
 
     readonly string? _explicitPath;
@@ -122,7 +126,7 @@ public sealed class SaveFileStore
         try
         {
             _valueBuffer.ResetWrittenCount();
-            using (var w = new Utf8JsonWriter(_valueBuffer, WriterOptions))
+            using (var w = new Utf8JsonWriter(_valueBuffer, Writing.Options))
                 new GraphWriter(w, (path, message) => Debug.LogError(Describe(FilePath, key, path, message))).Write(value, type, "");
             Entries[key] = new Entry(_valueBuffer.WrittenSpan.ToArray());
             return true;
@@ -306,7 +310,7 @@ public sealed class SaveFileStore
         {
             var buffer = _fileBuffer;
             buffer.ResetWrittenCount();
-            using (var w = new Utf8JsonWriter(buffer, WriterOptions))
+            using (var w = new Utf8JsonWriter(buffer, Writing.Options))
             {
                 w.WriteStartObject();
                 foreach (var (key, value) in Entries)
