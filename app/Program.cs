@@ -16,8 +16,8 @@ public static class Program
     {
         // Reading the content is most of a start: it begins first and goes on while the command line is read, the
         // data folder checked and the log opened (a run that stops on its command line just leaves it).
-        var content = ContentRead.Begin(Boot.ContentFolder);
         Debug.PrepareInBackground();
+        var content = ContentRead.Begin(Boot.ContentFolder);
         var cl = CommandLine.Parse(args, out var error);
         if (error != null)
         {

@@ -114,8 +114,18 @@ internal sealed class ContentLoader
         var found = new List<FileRead>();
         int taken = 0;
         bool walked = false;
-        var helpers = new Thread[Math.Max(0, Math.Min(Environment.ProcessorCount, MostReaders) - 1)];
-        _looking = helpers.Length + 1;
+        int helpers = Math.Max(0, Math.Min(Environment.ProcessorCount, MostReaders) - 1);
+        _looking = helpers + 1;
+        // Helpers still working (or still to start); the reading thread waits for them before it puts the reads in order.
+        int working = helpers;
+        var helpersDone = new ManualResetEventSlim(helpers == 0);
+        void LookedAt()
+        {
+            if (Interlocked.Decrement(ref _looking) != 0) return;
+            _files = found.ToArray();
+            _headStarts = _named.ToArray();
+            _looked.Set();
+        }
         void Work()
         {
             while (true)
@@ -129,20 +139,41 @@ internal sealed class ContentLoader
                 }
                 Look(read);
             }
-            if (Interlocked.Decrement(ref _looking) == 0)
-            {
-                _files = found.ToArray();
-                _headStarts = _named.ToArray();
-                _looked.Set();
-            }
-            else _looked.Wait();
+            LookedAt();
+            _looked.Wait();
             Help();
         }
-        for (int i = 0; i < helpers.Length; i++)
+        void HelperDone()
         {
-            helpers[i] = new Thread(Work) { IsBackground = true, Name = "content reader" };
-            helpers[i].Start();
+            if (Interlocked.Decrement(ref working) == 0) helpersDone.Set();
         }
+        // Each helper starts the next before it works, so the walk begins at once rather than after every start. One
+        // that cannot be started is left out of the count, and the next is tried.
+        void StartHelper(int k)
+        {
+            for (; k < helpers; k++)
+            {
+                int next = k + 1;
+                var thread = new Thread(() =>
+                {
+                    StartHelper(next);
+                    try { Work(); }
+                    finally { HelperDone(); }
+                })
+                { IsBackground = true, Name = "content reader" };
+                try
+                {
+                    thread.Start();
+                    return;
+                }
+                catch (Exception e) when (e is OutOfMemoryException or ThreadStartException)
+                {
+                    LookedAt();
+                    HelperDone();
+                }
+            }
+        }
+        StartHelper(0);
         ExceptionDispatchInfo? walkError = null;
         try
         {
@@ -163,7 +194,7 @@ internal sealed class ContentLoader
             Monitor.PulseAll(gate);
         }
         Work();
-        foreach (var t in helpers) t.Join();
+        helpersDone.Wait();
         walkError?.Throw();
         var ordered = (FileRead[])_files.Clone();
         Array.Sort(ordered, (a, b) => string.CompareOrdinal(a.File, b.File));
@@ -308,7 +339,7 @@ internal sealed class ContentLoader
             if (i >= rest.Length || rest[i] != (byte)'"') continue;
             int length = rest[(i + 1)..].IndexOf((byte)'"');
             if (length <= 0) continue;
-            var name = System.Text.Encoding.UTF8.GetString(rest.Slice(i + 1, length));
+            var name = TypeDefinitionNames.Widen(rest.Slice(i + 1, length));
             rest = rest[(i + 1 + length)..];
             if (ResolveType(name).Type is not { } type) continue;
             lock (_named)

@@ -39,13 +39,15 @@ public static class Debug
     }
 
     /// <summary>
-    /// Readies what the first line written waits for (the standard error writer, the local time zone) on a thread of
-    /// its own, so a start that logs early does not pay for them on its own thread.
+    /// Readies what the first line written waits for (the text decoder, the standard error writer, the local time
+    /// zone) on a thread of its own, so a start that logs early does not pay for them on its own thread. The text
+    /// decoder's first use also readies the just-in-time compiler; every thread's first file path waits for both.
     /// </summary>
     public static void PrepareInBackground()
     {
         new Thread(static () =>
         {
+            _ = System.Text.Encoding.UTF8.GetString("-"u8);
             _ = Console.Error;
             _ = DateTime.Now;
         })

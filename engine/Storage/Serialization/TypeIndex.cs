@@ -14,12 +14,13 @@ internal static class TypeIndex
     static int _assemblyCount = -1;
     // Goes up whenever an assembly's names are added, so a look-up made over fewer assemblies is not kept.
     static int _generation;
-    static readonly Dictionary<string, Type?> ByFullName = new(StringComparer.Ordinal);
+    static readonly Dictionary<string, Type?> ByFullName = new Dictionary<string, Type?>(StringComparer.Ordinal);
     static readonly Dictionary<string, IReadOnlyList<Type>> AssetTypes = new(StringComparer.Ordinal);
-    static readonly List<AssemblyNames> Indexed = new();
-    static readonly HashSet<Assembly> Seen = new();
-    static readonly HashSet<string> BuildOnEngine = new(StringComparer.Ordinal) { typeof(TypeIndex).Assembly.GetName().Name! };
-    static readonly List<Assembly> Pending = new();
+    static readonly List<AssemblyNames> Indexed = new List<AssemblyNames>();
+    static readonly HashSet<Assembly> Seen = new HashSet<Assembly>();
+    // Filled in with the engine's own name on first use (read from its metadata: a name object costs a start).
+    static readonly HashSet<string> BuildOnEngine = new HashSet<string>(StringComparer.Ordinal);
+    static readonly List<Assembly> Pending = new List<Assembly>();
     static bool _referencesLoaded;
 
     public static Type? FindByFullName(string fullName)
@@ -86,6 +87,7 @@ internal static class TypeIndex
 
     static Assembly[] Refresh()
     {
+        if (BuildOnEngine.Count == 0) BuildOnEngine.Add(NameOf(typeof(TypeIndex).Assembly));
         LoadEntryReferences();
         var assemblies = AppDomain.CurrentDomain.GetAssemblies();
         if (assemblies.Length == _assemblyCount) return assemblies;
@@ -107,11 +109,12 @@ internal static class TypeIndex
             for (int i = Pending.Count - 1; i >= 0; i--)
             {
                 var a = Pending[i];
-                var name = a.GetName().Name!;
-                if (!BuildOnEngine.Contains(name) && !a.GetReferencedAssemblies().Any(r => r.Name != null && BuildOnEngine.Contains(r.Name))) continue;
+                var names = MetadataOf(a);
+                var name = names?.Name ?? a.GetName().Name!;
+                if (!BuildOnEngine.Contains(name) && !(names?.References ?? a.GetReferencedAssemblies().Select(r => r.Name)).Any(r => r != null && BuildOnEngine.Contains(r))) continue;
                 BuildOnEngine.Add(name);
                 Pending.RemoveAt(i);
-                Indexed.Add(new AssemblyNames(a));
+                Indexed.Add(new AssemblyNames(a, names));
                 // What a name found before may have more types now.
                 AssetTypes.Clear();
                 _generation++;
@@ -127,6 +130,19 @@ internal static class TypeIndex
     static bool IsFramework(Assembly a) =>
         !a.IsDynamic && !string.IsNullOrEmpty(FrameworkFolder) && Path.GetDirectoryName(a.Location) == FrameworkFolder;
 
+    // Each assembly's metadata is read once (under Gate).
+    static readonly Dictionary<Assembly, TypeDefinitionNames?> Metadata = new();
+
+    static unsafe TypeDefinitionNames? MetadataOf(Assembly a)
+    {
+        if (Metadata.TryGetValue(a, out var known)) return known;
+        TypeDefinitionNames? names = null;
+        if (!a.IsDynamic && a.TryGetRawMetadata(out var blob, out var length)) names = TypeDefinitionNames.Read(new ReadOnlySpan<byte>(blob, length));
+        return Metadata[a] = names;
+    }
+
+    static string NameOf(Assembly a) => MetadataOf(a)?.Name ?? a.GetName().Name!;
+
     // The game's assembly may not be loaded yet when content is first read; its types must still be found.
     static void LoadEntryReferences()
     {
@@ -137,9 +153,10 @@ internal static class TypeIndex
         // Only what ships beside the program can build on the engine: the framework's assemblies are left to load
         // when the game needs them.
         var beside = Path.GetDirectoryName(entry.Location);
-        foreach (var name in entry.GetReferencedAssemblies())
+        if (string.IsNullOrEmpty(beside)) return;
+        foreach (var name in MetadataOf(entry)?.References ?? entry.GetReferencedAssemblies().Select(r => r.Name ?? "").ToArray())
         {
-            if (string.IsNullOrEmpty(beside) || name.Name == null || !File.Exists(Path.Combine(beside, name.Name + ".dll"))) continue;
+            if (name.Length == 0 || !File.Exists(Path.Combine(beside, name + ".dll"))) continue;
             try { Assembly.Load(name); }
             catch (Exception e) when (e is FileNotFoundException or FileLoadException or BadImageFormatException) { }
         }
@@ -156,10 +173,10 @@ internal static class TypeIndex
         readonly Dictionary<string, int[]>? _tokensBySimpleName;
         readonly List<Type>? _types;
 
-        public AssemblyNames(Assembly a)
+        public AssemblyNames(Assembly a, TypeDefinitionNames? names)
         {
             _assembly = a;
-            _tokensBySimpleName = ReadNames(a);
+            _tokensBySimpleName = names?.Types;
             if (_tokensBySimpleName == null) _types = LoadableTypes(a).Where(t => !t.IsAbstract && !t.ContainsGenericParameters).ToList();
         }
 
@@ -186,12 +203,6 @@ internal static class TypeIndex
 
         static bool Matches(Type t, string name) =>
             t.Name == name || (t.FullName is { } full && (full == name || full.Replace('+', '.') == name));
-
-        static unsafe Dictionary<string, int[]>? ReadNames(Assembly a)
-        {
-            if (a.IsDynamic || !a.TryGetRawMetadata(out var blob, out var length)) return null;
-            return TypeDefinitionNames.Read(new ReadOnlySpan<byte>(blob, length));
-        }
     }
 
     static Dictionary<string, Type?>? _engineTypesBySimpleName;
