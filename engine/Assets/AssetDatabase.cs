@@ -69,6 +69,8 @@ public sealed class AssetDatabase : IStoredByIdSource
     {
         TakePending();
         _pending = content;
+        // Nothing can be added here before the content is taken in (every way in takes it first).
+        content.Loader.ExpectDatabase(this);
     }
 
     // A look-up made while the pending folder is taken in (an asset's OnLoaded asking for another) sees what is in so far.

@@ -199,6 +199,7 @@ internal sealed class ContentLoader
         var ordered = (FileRead[])_files.Clone();
         Array.Sort(ordered, (a, b) => string.CompareOrdinal(a.File, b.File));
         _reads = ordered;
+        if (_expected is { } db) MakePlan(db);
     }
 
     // The steps after the first look, shared by the readers and a caller waiting in Finish.
@@ -245,8 +246,63 @@ internal sealed class ContentLoader
             db.Report(_folderFault);
             return 0;
         }
+        if (_planned != null && ReferenceEquals(_planned.Db, db))
+        {
+            foreach (var fault in _planned.Faults) db.Report(fault);
+            _planned.Error?.Throw();
+            return Admit(_planned.Resolved);
+        }
+        if (_planned != null) ForgetPlan();
+        _db = db;
         foreach (var read in _reads) Take(read);
-        return Resolve();
+        return Admit(Exclude());
+    }
+
+    /// <summary>
+    /// The database this content is to be taken into, known before it is asked for (<see
+    /// cref="AssetDatabase.LoadDirectoryOnFirstUse"/>): it cannot change until then, so the reading thread works out
+    /// which assets go in, and the faults to report, as soon as the files are read.
+    /// </summary>
+    public void ExpectDatabase(AssetDatabase db) => _expected = db;
+
+    volatile AssetDatabase? _expected;
+
+    /// <summary>Which assets go in and the faults met on the way, worked out ahead; reported and admitted by Finish.</summary>
+    sealed record Plan(AssetDatabase Db, List<AssetFault> Faults, (List<Candidate> Accepted, Func<string, DataAsset?> Lookup) Resolved, ExceptionDispatchInfo? Error);
+
+    Plan? _planned;
+    List<AssetFault>? _planning;
+
+    // Faults go to the plan while one is worked out, and to the database otherwise.
+    void Report(AssetFault fault)
+    {
+        if (_planning != null) _planning.Add(fault);
+        else _db.Report(fault);
+    }
+
+    void MakePlan(AssetDatabase db)
+    {
+        _db = db;
+        var faults = _planning = new List<AssetFault>();
+        ExceptionDispatchInfo? error = null;
+        (List<Candidate>, Func<string, DataAsset?>) resolved = default;
+        try
+        {
+            foreach (var read in _reads) Take(read);
+            resolved = Exclude();
+        }
+        catch (Exception e) { error = ExceptionDispatchInfo.Capture(e); }
+        finally { _planning = null; }
+        _planned = new Plan(db, faults, resolved, error);
+    }
+
+    void ForgetPlan()
+    {
+        _planned = null;
+        _candidates.Clear();
+        _firstFileOfId.Clear();
+        _leftOut.Clear();
+        _unknownTypesReported.Clear();
     }
 
     /// <summary>Hands over each content file under <paramref name="root"/> as it is found, by its path from there with '/'.</summary>
@@ -457,19 +513,19 @@ internal sealed class ContentLoader
     void Take(FileRead read)
     {
         var file = read.File;
-        if (read.Fault != null) _db.Report(read.Fault);
+        if (read.Fault != null) Report(read.Fault);
         foreach (var entry in read.Entries)
         {
             if (entry.Unnamed != null)
             {
-                _db.Report(entry.Unnamed);
+                Report(entry.Unnamed);
                 continue;
             }
             var id = entry.Id;
             if (_firstFileOfId.TryGetValue(id, out var firstFile) || _db.Contains(id))
             {
                 var where = firstFile != null ? $"first defined in {firstFile}" : "already loaded";
-                _db.Report(new AssetFault(file, id, null, $"duplicate id ({where}); this one is left out"));
+                Report(new AssetFault(file, id, null, $"duplicate id ({where}); this one is left out"));
                 continue;
             }
             _firstFileOfId[id] = file;
@@ -486,7 +542,7 @@ internal sealed class ContentLoader
                 continue;
             }
             var context = entry.Context!;
-            context.Release(_db);
+            context.Release(_db, Report);
             if (entry.Asset == null || context.HasErrors) _leftOut.Add(id);
             else _candidates.Add(new Candidate(entry.Asset, file, context));
         }
@@ -496,7 +552,7 @@ internal sealed class ContentLoader
     void LeaveOut(AssetFault fault)
     {
         _leftOut.Add(fault.AssetId!);
-        _db.Report(fault);
+        Report(fault);
     }
 
     TypeLookup ResolveType(string name)
@@ -518,12 +574,14 @@ internal sealed class ContentLoader
         return _types.GetOrAdd(name, result);
     }
 
-    int Resolve()
+    /// <summary>Leaves out the candidates whose references cannot be met; what is left, and how references find their assets.</summary>
+    (List<Candidate> Accepted, Func<string, DataAsset?> Lookup) Exclude()
     {
         var byId = _candidates.ToDictionary(c => c.Asset.id, StringComparer.Ordinal);
         var excluded = new HashSet<Candidate>();
+        var db = _db;
         DataAsset? Lookup(string id) =>
-            byId.TryGetValue(id, out var c) ? (excluded.Contains(c) ? null : c.Asset) : _db.Find(id);
+            byId.TryGetValue(id, out var c) ? (excluded.Contains(c) ? null : c.Asset) : db.Find(id);
 
         // Leaving one asset out can break those that refer to it, so go round until nothing changes.
         bool changed = true;
@@ -543,7 +601,7 @@ internal sealed class ContentLoader
                     else if (!r.Type.IsInstanceOfType(target))
                         why = $"asset \"{r.Id}\" is a {target.GetType().Name}, not a {r.Type.Name}";
                     if (why == null) continue;
-                    _db.Report(new AssetFault(c.File, c.Asset.id, r.Path, why + "; asset left out"));
+                    Report(new AssetFault(c.File, c.Asset.id, r.Path, why + "; asset left out"));
                     bad = true;
                 }
                 if (!bad) continue;
@@ -552,9 +610,14 @@ internal sealed class ContentLoader
                 changed = true;
             }
         }
+        return (_candidates.Where(c => !excluded.Contains(c)).ToList(), Lookup);
+    }
 
-        var accepted = _candidates.Where(c => !excluded.Contains(c)).ToList();
-        foreach (var c in accepted) c.Context.Apply(Lookup);
+    /// <summary>Fills in the accepted assets' references, puts them in the database and tells each it is loaded.</summary>
+    int Admit((List<Candidate> Accepted, Func<string, DataAsset?> Lookup) resolved)
+    {
+        var (accepted, lookup) = resolved;
+        foreach (var c in accepted) c.Context.Apply(lookup);
         foreach (var c in accepted) _db.Add(c.Asset);
         foreach (var c in accepted)
         {

@@ -25,14 +25,17 @@ internal sealed class ContentReadContext : ReadContext
         _assetId = assetId;
     }
 
-    /// <summary>Reports the faults held so far to <paramref name="db"/>, in the order met; later ones are reported at once.</summary>
-    public void Release(AssetDatabase db)
+    /// <summary>
+    /// Hands the faults held so far to <paramref name="report"/>, in the order met; later ones are reported to
+    /// <paramref name="db"/> at once.
+    /// </summary>
+    public void Release(AssetDatabase db, Action<AssetFault> report)
     {
         _db = db;
         var held = _held;
         _held = null;
         if (held != null)
-            foreach (var fault in held) db.Report(fault);
+            foreach (var fault in held) report(fault);
     }
 
     void Report(AssetFault fault)

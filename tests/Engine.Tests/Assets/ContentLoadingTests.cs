@@ -315,6 +315,46 @@ public class ContentLoadingTests
     }
 
     [Fact]
+    public void ContentWorkedOutAheadOfItsFirstUseGivesTheFaultsAndAssetsOfALoadThereAndThen()
+    {
+        // Handed over early, the reading thread works out what goes in before anything asks: duplicates of a file
+        // and of a code-made asset, unknown types, bad fields and references to left-out or missing assets must be
+        // reported as a load there and then reports them, in the same order, and the same assets come in.
+        LoreDragon.Loaded.Clear();
+        LoreTeam.Loaded.Clear();
+        using var host = new EngineHost();
+        using var content = new ContentFolder()
+            .With("a.json", Elements)
+            .With("b.json", """
+                [ { "id": "fire", "type": "LoreElement" }, { "id": "code_made", "type": "LoreElement" },
+                  { "id": "odd", "type": "NoSuchLore" }, { "id": "bad", "type": "LoreElement", "power": "much" },
+                  { "id": "ember", "type": "LoreDragon", "element": "bad" }, { "id": "tide", "type": "LoreDragon", "element": "water" } ]
+                """)
+            .With("c.json", """
+                [ { "id": "wings", "type": "LoreTeam", "captain": "ember", "members": ["tide"] },
+                  { "id": "gulls", "type": "LoreTeam", "captain": "nobody" }, { "id": "crew", "type": "LoreTeam", "captain": "tide" } ]
+                """);
+        AssetDatabase Made()
+        {
+            var db = Fresh();
+            db.Register(DataAsset.Create<LoreSettings>("code_made"));
+            return db;
+        }
+        var there = Made();
+        there.LoadDirectory(content.Dir);
+        var ahead = Made();
+        ahead.LoadDirectoryOnFirstUse(ContentRead.Begin(content.Dir));
+        // Time for the reading thread to finish and work the plan out before the first look-up.
+        Thread.Sleep(200);
+
+        Assert.Equal(there.Loaded.Select(a => a.id), ahead.Loaded.Select(a => a.id));
+        Assert.Equal(Faults(there), Faults(ahead));
+        Assert.Equal(new[] { "code_made", "fire", "water", "earth", "tide", "crew" }, ahead.Loaded.Select(a => a.id));
+        Assert.Same(ahead.Get<LoreDragon>("tide"), ahead.Get<LoreTeam>("crew")!.captain);
+        Assert.Equal(7, ahead.Faults.Count);
+    }
+
+    [Fact]
     public void MissingFolderIsReported()
     {
         using var host = new EngineHost();
