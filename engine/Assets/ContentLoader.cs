@@ -122,7 +122,10 @@ internal sealed class ContentLoader
         void LookedAt()
         {
             if (Interlocked.Decrement(ref _looking) != 0) return;
-            _files = found.ToArray();
+            // The longest files first, so the last reads to end are short ones.
+            var files = found.ToArray();
+            Array.Sort(files, static (a, b) => (b.Bytes?.Length ?? 0).CompareTo(a.Bytes?.Length ?? 0));
+            _files = files;
             _headStarts = _named.ToArray();
             _looked.Set();
         }
@@ -578,7 +581,8 @@ internal sealed class ContentLoader
     (List<Candidate> Accepted, Func<string, DataAsset?> Lookup) Exclude()
     {
         var byId = _candidates.ToDictionary(c => c.Asset.id, StringComparer.Ordinal);
-        var excluded = new HashSet<Candidate>();
+        // Candidates are told apart by reference: a record's own equality would compare every part.
+        var excluded = new HashSet<Candidate>(ReferenceEqualityComparer.Instance);
         var db = _db;
         DataAsset? Lookup(string id) =>
             byId.TryGetValue(id, out var c) ? (excluded.Contains(c) ? null : c.Asset) : db.Find(id);

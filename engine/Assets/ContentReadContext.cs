@@ -46,7 +46,10 @@ internal sealed class ContentReadContext : ReadContext
 
     public bool HasErrors { get; private set; }
 
-    public IEnumerable<Reference> References => _pending.OfType<Reference>();
+    public IReadOnlyList<Reference> References => _references;
+
+    // The references alone too, for the checks that go through them before any is filled in.
+    readonly List<Reference> _references = new();
 
     public override int PendingCount => _pending.Count;
 
@@ -74,8 +77,12 @@ internal sealed class ContentReadContext : ReadContext
     public override void UnknownField(string path) =>
         Report(new AssetFault(_file, _assetId, path, "unknown field (ignored)", IsWarning: true));
 
-    public override void QueueAsset(Type type, string id, string path, Action<object?> patch) =>
-        _pending.Add(new Reference(type, id, path, patch));
+    public override void QueueAsset(Type type, string id, string path, Action<object?> patch)
+    {
+        var reference = new Reference(type, id, path, patch);
+        _pending.Add(reference);
+        _references.Add(reference);
+    }
 
     public override void Defer(Action step) => _pending.Add(step);
 
