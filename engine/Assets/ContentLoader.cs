@@ -126,7 +126,11 @@ internal sealed class ContentLoader
             var files = found.ToArray();
             Array.Sort(files, static (a, b) => (b.Bytes?.Length ?? 0).CompareTo(a.Bytes?.Length ?? 0));
             _files = files;
-            _headStarts = _named.ToArray();
+            lock (_named)
+            {
+                _allLooked = true;
+                Monitor.PulseAll(_named);
+            }
             _looked.Set();
         }
         void Work()
@@ -143,7 +147,7 @@ internal sealed class ContentLoader
                 Look(read);
             }
             LookedAt();
-            _looked.Wait();
+            // The types found so far are worked through while the last files are still looked at.
             Help();
         }
         void HelperDone()
@@ -209,21 +213,30 @@ internal sealed class ContentLoader
     int _looking;
     readonly ManualResetEventSlim _looked = new();
     FileRead[] _files = Array.Empty<FileRead>();
-    Type[] _headStarts = Array.Empty<Type>();
+    // The types the files name, in the order found; taken one by one from _nextHeadStart on (all under _named).
     readonly List<Type> _named = new();
     readonly HashSet<Type> _namedSeen = new();
-    int _nextHeadStart = -1;
+    int _nextHeadStart;
+    bool _allLooked;
     int _nextFile = -1;
 
     /// <summary>Takes the types still to be worked through, then the files still to be read, until none is left.</summary>
     void Help()
     {
-        for (int i; (i = Interlocked.Increment(ref _nextHeadStart)) < _headStarts.Length;)
+        while (true)
         {
+            Type type;
+            lock (_named)
+            {
+                while (_nextHeadStart == _named.Count && !_allLooked) Monitor.Wait(_named);
+                if (_nextHeadStart == _named.Count) break;
+                type = _named[_nextHeadStart++];
+            }
             // Only a head start: whatever goes wrong here is met again, and reported, by the read itself.
-            try { PrepareGraph(_headStarts[i], top: true); }
+            try { PrepareGraph(type, top: true); }
             catch (Exception) { }
         }
+        _looked.Wait();
         for (int i; (i = Interlocked.Increment(ref _nextFile)) < _files.Length;) Read(_files[i]);
     }
 
@@ -311,10 +324,14 @@ internal sealed class ContentLoader
     /// <summary>Hands over each content file under <paramref name="root"/> as it is found, by its path from there with '/'.</summary>
     static void WalkContentFiles(string root, Action<string> found)
     {
+        // Every file listed and told by its ending, and its path cut from the root's: as the "*.json" pattern and a
+        // relative path would give them, without readying the pattern matcher and the path resolver on the start.
+        int cut = Path.TrimEndingDirectorySeparator(root).Length + 1;
+        var ending = OperatingSystem.IsLinux() ? StringComparison.Ordinal : StringComparison.OrdinalIgnoreCase;
         void Walk(string dir)
         {
-            foreach (var f in Directory.EnumerateFiles(dir, "*.json"))
-                found(Path.GetRelativePath(root, f).Replace('\\', '/'));
+            foreach (var f in Directory.EnumerateFiles(dir))
+                if (f.EndsWith(".json", ending)) found(f[cut..].Replace('\\', '/'));
             foreach (var d in Directory.EnumerateDirectories(dir))
                 if (!SkippedFolders.Contains(Path.GetFileName(d), StringComparer.OrdinalIgnoreCase)) Walk(d);
         }
@@ -402,7 +419,11 @@ internal sealed class ContentLoader
             rest = rest[(i + 1 + length)..];
             if (ResolveType(name).Type is not { } type) continue;
             lock (_named)
-                if (_namedSeen.Add(type)) _named.Add(type);
+            {
+                if (!_namedSeen.Add(type)) continue;
+                _named.Add(type);
+                Monitor.Pulse(_named);
+            }
         }
     }
 
