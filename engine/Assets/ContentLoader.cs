@@ -204,9 +204,18 @@ internal sealed class ContentLoader
         helpersDone.Wait();
         walkError?.Throw();
         var ordered = (FileRead[])_files.Clone();
-        Array.Sort(ordered, (a, b) => string.CompareOrdinal(a.File, b.File));
+        Array.Sort(ordered, static (a, b) => Ordinal(a.File, b.File));
         _reads = ordered;
         if (_expected is { } db) MakePlan(db);
+    }
+
+    // As string.CompareOrdinal orders them, by hand: its vectorised comparer is compiled at run time, on the start.
+    static int Ordinal(string a, string b)
+    {
+        int n = Math.Min(a.Length, b.Length);
+        for (int i = 0; i < n; i++)
+            if (a[i] != b[i]) return a[i] - b[i];
+        return a.Length - b.Length;
     }
 
     // The steps after the first look, shared by the readers and a caller waiting in Finish.

@@ -29,7 +29,14 @@ internal static class TypeIndex
         {
             var assemblies = Refresh();
             if (ByFullName.TryGetValue(fullName, out var known)) return known;
-            Type? found = null;
+            // A plain name of a concrete type of the game's is found through the names read from the metadata:
+            // the framework's type-name parser costs a start more than every other look-up together.
+            Type? found = FromIndex(fullName);
+            if (found != null)
+            {
+                ByFullName[fullName] = found;
+                return found;
+            }
             foreach (var a in assemblies)
             {
                 try { found = a.GetType(fullName, false); }
@@ -40,6 +47,22 @@ internal static class TypeIndex
             ByFullName[fullName] = found;
             return found;
         }
+    }
+
+    static Type? FromIndex(string fullName)
+    {
+        foreach (var c in fullName)
+            if (c is '[' or ']' or ',' or '`' or '&' or '*') return null;
+        Type? found = null;
+        foreach (var names in Indexed)
+            foreach (var t in names.Named(fullName))
+            {
+                if (t.FullName != fullName) continue;
+                // Two of one name: the framework's own search decides.
+                if (found != null && found != t) return null;
+                found = t;
+            }
+        return found;
     }
 
     /// <summary>Concrete data asset types whose simple or full name (with '+' or '.' before nested names) is the given one.</summary>

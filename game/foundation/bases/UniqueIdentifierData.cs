@@ -18,7 +18,28 @@ public class UniqueIdentifierData
         uid = id;
     }
 
-    public static string NewUid() => Guid.NewGuid().ToString("D");
+    public static string NewUid() => Format(Guid.NewGuid());
+
+    /// <summary>
+    /// The id's text in the "D" form ("xxxxxxxx-xxxx-xxxx-xxxx-xxxxxxxxxxxx", lower case), written by hand: the
+    /// framework's own formatter is compiled at run time, and a start's content makes many of these.
+    /// </summary>
+    public static string Format(Guid id)
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        id.TryWriteBytes(bytes, bigEndian: true, out _);
+        Span<char> text = stackalloc char[36];
+        int at = 0;
+        for (int i = 0; i < 16; i++)
+        {
+            if (i is 4 or 6 or 8 or 10) text[at++] = '-';
+            text[at++] = Hex(bytes[i] >> 4);
+            text[at++] = Hex(bytes[i] & 0xF);
+        }
+        return new string(text);
+    }
+
+    static char Hex(int digit) => (char)(digit < 10 ? '0' + digit : 'a' + digit - 10);
 
     public string GetUID()
     {

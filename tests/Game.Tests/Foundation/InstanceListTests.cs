@@ -21,6 +21,15 @@ public class InstanceListTests
     }
 
     [Fact]
+    public void AnIdIsWrittenAsTheFrameworkWritesItsDForm()
+    {
+        var ids = new List<Guid> { Guid.Empty, new("ffffffff-ffff-ffff-ffff-ffffffffffff"), new("00112233-4455-6677-8899-aabbccddeeff") };
+        for (int i = 0; i < 200; i++) ids.Add(Guid.NewGuid());
+        foreach (var id in ids) Assert.Equal(id.ToString("D"), UniqueIdentifierData.Format(id));
+        Assert.Matches("^[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}$", new UniqueIdentifierData().uid);
+    }
+
+    [Fact]
     public void AddIgnoresDuplicatesAndSetUniqueLeavesExactlyThatMember()
     {
         var list = new Records();
