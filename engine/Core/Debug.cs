@@ -9,7 +9,8 @@ public static class Debug
 {
     static readonly object Gate = new();
     static StreamWriter? _file;
-    static readonly List<LogEntry> Captured = new();
+    // Made on the first line captured: a list of values is compiled at run time, and a game's run captures none.
+    static List<LogEntry>? _captured;
 
     public static bool EchoToStderr { get; set; } = true;
     public static bool Capture { get; set; } = true;
@@ -17,7 +18,7 @@ public static class Debug
 
     public static IReadOnlyList<LogEntry> Entries
     {
-        get { lock (Gate) return Captured.ToArray(); }
+        get { lock (Gate) return _captured?.ToArray() ?? []; }
     }
 
     public static void OpenFile(string path)
@@ -61,7 +62,7 @@ public static class Debug
 
     public static void ClearCaptured()
     {
-        lock (Gate) Captured.Clear();
+        lock (Gate) _captured?.Clear();
     }
 
     public static bool HasLogged(string fragment, LogLevel? level = null) =>
@@ -81,7 +82,7 @@ public static class Debug
         var prefix = level switch { LogLevel.Warning => "[warn] ", LogLevel.Error => "[error] ", _ => "" };
         lock (Gate)
         {
-            if (Capture) Captured.Add(entry);
+            if (Capture) (_captured ??= new()).Add(entry);
             if (EchoToStderr) Console.Error.WriteLine(prefix + text);
             _file?.WriteLine(string.Concat(Stamp(DateTime.Now), " ", prefix, text));
         }

@@ -11,7 +11,7 @@ public sealed class InputSystem : IFrameSystem
 
     readonly RawInput _raw = new();
     readonly bool[] _prevButtons = new bool[3];
-    readonly HashSet<Key> _prevKeys = new();
+    readonly KeySet _prevKeys = new();
     readonly bool[] _down = new bool[3];
     readonly bool[] _up = new bool[3];
     readonly List<Touch> _touches = new();

@@ -9,7 +9,7 @@ public sealed class RawInput
     public bool PointerInside = true;
     public readonly bool[] Buttons = new bool[3];
     public float Wheel;
-    public readonly HashSet<Key> KeysDown = new();
+    public readonly KeySet KeysDown = new();
     public string Typed = "";
     /// <summary>Extra zoom from a two-finger gesture (a right drag on the desktop), positive to zoom in.</summary>
     public float Pinch;
@@ -26,7 +26,7 @@ public sealed class ScriptedInputSource : IInputSource
 {
     readonly RawInput _next = new();
     readonly Queue<Action<RawInput>> _oneFrame = new();
-    readonly HashSet<Key> _tapKeys = new();
+    readonly KeySet _tapKeys = new();
     readonly System.Text.StringBuilder _typed = new();
     float _wheel;
     float _pinch;
