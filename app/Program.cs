@@ -14,8 +14,9 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        // Reading the content is most of a start: it begins first and goes on while the command line is read, the
-        // data folder checked and the log opened (a run that stops on its command line just leaves it).
+        // Reading the content is most of a start: it begins at once and goes on while the command line is read, the
+        // data folder checked and the log opened (a run that stops on its command line just leaves it). Just before
+        // it, what every thread's first path and line wait for is readied on a thread of its own.
         Debug.PrepareInBackground();
         var content = ContentRead.Begin(Boot.ContentFolder);
         var cl = CommandLine.Parse(args, out var error);

@@ -126,6 +126,8 @@ internal sealed class ContentLoader
             var files = found.ToArray();
             Array.Sort(files, static (a, b) => (b.Bytes?.Length ?? 0).CompareTo(a.Bytes?.Length ?? 0));
             _files = files;
+            _unread = files.Length;
+            if (files.Length == 0) _allRead.Set();
             lock (_named)
             {
                 _allLooked = true;
@@ -202,6 +204,8 @@ internal sealed class ContentLoader
         }
         Work();
         helpersDone.Wait();
+        // A caller that helps may still be reading the last of its files.
+        _allRead.Wait();
         walkError?.Throw();
         var ordered = (FileRead[])_files.Clone();
         Array.Sort(ordered, static (a, b) => Ordinal(a.File, b.File));
@@ -228,6 +232,9 @@ internal sealed class ContentLoader
     int _nextHeadStart;
     bool _allLooked;
     int _nextFile = -1;
+    // Files not yet read, whoever reads them; set once every file is read.
+    int _unread;
+    readonly ManualResetEventSlim _allRead = new();
 
     /// <summary>Takes the types still to be worked through, then the files still to be read, until none is left.</summary>
     void Help()
@@ -246,7 +253,11 @@ internal sealed class ContentLoader
             catch (Exception) { }
         }
         _looked.Wait();
-        for (int i; (i = Interlocked.Increment(ref _nextFile)) < _files.Length;) Read(_files[i]);
+        for (int i; (i = Interlocked.Increment(ref _nextFile)) < _files.Length;)
+        {
+            Read(_files[i]);
+            if (Interlocked.Decrement(ref _unread) == 0) _allRead.Set();
+        }
     }
 
     /// <summary>Waits for the files to be read, then takes them into <paramref name="db"/>; how many assets were added.</summary>

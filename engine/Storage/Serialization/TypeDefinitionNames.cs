@@ -10,7 +10,7 @@ namespace Engine.Storage.Serialization;
 /// Nothing is loaded and no name object or metadata library is readied on the start's path. Generic types stay in
 /// (whoever resolves a token checks the type); metadata laid out in any other way than a compiler writes it gives null.
 /// </summary>
-internal sealed class TypeDefinitionNames
+public sealed class TypeDefinitionNames
 {
     const uint Signature = 0x424A5342; // "BSJB"
     const int TypeDefTable = 0x02, AssemblyTable = 0x20, AssemblyRefTable = 0x23;

@@ -355,6 +355,35 @@ public class ContentLoadingTests
     }
 
     [Fact]
+    public void ContentAskedForWhileStillBeingReadIsWholeEveryTime()
+    {
+        // The first look-up comes while the readers are busy: it helps read the last files, and what comes in must
+        // still be every file's assets and faults, as a load there and then gives them, however the work fell.
+        LoreDragon.Loaded.Clear();
+        LoreTeam.Loaded.Clear();
+        using var host = new EngineHost();
+        using var content = new ContentFolder();
+        // A few long files, about one a reader, so the caller's file is still being read as the others end.
+        for (int f = 0; f < 12; f++)
+        {
+            var entries = Enumerable.Range(0, 300).Select(i => $$"""{ "id": "e{{f}}_{{i}}", "type": "LoreElement", "power": {{i}} }""");
+            var dragons = Enumerable.Range(0, 6).Select(i => $$"""{ "id": "d{{f}}_{{i}}", "type": "LoreDragon", "element": "e{{(f + 1) % 12}}_{{i}}", "elements": ["e{{f}}_0", "nope{{f}}"] }""");
+            content.With($"part{f:00}/file.json", "[" + string.Join(",", entries.Concat(dragons)) + "]");
+        }
+        var there = Fresh();
+        there.LoadDirectory(content.Dir);
+        for (int round = 0; round < 12; round++)
+        {
+            var early = Fresh();
+            early.LoadDirectoryOnFirstUse(ContentRead.Begin(content.Dir));
+            Assert.Equal(there.Loaded.Select(a => a.id), early.Loaded.Select(a => a.id));
+            Assert.Equal(Faults(there), Faults(early));
+        }
+        Assert.Equal(12 * 300, there.Loaded.Count);
+        Assert.Equal(12 * 6, there.Faults.Count);
+    }
+
+    [Fact]
     public void MissingFolderIsReported()
     {
         using var host = new EngineHost();
