@@ -52,6 +52,47 @@ internal sealed class ContentLoader
         public ExceptionDispatchInfo? Error;
     }
 
+    /// <summary>A list some threads fill while others take from it in order, until it is closed and all taken.</summary>
+    sealed class Feed<T> where T : class
+    {
+        readonly List<T> _items = new();
+        int _taken;
+        bool _closed;
+
+        public void Add(T item)
+        {
+            lock (_items)
+            {
+                _items.Add(item);
+                Monitor.Pulse(_items);
+            }
+        }
+
+        public void Close()
+        {
+            lock (_items)
+            {
+                _closed = true;
+                Monitor.PulseAll(_items);
+            }
+        }
+
+        /// <summary>The next item, waiting for one while the list is open; null once it is closed and all taken.</summary>
+        public T? Take()
+        {
+            lock (_items)
+            {
+                while (_taken == _items.Count && !_closed) Monitor.Wait(_items);
+                return _taken < _items.Count ? _items[_taken++] : null;
+            }
+        }
+
+        public T[] ToArray()
+        {
+            lock (_items) return _items.ToArray();
+        }
+    }
+
     AssetDatabase _db = null!;
     readonly List<Candidate> _candidates = new();
     readonly Dictionary<string, string> _firstFileOfId = new(StringComparer.Ordinal);
@@ -110,10 +151,7 @@ internal sealed class ContentLoader
     void ReadFiles(string root)
     {
         var shownRoot = Path.GetFileName(Path.TrimEndingDirectorySeparator(root));
-        var gate = new object();
-        var found = new List<FileRead>();
-        int taken = 0;
-        bool walked = false;
+        var found = new Feed<FileRead>();
         int helpers = Math.Max(0, Math.Min(Environment.ProcessorCount, MostReaders) - 1);
         _looking = helpers + 1;
         // Helpers still working (or still to start); the reading thread waits for them before it puts the reads in order.
@@ -128,26 +166,12 @@ internal sealed class ContentLoader
             _files = files;
             _unread = files.Length;
             if (files.Length == 0) _allRead.Set();
-            lock (_named)
-            {
-                _allLooked = true;
-                Monitor.PulseAll(_named);
-            }
+            _named.Close();
             _looked.Set();
         }
         void Work()
         {
-            while (true)
-            {
-                FileRead read;
-                lock (gate)
-                {
-                    while (taken == found.Count && !walked) Monitor.Wait(gate);
-                    if (taken == found.Count) break;
-                    read = found[taken++];
-                }
-                Look(read);
-            }
+            while (found.Take() is { } read) Look(read);
             LookedAt();
             // The types found so far are worked through while the last files are still looked at.
             Help();
@@ -188,20 +212,11 @@ internal sealed class ContentLoader
         {
             WalkContentFiles(root, file =>
             {
-                var read = new FileRead { File = shownRoot.Length > 0 ? $"{shownRoot}/{file}" : file, FullPath = Path.Combine(root, file) };
-                lock (gate)
-                {
-                    found.Add(read);
-                    Monitor.Pulse(gate);
-                }
+                found.Add(new FileRead { File = shownRoot.Length > 0 ? $"{shownRoot}/{file}" : file, FullPath = Path.Combine(root, file) });
             });
         }
         catch (Exception e) { walkError = ExceptionDispatchInfo.Capture(e); }
-        lock (gate)
-        {
-            walked = true;
-            Monitor.PulseAll(gate);
-        }
+        found.Close();
         Work();
         helpersDone.Wait();
         // A caller that helps may still be reading the last of its files.
@@ -226,11 +241,9 @@ internal sealed class ContentLoader
     int _looking;
     readonly ManualResetEventSlim _looked = new();
     FileRead[] _files = Array.Empty<FileRead>();
-    // The types the files name, in the order found; taken one by one from _nextHeadStart on (all under _named).
-    readonly List<Type> _named = new();
+    // The types the files name, each once, in the order found.
+    readonly Feed<Type> _named = new();
     readonly HashSet<Type> _namedSeen = new();
-    int _nextHeadStart;
-    bool _allLooked;
     int _nextFile = -1;
     // Files not yet read, whoever reads them; set once every file is read.
     int _unread;
@@ -239,15 +252,8 @@ internal sealed class ContentLoader
     /// <summary>Takes the types still to be worked through, then the files still to be read, until none is left.</summary>
     void Help()
     {
-        while (true)
+        while (_named.Take() is { } type)
         {
-            Type type;
-            lock (_named)
-            {
-                while (_nextHeadStart == _named.Count && !_allLooked) Monitor.Wait(_named);
-                if (_nextHeadStart == _named.Count) break;
-                type = _named[_nextHeadStart++];
-            }
             // Only a head start: whatever goes wrong here is met again, and reported, by the read itself.
             try { PrepareGraph(type, top: true); }
             catch (Exception) { }
@@ -438,12 +444,9 @@ internal sealed class ContentLoader
             var name = TypeDefinitionNames.Widen(rest.Slice(i + 1, length));
             rest = rest[(i + 1 + length)..];
             if (ResolveType(name).Type is not { } type) continue;
-            lock (_named)
-            {
-                if (!_namedSeen.Add(type)) continue;
-                _named.Add(type);
-                Monitor.Pulse(_named);
-            }
+            bool first;
+            lock (_namedSeen) first = _namedSeen.Add(type);
+            if (first) _named.Add(type);
         }
     }
 
