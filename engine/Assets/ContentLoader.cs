@@ -624,7 +624,8 @@ internal sealed class ContentLoader
     /// <summary>Leaves out the candidates whose references cannot be met; what is left, and how references find their assets.</summary>
     (List<Candidate> Accepted, Func<string, DataAsset?> Lookup) Exclude()
     {
-        var byId = _candidates.ToDictionary(c => c.Asset.id, StringComparer.Ordinal);
+        var byId = new Dictionary<string, Candidate>(_candidates.Count, StringComparer.Ordinal);
+        foreach (var c in _candidates) byId.Add(c.Asset.id, c);
         // Candidates are told apart by reference: a record's own equality would compare every part.
         var excluded = new HashSet<Candidate>(ReferenceEqualityComparer.Instance);
         var db = _db;

@@ -24,7 +24,8 @@ public class RunTuningSO : DataAsset
 
     public override void OnLoaded()
     {
-        foreach (NFLPlayerAI.EnemyType kind in Enum.GetValues<NFLPlayerAI.EnemyType>())
+        // The kinds as an array of the enum's own: the generic form is compiled at run time, on the start.
+        foreach (NFLPlayerAI.EnemyType kind in Enum.GetValues(typeof(NFLPlayerAI.EnemyType)))
             if (For(kind) == null) Debug.LogError($"content run tuning {id}: field \"defenders\" has no values for {kind}");
         foreach (var d in defenders)
             if (d.minDistanceToAttack >= d.distanceToAttack)
