@@ -14,13 +14,13 @@ internal static class TypeIndex
     static int _assemblyCount = -1;
     // Goes up whenever an assembly's names are added, so a look-up made over fewer assemblies is not kept.
     static int _generation;
-    static readonly Dictionary<string, Type?> ByFullName = new Dictionary<string, Type?>(StringComparer.Ordinal);
+    static readonly Dictionary<string, Type?> ByFullName = new(StringComparer.Ordinal);
     static readonly Dictionary<string, IReadOnlyList<Type>> AssetTypes = new(StringComparer.Ordinal);
-    static readonly List<AssemblyNames> Indexed = new List<AssemblyNames>();
-    static readonly HashSet<Assembly> Seen = new HashSet<Assembly>();
+    static readonly List<AssemblyNames> Indexed = new();
+    static readonly HashSet<Assembly> Seen = new();
     // Filled in with the engine's own name on first use (read from its metadata: a name object costs a start).
-    static readonly HashSet<string> BuildOnEngine = new HashSet<string>(StringComparer.Ordinal);
-    static readonly List<Assembly> Pending = new List<Assembly>();
+    static readonly HashSet<string> BuildOnEngine = new(StringComparer.Ordinal);
+    static readonly List<Assembly> Pending = new();
     static bool _referencesLoaded;
 
     public static Type? FindByFullName(string fullName)
@@ -174,12 +174,11 @@ internal static class TypeIndex
         var entry = Assembly.GetEntryAssembly();
         if (entry == null) return;
         // Only what ships beside the program can build on the engine: the framework's assemblies are left to load
-        // when the game needs them.
+        // when the game needs them. (A program bundled into one file has no folder to look in: it loads them all.)
         var beside = Path.GetDirectoryName(entry.Location);
-        if (string.IsNullOrEmpty(beside)) return;
         foreach (var name in MetadataOf(entry)?.References ?? entry.GetReferencedAssemblies().Select(r => r.Name ?? "").ToArray())
         {
-            if (name.Length == 0 || !File.Exists(Path.Combine(beside, name + ".dll"))) continue;
+            if (name.Length == 0 || (!string.IsNullOrEmpty(beside) && !File.Exists(Path.Combine(beside, name + ".dll")))) continue;
             try { Assembly.Load(name); }
             catch (Exception e) when (e is FileNotFoundException or FileLoadException or BadImageFormatException) { }
         }
