@@ -271,7 +271,7 @@ internal sealed class ContentLoader
     {
         if (_finished) throw new InvalidOperationException("this content was already taken into a database");
         _finished = true;
-        _db = db;
+        // The database is named only once the reads are done: the reading thread may be using it for its plan.
         // Waiting would leave a thread idle that can read: it takes its share of what is left.
         while (!_reading.Join(0))
         {
