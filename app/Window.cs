@@ -22,6 +22,8 @@ public static class Window
             FixedFrameDelta = script == null ? null : Program.HeadlessDelta,
             // Window runs side by side on one display take the focus from one another; the script is the player.
             FollowWindowFocus = script == null,
+            // ...and move the pointer under it as they open and close over it, which would shift a scripted tap.
+            WindowInput = script == null,
             AfterInit = () => UiRenderer.Install(runtime),
         });
     }

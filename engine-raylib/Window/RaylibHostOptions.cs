@@ -26,6 +26,10 @@ public sealed class RaylibHostOptions
     /// <summary>False: the window's focus is not passed on to the game. A scripted run is played by its script, and
     /// other windows opened on the same display take the focus from it.</summary>
     public bool FollowWindowFocus { get; set; } = true;
+    /// <summary>False: the window's own mouse and keyboard are left out and <see cref="ExtraInput"/> alone plays. On a
+    /// shared display the pointer jumps under a window whenever another opens or closes over it, which would move a
+    /// scripted tap or drag.</summary>
+    public bool WindowInput { get; set; } = true;
     /// <summary>Called once the window and the sound device are open, before the first frame (renderer set-up).</summary>
     public Action? AfterInit { get; set; }
     /// <summary>Called when the loop has ended, while the window is still open.</summary>

@@ -43,7 +43,8 @@ internal sealed class WindowSession
 
         var inputSystem = _runtime.GetService<InputSystem>();
         _previousInput = inputSystem.Source;
-        inputSystem.Source = _options.ExtraInput != null ? new CombinedInputSource(_input, _options.ExtraInput) : _input;
+        inputSystem.Source = _options.ExtraInput == null ? (_options.WindowInput ? _input : new ScriptedInputSource())
+            : _options.WindowInput ? new CombinedInputSource(_input, _options.ExtraInput) : _options.ExtraInput;
 
         _focused = true;
         _runtime.App.SetFocus(true);

@@ -211,6 +211,32 @@ public class WindowRunTests
         Assert.DoesNotContain(Debug.Entries, e => e.Level == LogLevel.Error);
     }
 
+    [WindowFact]
+    public void A_run_played_by_its_script_alone_keeps_the_scripted_pointer_when_the_window_pointer_jumps()
+    {
+        using var host = TinyScene();
+        var script = new ScriptedInputSource();
+        var seen = new List<(bool down, Vector2 at)>();
+        RaylibHost.Run(new RaylibHostOptions
+        {
+            Runtime = host.Runtime,
+            Frames = 16,
+            ExtraInput = script,
+            WindowInput = false,
+            BeforeFrame = f =>
+            {
+                // The window's pointer moves on its own, as another window closing over this one moves it: here as the tap ends.
+                if (f is 4 or 12) Raylib_cs.Raylib.SetMousePosition(10 + f * 20, 30 + f * 10);
+                if (f == 8) script.Press(new Vector2(100, 200));
+                if (f == 12) script.Release();
+                if (f >= 9) seen.Add((Input.GetMouseButton(0), Input.MousePosition));
+            },
+        });
+        Assert.Equal(8, seen.Count);
+        Assert.All(seen, s => Assert.Equal(new Vector2(100, 200), s.at));
+        Assert.Equal(new[] { true, true, true, true, false, false, false, false }, seen.Select(s => s.down));
+    }
+
     static bool Same(Raylib_cs.Color a, Raylib_cs.Color b) =>
         Math.Abs(a.R - b.R) <= 2 && Math.Abs(a.G - b.G) <= 2 && Math.Abs(a.B - b.B) <= 2;
 }
